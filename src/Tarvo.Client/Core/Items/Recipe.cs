@@ -1,0 +1,33 @@
+namespace Tarvo.Client;
+
+/// <summary>An item that crafting consumes, and how many of it.</summary>
+public partial struct Ingredient
+{
+    public Item m_Item;
+    public short m_Amount;
+
+    /// <summary>The amount as the crafting window writes it: "X03", "X12".</summary>
+    public readonly string AmountNeededText => $"X{m_Amount:00}";
+}
+
+/// <summary>A crafting recipe that the character knows.</summary>
+public partial struct Recipe
+{
+    public ushort m_Id;
+    public string? m_Name;
+
+    /// <summary>The profession rank needed; negative for none.</summary>
+    public short m_Rank;
+    public bool m_AutoLearnt;
+    public Ingredient[]? m_Ingredients;
+    public ItemsLoot[]? m_ItemsLoot;
+    public byte m_Craft;
+    public byte m_Difficulty;
+
+    public readonly bool IsAutoLearnt => m_AutoLearnt;
+
+    /// <summary>The ingredients; empty when the array is absent.</summary>
+    public readonly Ingredient[] Ingredients => m_Ingredients ?? [];
+
+    public readonly bool IsRightLevel(uint p_Rank) => p_Rank >= m_Rank;
+}
