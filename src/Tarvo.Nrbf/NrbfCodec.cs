@@ -1,0 +1,53 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using System.Text;
+
+namespace Tarvo.Nrbf;
+
+/// <summary>Writes objects as [MS-NRBF] streams and reads them back into a closed list of types. Safe on any thread.</summary>
+/// <remarks>
+/// A stream never chooses a type: its root must be one of the listed types, and everything below the root is read as the
+/// type that its field declares. Classes go by their name without namespace; the library that a stream names is ignored.
+/// </remarks>
+/// <param name="libraryName">The library record under which the program's own classes are written.</param>
+/// <param name="rootTypes">The types that may be the root of a stream that is read.</param>
+public sealed class NrbfCodec(string libraryName, params IEnumerable<Type> rootTypes)
+{
+    private readonly Type[] _rootTypes = [.. rootTypes];
+
+    public byte[] Write(object root)
+    {
+        using var stream = new MemoryStream();
+        Write(stream, root);
+        return stream.ToArray();
+    }
+
+    public void Write(Stream stream, object root)
+    {
+        using var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
+        new GraphWriter(writer, libraryName).Write(root);
+    }
+
+    /// <exception cref="SerializationException">The bytes are not a stream of one of the root types.</exception>
+    public object Read(byte[] bytes) => Read(new MemoryStream(bytes, writable: false));
+
+    /// <summary>Reads one stream from a seekable source and leaves the position just after it.</summary>
+    /// <exception cref="SerializationException">The bytes are not a stream of one of the root types.</exception>
+    public object Read(Stream stream)
+    {
+        try
+        {
+            long start = stream.Position;
+            SerializationRecord root = NrbfDecoder.Decode(stream, leaveOpen: true);
+            Type type = Array.Find(_rootTypes, candidate => TypeNames.Matches(root.TypeName, candidate))
+                ?? throw new SerializationException($"Unknown class {TypeNames.Printable(root.TypeName)}.");
+            return new GraphReader(stream.Position - start).Read(root, type)!;
+        }
+        catch (Exception error) when (error is IOException or NotSupportedException or FormatException
+            or ArgumentException or InvalidOperationException or InvalidCastException or OverflowException)
+        {
+            // The decoder reports broken input in many ways; callers get one.
+            throw new SerializationException(error.Message, error);
+        }
+    }
+}
