@@ -64,11 +64,3 @@ public enum PlayerAnimation : sbyte
     SPELL_NEGATIF = 4,
     SPELL_QUEST = 5,
 }
-
-public enum eWeaponType : sbyte
-{
-    None = 0,
-    Sword = 1,
-    Orb = 2,
-    Bow = 3,
-}
