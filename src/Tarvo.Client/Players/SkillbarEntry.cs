@@ -10,6 +10,7 @@ public enum SkillBarTypeReference : byte
 }
 
 /// <summary>One position of the skill bar or item bar.</summary>
+[WireRecord]
 public partial struct SkillbarEntry(SkillBarTypeReference p_Reference, ushort p_Id, int p_Data0)
 {
     public SkillBarTypeReference m_Reference = p_Reference;
@@ -22,6 +23,7 @@ public partial struct SkillbarEntry(SkillBarTypeReference p_Reference, ushort p_
 }
 
 /// <summary>One position of the short-cut bar.</summary>
+[WireRecord]
 [Serializable]
 public partial struct ShortCut
 {

@@ -13,6 +13,7 @@ public enum InventoryPosition : ushort
 }
 
 /// <summary>One stack of items as the map server describes it. The all-zero value stands for "no item".</summary>
+[WireRecord]
 public partial struct Item
 {
     public ushort _Id;

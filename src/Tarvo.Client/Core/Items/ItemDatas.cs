@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tarvo.Client;
 
 /// <summary>An item's type-specific data: fourteen words seen through four overlapping views.</summary>
+[WireRecord]
 [StructLayout(LayoutKind.Explicit)]
 public partial struct ItemDatas
 {
@@ -13,6 +14,7 @@ public partial struct ItemDatas
 }
 
 /// <summary>The words of a piece of equipment.</summary>
+[WireRecord]
 public partial struct ItemEquipmentData
 {
     public int m_ILevel;
@@ -34,18 +36,21 @@ public partial struct ItemEquipmentData
 }
 
 /// <summary>The spell that a consumable casts.</summary>
+[WireRecord]
 public partial struct ConsumableData
 {
     public int m_TriggerSpellID;
 }
 
 /// <summary>The reward that a box opens to.</summary>
+[WireRecord]
 public partial struct BoxData
 {
     public int m_TriggerRewardID;
 }
 
 /// <summary>The raw words.</summary>
+[WireRecord]
 public partial struct ItemData
 {
     public int m_Data0;

@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>A price in one means of payment.</summary>
+[WireRecord]
 public partial struct ItemPrice(ScriptableCurrency p_Currency, ushort p_Price)
 {
     public ScriptableCurrency m_ScriptableCurrency = p_Currency;
@@ -8,6 +9,7 @@ public partial struct ItemPrice(ScriptableCurrency p_Currency, ushort p_Price)
 }
 
 /// <summary>An item's prices in one or more means of payment.</summary>
+[WireRecord]
 public partial struct ItemPrices
 {
     public ItemPrice[]? m_Prices;

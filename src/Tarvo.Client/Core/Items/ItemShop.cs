@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>One line of a shop: an item, its prices and the means of payment that this line uses.</summary>
+[WireRecord]
 public partial struct ItemShop(Item p_Item, ScriptableCurrency p_Currency)
 {
     public ItemPrices m_Price;

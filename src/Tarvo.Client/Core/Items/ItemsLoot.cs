@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>A group of reward or loot items: given as they are, or a pack to choose one from.</summary>
+[WireRecord]
 public partial struct ItemsLoot
 {
     /// <summary>The group of the items that are given as they are; any other is a pack.</summary>

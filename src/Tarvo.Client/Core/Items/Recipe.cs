@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>An item that crafting consumes, and how many of it.</summary>
+[WireRecord]
 public partial struct Ingredient
 {
     public Item m_Item;
@@ -11,6 +12,7 @@ public partial struct Ingredient
 }
 
 /// <summary>A crafting recipe that the character knows.</summary>
+[WireRecord]
 public partial struct Recipe
 {
     public ushort m_Id;

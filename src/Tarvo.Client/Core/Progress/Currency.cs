@@ -18,6 +18,7 @@ public enum eCurrencyType : byte
 }
 
 /// <summary>A means of payment. Two are equal when kind and value are; the symbol is only shown.</summary>
+[WireRecord]
 public partial struct ScriptableCurrency(eCurrencyType p_Type, ushort p_Value, string? p_Symbole = null)
     : IEquatable<ScriptableCurrency>
 {
@@ -54,6 +55,7 @@ public struct Currency
 }
 
 /// <summary>A reward in one currency.</summary>
+[WireRecord]
 public partial struct CurrencyLoot(eCurrency p_Currency, ushort p_Value)
 {
     /// <summary>An <see cref="eCurrency"/>.</summary>

@@ -12,6 +12,7 @@ public enum eExperienceType : byte
 }
 
 /// <summary>One experience track of a character.</summary>
+[WireRecord]
 public partial struct Experience(eExperienceType p_Type, ushort p_Level, uint p_Experience, uint p_ExperienceMax)
 {
     public eExperienceType m_Type = p_Type;
@@ -25,6 +26,7 @@ public partial struct Experience(eExperienceType p_Type, ushort p_Level, uint p_
 }
 
 /// <summary>A reward on one experience track.</summary>
+[WireRecord]
 public partial struct ExperienceLoot(eExperienceType p_Experience, ushort p_Value)
 {
     /// <summary>An <see cref="eExperienceType"/>.</summary>

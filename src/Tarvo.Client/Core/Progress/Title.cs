@@ -9,6 +9,7 @@ public enum eTitleType : byte
 }
 
 /// <summary>A title that a character owns.</summary>
+[WireRecord]
 public partial struct Title
 {
     public ushort m_Id;

@@ -21,6 +21,7 @@ public enum eCharQuestFlags : byte
 }
 
 /// <summary>A quest with one character's progress in it. Quests are equal by id.</summary>
+[WireRecord]
 public partial struct Quest : IEquatable<Quest>
 {
     public ushort m_Id;

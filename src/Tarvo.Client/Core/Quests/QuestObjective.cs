@@ -17,6 +17,7 @@ public enum eQuestObjectiveType : byte
 }
 
 /// <summary>One objective of a quest, with the character's progress.</summary>
+[WireRecord]
 public partial struct QuestObjectiveProgress(
     ushort p_Id, GossipTextStructList p_Title, eQuestObjectiveType p_Type, int p_Max, int p_Data0)
 {
@@ -31,6 +32,7 @@ public partial struct QuestObjectiveProgress(
 }
 
 /// <summary>A circle on the map where an objective takes place.</summary>
+[WireRecord]
 public partial struct QuestObjectivePosition
 {
     public uint m_Id;

@@ -10,14 +10,16 @@ public enum Local
 }
 
 /// <summary>A text in one language.</summary>
-public struct GossipTextStruct(Local p_Language, string p_Text)
+[WireRecord]
+public partial struct GossipTextStruct(Local p_Language, string p_Text)
 {
     public Local m_Language = p_Language;
     public string m_Text = p_Text;
 }
 
 /// <summary>A text in several languages, normally one entry for each.</summary>
-public struct GossipTextStructList(GossipTextStruct[]? p_Texts)
+[WireRecord]
+public partial struct GossipTextStructList(GossipTextStruct[]? p_Texts)
 {
     public GossipTextStruct[]? m_Texts = p_Texts;
 

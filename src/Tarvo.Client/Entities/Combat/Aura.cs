@@ -33,6 +33,7 @@ public enum eAuraType : byte
 }
 
 /// <summary>One effect lasting on an entity. Its times are on the network clock.</summary>
+[WireRecord]
 public partial struct Aura
 {
     public ushort m_SpellId;

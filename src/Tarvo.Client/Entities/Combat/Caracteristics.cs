@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>A character's computed statistics. Two are equal when the five base statistics are.</summary>
+[WireRecord]
 public partial struct Caracteristics : IEquatable<Caracteristics>
 {
     public uint m_Strength;

@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>One skill that an entity knows, with the timers of its current cast on the network clock.</summary>
+[WireRecord]
 public partial struct Skill
 {
     /// <summary>The spell id.</summary>

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tarvo.Client;
 
 /// <summary>An aura's type-specific data: six words seen through four overlapping views.</summary>
+[WireRecord]
 [StructLayout(LayoutKind.Explicit)]
 public partial struct SpellAuraInfo
 {
@@ -13,6 +14,7 @@ public partial struct SpellAuraInfo
 }
 
 /// <summary>An amount dealt at every tick.</summary>
+[WireRecord]
 public partial struct AuraOverTime
 {
     /// <summary>In milliseconds.</summary>
@@ -24,12 +26,14 @@ public partial struct AuraOverTime
 }
 
 /// <summary>A change by a percentage.</summary>
+[WireRecord]
 public partial struct AuraModifier
 {
     public int BaseAmount;
 }
 
 /// <summary>A spell cast when health crosses a bound.</summary>
+[WireRecord]
 public partial struct AuraTriggerSpellFromHP
 {
     public int TriggerSpellId;
@@ -38,6 +42,7 @@ public partial struct AuraTriggerSpellFromHP
 }
 
 /// <summary>A spell cast in answer to damage.</summary>
+[WireRecord]
 public partial struct TriggerSpellFromDamage
 {
     public int TriggerSpellId;

@@ -20,6 +20,7 @@ public enum BattleGroundType : sbyte
 }
 
 /// <summary>A battleground's phase and the time left in it.</summary>
+[WireRecord]
 public partial struct BattleGroundTimer
 {
     public BattleGroundState m_State;
@@ -27,6 +28,7 @@ public partial struct BattleGroundTimer
 }
 
 /// <summary>The score of each team.</summary>
+[WireRecord]
 public partial struct BattleGroundPoints
 {
     public BattleGroundType m_Type;
@@ -34,6 +36,7 @@ public partial struct BattleGroundPoints
 }
 
 /// <summary>One player's record in the current battleground.</summary>
+[WireRecord]
 public partial struct CurrentBattleGroundStats
 {
     public BattleGroundType m_Type;

@@ -15,6 +15,7 @@ public enum OverHeadIconPreset : byte
 }
 
 /// <summary>An icon on the world map.</summary>
+[WireRecord]
 public partial struct IconPosition
 {
     public OverHeadIconPreset m_TypeIcon;

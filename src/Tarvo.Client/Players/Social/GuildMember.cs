@@ -9,6 +9,7 @@ public enum eGuildRanks
 }
 
 /// <summary>One member of a guild; it travels on both the lobby link and the map link.</summary>
+[WireRecord]
 [Serializable]
 public partial struct GuildMember
 {

@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>One member of a party, on whichever map server.</summary>
+[WireRecord]
 public partial struct PartyMember
 {
     /// <summary>The character id.</summary>
@@ -11,6 +12,7 @@ public partial struct PartyMember
 }
 
 /// <summary>The player's group, the local player included.</summary>
+[WireRecord]
 public partial struct Party(ushort p_Capacity, bool p_IsBattleGroundParty)
 {
     /// <summary>The size at which a party is full, whatever <see cref="m_Capacity"/> holds.</summary>

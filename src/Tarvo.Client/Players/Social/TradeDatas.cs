@@ -10,6 +10,7 @@ public enum eTradeState : sbyte
 }
 
 /// <summary>A whole trade between two players, as the server reports it. Items are listed by trade slot.</summary>
+[WireRecord]
 public partial struct TradeDatas
 {
     public uint m_FirstTraderNetID;

@@ -12,6 +12,7 @@ public enum eRace : sbyte
 }
 
 /// <summary>A character's chosen look: race, palettes, face and hair.</summary>
+[WireRecord]
 [Serializable]
 public partial struct PhysicalCharacteristic
 {

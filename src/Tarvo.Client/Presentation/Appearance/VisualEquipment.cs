@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>How one worn piece looks to everybody.</summary>
+[WireRecord]
 public partial struct VisualEquipment
 {
     public int m_ItemID;
@@ -10,6 +11,7 @@ public partial struct VisualEquipment
 }
 
 /// <summary>A look that the character knows and can give to a piece of the same kind.</summary>
+[WireRecord]
 public partial struct GenericVisualEquipment
 {
     public eItemTypeFlags m_Type;

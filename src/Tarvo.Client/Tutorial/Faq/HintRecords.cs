@@ -16,6 +16,7 @@ public enum eTutoTriggerType
 }
 
 /// <summary>When a hint is shown, and how many times.</summary>
+[WireRecord]
 public partial struct ServerScriptableTutoTrigger
 {
     /// <summary>The triggers that the server last sent, by id.</summary>
@@ -32,6 +33,7 @@ public partial struct ServerScriptableTutoTrigger
 }
 
 /// <summary>The text of a hint and the help article that it leads to.</summary>
+[WireRecord]
 public partial struct ServerScriptableTutoFaq
 {
     /// <summary>The hints that the server last sent, by id.</summary>

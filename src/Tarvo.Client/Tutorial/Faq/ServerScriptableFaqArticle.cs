@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>An article of the help window. Articles are equal by id.</summary>
+[WireRecord]
 public partial struct ServerScriptableFaqArticle : IEquatable<ServerScriptableFaqArticle>
 {
     /// <summary>What the server last sent, by id and in the server's order.</summary>

@@ -1,6 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>A category of the help window; category 1 is the root. Categories are equal by id.</summary>
+[WireRecord]
 public partial struct ServerScriptableFaqCategory : IEquatable<ServerScriptableFaqCategory>
 {
     /// <summary>What the server last sent, by id and in the server's order.</summary>

@@ -26,6 +26,7 @@ public enum NPCMenuButtons : byte
 }
 
 /// <summary>One option of a dialogue page.</summary>
+[WireRecord]
 public partial struct GossipButtonOption
 {
     public GossipTextStructList m_Text;
@@ -37,6 +38,7 @@ public partial struct GossipButtonOption
 }
 
 /// <summary>One page of a dialogue.</summary>
+[WireRecord]
 public partial struct GeneralGossipBuild
 {
     public ushort m_GossipID;
