@@ -72,7 +72,7 @@ public sealed class AudioSource : Component
         /// <summary>Moves on by that many seconds, which the output spans unless it is empty.</summary>
         public void MixInto(Span<float> output, double seconds, float sourceVolume, bool loop)
         {
-            if (Clip is not { Length: > 0, Samples: var samples, SampleRate: var rate })
+            if (Clip is not { Length: > 0 and var length, Samples: var samples, SampleRate: var rate })
             {
                 Clip = null;
                 return;
@@ -87,9 +87,9 @@ public sealed class AudioSource : Component
             }
 
             Time += seconds;
-            if (Time >= Clip.Length)
+            if (Time >= length)
             {
-                (Clip, Time) = loop ? (Clip, Time % Clip.Length) : (null, 0);
+                (Clip, Time) = loop ? (Clip, Time % length) : (null, 0);
             }
         }
     }
