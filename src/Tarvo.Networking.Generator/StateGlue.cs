@@ -110,7 +110,7 @@ internal sealed class StateGlue(GlueFile file)
                 file.Report(Misuse.BadHook, variable, hook);
             // A failing hook must not cost the values that follow it.
             file.Line($"try {{ {hook}({value}); }}");
-            file.Line("catch (global::System.Exception error) { global::Tarvo.Engine.Log.Exception(error); }");
+            file.Line($"catch (global::System.Exception error) {{ global::Tarvo.Engine.Log.Exception(error, \"{hook}\"); }}");
         }
         file.Line($"{variable.Name} = {value};");
         if (IsReference(variable))

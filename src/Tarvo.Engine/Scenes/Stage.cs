@@ -73,6 +73,15 @@ public static class Stage
         return true;
     });
 
+    /// <summary>Unloads every scene and leaves an empty one, as at the start. Nothing is reported as loaded.</summary>
+    public static SceneRequest Clear() => Set.Request(() =>
+    {
+        var ending = Set.All.ToArray();
+        Set.All.Add(new Scene("", ""));
+        Array.ForEach(ending, Set.Unload);
+        return true;
+    });
+
     public static Scene? FindScene(string nameOrPath) => Set.All.Find(scene => IsCalled(nameOrPath, scene.Name, scene.Path));
 
     /// <summary>A component of that type. Cheap enough to call every frame.</summary>

@@ -29,7 +29,7 @@ public sealed partial class NetObject
     /// <summary>Asks again who observes the object, sends it to newcomers and takes it from those who no longer do.</summary>
     public void RebuildObservers(bool initial = false)
     {
-        if (_role is not NetServer server || !this.IsAlive())
+        if (_role is not NetServer server || server.Find(Id) != this)
             return;
         var wanted = _wanted ??= [];
         wanted.Clear();
@@ -114,8 +114,8 @@ public sealed partial class NetObject
             Flags = flags,
             Asset = _assetId,
             Position = Object.Position,
-            Rotation = Object.Rotation,
-            Scale = Object.Scale,
+            Rotation = Object.LocalRotation,
+            Scale = Object.LocalScale,
         });
         WriteComponents(message, Visible(connection == Owner), whole: true);
         connection.Send(message);

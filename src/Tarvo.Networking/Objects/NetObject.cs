@@ -72,6 +72,8 @@ public sealed partial class NetObject : Component
 
     private void BindComponents()
     {
+        if (_components.Length > 0)
+            return;
         _components = [.. Object.Components.OfType<NetComponent>()];
         if (_components.Length > 64)
             throw new InvalidOperationException($"{Object.Name} has more than 64 networked components.");
@@ -90,7 +92,7 @@ public sealed partial class NetObject : Component
             }
             catch (Exception error)
             {
-                Log.Exception(error);
+                Log.Exception(error, _components[i].ToString());
             }
         }
     }

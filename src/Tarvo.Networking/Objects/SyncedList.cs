@@ -116,7 +116,7 @@ public abstract partial class SyncedList<T> : SyncedList, IList<T>, IReadOnlyLis
         catch (Exception error)
         {
             // A failing listener must not cost the changes that follow, or the copies would part for good.
-            Log.Exception(error);
+            Log.Exception(error, $"A listener of {GetType().Name}");
         }
     }
 }

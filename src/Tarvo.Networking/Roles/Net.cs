@@ -10,17 +10,17 @@ public static class Net
     public static SpawnTemplates Templates => Runtime.Current.Get<SpawnTemplates>();
 
     /// <summary>A client is connecting or connected.</summary>
-    public static bool ClientActive => Runtime.Exists && Client.IsActive;
+    public static bool ClientActive => Runtime.IsRunning && Client.IsActive;
 
-    public static bool ServerActive => Runtime.Exists && Server.IsActive;
+    public static bool ServerActive => Runtime.IsRunning && Server.IsActive;
 
     /// <summary>The server's time in seconds, in which every synchronised deadline is given.</summary>
-    public static double Time => !Runtime.Exists ? 0 : Server.IsActive ? Clock.Now : Client.ServerClock.Time;
+    public static double Time => !Runtime.IsRunning ? 0 : Server.IsActive ? Clock.Now : Client.ServerClock.Time;
 
     /// <summary>Seconds to the server and back.</summary>
     public static double RoundTrip => Client.ServerClock.RoundTrip;
 
-    public static NetObject? LocalPlayer => Runtime.Exists ? Client.Connection?.Player : null;
+    public static NetObject? LocalPlayer => Runtime.IsRunning ? Client.Connection?.Player : null;
 
     /// <summary>The spawned object with this network id, or null.</summary>
     public static NetObject? Find(uint id) => Server.IsActive ? Server.Find(id) : Client.Find(id);

@@ -95,7 +95,7 @@ public abstract class NetRole : Service
         }
         catch (Exception error)
         {
-            Log.Exception(error);
+            Log.Exception(error, $"Message {kind} from {from}");
         }
     }
 }

@@ -80,7 +80,7 @@ public sealed class NetServer : NetRole
 
     public override void Dispose() => Stop();
 
-    protected override void BeginFrame()
+    public override void BeginFrame()
     {
         Accept();
         for (int i = 0; i < _connections.Count; i++)
@@ -91,7 +91,7 @@ public sealed class NetServer : NetRole
         }
     }
 
-    protected override void AfterLateUpdate()
+    public override void AfterLateUpdate()
     {
         foreach (var spawned in Objects)
             spawned.SendChanges(force: false);
