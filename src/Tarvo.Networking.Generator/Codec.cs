@@ -31,7 +31,7 @@ internal sealed class Codec(GlueFile file, ISymbol owner)
             file.Line($"writer.WriteUInt({value}?.Id ?? 0);");
         else if (type is IArrayTypeSymbol { Rank: 1 } array)
             Each($"if (writer.WriteCount({value}))", value, element => Write(array.ElementType, element));
-        else if (type.Attribute("WireRecord") != null)
+        else if (IsRecord(type))
             file.Line($"{Plain(type)}.Write(writer, {value});");
         else
             file.Report(Misuse.NoEncoding, owner, type.ToDisplayString());
@@ -58,7 +58,7 @@ internal sealed class Codec(GlueFile file, ISymbol owner)
     }
 
     public static string MinSize(ITypeSymbol type) =>
-        Primitive(type)?.Size.ToString() ?? (type.Attribute("WireRecord") != null ? $"{Plain(type)}.MinWireSize" : "1");
+        Primitive(type)?.Size.ToString() ?? (IsRecord(type) ? $"{Plain(type)}.MinWireSize" : "1");
 
     private void Each(string condition, string array, Action<string> visit)
     {
@@ -66,6 +66,9 @@ internal sealed class Codec(GlueFile file, ISymbol owner)
         file.Line(condition);
         file.Block($"for (int {index} = 0; {index} < {array}.Length; {index}++)", () => visit($"{array}[{index}]"));
     }
+
+    private static bool IsRecord(ITypeSymbol type) =>
+        type.Attribute("WireRecord") != null || type.Interfaces.Any(contract => contract.Is("IWireRecord"));
 
     private static ITypeSymbol? Underlying(ITypeSymbol type) => (type as INamedTypeSymbol)?.EnumUnderlyingType;
 
