@@ -21,7 +21,8 @@ internal sealed class StateGlue(GlueFile file)
         if (file.Type.WithBases().Sum(level => level.Marked<IPropertySymbol>("Synced").Count()) > 64)
             file.Report(Misuse.TooMany, file.Type, file.Type.Name, "synchronised variables");
         file.Line($"private const int __firstBit = {file.Type.BaseType?.FullName()}.SyncedCount;");
-        file.Line($"protected new const int SyncedCount = __firstBit + {_variables.Count};");
+        if (!file.Type.IsSealed)
+            file.Line($"protected new const int SyncedCount = __firstBit + {_variables.Count};");
         file.Line("private ulong __received;");
         _variables.ForEach(WriteProperty);
 
