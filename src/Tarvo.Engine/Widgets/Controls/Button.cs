@@ -1,0 +1,23 @@
+namespace Tarvo.Engine;
+
+/// <summary>Anything that is clicked: a captioned button, an icon, a row of a list.</summary>
+public class Button : Control, IClickHandler
+{
+    public Signal Clicked { get; } = new();
+
+    /// <summary>The first label inside it.</summary>
+    public Label Caption => Object.GetInChildren<Label>(includeInactive: true) ?? throw Lacks("caption");
+
+    /// <summary>The first image inside it.</summary>
+    public Image Picture => Object.GetInChildren<Image>(includeInactive: true) ?? throw Lacks("picture");
+
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        if (Accepts(pointer))
+        {
+            Clicked.Invoke();
+        }
+    }
+
+    private InvalidOperationException Lacks(string what) => new($"The button {Object.Name} has no {what}.");
+}

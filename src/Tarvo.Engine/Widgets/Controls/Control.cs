@@ -1,0 +1,44 @@
+namespace Tarvo.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>A widget that the player works. Its background shows its state.</summary>
+public abstract class Control : Widget, IHoverHandler, IPressHandler
+{
+    private bool _hovered;
+    private bool _pressed;
+
+    /// <summary>When off it is greyed and does nothing, but still stops the pointer.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The widget inside it whose background shows the state, when that is not its own.</summary>
+    public Widget? Face { get; set; }
+
+    public bool HasFocus => Focus.Current == this;
+
+    public virtual ControlState State =>
+        !Interactable ? ControlState.Disabled
+        : _pressed && _hovered ? ControlState.Pressed
+        : _hovered || _pressed ? ControlState.Hovered
+        : ControlState.Normal;
+
+    public void OnHoverStart(PointerEvent pointer) => _hovered = true;
+
+    public void OnHoverEnd(PointerEvent pointer) => _hovered = false;
+
+    public virtual void OnPress(PointerEvent pointer) => _pressed |= Accepts(pointer);
+
+    public void OnRelease(PointerEvent pointer) => _pressed &= pointer.Button != MouseButton.Left;
+
+    protected bool Accepts(PointerEvent pointer) => Interactable && pointer.Button == MouseButton.Left;
+
+    protected internal virtual void OnFocusChanged(bool focused)
+    {
+    }
+}

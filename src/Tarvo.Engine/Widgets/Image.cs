@@ -1,0 +1,90 @@
+namespace Tarvo.Engine;
+
+/// <summary>How an image is uncovered as its fill goes from 0 to 1.</summary>
+public enum FillMode
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>From twelve o'clock.</summary>
+    Clockwise,
+
+    /// <summary>From twelve o'clock.</summary>
+    Anticlockwise,
+}
+
+/// <summary>A sprite, or a part of the skin. With neither it draws nothing. It may have children.</summary>
+public class Image : Widget
+{
+    private Sprite? _sprite;
+    private string? _part;
+
+    /// <summary>What is shown. Setting it replaces <see cref="Part"/>.</summary>
+    [Transient]
+    public Sprite? Sprite
+    {
+        get => _sprite ?? SkinPart?.Sprite;
+        set => (OwnSprite, Part) = (value, null);
+    }
+
+    /// <summary>The sprite that was given directly, which wins over the part.</summary>
+    public Sprite? OwnSprite { get => _sprite; set => Change(ref _sprite, value); }
+
+    /// <summary>The name of an icon or nine-slice part of the skin.</summary>
+    public string? Part
+    {
+        get => _part;
+        set
+        {
+            Change(ref _part, value);
+            OwnSprite = value is null ? _sprite : null;
+        }
+    }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>When off, a picture is stretched over the whole rectangle.</summary>
+    public bool KeepsAspect { get; set; } = true;
+
+    public float Fill { get; set; } = 1;
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>Degrees anticlockwise about its middle.</summary>
+    public float Rotation { get; set; }
+
+    private SkinPart? SkinPart => _sprite is null && _part != null ? Theme.Part(_part) : null;
+
+    private Vector2 PictureSize => SkinPart is { Stretches: true } ? Vector2.Zero : (Sprite?.Rect.Size ?? default) * Theme.PixelSize;
+
+    protected override Vector2 MeasureContent(float width) => Vector2.Max(PictureSize, base.MeasureContent(width));
+
+    protected override float LeastContentWidth() => Math.Max(PictureSize.X, base.LeastContentWidth());
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (Sprite is not { } sprite || !(Fill > 0))
+        {
+            return;
+        }
+        var part = SkinPart;
+        var rect = ContentRect;
+        if (KeepsAspect && part is not { Stretches: true })
+        {
+            var size = sprite.Rect.Size * Math.Min(rect.Width / sprite.Rect.Width, rect.Height / sprite.Rect.Height);
+            rect = new Rect(rect.Center.X - size.X / 2, rect.Center.Y - size.Y / 2, size.X, size.Y);
+        }
+        if (Fill < 1)
+        {
+            painter.Filled(sprite, rect, Color, FillMode, Fill);
+        }
+        else if (part is { Stretches: true })
+        {
+            painter.Part(part, rect, Color);
+        }
+        else
+        {
+            painter.Sprite(sprite, rect, Color, Rotation);
+        }
+    }
+}

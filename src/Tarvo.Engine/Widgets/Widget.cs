@@ -1,0 +1,89 @@
+namespace Tarvo.Engine;
+
+/// <summary>Whether a widget stops the pointer from reaching what is behind it.</summary>
+public enum PointerMode
+{
+    /// <summary>When it has a background, or its object handles pointer events.</summary>
+    Auto,
+    Block,
+
+    /// <summary>Neither it nor anything inside it does.</summary>
+    Ignore,
+}
+
+/// <summary>
+/// A rectangle of the interface; an object has at most one. A plain widget lays its children over each other, each at its
+/// anchor. Sizes are in canvas units, and the object's own position and scale play no part.
+/// </summary>
+public partial class Widget : Component
+{
+    /// <summary>Whether its object is switched on. A hidden widget takes no room.</summary>
+    [Transient]
+    public bool Visible
+    {
+        get => Object.Active;
+        set => Object.Active = value;
+    }
+
+    /// <summary>The name of the part of the skin that is drawn behind its content.</summary>
+    public string? Background { get; set; }
+
+    public Color BackgroundColor { get; set; } = Color.White;
+
+    /// <summary>Fades it with everything inside it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Cuts off what its children draw outside it.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Above zero, lifts it with its children over all widgets of a lower order, and out of any clipping.</summary>
+    public int SortOrder { get; set; }
+
+    public PointerMode PointerMode { get; set; }
+
+    /// <summary>The widget of the parent object.</summary>
+    public Widget? Container => Object.Parent?.Get<Widget>();
+
+    /// <summary>The number of child objects, hidden ones included.</summary>
+    public int ChildCount => Object.Children.Count;
+
+    /// <summary>The component of the child at an index: a row of a list.</summary>
+    public T Child<T>(int index) where T : Component =>
+        Object.Children[index].Get<T>() ?? throw new InvalidOperationException($"Child {index} of {Object.Name} is no {typeof(T).Name}.");
+
+    /// <summary>Moves a widget here, after the other children.</summary>
+    public T Append<T>(T child) where T : Widget
+    {
+        child.Object.Parent = Object;
+        return child;
+    }
+
+    /// <summary>Adds children from the factory, or removes the last ones, until there are so many.</summary>
+    public void SetChildCount(int count, Func<Widget> create)
+    {
+        while (ChildCount < count)
+        {
+            Append(create());
+        }
+        TrimChildren(count);
+    }
+
+    /// <summary>Destroys the children from an index on. They leave at once, so a list can be refilled in the same frame.</summary>
+    public void TrimChildren(int keep = 0)
+    {
+        while (ChildCount > Math.Max(0, keep))
+        {
+            var surplus = Object.Children[^1];
+            surplus.Active = false;
+            surplus.Parent = null;
+            surplus.Destroy();
+        }
+    }
+
+    /// <summary>Draws what it shows over its background and under its children.</summary>
+    protected internal virtual void Paint(Painter painter)
+    {
+    }
+
+    internal bool StopsPointer => PointerMode == PointerMode.Block || Background != null || Object.Get<IPointerHandler>() != null;
+}
