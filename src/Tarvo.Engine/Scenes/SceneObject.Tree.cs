@@ -18,6 +18,7 @@ public sealed partial class SceneObject
             {
                 parent._children.Remove(this);
                 parent._children.Insert(Math.Clamp(value, 0, parent._children.Count), this);
+                parent.Widget?.ChildrenChanged();
                 parent.Tell(Phase.OnChildrenChanged);
             }
         }
@@ -49,6 +50,7 @@ public sealed partial class SceneObject
         Unlink();
         Parent = parent;
         (parent?._children ?? Scene?.RootList)?.Add(this);
+        parent?.Widget?.ChildrenChanged();
         MarkMoved();
         if (keepWorldPosition)
         {
@@ -180,6 +182,7 @@ public sealed partial class SceneObject
         var parent = Parent;
         (parent?._children ?? Scene?.RootList)?.Remove(this);
         Parent = null;
+        parent?.Widget?.ChildrenChanged();
         parent?.Tell(Phase.OnChildrenChanged);
     }
 

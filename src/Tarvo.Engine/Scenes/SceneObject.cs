@@ -36,6 +36,7 @@ public sealed partial class SceneObject(string name = "") : IMortal
             if (_active != value)
             {
                 _active = value;
+                Parent?.Widget?.ChildrenChanged();
                 RefreshActivity();
             }
         }
@@ -51,6 +52,9 @@ public sealed partial class SceneObject(string name = "") : IMortal
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Kept at hand, because layout and drawing ask every object of the interface for it.</summary>
+    internal Widget? Widget { get; private set; }
+
     internal ulong LayerBit { get; private set; } = 1;
 
     /// <summary>Adds a component; in a scene its first steps run at once.</summary>
@@ -61,6 +65,12 @@ public sealed partial class SceneObject(string name = "") : IMortal
         if (component.Object is not null)
         {
             throw new InvalidOperationException($"{component} already has an object.");
+        }
+
+        if (component is Widget widget)
+        {
+            Widget = Widget is null ? widget : throw new InvalidOperationException($"\"{Name}\" already has a widget.");
+            Parent?.Widget?.ChildrenChanged();
         }
 
         component.Object = this;
@@ -114,6 +124,11 @@ public sealed partial class SceneObject(string name = "") : IMortal
     {
         component.IsDestroyed = true;
         _components.Remove(component);
+        if (component == Widget)
+        {
+            Widget = null;
+            Parent?.Widget?.ChildrenChanged();
+        }
     }
 
     private void EndComponents()

@@ -13,7 +13,7 @@ public class Bar : Widget
         // A thin bar, as over a head, has no room for the frame of the skin.
         bool thin = FrameSize.Y < 5 * Theme.PixelSize;
         var inner = ((Edges)(thin ? 1 : Theme.PixelSize)).Shrink(OwnRect);
-        painter.Part(thin ? Parts.Solid : Parts.Bar, OwnRect, thin ? Theme.Dark : Color.White);
-        painter.Part(thin ? Parts.Solid : Parts.BarFill, inner with { Width = inner.Width * Value }, Color);
+        painter.Part(thin ? Chrome.Solid : Chrome.Bar, OwnRect, thin ? Theme.Dark : Color.White);
+        painter.Part(thin ? Chrome.Solid : Chrome.BarFill, inner with { Width = inner.Width * Value }, Color);
     }
 }

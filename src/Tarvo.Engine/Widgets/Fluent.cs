@@ -7,7 +7,7 @@ public static class Fluent
     {
         foreach (var child in children)
         {
-            child?.Object.Parent = widget.Object;
+            child?.Object.SetParent(widget.Object);
         }
         return widget;
     }
@@ -66,7 +66,7 @@ public static class Fluent
     public static T Margin<T>(this T widget, float horizontal, float vertical) where T : Widget =>
         widget.Margin(new Edges(horizontal, vertical));
 
-    /// <summary>Puts one of the <see cref="Parts"/> behind it.</summary>
+    /// <summary>Puts one of the <see cref="Chrome"/> behind it.</summary>
     public static T On<T>(this T widget, string? part, Color? color = null) where T : Widget =>
         widget.With(w => (w.Background, w.BackgroundColor) = (part, color ?? Color.White));
 
@@ -97,10 +97,10 @@ public static class Fluent
     public static Image Filled(this Image image, FillMode mode, float fill = 1) => image.With(i => (i.FillMode, i.Fill) = (mode, fill));
 
     /// <summary>The look of the button that goes ahead.</summary>
-    public static Button Primary(this Button button) => button.On(Parts.PrimaryButton);
+    public static Button Primary(this Button button) => button.On(Chrome.PrimaryButton);
 
     /// <summary>The look of a button that destroys or leaves.</summary>
-    public static Button Danger(this Button button) => button.On(Parts.DangerButton);
+    public static Button Danger(this Button button) => button.On(Chrome.DangerButton);
 
     public static InputField Password(this InputField input) => input.With(i => i.Masked = true);
 

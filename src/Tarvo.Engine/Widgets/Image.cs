@@ -23,7 +23,7 @@ public class Image : Widget
     [Transient]
     public Sprite? Sprite
     {
-        get => _sprite ?? SkinPart?.Sprite;
+        get => _sprite ?? (_part is null ? null : Theme.Icon(_part));
         set => (OwnSprite, Part) = (value, null);
     }
 
@@ -53,9 +53,7 @@ public class Image : Widget
     /// <summary>Degrees anticlockwise about its middle.</summary>
     public float Rotation { get; set; }
 
-    private SkinPart? SkinPart => _sprite is null && _part != null ? Theme.Part(_part) : null;
-
-    private Vector2 PictureSize => SkinPart is { Stretches: true } ? Vector2.Zero : (Sprite?.Rect.Size ?? default) * Theme.PixelSize;
+    private Vector2 PictureSize => Sprite is { Border: 0 } sprite ? sprite.Source.Size * Theme.PixelSize : Vector2.Zero;
 
     protected override Vector2 MeasureContent(float width) => Vector2.Max(PictureSize, base.MeasureContent(width));
 
@@ -67,24 +65,23 @@ public class Image : Widget
         {
             return;
         }
-        var part = SkinPart;
         var rect = ContentRect;
-        if (KeepsAspect && part is not { Stretches: true })
+        if (KeepsAspect && sprite.Border == 0)
         {
-            var size = sprite.Rect.Size * Math.Min(rect.Width / sprite.Rect.Width, rect.Height / sprite.Rect.Height);
-            rect = new Rect(rect.Center.X - size.X / 2, rect.Center.Y - size.Y / 2, size.X, size.Y);
+            var zoom = rect.Size / sprite.Source.Size;
+            rect = Rect.Around(rect.Center, sprite.Source.Size * Math.Min(zoom.X, zoom.Y));
         }
         if (Fill < 1)
         {
             painter.Filled(sprite, rect, Color, FillMode, Fill);
         }
-        else if (part is { Stretches: true })
+        else if (_sprite is null && Rotation == 0)
         {
-            painter.Part(part, rect, Color);
+            painter.Part(_part!, rect, Color, painter.State);
         }
         else
         {
-            painter.Sprite(sprite, rect, Color, Rotation);
+            painter.Sprite(sprite, rect, Color * SkinPart.Tint(painter.State), Rotation);
         }
     }
 }

@@ -15,10 +15,10 @@ public abstract partial class View
         New<Grid>(grid => grid.Columns = columns).Gap(Theme.SmallGap).Holding(children);
 
     /// <summary>A column on a raised plate.</summary>
-    public static Column Panel(params Widget?[] children) => Column(children).On(Parts.Panel).Pad(12);
+    public static Column Panel(params Widget?[] children) => Column(children).On(Chrome.Panel).Pad(12);
 
     /// <summary>A column in a sunken well.</summary>
-    public static Column Inset(params Widget?[] children) => Column(children).On(Parts.Inset).Pad(10);
+    public static Column Inset(params Widget?[] children) => Column(children).On(Chrome.Inset).Pad(10);
 
     /// <summary>Takes the spare room of its row or column unless it is given a size.</summary>
     public static ScrollView Scroll(Widget content) => New<ScrollView>().Holding(content).Grow();
@@ -26,7 +26,7 @@ public abstract partial class View
     /// <summary>Pushes its neighbours apart.</summary>
     public static Widget Spacer() => Stack().Grow();
 
-    public static Image Divider() => Image(Parts.Divider).Height(2 * Theme.PixelSize);
+    public static Image Divider() => Image(Chrome.Divider).Height(2 * Theme.PixelSize);
 
     public static Label Label(string text = "", TextStyle? style = null) =>
         New<Label>(label => (label.Text, label.Style) = (text, style ?? Theme.Body));
@@ -42,7 +42,7 @@ public abstract partial class View
     public static Image Icon(string name, float size = 0) => Image(name).Size(size).At(Anchor.Center).Named(name);
 
     /// <summary>A plain colour.</summary>
-    public static Image Box(Color color) => Image(Parts.Solid).Colored(color);
+    public static Image Box(Color color) => Image(Chrome.Solid).Colored(color);
 
     public static Bar Bar(Color color, params Widget?[] children) =>
         New<Bar>(bar => bar.Color = color).Height(18).Holding(children);
@@ -55,7 +55,7 @@ public abstract partial class View
     public static Button Button(string text = "", Action? onClick = null) => Button(Caption(text), onClick);
 
     public static Button Button(Widget content, Action? onClick = null) =>
-        Clickable(content).On(Parts.Button).Pad(new Edges(14, 4, 14, 6)).Min(0, Theme.ControlHeight).OnClick(onClick);
+        Clickable(content).On(Chrome.Button).Pad(new Edges(14, 4, 14, 6)).Min(0, Theme.ControlHeight).OnClick(onClick);
 
     /// <summary>A square button that shows a named icon, and is named after it.</summary>
     public static Button IconButton(string icon, Action? onClick = null) =>
@@ -63,10 +63,10 @@ public abstract partial class View
             .At(Anchor.Center).Named(icon);
 
     /// <summary>A row of a list that lights up under the pointer. Set its background to mark it selected.</summary>
-    public static Button ListRow(params Widget?[] cells) => Clickable(Row(cells)).On(Parts.Row).Pad(8, 5);
+    public static Button ListRow(params Widget?[] cells) => Clickable(Row(cells)).On(Chrome.Row).Pad(8, 5);
 
     /// <summary>A square cell for an icon, with anything else over it.</summary>
-    public static Button Slot(params Widget?[] children) => Clickable(children).On(Parts.Slot).Size(Theme.SlotSize).Pad(4);
+    public static Button Slot(params Widget?[] children) => Clickable(children).On(Chrome.Slot).Size(Theme.SlotSize).Pad(4);
 
     /// <summary>The text of a button or tab.</summary>
     public static Label Caption(string text = "") => Label(text, Theme.Strong).OneLine().Centered();
@@ -76,7 +76,7 @@ public abstract partial class View
     public static Toggle Toggle(Widget caption, Action<bool>? onChange = null)
     {
         var toggle = New<Toggle>();
-        toggle.Face = Stack(toggle.Mark = Icon(Icons.Check).Floating()).On(Parts.Field).Size(24);
+        toggle.Face = Stack(toggle.Mark = Icon(Icons.Check).Floating()).On(Chrome.Field).Size(24);
         toggle.IsOn = false;
         toggle.Changed.Bind(onChange);
         return toggle.Holding(Row(toggle.Face, caption));
@@ -92,7 +92,7 @@ public abstract partial class View
 
     public static Dropdown Dropdown(Action<int>? onChange = null, params string[] options)
     {
-        var dropdown = New<Dropdown>().On(Parts.Button).Pad(new Edges(10, 4, 8, 6)).Min(120, Theme.ControlHeight);
+        var dropdown = New<Dropdown>().On(Chrome.Button).Pad(new Edges(10, 4, 8, 6)).Min(120, Theme.ControlHeight);
         dropdown.Holding(Row(dropdown.ChosenLabel = Label().OneLine().Grow(), Icon(Icons.Down)));
         dropdown.Options = options;
         dropdown.Changed.Bind(onChange);
@@ -102,7 +102,7 @@ public abstract partial class View
     /// <summary>A field to type in, with a hint that shows while it is empty.</summary>
     public static InputField Input(string hint = "", int maxLength = 0)
     {
-        var input = New<InputField>().On(Parts.Field).Pad(10, 7).Min(0, Theme.ControlHeight);
+        var input = New<InputField>().On(Chrome.Field).Pad(10, 7).Min(0, Theme.ControlHeight);
         input.Hint = input.Append(Label(hint, Theme.Body with { Color = Theme.Muted, Effect = TextEffect.None }).OneLine());
         input.Hint.Anchor = Anchor.Left;
         input.MaxLength = maxLength;

@@ -64,12 +64,12 @@ public partial class Widget
     protected internal void Arrange(Rect slot)
     {
         var room = Margin.Shrink(slot);
-        var roomSize = new Vector2(room.Width, room.Height);
+        var roomSize = room.Size;
         var span = roomSize * (Anchor.Max - Anchor.Min);
         var bound = Floating ? new Vector2(float.PositiveInfinity) : roomSize;
         float width = Limit(Width, Anchor.Min.X != Anchor.Max.X ? span.X : MeasureWithin(bound.X).X, 0);
         float height = Limit(Height, Anchor.Min.Y != Anchor.Max.Y ? span.Y : Math.Min(MeasureWithin(width).Y, bound.Y), 1);
-        var corner = new Vector2(room.X, room.Y) + roomSize * Anchor.Min + (span - new Vector2(width, height)) * Anchor.Pivot;
+        var corner = room.Min + roomSize * Anchor.Min + (span - new Vector2(width, height)) * Anchor.Pivot;
         _unarranged |= width != _frame.Width || height != _frame.Height;
         _frame = new Rect(corner.X, corner.Y, width, height);
         if (_unarranged)
@@ -181,7 +181,7 @@ public partial class Widget
         _flow.Clear();
         for (int i = 0; i < ChildCount; i++)
         {
-            if (Object.Children[i].Get<Widget>() is { Visible: true } child)
+            if (Object.Children[i].Widget is { Visible: true } child)
             {
                 _shown.Add(child);
                 if (!child.Floating)

@@ -5,8 +5,11 @@ internal readonly record struct Placement(Vector2 Origin, float Scale)
 {
     public Vector2 ToPixels(Vector2 point) => Origin + point * Scale;
 
-    public Rect ToPixels(Rect rect) =>
-        new(Origin.X + rect.X * Scale, Origin.Y + rect.Y * Scale, rect.Width * Scale, rect.Height * Scale);
+    public Rect ToPixels(Rect rect) => new(ToPixels(rect.Min), rect.Size * Scale);
+
+    /// <summary>The same on whole pixels. Halves round one way, so that a rectangle keeps its size wherever it stands.</summary>
+    public Rect Snap(Rect rect) =>
+        Rect.Between(Vector2.Round(ToPixels(rect.Min) + new Vector2(0.01f)), Vector2.Round(ToPixels(rect.Max) + new Vector2(0.01f)));
 }
 
 // Where the layout put it. Reading any of this first brings the layout up to date.
@@ -52,6 +55,9 @@ public partial class Widget
 
     internal Rect OwnRect => new(0, 0, _frame.Width, _frame.Height);
 
+    /// <summary>What its children may draw in when it clips.</summary>
+    internal virtual Rect ClipRect => OwnRect;
+
     /// <summary>The pixels of one canvas unit, when this is the root.</summary>
     private protected virtual float RootScale => 1;
 
@@ -80,5 +86,5 @@ public partial class Widget
         Arrange(new Rect(0, 0, size.X, size.Y));
     }
 
-    private Placement Place() => PlaceIn(Container?.Place() ?? new Placement(Vector2.Zero, RootScale));
+    private protected Placement Place() => PlaceIn(Container?.Place() ?? new Placement(Vector2.Zero, RootScale));
 }

@@ -42,7 +42,7 @@ public partial class Widget : Component
     public PointerMode PointerMode { get; set; }
 
     /// <summary>The widget of the parent object.</summary>
-    public Widget? Container => Object.Parent?.Get<Widget>();
+    public Widget? Container => Object?.Parent?.Widget;
 
     /// <summary>The number of child objects, hidden ones included.</summary>
     public int ChildCount => Object.Children.Count;
@@ -54,7 +54,7 @@ public partial class Widget : Component
     /// <summary>Moves a widget here, after the other children.</summary>
     public T Append<T>(T child) where T : Widget
     {
-        child.Object.Parent = Object;
+        child.Object.SetParent(Object);
         return child;
     }
 
@@ -75,7 +75,7 @@ public partial class Widget : Component
         {
             var surplus = Object.Children[^1];
             surplus.Active = false;
-            surplus.Parent = null;
+            surplus.SetParent(null);
             surplus.Destroy();
         }
     }

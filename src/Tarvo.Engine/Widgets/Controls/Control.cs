@@ -22,7 +22,7 @@ public abstract class Control : Widget, IHoverHandler, IPressHandler
 
     public bool HasFocus => Focus.Current == this;
 
-    public virtual ControlState State =>
+    public virtual ControlState ShownState =>
         !Interactable ? ControlState.Disabled
         : _pressed && _hovered ? ControlState.Pressed
         : _hovered || _pressed ? ControlState.Hovered
@@ -35,6 +35,9 @@ public abstract class Control : Widget, IHoverHandler, IPressHandler
     public virtual void OnPress(PointerEvent pointer) => _pressed |= Accepts(pointer);
 
     public void OnRelease(PointerEvent pointer) => _pressed &= pointer.Button != MouseButton.Left;
+
+    /// <summary>A control with no face and no background shows its state on every image inside it.</summary>
+    internal bool ShowsStateOn(Widget widget) => Face != null ? widget == Face : widget == this || Background is null;
 
     protected bool Accepts(PointerEvent pointer) => Interactable && pointer.Button == MouseButton.Left;
 

@@ -36,11 +36,13 @@ public class ScrollView : Widget, IWheelHandler, IPressHandler, IDragHandler
         }
     }
 
+    internal override Rect ClipRect => ContentRect;
+
     private int Axis => Horizontal ? 0 : 1;
 
     private Rect Track => Horizontal
         ? ContentRect with { Height = BarWidth }
-        : ContentRect with { X = ContentRect.X + ContentRect.Width - BarWidth, Width = BarWidth };
+        : ContentRect with { X = ContentRect.MaxX - BarWidth, Width = BarWidth };
 
     private float ThumbLength => Math.Max(ShortestThumb, MathF.Pow(Track.Size[Axis], 2) / (Track.Size[Axis] + _range[Axis]));
 
@@ -57,7 +59,7 @@ public class ScrollView : Widget, IWheelHandler, IPressHandler, IDragHandler
     public void Reveal(Widget widget)
     {
         var target = widget.ScreenRect;
-        var low = FromScreen(new Vector2(target.X, target.Y)) - new Vector2(ContentRect.X, ContentRect.Y);
+        var low = FromScreen(target.Min) - ContentRect.Min;
         var high = low + widget.FrameSize - ContentRect.Size;
         var excess = Vector2.Max(high, Vector2.Zero) + Vector2.Min(low, Vector2.Zero);
         ScrollBy(new Vector2(excess.X, -excess.Y));
@@ -81,7 +83,7 @@ public class ScrollView : Widget, IWheelHandler, IPressHandler, IDragHandler
         var point = FromScreen(pointer.Position);
         if (_holdingBar)
         {
-            float along = Horizontal ? point.X - Track.X : Track.Y + Track.Height - point.Y;
+            float along = Horizontal ? point.X - Track.X : Track.MaxY - point.Y;
             ScrollTo(_range * (along - ThumbLength / 2) / Math.Max(1, Track.Size[Axis] - ThumbLength));
             return;
         }
@@ -110,7 +112,7 @@ public class ScrollView : Widget, IWheelHandler, IPressHandler, IDragHandler
         var size = view;
         size[Axis] = base.MeasureContent(Horizontal ? float.PositiveInfinity : view.X)[Axis];
         _range = Vector2.Max(Vector2.Zero, size - view);
-        base.ArrangeContent(new Rect(room.X, room.Y + room.Height - size.Y, size.X, size.Y));
+        base.ArrangeContent(new Rect(room.X, room.MaxY - size.Y, size.X, size.Y));
         ScrollTo(_scrolled);
     }
 
@@ -123,9 +125,9 @@ public class ScrollView : Widget, IWheelHandler, IPressHandler, IDragHandler
         float along = (Track.Size[Axis] - ThumbLength) * _scrolled[Axis] / _range[Axis];
         var thumb = Horizontal
             ? Track with { X = Track.X + along, Width = ThumbLength }
-            : Track with { Y = Track.Y + Track.Height - along - ThumbLength, Height = ThumbLength };
-        painter.Part(Parts.ScrollTrack, Track, Color.White);
-        painter.Part(Parts.ScrollThumb, thumb, Color.White, _holdingBar ? ControlState.Hovered : ControlState.Normal);
+            : Track with { Y = Track.MaxY - along - ThumbLength, Height = ThumbLength };
+        painter.Part(Chrome.ScrollTrack, Track, Color.White);
+        painter.Part(Chrome.ScrollThumb, thumb, Color.White, _holdingBar ? ControlState.Hovered : ControlState.Normal);
     }
 
     private void ScrollBy(Vector2 distance)

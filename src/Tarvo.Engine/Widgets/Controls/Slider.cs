@@ -45,8 +45,8 @@ public class Slider : Control, IDragHandler
         float knobX = (FrameSize.X - Knob.X) * (Max > Min ? (Value - Min) / (Max - Min) : 0);
         var track = new Rect(0, (FrameSize.Y - TrackHeight) / 2, FrameSize.X, TrackHeight);
         var filled = ((Edges)Theme.PixelSize).Shrink(track with { Width = knobX + Knob.X / 2 });
-        painter.Part(Parts.Bar, track, Color.White);
-        painter.Part(Parts.BarFill, filled, Interactable ? Theme.Accent : Theme.Muted);
-        painter.Part(Parts.Knob, new Rect(knobX, (FrameSize.Y - Knob.Y) / 2, Knob.X, Knob.Y), Color.White, State);
+        painter.Part(Chrome.Bar, track, Color.White);
+        painter.Part(Chrome.BarFill, filled, Interactable ? Theme.Accent : Theme.Muted);
+        painter.Part(Chrome.Knob, new Rect(knobX, (FrameSize.Y - Knob.Y) / 2, Knob.X, Knob.Y), Color.White, ShownState);
     }
 }

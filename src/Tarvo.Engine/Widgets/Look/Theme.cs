@@ -42,7 +42,7 @@ public static class Theme
     /// <summary>For text over the world, an icon or a bar.</summary>
     public static readonly TextStyle Overlay = new(13, Text, Bold: true, TextEffect.Outline);
 
-    /// <summary>For text on <see cref="Parts.Paper"/> and <see cref="Parts.Bubble"/>.</summary>
+    /// <summary>For text on <see cref="Chrome.Paper"/> and <see cref="Chrome.Bubble"/>.</summary>
     public static readonly TextStyle Written = new(15, Color.Hex(0x3F2630), Effect: TextEffect.None);
 
     /// <summary>None for the plain built-in look, which also stands in for any part that a skin lacks.</summary>
@@ -52,8 +52,6 @@ public static class Theme
         set => WidgetService.Current.Skin = value;
     }
 
-    public static SkinPart? Part(string name) => WidgetService.Current.Part(name);
-
-    /// <summary>The sprite of a named icon of the skin.</summary>
-    public static Sprite? Icon(string name) => Part(name)?.Sprite;
+    /// <summary>The sprite of a named icon or part of the skin.</summary>
+    public static Sprite? Icon(string name) => WidgetService.Current.Part(name)?.Sprite;
 }

@@ -1,5 +1,12 @@
 namespace Tarvo.Engine;
 
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
+
 /// <summary>What the mouse or a finger is doing. The object is reused: do not keep it.</summary>
 public sealed class PointerEvent
 {

@@ -1,7 +1,7 @@
 namespace Tarvo.Engine;
 
 /// <summary>The names of the stretching parts that every skin has. States are parts too: "button:hovered".</summary>
-public static class Parts
+public static class Chrome
 {
     /// <summary>Plain white, to be coloured.</summary>
     public const string Solid = "solid";
@@ -67,6 +67,6 @@ public static class Icons
     /// <summary>A large round frame.</summary>
     public const string Ring = "ring";
 
-    /// <summary>The point under a <see cref="Parts.Bubble"/>.</summary>
+    /// <summary>The point under a <see cref="Chrome.Bubble"/>.</summary>
     public const string BubbleTail = "bubble-tail";
 }

@@ -1,0 +1,35 @@
+namespace Tarvo.Engine;
+
+/// <summary>The control that was last pressed, which gets what is typed when it is an input field.</summary>
+public static class Focus
+{
+    public static Control? Current
+    {
+        get => WidgetService.Current.Focused;
+        set
+        {
+            var previous = Current;
+            if (previous != value)
+            {
+                WidgetService.Current.Focused = value;
+                previous.OrNull()?.OnFocusChanged(false);
+                value?.OnFocusChanged(true);
+            }
+        }
+    }
+
+    /// <summary>Keys go into a text, and are not meant for the game.</summary>
+    public static bool IsTyping => Current is InputField { IsRunning: true };
+
+    public static void Clear() => Current = null;
+}
+
+/// <summary>What the mouse and the fingers are over.</summary>
+public static class Pointer
+{
+    /// <summary>As it was when this frame began, so a click that closes a window does not also reach the world.</summary>
+    public static bool IsOverInterface => WidgetService.Current.Pointers.IsOverInterface;
+
+    /// <summary>The topmost widget that stops the pointer at a screen point, in the picture of the last frame.</summary>
+    public static Widget? WidgetAt(Vector2 point) => WidgetService.Current.Pointers.Widgets.At(point);
+}

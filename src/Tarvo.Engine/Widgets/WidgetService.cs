@@ -1,0 +1,81 @@
+namespace Tarvo.Engine;
+
+/// <summary>Lays out and draws the canvases of a game, and hands them its input.</summary>
+internal sealed class WidgetService : Service
+{
+    private readonly WidgetList _onScreen = new();
+    private readonly WidgetList _inWorld = new();
+    private readonly Painter _screenPainter;
+    private readonly Painter _worldPainter;
+    private Dictionary<string, SkinPart> _parts = SkinPart.Index(PlainSkin.Sprites);
+
+    public WidgetService()
+    {
+        (_screenPainter, _worldPainter) = (new Painter(this), new Painter(this));
+        Pointers = new PointerRouter(_onScreen);
+    }
+
+    public static WidgetService Current => Runtime.Current.Get<WidgetService>();
+
+    public override int Order => 100;
+
+    public List<ScreenCanvas> Canvases { get; } = [];
+
+    public GlyphAtlas Atlas { get; } = new();
+
+    public PointerRouter Pointers { get; }
+
+    public Control? Focused { get; set; }
+
+    public Skin? Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            _parts = SkinPart.Index(PlainSkin.Sprites, value?.Sprites ?? []);
+
+            // Icons have their own sizes.
+            Stage.FindAll<Image>(includeInactive: true).ForEach(image => image.InvalidateLayout());
+        }
+    }
+
+    public SkinPart? Part(string name) => _parts.GetValueOrDefault(name);
+
+    public override void BeginFrame()
+    {
+        Atlas.DropRetired();
+        if (Focused is { IsRunning: false } or { Interactable: false })
+        {
+            Focus.Clear();
+        }
+        Pointers.Update();
+        foreach (var stroke in Keyboard.Strokes)
+        {
+            (Focused as InputField)?.Take(stroke);
+        }
+    }
+
+    public override void EndFrame()
+    {
+        _onScreen.Begin(new Rect(Vector2.Zero, Display.Size));
+        foreach (var canvas in Canvases)
+        {
+            canvas.UpdateLayout();
+            _onScreen.AddRoot(canvas, new Placement(Vector2.Zero, canvas.ScaleFactor));
+        }
+        _onScreen.End();
+    }
+
+    public override void Draw(DrawList list) => _onScreen.Draw(list, _screenPainter);
+
+    public void DrawAlone(Widget root, Placement place, DrawList list)
+    {
+        _inWorld.Begin(list.Clip);
+        _inWorld.AddRoot(root, place);
+        _inWorld.End();
+        _inWorld.Draw(list, _worldPainter);
+    }
+
+    public override void Dispose() => Atlas.Dispose();
+}
