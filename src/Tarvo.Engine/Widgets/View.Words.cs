@@ -76,7 +76,7 @@ public abstract partial class View
     public static Toggle Toggle(Widget caption, Action<bool>? onChange = null)
     {
         var toggle = New<Toggle>();
-        toggle.Face = Stack(toggle.Mark = Icon(Icons.Check).Floating()).On(Chrome.Field).Size(24);
+        toggle.Face = Stack(toggle.Mark = Icon(Symbols.Check).Floating()).On(Chrome.Field).Size(24);
         toggle.IsOn = false;
         toggle.Changed.Bind(onChange);
         return toggle.Holding(Row(toggle.Face, caption));
@@ -93,7 +93,7 @@ public abstract partial class View
     public static Dropdown Dropdown(Action<int>? onChange = null, params string[] options)
     {
         var dropdown = New<Dropdown>().On(Chrome.Button).Pad(new Edges(10, 4, 8, 6)).Min(120, Theme.ControlHeight);
-        dropdown.Holding(Row(dropdown.ChosenLabel = Label().OneLine().Grow(), Icon(Icons.Down)));
+        dropdown.Holding(Row(dropdown.ChosenLabel = Label().OneLine().Grow(), Icon(Symbols.Down)));
         dropdown.Options = options;
         dropdown.Changed.Bind(onChange);
         return dropdown;

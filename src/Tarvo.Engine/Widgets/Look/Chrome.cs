@@ -43,7 +43,7 @@ public static class Chrome
 }
 
 /// <summary>The names of the small general icons of a skin.</summary>
-public static class Icons
+public static class Symbols
 {
     public const string Close = "close";
     public const string Check = "check";

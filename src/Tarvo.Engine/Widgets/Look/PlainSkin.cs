@@ -27,9 +27,9 @@ internal static class PlainSkin
 
     private static readonly (string Name, string Rows)[] Marks =
     [
-        (Icons.Check, "......# .....## #...##. ##.##.. .###... ..#...."),
-        (Icons.Close, "##...## .##.##. ..###.. .##.##. ##...##"),
-        (Icons.Down, "####### .#####. ..###.. ...#..."),
+        (Symbols.Check, "......# .....## #...##. ##.##.. .###... ..#...."),
+        (Symbols.Close, "##...## .##.##. ..###.. .##.##. ##...##"),
+        (Symbols.Down, "####### .#####. ..###.. ...#..."),
     ];
 
     public static readonly Sprite[] Sprites =
