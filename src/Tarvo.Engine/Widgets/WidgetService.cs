@@ -27,7 +27,7 @@ internal sealed class WidgetService : Service
 
     public Control? Focused { get; set; }
 
-    public Skin? Skin
+    public WidgetSkin? Skin
     {
         get;
         set

@@ -46,7 +46,7 @@ public static class Theme
     public static readonly TextStyle Written = new(15, Color.Hex(0x3F2630), Effect: TextEffect.None);
 
     /// <summary>None for the plain built-in look, which also stands in for any part that a skin lacks.</summary>
-    public static Skin? Skin
+    public static WidgetSkin? Skin
     {
         get => WidgetService.Current.Skin;
         set => WidgetService.Current.Skin = value;

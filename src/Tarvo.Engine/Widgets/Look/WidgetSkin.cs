@@ -1,7 +1,7 @@
 namespace Tarvo.Engine;
 
 /// <summary>The pictures of the interface, found by their names: <see cref="Chrome"/>, which have a border, and icons.</summary>
-public sealed class Skin : Asset
+public sealed class WidgetSkin : Asset
 {
     public List<Sprite> Sprites { get; set; } = [];
 }
