@@ -1,7 +1,7 @@
 namespace Tarvo.Engine;
 
 /// <summary>Shows one sprite in the world.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IAnimated
 {
     public Sprite? Sprite { get; set; }
 
@@ -28,4 +28,8 @@ public sealed class SpriteRenderer : Renderer
             list.Add(sprite, FlipX ? area with { X = -area.X, Width = -area.Width } : area, Color);
         }
     }
+
+    void IAnimated.ShowFrame(Sprite? sprite) => Sprite = sprite;
+
+    void IAnimated.SetAlpha(float alpha) => Color = Color with { A = (byte)(Math.Clamp(alpha, 0, 1) * 255 + 0.5f) };
 }
