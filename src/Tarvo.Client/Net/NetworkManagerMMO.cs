@@ -1,0 +1,54 @@
+namespace Tarvo.Client;
+
+/// <summary>The client's one connection to a map server: it joins with the lobby's token, and cleans up when it drops.</summary>
+public sealed partial class NetworkManagerMMO : NetManager
+{
+    /// <summary>The map that the client is in; -1 before the first.</summary>
+    public static int m_MapID = -1;
+
+    public string m_ClientToken = "";
+
+    /// <summary>Set when the map connection drops. The lobby manager clears it, and drops its own connection too.</summary>
+    public bool m_HasBeenDisconnected;
+
+    public static NetworkManagerMMO? singleton => Stage.Find<NetworkManagerMMO>(includeInactive: true);
+
+    /// <summary>The running platform, by the name that the servers know it by.</summary>
+    public static string PlatformName => Machine.Platform switch
+    {
+        HostPlatform.Android => "Android",
+        HostPlatform.IPhone => "IPhonePlayer",
+        HostPlatform.Windows => "WindowsPlayer",
+        HostPlatform.MacOS => "OSXPlayer",
+        _ => "LinuxPlayer",
+    };
+
+    public bool IsConnecting() => Net.Client.Connection is { IsReady: false };
+
+    public override void OnClientDisconnect(NetConnection? p_Connection)
+    {
+        Log.Info("OnClientDisconnect");
+        NetworkMap.m_SwitchingServer = false;
+        m_HasBeenDisconnected = true;
+        StopClient();
+    }
+
+    protected override void OnClientConnect(NetConnection p_Connection)
+    {
+        Net.Client.ServerClock.PingWindow = 1;
+        Net.Client.ServerClock.Reset();
+        Net.Client.DeclareReady();
+        Net.Client.Join(new LoginToServer { m_Token = m_ClientToken, m_Platform = PlatformName });
+        Utils.InvokeMany(typeof(NetworkManagerMMO), this, "OnClientConnect_", p_Connection);
+    }
+
+    // The manager outlives every scene, so its end is the end of the game.
+    protected override void OnDestroy()
+    {
+        if (IsConnecting())
+        {
+            StopClient();
+            Log.Info("OnApplicationQuit: stopped client");
+        }
+    }
+}
