@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
+namespace Tarvo.Testing;
+
+/// <summary>A game on this thread whose time is stepped by hand and whose input is scripted.</summary>
+public partial class TestHost : Host, IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly TempFolder? _ownFolder;
+    private readonly DrawList _drawList = new();
+
+    /// <summary>Without a data folder it takes a temporary one.</summary>
+    [SetsRequiredMembers]
+    public TestHost(string? dataFolder = null)
+    {
+        DataFolder = dataFolder ?? (_ownFolder = new TempFolder()).Path;
+        Engine.Log.RedirectTo(Log.Add);
+        Runtime = new Runtime(this);
+    }
+
+    /// <summary>Raised after every frame, for whatever must keep pace with the game.</summary>
+    public event Action? Stepped;
+
+    public Runtime Runtime { get; }
+
+    public TestLog Log { get; } = new();
+
+    public float FrameLength { get; set; } = 1 / 30f;
+
+    public bool Graphics { get; set; } = true;
+
+    public override bool HasGraphics => Graphics;
+
+    public float Battery { get; set; } = -1;
+
+    public override float BatteryLevel => Battery;
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public override void OpenLink(Uri link) => OpenedLinks.Add(link);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Runtime.Step(FrameLength);
+            Stepped?.Invoke();
+            Log.FailOnUnexpectedErrors();
+        }
+    }
+
+    /// <summary>Steps through that much game time.</summary>
+    public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameLength - 1e-3f));
+
+    /// <summary>Steps until the condition holds. Past the first frames it pauses between steps, to let other threads work.</summary>
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        var watch = Stopwatch.StartNew();
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (watch.Elapsed > Patience)
+            {
+                Assert.Fail($"Never happened: {description}\n{string.Join('\n', Log.Lines.TakeLast(15))}");
+            }
+
+            Thread.Sleep(frames < 30 ? 0 : 3);
+            Step();
+        }
+    }
+
+    /// <summary>The last frame as the quads that a screen would get.</summary>
+    public DrawList Draw()
+    {
+        Runtime.Draw(_drawList);
+        Log.FailOnUnexpectedErrors();
+        return _drawList;
+    }
+
+    /// <summary>The last frame as pixels; with a name, it is also left in artifacts/screens.</summary>
+    public Picture Picture(string? name = null)
+    {
+        var picture = Rasteriser.Draw(Draw(), ScreenSize);
+        return name is null ? picture : picture.Save(name);
+    }
+
+    public virtual void Dispose()
+    {
+        Runtime.Dispose();
+        Engine.Log.RedirectTo(null);
+        _ownFolder?.Dispose();
+        Log.FailOnUnexpectedErrors();
+    }
+}
