@@ -1,0 +1,65 @@
+namespace Tarvo.Content;
+
+/// <summary>The human's cropped hair, and the long style that any race can choose.</summary>
+internal static class Hair
+{
+    private static readonly Stencil Cropped = new(30, """
+        .....ff.f..... .....ff..f.... .....f.ff.....
+        ...ffffffff... ...ffffffff... ...ffffffff...
+        ..ff333fffff.. .fff333ffffff. ..ff333fffff..
+        .ff33ff33ffff. .f33fff333ffff .ff33ff33ffff.
+        ffffffffffffff fffffffffffff. ffffffffffffff
+        ffff1fff1fffff ffffffff1ff1f. ffffffffffffff
+        fff__ff___f_ff fffffff__f___. fffff1ffff1fff
+        ff__________ff ff1fff_______. ff1ff1ff1f1fff
+        _f__________f_ .f1ff________. _f1fffff1ffff_
+        .............. .ffff________. _ffffffffffff_
+        .............. ..fff________. ._ff1ff1ff1f_.
+        .............. ...__________. ..__________..
+        """);
+
+    private static readonly Stencil Fringe = new(30, """
+        .....fffff...... ................ .....ffffff.....
+        ...fffffffff.... ....ffffffff.... ...ffffffffff...
+        ..ff3333f33fff.. ..fff3333fffff.. ..ff333ff333ff..
+        .ff33ffff1f33ff. .ff33ffff333fff. .ff3ffffffff3ff.
+        .ffffffff1fffff. .fffffffffffffff .ffffff77ffffff.
+        .ffffff1___ffff. .fffffff1ffff_ff .fff1ff66ff1fff.
+        .ffff1_______ff. .ff1ffff___f__.. .fff1ffffff1fff.
+        .ff__________ff. .ff1ffff______.. .ff1ffffffff1ff.
+        .ff__________ff. .ff1ffff______.. .ff1ffffffff1ff.
+        .ff__________ff. .fffffff______.. .ffffffffffffff.
+        .f____________f. ..ffffff______.. .ffffffffffffff.
+        .f____________f. ...ff_f_______.. ..ffffffffffff..
+        ..____________.. ...___________.. ...ff1ffff1ff...
+        """);
+
+    private static readonly Stencil Nape = new(22, """
+        fffffff| ..ffff........ .......|
+        .ffffff| ..ffff........ .......|
+        """);
+
+    public static Painter ShortFront => Anatomy.OnHead(Cropped, Furs.Hair);
+
+    public static Painter ShortBack => Anatomy.OnHead(Nape, Furs.Hair);
+
+    public static Painter LongFront => Anatomy.OnHead(Fringe, Furs.Hair, Palette.Red);
+
+    public static void Ponytail(Sketch sketch, Rig rig)
+    {
+        float swing = rig.Sway * (0.6f + rig.Pose.Wind);
+        float wind = 3 * rig.Pose.Wind;
+        (Vector2 knot, Vector2 belly, Vector2 tip) = rig.Facing switch
+        {
+            Facing.Side => (new Vector2(-7, 26), new Vector2(-10 - wind / 3, 22 + wind / 2), new Vector2(-9 - 1.5f * wind, 15 + wind + swing)),
+            Facing.Back => (new Vector2(0, 23), new Vector2(swing / 2, 19), new Vector2(1.5f * swing, 12 + wind / 2)),
+            _ => (new Vector2(3, 22), new Vector2(6, 18), new Vector2(7.5f + swing, 14 + wind / 2)),
+        };
+        sketch.Stroke(rig.Head + knot, rig.Head + belly, 1.4f, Furs.Hair, 2.2f);
+        sketch.Stroke(rig.Head + belly, rig.Head + tip, 2.2f, Furs.Hair, 0.8f);
+        if (rig.Facing == Facing.Side)
+        {
+            sketch.Line(rig.Head + knot - Vector2.UnitX, rig.Head + knot - Vector2.One, Palette.Red.Mid);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tarvo.Content;
+
+/// <summary>A character put together by the client's own compositor without a running game, for icons and contact sheets.</summary>
+/// <param name="race">Its race.</param>
+/// <param name="face">Which of the race's five faces it has.</param>
+/// <param name="longHair">Whether it wears the hair that the character screen offers.</param>
+/// <param name="coat">The block of the fur palette for its fur and hair.</param>
+/// <param name="worn">The visual ids of its equipment.</param>
+public sealed class Mannequin(eRace race, int face = 0, bool longHair = false, byte coat = 0, params int[] worn)
+{
+    public const int Width = 52;
+    public const int Height = 50;
+
+    /// <summary>How many rows of a frame lie under the feet.</summary>
+    public const int Floor = 8;
+
+    private readonly TexturePlayer?[] _sheets = new TexturePlayer?[4];
+
+    public Canvas Frame(Direction direction, AnimationType animation = AnimationType.Stop, int frame = 0)
+    {
+        TextureBytes[] sheets = (_sheets[(int)direction] ??= Compose(direction)).m_Textures;
+        var canvas = new Canvas(Width, Height);
+        Draw(canvas, sheets[CompressedPlayerTexture.SlotCount + SheetOf(animation, 1)], frame, SpritesManager.LowerPivotRow);
+        Draw(canvas, sheets[SheetOf(animation, 0)], frame, SpritesManager.UpperPivotRow);
+        return canvas;
+    }
+
+    /// <summary>Its head and shoulders from the front, 24 pixels square.</summary>
+    public Canvas Portrait() => Frame(Direction.Down).Cropped(Width / 2 - 12, Height - Floor - 35, 24, 24);
+
+    private static int SheetOf(AnimationType animation, int half) =>
+        Utils.m_NamingDicoReverse[half].First(sheet => sheet.Value.Contains(Utils.GetClipName(animation))).Key;
+
+    private static void Draw(Canvas canvas, TextureBytes sheet, int frame, int pivotRow)
+    {
+        (int width, int height) = (sheet.m_SizeXFrame, sheet.m_SizeYFrame);
+        Texture texture = Utils.CreateTextureDependingOfPlatform(width * CompressedPlayerTexture.FramesPerSlot, height, sheet.m_Texture!);
+        int left = (Width - width) / 2;
+        int top = Height - Floor - (pivotRow + 1 - Sketch.GroundRow) - height / 2;
+        canvas.Paint(left, top, width, height, (x, y) =>
+        {
+            Color color = texture.PixelAt(frame * width + x - left, height - 1 - (y - top));
+            return new Ink(color.R, color.G, color.B, color.A);
+        });
+        texture.Destroy();
+    }
+
+    private TexturePlayer Compose(Direction direction)
+    {
+        Race body = Races.All[(int)race];
+        int[] ids = [body.FaceIds[face], .. body.Ids[1..], .. longHair ? [Races.LongHairId] : Array.Empty<int>()];
+        LayersNumberTemplate order = LayersNumberTemplate.m_Template;
+        CompressedSwapColors furs = Furs.FurTable();
+
+        IEnumerable<(LayerNumber?, EquipmentTextureAndSwap)> Layers<T>(Skin<T> skin, Func<T, LayerNumber?> recordOf, byte block) =>
+            skin.Layers.Select((layer, i) =>
+                (recordOf(layer.Category), new EquipmentTextureAndSwap((furs, block), SkinTextures.Of(skin)[4 * i + (int)direction])));
+
+        var layers = ids.Select(id => Races.Skins.Single(skin => skin.Id == id))
+            .Reverse()
+            .DistinctBy(skin => skin.Layers[0].Category)
+            .SelectMany(skin => Layers(skin, order.GetLayerNumberForBodyPart, coat))
+            .Concat(worn.SelectMany(id => Layers(Wardrobe.Skins.Single(skin => skin.Id == id), order.GetLayerNumberForEquipement, 0)))
+            .ToArray();
+        return SpritesManager.MergeSprite(direction, [.. layers.Select(layer => layer.Item2)], [.. layers.Select(layer => layer.Item1)])!;
+    }
+}
