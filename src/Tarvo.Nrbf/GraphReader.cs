@@ -86,14 +86,14 @@ internal sealed class GraphReader(long streamLength)
             throw new SerializationException($"An array of {length} elements is out of proportion to its stream.");
         }
 
-        if (record is not SZArrayRecord<SerializationRecord> records)
+        Array stored = record is SZArrayRecord<SerializationRecord> records ? records.GetArray() : record.GetArray(type);
+        if (stored is not SerializationRecord?[] elements)
         {
-            return _built[record] = record.GetArray(type);
+            return _built[record] = stored;
         }
 
         Array array = Array.CreateInstanceFromArrayType(type, length);
         _built[record] = array;
-        SerializationRecord?[] elements = records.GetArray();
         for (int i = 0; i < length; i++)
         {
             array.SetValue(Read(elements[i], type.GetElementType()!, depth + 1), i);

@@ -1,7 +1,9 @@
 using System.Reflection;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Tarvo.Nrbf;
 
 #pragma warning disable SYSLIB0011 // The runtime's formatter only ever reads what these tests wrote.
@@ -22,7 +24,7 @@ public static class SecondOpinion
         byte[] l_Ours = l_Codec.Write(p_Value);
 
         Assert.Equal(Describe(p_Value), Describe(l_Formatter.Deserialize(new MemoryStream(l_Ours))));
-        Assert.Equal(Describe(p_Value), Describe(l_Codec.Read(l_Theirs.ToArray())));
+        Assert.Equal(Describe(p_Value), Describe(l_Codec.Read(WithoutNamespaces(l_Theirs.ToArray()))));
         Assert.Equal(Describe(p_Value), Describe(l_Codec.Read(l_Ours)));
     }
 
@@ -66,20 +68,18 @@ public static class SecondOpinion
 
     private static string Describe(object p_Value) => p_Value.GetType() + JsonSerializer.Serialize(p_Value, m_AllFields);
 
-    /// <summary>Gives the formatter the names that a peer has for our classes: no namespace, and the shared library.</summary>
+    /// <summary>A peer's classes have no namespace. Names are strings behind a length byte, so ours can be cut off.</summary>
+    private static byte[] WithoutNamespaces(byte[] p_Stream) => Encoding.Latin1.GetBytes(Regex.Replace(
+        Encoding.Latin1.GetString(p_Stream),
+        @"(?s).Tarvo\.(Client|Engine)\.",
+        p_Match => ((char)(p_Match.Value[0] - (p_Match.Length - 1))).ToString()));
+
+    /// <summary>Finds our classes for the formatter under their bare names.</summary>
     private sealed class WireNames : SerializationBinder
     {
-        private const string Namespace = "Tarvo.Client.";
-
-        public override void BindToName(Type p_Type, out string? p_Assembly, out string? p_Name)
-        {
-            bool l_Ours = p_Type.Assembly != typeof(object).Assembly;
-            p_Assembly = l_Ours ? Serialize.LibraryName : null;
-            p_Name = l_Ours ? p_Type.FullName!.Replace(Namespace, "").Replace("Tarvo.Engine.", "") : null;
-        }
-
         public override Type? BindToType(string p_Assembly, string p_Name) => p_Assembly == Serialize.LibraryName
-            ? typeof(PacketBase).Assembly.GetType(Namespace + p_Name) ?? typeof(Asset).Assembly.GetType("Tarvo.Engine." + p_Name)
+            ? typeof(PacketBase).Assembly.GetType("Tarvo.Client." + p_Name)
+                ?? typeof(Asset).Assembly.GetType("Tarvo.Engine." + p_Name)
             : null;
     }
 }
