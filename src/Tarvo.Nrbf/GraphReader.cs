@@ -86,7 +86,12 @@ internal sealed class GraphReader(long streamLength)
             throw new SerializationException($"An array of {length} elements is out of proportion to its stream.");
         }
 
-        Array stored = record is SZArrayRecord<SerializationRecord> records ? records.GetArray() : record.GetArray(type);
+        Array stored = record switch
+        {
+            SZArrayRecord<SerializationRecord> classes => classes.GetArray(),
+            SZArrayRecord<ArrayRecord> arrays => arrays.GetArray(),
+            _ => record.GetArray(type),
+        };
         if (stored is not SerializationRecord?[] elements)
         {
             return _built[record] = stored;

@@ -19,13 +19,13 @@ public class NrbfCodecTests
 
         Assert.Equal(node.Names, read.Names);
         Assert.Equal(node.Rows, read.Rows);
-        Assert.Equal(node.Swatches, read.Swatches);
+        Assert.Equal(node.Chart, read.Chart);
         Assert.Equal(node.Shades, read.Shades);
         Assert.Equal(node.Pairs, read.Pairs);
         Assert.Same(read.Rows![0], read.Rows[2]);
         Assert.Same(read, read.Next!.Next);
         Assert.Equal(0, read.Scratch);
-        Assert.Equal(node.Swatches, Codec.Read(Codec.Write(node.Swatches!)));
+        Assert.Equal(node.Chart, Codec.Read(Codec.Write(node.Chart!)));
     }
 
     [Fact]

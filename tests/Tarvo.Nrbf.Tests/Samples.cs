@@ -19,7 +19,7 @@ public sealed class Node
     public Node? Next;
     public string?[]? Names;
     public int[]?[]? Rows;
-    public Swatch[]? Swatches;
+    public Swatch[]? Chart;
     public Shade[]? Shades;
     public (int, int)[]? Pairs;
 
@@ -31,7 +31,7 @@ public sealed class Node
         Next = new Node(),
         Names = ["é", null, null, "é", .. new string?[300], "last", null],
         Rows = [[1, 2], null, [], [3]],
-        Swatches = [new() { Name = "é", Shade = Shade.Light }, default],
+        Chart = [new() { Name = "é", Shade = Shade.Light }, default],
         Shades = [Shade.Light, Shade.Dark],
         Pairs = [(1, 2), (3, 4)],
     };

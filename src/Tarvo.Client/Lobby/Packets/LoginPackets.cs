@@ -4,6 +4,9 @@ namespace Tarvo.Client;
 [Serializable]
 public sealed class LoginMsg() : PacketBase(1000)
 {
+    /// <summary>The account of every guest.</summary>
+    public const string GuestAccount = "#GUEST";
+
     public string? m_Account;
     public string? m_PasswordOrGuestHash;
     public string? m_Version;
@@ -55,10 +58,13 @@ public sealed class RegisterGuestHash() : PacketBase(2011)
     public string? m_Hash;
 }
 
-/// <summary>The outcome of a registration: 1 success, 0 failure.</summary>
+/// <summary>The outcome of a registration.</summary>
 [Serializable]
 public sealed class RegisterResponse() : PacketBase(2012)
 {
+    public const byte Failure = 0;
+    public const byte Success = 1;
+
     public byte m_ResponseID;
     public string? m_Error;
 }

@@ -1,0 +1,50 @@
+namespace Tarvo.Sandbox;
+
+/// <summary>Someone connected to the lobby.</summary>
+public abstract class Session(FrameLink link)
+{
+    public FrameLink Link { get; } = link;
+
+    public void Send(PacketBase packet) => Link.Send(Serialize.ToByte(packet));
+}
+
+/// <summary>A peer that has not logged in. It can only log in, register and ping.</summary>
+public sealed class Visitor(FrameLink link) : Session(link);
+
+/// <summary>A client that has logged in.</summary>
+public sealed partial class ClientSession(FrameLink link, Account account, Local language) : Session(link)
+{
+    public Account Account { get; } = account;
+
+    public Local Language { get; } = language;
+
+    /// <summary>The character that the player chose; null on the selection screen.</summary>
+    public Character? Character { get; set; }
+
+    /// <summary>Shows the text in the client's error popup.</summary>
+    public void Refuse(GossipTextStructList text) => Send(new ErrorMsg { text = text.GetStringForLocal(Language) });
+}
+
+/// <summary>A map server that the lobby started and that has logged in.</summary>
+public sealed partial class MapSession(FrameLink link, int mapId, ushort port) : Session(link)
+{
+    public int MapId { get; } = mapId;
+
+    public ushort Port { get; } = port;
+}
+
+/// <summary>A character as the lobby knows it, whether it is being played or not.</summary>
+public sealed partial class Character(CharacterRecord record)
+{
+    public CharacterRecord Record { get; } = record;
+
+    public uint Id => Record.Id;
+
+    public string Name => Record.Name;
+
+    /// <summary>The player's connection to the lobby; null while nobody plays the character.</summary>
+    public ClientSession? Client { get; set; }
+
+    /// <summary>The map on which the character stands; null while it stands on none, as between two maps.</summary>
+    public MapSession? Map { get; set; }
+}

@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Tarvo.Sandbox;
+
+/// <summary>The sandbox's files: JSON that a person can edit, replaced in one step so that no reader sees half of one.</summary>
+public static class JsonFile
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        WriteIndented = true,
+    };
+
+    /// <summary>Null when there is no such file. A damaged file is reported and set aside, never overwritten.</summary>
+    public static T? Read<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Options) : null;
+        }
+        catch (JsonException error)
+        {
+            Console.Error.WriteLine($"{path} is damaged and was set aside: {error.Message}");
+            File.Move(path, path + ".damaged", overwrite: true);
+            return null;
+        }
+    }
+
+    public static void Write<T>(string path, T value)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string beside = $"{path}.{Environment.ProcessId}.tmp";
+        File.WriteAllBytes(beside, JsonSerializer.SerializeToUtf8Bytes(value, Options));
+        File.Move(beside, path, overwrite: true);
+    }
+}
