@@ -28,11 +28,6 @@ public static class JsonFile
         }
     }
 
-    public static void Write<T>(string path, T value)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string beside = $"{path}.{Environment.ProcessId}.tmp";
-        File.WriteAllBytes(beside, JsonSerializer.SerializeToUtf8Bytes(value, Options));
-        File.Move(beside, path, overwrite: true);
-    }
+    public static void Write<T>(string path, T value) =>
+        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Options), ownerOnly: true);
 }

@@ -1,0 +1,21 @@
+namespace Tarvo.Sandbox;
+
+/// <summary>How a sandbox is set up. As it stands it takes free ports.</summary>
+/// <param name="DataFolder">Where accounts and characters are kept.</param>
+public sealed record SandboxOptions(string DataFolder)
+{
+    public const int UsualContentPort = 7770;
+    public const int UsualLobbyPort = 7771;
+
+    public int ContentPort { get; init; }
+
+    public int LobbyPort { get; init; }
+
+    public bool WithLobby { get; init; } = true;
+
+    /// <summary>Where a new character begins.</summary>
+    public int FirstMap { get; init; } = 1;
+
+    /// <summary>Starts the server of one map. It is called on the lobby's thread.</summary>
+    public Func<MapLaunch, IRunningProcess> StartMap { get; init; } = launch => new ChildProcess(launch.ToStartInfo());
+}
