@@ -1,0 +1,55 @@
+using Tarvo.Networking;
+
+namespace Tarvo.Client.Tests;
+
+/// <summary>A bare connection to a lobby, with which a test plays a client or a map server packet by packet.</summary>
+public sealed class LobbyPeer : IDisposable
+{
+    private static readonly TimeSpan m_Patience = TimeSpan.FromSeconds(30);
+
+    private readonly Queue<object> m_Received = [];
+    private long m_Taken;
+
+    public LobbyPeer(int p_Port)
+        : this(FrameLink.Connect("127.0.0.1", p_Port))
+    {
+    }
+
+    public LobbyPeer(FrameLink p_Link)
+    {
+        Link = p_Link;
+        Assert.True(Link.WaitUntil(p => p.State != LinkState.Connecting, m_Patience) && Link.IsOpen);
+    }
+
+    public FrameLink Link { get; }
+
+    /// <summary>Sends the packets in one payload.</summary>
+    public LobbyPeer Send(params PacketBase[] p_Packets)
+    {
+        Assert.True(Link.Send([.. p_Packets.SelectMany(Serialize.ToByte)]));
+        return this;
+    }
+
+    /// <summary>Waits for the very next packet, which must be of that class.</summary>
+    public T Next<T>()
+    {
+        while (m_Received.Count == 0)
+        {
+            Assert.True(Link.WaitUntil(p => p.ReceivedCount > m_Taken, m_Patience), $"No {typeof(T).Name} came.");
+            if (Link.Poll(out ReadOnlySpan<byte> l_Frame) == LinkEvent.Frame)
+            {
+                m_Taken++;
+                Serialize.fromBytes(l_Frame.ToArray())!.ForEach(m_Received.Enqueue);
+            }
+        }
+
+        return Assert.IsType<T>(m_Received.Dequeue());
+    }
+
+    /// <summary>Proves that the lobby has handled all that was sent, and has answered none of it.</summary>
+    public void HearsNothing() => Send(new PingMsg()).Next<PongMsg>();
+
+    public void IsDropped() => Assert.True(Link.WaitUntil(p => p.State == LinkState.Closed, m_Patience));
+
+    public void Dispose() => Link.Dispose();
+}

@@ -1,0 +1,182 @@
+using System.Collections.Concurrent;
+using Tarvo.Sandbox;
+
+namespace Tarvo.Client.Tests;
+
+public sealed class LobbyServerTests : IDisposable
+{
+    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("tarvo-lobby");
+    private readonly BlockingCollection<PretendMap> m_Started = [];
+    private readonly List<LobbyPeer> m_Peers = [];
+    private LobbyServer m_Lobby;
+
+    public LobbyServerTests() => m_Lobby = StartLobby();
+
+    [Fact]
+    public void Accounts_guests_and_characters_outlast_the_lobby_and_no_file_holds_a_secret()
+    {
+        var l_Form = new RegisterMsg { m_Account = "ann@example.org", m_Password = "open sesame" };
+        Assert.Equal(RegisterResponse.Success, Connect().Send(l_Form).Next<RegisterResponse>().m_ResponseID);
+        Assert.Equal(RegisterResponse.Failure, Connect().Send(l_Form).Next<RegisterResponse>().m_ResponseID);
+        Guest("Vixen", out string l_Hash);
+
+        m_Lobby.Dispose();
+        m_Lobby = StartLobby();
+
+        LogIn("ann@example.org", "open sesamE").Next<ErrorMsg>();
+        Assert.Empty(LogIn("Ann@example.org", "open sesame").Next<CharactersAvailableMsg>().m_CharacterNames!);
+        Assert.Equal(["Vixen"], LogIn(LoginMsg.GuestAccount, l_Hash).Next<CharactersAvailableMsg>().m_CharacterNames!);
+        Assert.All(
+            m_Folder.GetFiles("*", SearchOption.AllDirectories),
+            p_File => Assert.DoesNotMatch($"open sesame|{l_Hash}", File.ReadAllText(p_File.FullName)));
+    }
+
+    [Fact]
+    public void Creation_refuses_bad_names_and_looks_and_a_deleted_name_is_free_again()
+    {
+        LobbyPeer l_First = Guest("Vixen", out _);
+        LobbyPeer l_Second = Guest("Other", out _);
+        foreach (string? l_Name in new[] { null, "ab", "../../x", "<b>x</b>", "vIXEN" })
+        {
+            l_Second.Send(new CharacterCreateMsg { m_Name = l_Name }).Next<ErrorMsg>();
+        }
+
+        l_Second.Send(new CharacterCreateMsg { m_Name = "Odd", m_PhysicalCharacteristic = { m_Race = 5 } }).Next<ErrorMsg>();
+        l_First.Send(new CharacterDeleteMsg { m_Index = 1 }).Next<ErrorMsg>();
+        Assert.Empty(l_First.Send(new CharacterDeleteMsg()).Next<CharactersAvailableMsg>().m_CharactersId!);
+        Assert.Equal([2, 3], l_Second.Send(new CharacterCreateMsg { m_Name = "Vixen" }).Next<CharactersAvailableMsg>().m_CharactersId!);
+    }
+
+    [Fact]
+    public void A_character_is_handed_from_map_to_map_and_resumes_where_it_was_saved()
+    {
+        LobbyPeer l_Client = Guest("Vixen", out string l_Hash);
+        LobbyPeer l_First = EnterWorld(l_Client);
+
+        l_First.Send(new PlayerSwitchMap { m_CharacterID = 1, m_MapID = 7, m_PosX = 3 });
+        LobbyPeer l_Second = AnswerAsMap(Started(), 4007);
+        Assert.Equal(3, Accept(l_Second).m_PosX);
+        Assert.Equal(4007, l_First.Next<SwitchCharacterMap>().m_ServerDefinition.m_Port);
+        l_Second.Send(new AddPlayer { m_CharacterID = 1 }).HearsNothing();
+        l_First.Send(new RemovePlayer { m_CharacterID = 1 }).HearsNothing();
+
+        // A second login throws the first one out, and waits until the map has saved the character.
+        LobbyPeer l_Again = LogIn(LoginMsg.GuestAccount, l_Hash);
+        l_Client.Next<KickPlayerFromEverything>();
+        l_Second.Next<KickPlayerFromServer>();
+        l_Again.Next<CharactersAvailableMsg>();
+        l_Again.Send(new CharacterSelectMsg()).Next<WaitToConnect>();
+        l_Second.HearsNothing();
+        m_Lobby.Store.WriteProgress(1, new CharacterProgress { MapId = 7, X = 12 });
+        Assert.Equal(12, Accept(l_Second.Send(new RemovePlayer { m_CharacterID = 1 })).m_PosX);
+        Assert.Empty(m_Started);
+    }
+
+    [Fact]
+    public void A_stranger_cannot_be_a_map_and_a_map_that_dies_is_reported_and_started_again()
+    {
+        Connect().Send(new CharacterCreateMsg { m_Name = "Nobody" }, new CharacterSelectMsg()).HearsNothing();
+        LobbyPeer l_Client = Guest("Vixen", out _);
+        l_Client.Send(new CharacterSelectMsg()).Next<WaitToConnect>();
+        PretendMap l_Map = Started();
+
+        Connect().Send(new LoginServerMsg { m_MapID = l_Map.Launch.MapId, m_Version = "a guess" }).IsDropped();
+        l_Map.Dispose();
+
+        l_Client.Next<ErrorMsg>();
+        Assert.False(l_Client.Next<WaitToConnect>().m_Waiting);
+        EnterWorld(l_Client);
+    }
+
+    [Fact]
+    public void The_hairdresser_serves_only_a_character_that_a_map_sent_and_only_once()
+    {
+        LobbyPeer l_Client = Guest("Vixen", out _);
+        LobbyPeer l_Map = EnterWorld(l_Client);
+        var l_Order = new HairdresserPacket { m_PlayerId = 1, m_PlayerName = "Tabby", m_Charac = { m_Race = 4 } };
+        var l_Opening = new RequestHairdresserContent { m_CharacterId = 1, m_CreationMode = 6 };
+
+        Assert.Equal(1, l_Client.Send(l_Opening).Next<HairdresserContentDelivery>().m_CreationMode);
+        l_Client.Send(l_Order).Next<ErrorMsg>();
+        l_Map.Send(l_Opening);
+        Assert.Equal(6, l_Client.Next<HairdresserContentDelivery>().m_CreationMode);
+        l_Client.Send(l_Order).Next<HairdresserValidation>();
+        l_Client.Send(l_Order).Next<ErrorMsg>();
+
+        Assert.True(m_Lobby.Store.Read(1) is { Name: "Tabby", Look.m_Race: 4 });
+    }
+
+    public void Dispose()
+    {
+        m_Lobby.Dispose();
+        m_Peers.ForEach(p_Peer => p_Peer.Dispose());
+        m_Folder.Delete(recursive: true);
+        Assert.Empty(m_Lobby.Failures);
+    }
+
+    private static NewPlayerEntering Accept(LobbyPeer p_Map)
+    {
+        var l_Entry = p_Map.Next<NewPlayerEntering>();
+        p_Map.Send(new AddPlayerToken { m_CharacterID = l_Entry.m_CharacterID, m_Token = l_Entry.m_Token });
+        return l_Entry;
+    }
+
+    private LobbyServer StartLobby() => new(
+        new SandboxOptions(m_Folder.FullName) { StartMap = p_Launch => new PretendMap(p_Launch, m_Started) },
+        "http://127.0.0.1/");
+
+    private PretendMap Started() => m_Started.TryTake(out PretendMap? l_Map, 30_000) ? l_Map : throw new TimeoutException();
+
+    private LobbyPeer Connect()
+    {
+        m_Peers.Add(new LobbyPeer(m_Lobby.Port));
+        return m_Peers[^1];
+    }
+
+    private LobbyPeer LogIn(string p_Account, string? p_Secret) =>
+        Connect().Send(new LoginMsg { m_Account = p_Account, m_PasswordOrGuestHash = p_Secret });
+
+    private LobbyPeer Guest(string p_Character, out string p_Hash)
+    {
+        LobbyPeer l_Client = LogIn(LoginMsg.GuestAccount, null);
+        p_Hash = l_Client.Next<RegisterGuestHash>().m_Hash!;
+        l_Client.Next<CharactersAvailableMsg>();
+        l_Client.Send(new CharacterCreateMsg { m_Name = p_Character }).Next<CharactersAvailableMsg>();
+        return l_Client;
+    }
+
+    private LobbyPeer AnswerAsMap(PretendMap p_Map, ushort p_Port)
+    {
+        var l_Login = new LoginServerMsg { m_MapID = p_Map.Launch.MapId, m_Port = p_Port, m_Version = p_Map.Launch.Key };
+        LobbyPeer l_Peer = Connect().Send(l_Login, new ServerIsReady());
+        l_Peer.Next<ServerConnectedMsg>();
+        return l_Peer;
+    }
+
+    private LobbyPeer EnterWorld(LobbyPeer p_Client)
+    {
+        Assert.True(p_Client.Send(new CharacterSelectMsg()).Next<WaitToConnect>().m_Waiting);
+        LobbyPeer l_Map = AnswerAsMap(Started(), 4001);
+        NewPlayerEntering l_Entry = Accept(l_Map);
+        Assert.False(p_Client.Next<WaitToConnect>().m_Waiting);
+        ServerDefinition l_Server = p_Client.Next<SwitchServerMsg>().m_ServerDefinition;
+        Assert.Equal((4001, l_Entry.m_Token), (l_Server.m_Port, l_Server.m_Token));
+        l_Map.Send(new AddPlayer { m_CharacterID = l_Entry.m_CharacterID }).HearsNothing();
+        return l_Map;
+    }
+
+    private sealed class PretendMap : IRunningProcess
+    {
+        public PretendMap(MapLaunch p_Launch, BlockingCollection<PretendMap> p_Started)
+        {
+            Launch = p_Launch;
+            p_Started.Add(this);
+        }
+
+        public MapLaunch Launch { get; }
+
+        public bool HasEnded { get; private set; }
+
+        public void Dispose() => HasEnded = true;
+    }
+}
