@@ -9,6 +9,7 @@ internal enum RecordTag : byte
     ClassWithMembersAndTypes = 5,
     String = 6,
     BinaryArray = 7,
+    Primitive = 8,
     Reference = 9,
     Null = 10,
     End = 11,
@@ -16,6 +17,7 @@ internal enum RecordTag : byte
     ShortNullRun = 13,
     NullRun = 14,
     PrimitiveArray = 15,
+    ObjectArray = 16,
     StringArray = 17,
 }
 
@@ -24,33 +26,19 @@ internal enum MemberKind : byte
 {
     Primitive = 0,
     String = 1,
+    Object = 2,
     SystemClass = 3,
     Class = 4,
+    ObjectArray = 5,
     StringArray = 6,
     PrimitiveArray = 7,
 }
 
-/// <summary>The primitive types of the format: their codes and their little-endian bytes.</summary>
-internal static class Primitives
+/// <summary>What keeps a hostile stream from costing more than its size.</summary>
+internal static class Limits
 {
-    private static readonly Dictionary<Type, (byte Code, Action<BinaryWriter, object> Write)> Table = new()
-    {
-        [typeof(bool)] = (1, (writer, value) => writer.Write((bool)value)),
-        [typeof(byte)] = (2, (writer, value) => writer.Write((byte)value)),
-        [typeof(double)] = (6, (writer, value) => writer.Write((double)value)),
-        [typeof(short)] = (7, (writer, value) => writer.Write((short)value)),
-        [typeof(int)] = (8, (writer, value) => writer.Write((int)value)),
-        [typeof(long)] = (9, (writer, value) => writer.Write((long)value)),
-        [typeof(sbyte)] = (10, (writer, value) => writer.Write((sbyte)value)),
-        [typeof(float)] = (11, (writer, value) => writer.Write((float)value)),
-        [typeof(ushort)] = (14, (writer, value) => writer.Write((ushort)value)),
-        [typeof(uint)] = (15, (writer, value) => writer.Write((uint)value)),
-        [typeof(ulong)] = (16, (writer, value) => writer.Write((ulong)value)),
-    };
+    public const int DeepestNesting = 32;
 
-    public static bool Includes(Type type) => Table.ContainsKey(type);
-
-    public static byte CodeOf(Type type) => Table[type].Code;
-
-    public static void Write(BinaryWriter writer, object value) => Table[value.GetType()].Write(writer, value);
+    /// <summary>A run of nulls takes five bytes however long it is, so the size of a stream alone does not bound its arrays.</summary>
+    public const int ElementsBeyondStreamLength = 4096;
 }

@@ -1,32 +1,22 @@
-using System.Formats.Nrbf;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 
 namespace Tarvo.Nrbf;
 
-/// <summary>Turns the decoded records of one stream into objects of the types that the reader expects.</summary>
-internal sealed class GraphReader(long streamLength)
+/// <summary>Turns the records of one stream into objects of the types that the reader expects.</summary>
+internal sealed class GraphReader(RecordParser records, long streamLength)
 {
-    private const int DeepestNesting = 32;
-
-    /// <summary>A run of nulls takes five bytes however long it is, so the size of the stream alone does not bound its arrays.</summary>
-    private const int ElementsBeyondStreamLength = 4096;
-
     // A record that many others refer to is built once, which also keeps shared objects shared.
-    private readonly Dictionary<SerializationRecord, object> _built = new(ReferenceEqualityComparer.Instance);
-    private long _elementsLeft = streamLength + ElementsBeyondStreamLength;
+    private readonly Dictionary<Composite, object> _built = [];
+    private long _elementsLeft = streamLength + Limits.ElementsBeyondStreamLength;
 
     public object? Read(object? raw, Type type, int depth = 0)
     {
-        if (raw is PrimitiveTypeRecord primitive)
+        raw = records.Resolve(raw);
+        if (raw is Composite record)
         {
-            raw = primitive.Value;
-        }
-
-        if (raw is SerializationRecord record)
-        {
-            return ReadRecord(record, type, depth);
+            return ReadComposite(record, type, depth);
         }
 
         if (raw is null ? !type.IsValueType : raw.GetType() == type)
@@ -39,69 +29,60 @@ internal sealed class GraphReader(long streamLength)
             : throw Mismatch(raw?.GetType().Name ?? "null", type);
     }
 
-    private object ReadRecord(SerializationRecord record, Type type, int depth)
+    private object ReadComposite(Composite record, Type type, int depth)
     {
-        if (!TypeNames.Matches(record.TypeName, type))
+        bool isArray = record.MemberNames is null;
+        if (!TypeNames.Matches(record.Type, type) || isArray != type.IsArray || type.IsPrimitive || type == typeof(string))
         {
-            throw Mismatch(TypeNames.Printable(record.TypeName), type);
+            throw Mismatch(TypeNames.Printable(record.Type), type);
         }
 
-        if (depth > DeepestNesting)
+        if (depth > Limits.DeepestNesting)
         {
             throw new SerializationException("The objects are nested too deeply.");
         }
 
-        return _built.GetValueOrDefault(record) ?? record switch
-        {
-            ArrayRecord array when type.IsArray => ReadArray(array, type, depth),
-            ClassRecord value when type.IsEnum && value.HasMember(Members.EnumValue) =>
-                Read(value.GetRawValue(Members.EnumValue), type, depth + 1)!,
-            ClassRecord instance when !type.IsArray && !type.IsEnum && !type.IsPrimitive && type != typeof(string) =>
-                ReadInstance(instance, type, depth),
-            _ => throw Mismatch(record.RecordType.ToString(), type),
-        };
+        return _built.GetValueOrDefault(record) ?? (isArray ? ReadArray(record, type, depth) : ReadInstance(record, type, depth));
     }
 
-    private object ReadInstance(ClassRecord record, Type type, int depth)
+    // An enumeration value is an instance like any other: its one field holds the number.
+    private object ReadInstance(Composite record, Type type, int depth)
     {
         object instance = _built[record] = RuntimeHelpers.GetUninitializedObject(type);
         foreach (FieldInfo field in Members.Of(type))
         {
             // Members are matched by name, so a peer may be a field ahead or behind.
-            if (record.HasMember(field.Name))
+            if (Array.IndexOf(record.MemberNames!, field.Name) is >= 0 and int index)
             {
-                field.SetValue(instance, Read(record.GetRawValue(field.Name), field.FieldType, depth + 1));
+                field.SetValue(instance, Read(record.Values[index], field.FieldType, depth + 1));
             }
         }
 
         return instance;
     }
 
-    private object ReadArray(ArrayRecord record, Type type, int depth)
+    private Array ReadArray(Composite record, Type type, int depth)
     {
-        int length = record.Lengths[0];
-        _elementsLeft -= length;
+        _elementsLeft -= record.Length;
         if (_elementsLeft < 0)
         {
-            throw new SerializationException($"An array of {length} elements is out of proportion to its stream.");
+            throw new SerializationException($"An array of {record.Length} elements is out of proportion to its stream.");
         }
 
-        Array stored = record switch
-        {
-            SZArrayRecord<SerializationRecord> classes => classes.GetArray(),
-            SZArrayRecord<ArrayRecord> arrays => arrays.GetArray(),
-            _ => record.GetArray(type),
-        };
-        if (stored is not SerializationRecord?[] elements)
-        {
-            return _built[record] = stored;
-        }
-
-        Array array = Array.CreateInstanceFromArrayType(type, length);
+        Type element = type.GetElementType()!;
+        Array array = Array.CreateInstanceFromArrayType(type, record.Length);
         _built[record] = array;
-        for (int i = 0; i < length; i++)
+        int next = 0;
+        foreach (object? value in record.Values)
         {
-            array.SetValue(Read(elements[i], type.GetElementType()!, depth + 1), i);
+            if (value is NullRun run && !element.IsValueType)
+            {
+                next += run.Count;
+            }
+            else
+            {
+                array.SetValue(Read(value, element, depth + 1), next++);
+            }
         }
 
         return array;

@@ -6,9 +6,6 @@ namespace Tarvo.Nrbf;
 /// <summary>The fields that a class record carries.</summary>
 internal static class Members
 {
-    /// <summary>The one member of the class record that stands for an enumeration value.</summary>
-    public const string EnumValue = "value__";
-
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

@@ -1,4 +1,3 @@
-using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Text;
 
@@ -38,15 +37,16 @@ public sealed class NrbfCodec(string libraryName, params IEnumerable<Type> rootT
         try
         {
             long start = stream.Position;
-            SerializationRecord root = NrbfDecoder.Decode(stream, leaveOpen: true);
-            Type type = Array.Find(_rootTypes, candidate => TypeNames.Matches(root.TypeName, candidate))
-                ?? throw new SerializationException($"Unknown class {TypeNames.Printable(root.TypeName)}.");
-            return new GraphReader(stream.Position - start).Read(root, type)!;
+            using var reader = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
+            var records = new RecordParser(reader);
+            Composite root = records.Parse();
+            Type type = Array.Find(_rootTypes, candidate => TypeNames.Matches(root.Type, candidate))
+                ?? throw new SerializationException($"Unknown class {TypeNames.Printable(root.Type)}.");
+            return new GraphReader(records, stream.Position - start).Read(root, type)!;
         }
-        catch (Exception error) when (error is IOException or NotSupportedException or FormatException
-            or ArgumentException or InvalidOperationException or InvalidCastException or OverflowException)
+        catch (Exception error) when (error is IOException or FormatException or ArgumentException or InvalidOperationException)
         {
-            // The decoder reports broken input in many ways; callers get one.
+            // A stream that is cut short, a broken string length, a type name that does not parse or is too complex.
             throw new SerializationException(error.Message, error);
         }
     }

@@ -30,7 +30,7 @@ public sealed class Node
     {
         Next = new Node(),
         Names = ["é", null, null, "é", .. new string?[300], "last", null],
-        Rows = [[1, 2], null, [], [3]],
+        Rows = [[1, 2], null, [], null, null, [3]],
         Chart = [new() { Name = "é", Shade = Shade.Light }, default],
         Shades = [Shade.Light, Shade.Dark],
         Pairs = [(1, 2), (3, 4)],

@@ -109,7 +109,7 @@ public sealed class LobbyConnector
 
         Link = null;
         m_HungUp = false;
-        if (Utils.IsServer())
+        if (!Machine.HasGraphics || Utils.m_IsServerTEST)
         {
             Machine.Quit();
         }
