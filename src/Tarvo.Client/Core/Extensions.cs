@@ -11,6 +11,10 @@ public static partial class Extensions
     public static long ToLong(this string? p_Text, long p_Fallback = 0) =>
         long.TryParse(p_Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : p_Fallback;
 
+    /// <summary>The first object of that name, depth first from this one, active or not.</summary>
+    public static SceneObject? FindRecursively(this SceneObject p_Root, string p_Name) =>
+        p_Root.Name == p_Name ? p_Root : p_Root.Find(p_Name);
+
     public static bool HasDuplicates<T>(this IReadOnlyCollection<T> p_List) => p_List.Distinct().Count() != p_List.Count;
 
     /// <summary>The index of the first element that matches, or -1.</summary>

@@ -3,6 +3,8 @@ namespace Tarvo.Engine;
 /// <summary>One running game. It belongs to one thread, where the static faces of the engine stand for it.</summary>
 public sealed class Runtime : IDisposable
 {
+    public const string Version = "2026.1.0p1";
+
     // After a long stall the fixed steps give up on catching up, or each frame would be longer than the last.
     private const float LongestCatchUp = 1 / 3f;
 

@@ -31,5 +31,9 @@ public sealed class ScriptableSkillsTree : Asset
 
     public SkillTree[] m_SkillTree = [];
 
+    public static IEnumerable<Wait> LoadScriptable(Component p_Host, Action<float>? p_Progress, Action<string>? p_Error) =>
+        LoaderScriptable.LoadEachLocalFirst<ScriptableSkillsTree>(
+            p_Host, BundleNames.SkillTree, tree => m_Cache = tree, p_Progress, p_Error);
+
     public static ScriptableSkillsTree? GetScriptableSkillsTree() => m_Cache;
 }

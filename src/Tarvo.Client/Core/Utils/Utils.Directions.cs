@@ -8,11 +8,8 @@ public static partial class Utils
     private static readonly Vector2 m_Left = new(-1, 0);
     private static readonly Vector2 m_Right = new(1, 0);
 
-    /// <summary>Whether two vectors are equal but for rounding.</summary>
-    public static bool SameVector(Vector2 p_A, Vector2 p_B) => Vector2.DistanceSquared(p_A, p_B) < 1e-10f;
-
     /// <summary>Snaps a vector to four directions. The zero vector gives left.</summary>
-    public static Vector2 OrthonormalVector2(Vector2 p_Vector) => SineOf(p_Vector) switch
+    public static Vector2 OrthonormalVector2(Vector2 p_Vector) => p_Vector.Normalized().Y switch
     {
         > 0.5f => m_Up,
         < -0.5f => m_Down,
@@ -23,7 +20,7 @@ public static partial class Utils
     public static Vector2 OrthonormalVector2WithDiagonal(Vector2 p_Vector)
     {
         float side = p_Vector.X > 0 ? 1 : -1;
-        return SineOf(p_Vector) switch
+        return p_Vector.Normalized().Y switch
         {
             > 0.75f => m_Up,
             > 0.25f => new(side, 1),
@@ -62,9 +59,9 @@ public static partial class Utils
 
     /// <summary>The facing of a unit vector. Anything else, a diagonal too, faces down.</summary>
     public static Direction GetDirectionWithVector(Vector2 p_Vector) =>
-        SameVector(p_Vector, m_Up) ? Direction.Up
-        : SameVector(p_Vector, m_Left) ? Direction.Left
-        : SameVector(p_Vector, m_Right) ? Direction.Right
+        p_Vector.IsNear(m_Up) ? Direction.Up
+        : p_Vector.IsNear(m_Left) ? Direction.Left
+        : p_Vector.IsNear(m_Right) ? Direction.Right
         : Direction.Down;
 
     public static Vector2 GetVectorWithDirection(Direction p_Direction) => p_Direction switch
@@ -79,7 +76,7 @@ public static partial class Utils
     public static bool PointAlreadyPassed(Vector2 p_Direction, Vector2 p_A, Vector2 p_B)
     {
         var along = (p_B - p_A) * p_Direction;
-        return !SameVector(p_Direction, Vector2.Zero) && (along.X > 0 || along.Y > 0);
+        return !p_Direction.IsNear(Vector2.Zero) && (along.X > 0 || along.Y > 0);
     }
 
     public static float AngleInRad(Vector2 p_From, Vector2 p_To) => MathF.Atan2(p_To.Y - p_From.Y, p_To.X - p_From.X);
@@ -107,6 +104,4 @@ public static partial class Utils
 
         return p_Min <= p_Angle && p_Angle <= p_Max;
     }
-
-    private static float SineOf(Vector2 p_Vector) => SameVector(p_Vector, Vector2.Zero) ? 0 : p_Vector.Y / p_Vector.Length();
 }

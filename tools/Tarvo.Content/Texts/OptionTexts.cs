@@ -1,0 +1,35 @@
+namespace Tarvo.Content;
+
+/// <summary>The texts of options, key bindings and help.</summary>
+public sealed class OptionTexts : TextSource
+{
+    protected override void Write()
+    {
+        Text(eClientStrings.OptionsTitle, "Options", "Options", "Opciones", "Opções");
+        Text(eClientStrings.ActionsMovementsTitle,
+            "Actions et déplacements", "Actions and movement", "Acciones y movimiento", "Ações e movimento");
+        Text(eClientStrings.MenusTitle, "Menus", "Menus", "Menús", "Menus");
+        Text(eClientStrings.MoveUp, "Haut", "Move up", "Arriba", "Para cima");
+        Text(eClientStrings.MoveDown, "Bas", "Move down", "Abajo", "Para baixo");
+        Text(eClientStrings.MoveLeft, "Gauche", "Move left", "Izquierda", "Esquerda");
+        Text(eClientStrings.MoveRight, "Droite", "Move right", "Derecha", "Direita");
+        Text(eClientStrings.Spell1, "Sort 1", "Spell 1", "Hechizo 1", "Feitiço 1");
+        Text(eClientStrings.Spell2, "Sort 2", "Spell 2", "Hechizo 2", "Feitiço 2");
+        Text(eClientStrings.Spell3, "Sort 3", "Spell 3", "Hechizo 3", "Feitiço 3");
+        Text(eClientStrings.Spell4, "Sort 4", "Spell 4", "Hechizo 4", "Feitiço 4");
+        Text(eClientStrings.Spell5, "Sort 5", "Spell 5", "Hechizo 5", "Feitiço 5");
+        Text(eClientStrings.Item1, "Objet 1", "Item 1", "Objeto 1", "Item 1");
+        Text(eClientStrings.Item2, "Objet 2", "Item 2", "Objeto 2", "Item 2");
+        Text(eClientStrings.Item3, "Objet 3", "Item 3", "Objeto 3", "Item 3");
+        Text(eClientStrings.Item4, "Objet 4", "Item 4", "Objeto 4", "Item 4");
+        Text(eClientStrings.Item5, "Objet 5", "Item 5", "Objeto 5", "Item 5");
+        Text(eClientStrings.ResetButton, "Réinitialiser", "Reset", "Restablecer", "Redefinir");
+        Text(eClientStrings.SaveButton, "Enregistrer", "Save", "Guardar", "Salvar");
+        Text(eClientStrings.Sound, "Son", "Sound", "Sonido", "Som");
+        Text(eClientStrings.SoundVolume, "Volume", "Volume", "Volumen", "Volume");
+        Text(eClientStrings.Key, "Touche", "Key", "Tecla", "Tecla");
+        Text(eClientStrings.AlreadyAssigned,
+            "est déjà attribuée.", "is already assigned.", "ya está asignada.", "já está em uso.");
+        Text(eClientStrings.Help, "Aide", "Help", "Ayuda", "Ajuda");
+    }
+}
