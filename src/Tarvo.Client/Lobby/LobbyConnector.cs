@@ -109,7 +109,7 @@ public sealed class LobbyConnector
 
         Link = null;
         m_HungUp = false;
-        if (!Machine.HasGraphics || Utils.m_IsServerTEST)
+        if (Utils.IsServer())
         {
             Machine.Quit();
         }
