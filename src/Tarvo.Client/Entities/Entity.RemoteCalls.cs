@@ -1,0 +1,43 @@
+namespace Tarvo.Client;
+
+// What a map server can ask of any entity on a client.
+public abstract partial class Entity
+{
+    [RemoteCall]
+    private void RpcChangeDirection(Vector2 p_Direction) => m_Agent?.m_Direction = p_Direction;
+
+    /// <summary>Plays a spell effect's hit on this entity.</summary>
+    [RemoteCall]
+    private void RpcPlayAnimations(Vector2 p_Direction, uint p_SpellID, uint p_SpellEffectID) =>
+        SpellVisual.GetSpellEffectTemplate(p_SpellEffectID)?.m_AnimationTargetVisualEffect
+            ?.Spawn(m_AnchorSpellHitVisual?.Position ?? TopOfBody, Object);
+
+    [RemoteCall]
+    partial void RpcShowPopup(string p_Message);
+
+    [RemoteCall]
+    private void RpcTriggerAnimationOnAnimator(string p_AnimationName) => animator?.SetTrigger(p_AnimationName);
+
+    [RemoteCall]
+    partial void TargetSendTimedFloatingText(
+        NetConnection p_Conn, string p_Message, float p_R, float p_G, float p_B, int p_DisplaySeconds);
+
+    [RemoteCall]
+    partial void TargetSendFloatingText(NetConnection p_Conn, string p_Message, float p_R, float p_G, float p_B);
+
+    [RemoteCall]
+    partial void TargetSendGenericTextIndicator(NetConnection p_Conn, bool p_Show, string p_Message);
+
+    [RemoteCall]
+    private void TargetSetTarget(NetConnection p_Conn, uint p_NetID) => target = Net.Find(p_NetID)?.Object.Get<Entity>();
+
+    [RemoteCall]
+    partial void TargetSetDialogue(NetConnection p_Conn, string p_Message, ushort p_Timer);
+
+    [RemoteCall]
+    partial void TargetSetLoot(NetConnection p_Conn, ItemsLoot[] p_ItemsLoots);
+
+    [RemoteCall]
+    private void TargetShowDamagePopup(NetConnection p_Conn, eDamageType p_DamageType, int p_Amount) =>
+        ShowDamagePopup(p_DamageType, p_Amount);
+}
