@@ -59,13 +59,7 @@ public abstract partial class Entity
     /// <summary>Adds one layer for each texture of a body-part template; an unknown id adds nothing.</summary>
     public void AddBodyPart(uint p_Id)
     {
-        var part = new BodyPart(p_Id, BodyPartIndex.None);
-        if (!part.TemplateExists())
-        {
-            return;
-        }
-
-        foreach (var texture in part.Template.m_BodyPartTexturesName)
+        foreach (var texture in BodyPartTemplate.m_CacheBodyPartTemplate.GetValueOrDefault(p_Id)?.m_BodyPartTexturesName ?? [])
         {
             m_BodyPartList.Add(new BodyPart(p_Id, texture.m_Category));
         }
