@@ -56,7 +56,7 @@ internal static class Races
 
         yield return new(ids[0], name + "Head", (Head, HeadOf(race, Faces.All[0]) + EarsOf(race)));
         yield return new(ids[1], name + "Arms", (ArmLeft, Anatomy.Sleeve(false, fur)), (ArmRight, Anatomy.Sleeve(true, fur)));
-        yield return new(ids[2], name + "Chest", (Chest, Anatomy.OnTorso(Anatomy.Torso, fur, belly)));
+        yield return new(ids[2], name + "Chest", (BodyPartIndex.Chest, Anatomy.OnTorso(Anatomy.Torso, fur, belly)));
         yield return new(ids[3], name + "Hands", (HandLeft, Anatomy.Hand(false, fur)), (HandRight, Anatomy.Hand(true, fur)));
         yield return new(ids[4], name + "Legs", (LegLeft, Leg(false)), (LegRight, Leg(true)));
         yield return new(ids[5], name + "Pelvis", (Pelvis, Anatomy.Seat(Palette.Dirt)));

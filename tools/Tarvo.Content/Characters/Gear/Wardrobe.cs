@@ -60,7 +60,7 @@ public static class Wardrobe
     [
         new(id, name + "Head", (Head, head)),
         new(id + 1, name + "Chest",
-            [(Chest, Anatomy.OnTorso(chest, main, trim)), .. Pair(ArmLeft, ArmRight, side => Anatomy.Sleeve(side, main, 0.65f))]),
+            [(EquipmentVisualIndex.Chest, Anatomy.OnTorso(chest, main, trim)), .. Pair(ArmLeft, ArmRight, side => Anatomy.Sleeve(side, main, 0.65f))]),
         new(id + 2, name + "Shoulders", Pair(SholderLeft, SholderRight, side => Pauldron(side, main, trim))),
         new(id + 3, name + "Belt", (Belt, Anatomy.OnTorso(Garments.Belt, Palette.Wood.Shaded, trim))),
         new(id + 4, name + "Legs", [(Pelvis, pelvis), .. Pair(LegLeft, LegRight, side => Anatomy.Legging(side, main, knee: trim))]),
