@@ -1,0 +1,34 @@
+using System.Text;
+
+namespace Tarvo.Client;
+
+public partial struct Quest
+{
+    /// <summary>The progress of an objective. Gathering is counted from the bag, so it falls when items go.</summary>
+    public readonly int GetObjectifProgress(Player p_Player, int p_Index)
+    {
+        QuestObjectiveProgress objective = Objectives[p_Index];
+        return objective.m_Type == eQuestObjectiveType.GatherItems
+            ? p_Player.InventoryBagCountAmount((uint)objective.m_Data0)
+            : objective.m_ObjectiveProgress;
+    }
+
+    public readonly bool IsFulfilledClientSide(Player p_Player)
+    {
+        for (int i = 0; i < Objectives.Length; i++)
+        {
+            if (Objectives[i].m_Type != eQuestObjectiveType.None && GetObjectifProgress(p_Player, i) < Objectives[i].m_ObjectiveMax)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The summary in the client's language, with the title written in.</summary>
+    public readonly string ToolTip(Player? p_Player)
+    {
+        StringBuilder text = new StringBuilder(m_Resume.Text()).Replace("{NAME}", m_Title.Text());
+        Utils.InvokeMany(typeof(Quest), this, "ToolTip_", text);
+        return text.ToString();
+    }
+}

@@ -1,0 +1,111 @@
+namespace Tarvo.Client;
+
+// What the client does every frame for its own character: keys, joystick or, for a bot, dice.
+public partial class Player
+{
+    /// <summary>A cast can be walked out of once no more than this share of it is left.</summary>
+    const float CastShareThatFreesMovement = 0.8f;
+    const float LongestBotStride = 4;
+
+    /// <summary>This character takes random input.</summary>
+    public bool m_IsBot;
+
+    /// <summary>-1, 0 or 1: the bound movement keys write these while held, and each movement step uses them up.</summary>
+    [Transient] public int m_XDirection;
+    [Transient] public int m_YDirection;
+
+    double m_LastTimeBot;
+    float l_NextTimeMoving;
+    Vector2 l_InputDirectionBot;
+
+    /// <summary>The on-screen joystick plus the keys, not clamped.</summary>
+    public Vector2 GetJoystickOrInput()
+    {
+        if (!Net.RequireClient("Vector2 Player::GetJoystickOrInput()"))
+            return Vector2.Zero;
+
+        // An arrow that is also the bound key counts once.
+        Vector2 keys = Vector2.Clamp(Keyboard.Arrows + new Vector2(m_XDirection, m_YDirection), -Vector2.One, Vector2.One);
+        return keys;
+    }
+
+    /// <summary>A random direction that holds for a random while.</summary>
+    public Vector2 GetRandomJoystickOrInput()
+    {
+        if (Clock.Now - m_LastTimeBot > l_NextTimeMoving)
+        {
+            l_NextTimeMoving = Random.Shared.NextSingle() * LongestBotStride;
+            l_InputDirectionBot = new Vector2(Random.Shared.NextSingle(), Random.Shared.NextSingle()) * 2 - Vector2.One;
+            m_LastTimeBot = Clock.Now;
+            m_CmdEvents.Add(UnSprintEvent);
+        }
+
+        return l_InputDirectionBot;
+    }
+
+    protected override void UpdateClient()
+    {
+        if (!Net.RequireClient("System.Void Player::UpdateClient()"))
+            return;
+
+        UpdateNameOverlay();
+        if (!IsLocalPlayer)
+            return;
+
+        if (m_State is EntityState.Idle or EntityState.Moving or EntityState.Casting or EntityState.MovingAndCasting)
+        {
+            SelectionHandling();
+            WSADHandling(p_ForceStop: m_State == EntityState.Casting);
+            CheckKeyHandling();
+        }
+
+        m_XDirection = 0;
+        m_YDirection = 0;
+    }
+
+    void WSADHandling(bool p_ForceStop)
+    {
+        Vector2 input = m_IsBot || Utils.IsBot() ? GetRandomJoystickOrInput() : GetJoystickOrInput();
+        if (input == Vector2.Zero || IsMovementUnderServerControl() || !CanMove() || m_Agent == null)
+            return;
+
+        if ((p_ForceStop && !CanWalkOutOfCast()) || Focus.IsTyping)
+            return;
+
+        m_Agent.ResetMovement();
+        m_Agent.velocity = Vector2.Normalize(input) * speed;
+    }
+
+    bool CanWalkOutOfCast()
+    {
+        if (!TryGetCurrentSkill(out Skill skill))
+            return false;
+
+        double remaining = skill.CastTimeRemaining();
+        return remaining > 0 && remaining <= CastShareThatFreesMovement * skill.castTime;
+    }
+
+    void CheckKeyHandling()
+    {
+        if (Keyboard.WasPressed(Key.Tab))
+            NextTargetNearest();
+
+        // Elsewhere the joystick sets the pace.
+        if (Machine.Platform == HostPlatform.Windows)
+            AskForPace(Keyboard.IsDown(Key.LeftShift) ? eSpeedState.Walking : eSpeedState.Sprinting);
+
+        if (Keyboard.WasPressed(Key.Escape))
+            CallCmdCancelAction();
+    }
+
+    void AskForPace(eSpeedState p_Pace)
+    {
+        if (m_SpeedState == p_Pace)
+            return;
+
+        if (p_Pace == eSpeedState.Walking)
+            CallCmdUnSprint();
+        else
+            CallCmdSprint();
+    }
+}

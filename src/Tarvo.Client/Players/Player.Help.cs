@@ -1,0 +1,29 @@
+namespace Tarvo.Client;
+
+// The hints and help articles, which the server sends on arrival.
+public partial class Player
+{
+    /// <summary>The records by the low 16 bits of their ids, in the server's order. Of two with one id, the first stays.</summary>
+    static Dictionary<ushort, T> TableOf<T>(T[] p_Records, Func<T, int> p_IdOf)
+    {
+        Dictionary<ushort, T> table = [];
+        foreach (T record in p_Records)
+            table.TryAdd((ushort)p_IdOf(record), record);
+
+        return table;
+    }
+
+    partial void TargetSendTutoFaq(NetConnection? p_Conn, ServerScriptableTutoFaq[] p_Hints, Local p_Local)
+    {
+        ServerScriptableTutoFaq.m_CacheServerScriptableTutoFaq = TableOf(p_Hints, hint => hint.m_TutoFaqId);
+    }
+
+    partial void TargetSendTutoTrigger(NetConnection? p_Conn, ServerScriptableTutoTrigger[] p_Triggers) =>
+        ServerScriptableTutoTrigger.m_CacheServerScriptableTutoTrigger = TableOf(p_Triggers, trigger => trigger.m_TriggerId);
+
+    partial void TargetSendFaqCategories(NetConnection? p_Conn, ServerScriptableFaqCategory[] p_Categories) =>
+        ServerScriptableFaqCategory.m_CacheServerScriptableFaqCategory = TableOf(p_Categories, category => category.m_CategoryId);
+
+    partial void TargetSendFaqArticles(NetConnection? p_Conn, ServerScriptableFaqArticle[] p_Articles) =>
+        ServerScriptableFaqArticle.m_CacheServerScriptableFaqArticle = TableOf(p_Articles, article => article.m_ArticleId);
+}

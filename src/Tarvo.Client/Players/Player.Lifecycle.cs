@@ -1,0 +1,88 @@
+namespace Tarvo.Client;
+
+public partial class Player
+{
+    /// <summary>The child whose circle keeps the zones around the local player loaded.</summary>
+    public SceneObject? m_EnvironementLoadingCollider;
+
+    /// <summary>The arrow that shows the local player which way it faces.</summary>
+    public ObjectTemplate? m_IndicatorPlayerPrefab;
+
+    public ushort m_ShortCutMenuSize = 11;
+
+    /// <summary>The entries of the short-cut menu.</summary>
+    [Transient] public ShortCut[] m_ShortCut = [];
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_RespawnTimeEnd = (float)Net.Time;
+        Utils.InvokeMany(typeof(Player), this, "Awake_");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Utils.InvokeMany(typeof(Player), this, "Start_");
+    }
+
+    protected override void OnServerStart()
+    {
+        base.OnServerStart();
+        m_EnvironementLoadingCollider?.Destroy();
+
+        // Regeneration is the server's rule: one of its own components answers.
+        Every(1, 1, () => Object.Send("Recover"));
+        m_OnlinePlayers[m_Id] = this;
+        m_Faction = (uint)eFaction.Ally;
+        Utils.InvokeMany(typeof(Player), this, "OnStartServer_");
+    }
+
+    protected override void OnClientStart()
+    {
+        // Only the local player loads zones and sets off triggers.
+        if (Utils.ClientLocalPlayer() is { } local && local != this)
+        {
+            m_EnvironementLoadingCollider?.Destroy();
+            Get<Body>()?.Remove();
+        }
+
+        m_Skills.Changed += OnSkillsChanged;
+        m_Recipes.Changed += OnRecipesChanged;
+        m_OnlinePlayers[m_Id] = this;
+        m_ShortCut = [.. Enumerable.Range(0, m_ShortCutMenuSize).Select(index => new ShortCut { m_Id = (uint)index })];
+        base.OnClientStart();
+        UpdateFullName();
+        UpdateGuildOverlay();
+        UpdateNameOverlayColorAndBarCanvas();
+    }
+
+    protected override void OnLocalPlayerStart()
+    {
+        base.OnLocalPlayerStart();
+        m_IndicatorPlayerPrefab?.Spawn(Object.Position, Object);
+
+        // Those who arrived first had nobody to be friend or foe of.
+        RecolourNames(m_OnlinePlayers.Keys);
+        CallCmdLocalPlayerIsInit();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (IsLocalPlayer)
+            DestroyIndicator();
+
+        // A newer object of the same character may already have taken the entry.
+        if (m_OnlinePlayers.GetValueOrDefault(m_Id) == this)
+            m_OnlinePlayers.Remove(m_Id);
+    }
+
+    void OnSkillsChanged(ListChange p_Change, int p_Index, Skill p_Skill)
+    {
+    }
+
+    void OnRecipesChanged(ListChange p_Change, int p_Index, Recipe p_Recipe)
+    {
+    }
+}

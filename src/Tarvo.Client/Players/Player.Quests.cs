@@ -1,0 +1,55 @@
+namespace Tarvo.Client;
+
+public partial class Player
+{
+    public int m_QuestLimit = 10;
+    public readonly List<(ushort Id, DateTime Date)> m_QuestsCompleted = [];
+    public readonly List<Quest> m_DailyQuests = [];
+
+    /// <summary>The time until the daily quests renew, as it was at <see cref="m_ElapsedTimeStart"/>.</summary>
+    [Transient] public TimeSpan m_RemainingTimeDailyQuest;
+
+    /// <summary>In universal time, which no change of the clocks disturbs.</summary>
+    [Transient] public DateTime m_ElapsedTimeStart;
+
+    /// <summary>The quests taken and not yet turned in.</summary>
+    public SyncListQuest m_QuestsInProgress => m_PlayerSyncToOwner.m_QuestsInProgress;
+
+    /// <summary>The time until the daily quests renew, now.</summary>
+    public TimeSpan DailyQuestsTimeLeft() => m_RemainingTimeDailyQuest - (Clock.UtcNow - m_ElapsedTimeStart);
+
+    public int GetQuestIndexById(ushort p_QuestId) =>
+        m_QuestsInProgress.IndexWhere(p_QuestId, static (quest, id) => quest.m_Id == id);
+
+    public bool HasQuestInProgress(ushort p_QuestId) => GetQuestIndexById(p_QuestId) != -1;
+
+    public bool HasCompletedQuest(ushort p_QuestId) =>
+        m_QuestsCompleted.IndexWhere(p_QuestId, static (quest, id) => quest.Id == id) != -1;
+
+    /// <summary>Whether the quest can be turned in now. Only a daily quest is turned in more than once.</summary>
+    public bool CanCompleteQuestClientSide(ushort p_QuestId)
+    {
+        int index = GetQuestIndexById(p_QuestId);
+        if (index == -1)
+            return false;
+
+        Quest quest = m_QuestsInProgress[index];
+        bool isDaily = (quest.m_Flag & eQuestFlags.Daily) != 0;
+        return (isDaily || !HasCompletedQuest(p_QuestId)) && quest.IsFulfilledClientSide(this);
+    }
+
+    partial void TargetSendDailyQuests(NetConnection? p_Conn, Quest[] p_PlayerDailyQuests)
+    {
+        if (Utils.ClientLocalPlayer() is not { } local)
+            return;
+
+        local.m_DailyQuests.Clear();
+        local.m_DailyQuests.AddRange(p_PlayerDailyQuests);
+    }
+
+    partial void TargetSendRemainingTimeForDailyQuests(NetConnection? p_Conn, int p_RemainingSeconds)
+    {
+        m_RemainingTimeDailyQuest = TimeSpan.FromSeconds(p_RemainingSeconds);
+        m_ElapsedTimeStart = Clock.UtcNow;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tarvo.Client;
+
+// Friends, guild and the group finder.
+public partial class Player
+{
+    /// <summary>The account's friends by character id, as the lobby last sent them.</summary>
+    public static readonly Dictionary<uint, FriendStruct> m_FriendList = [];
+
+    /// <summary>The members of the local player's guild, by character id.</summary>
+    public static readonly Dictionary<uint, GuildMember> m_GuildList = [];
+
+    /// <summary>Set by a server; the chat passes it along.</summary>
+    [Transient] public sbyte m_AdminLevel;
+
+    public bool IsFriendWith(Player p_Other) => m_FriendList.ContainsKey(p_Other.m_Id);
+
+    public bool HasGuild() => m_GuildName != "";
+
+    public void AcceptLFGInvite(uint p_MapId) => AnswerLFGInvite(p_MapId, p_Accept: true);
+
+    public void DeclineLFGInvite(uint p_MapId) => AnswerLFGInvite(p_MapId, p_Accept: false);
+
+    void AnswerLFGInvite(uint p_MapId, bool p_Accept)
+    {
+        LobbyConnector.singleton?.Send(
+            new ClientAnswerLFGInvite { m_Accept = p_Accept, m_CharacterID = m_Id, m_MapID = (int)p_MapId });
+    }
+
+    partial void TargetSendGuildUpdate(NetConnection? p_Conn, GuildMember[] p_GuildMembers, string p_GuildName, byte p_Rank)
+    {
+        if (Utils.ClientLocalPlayer() == null)
+            return;
+
+        uint[] formerMembers = [.. m_GuildList.Keys];
+        m_GuildList.Clear();
+        foreach (GuildMember member in p_GuildMembers)
+            m_GuildList[(uint)member.m_CharacterId] = member;
+
+        RecolourNames(m_GuildList.Keys.Union(formerMembers));
+    }
+}

@@ -1,0 +1,80 @@
+namespace Tarvo.Client;
+
+/// <summary>What only a character's owner may know. On every other client this component stays empty.</summary>
+public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
+{
+    public readonly SyncListItem m_Inventory = new();
+    public readonly NumberList m_Currencies = new();
+    public readonly SyncListBarEntry m_SkillBarEntry = new();
+    public readonly SyncListQuest m_QuestsInProgress = new();
+    public readonly NumberList m_DiscoveryArea = new();
+    public readonly NumberList m_RespawnList = new();
+    public readonly SyncListExperience m_Experiences = new();
+    public readonly SyncListTitle m_TitleList = new();
+    public readonly SyncListItem m_Delivery = new();
+    public readonly SyncListRecipe m_Recipes = new();
+
+    public Player m_Player = null!;
+
+    public PlayerSyncToOwner() => OwnerOnly = true;
+
+    [Synced] public partial ushort m_InventorySize { get; set; }
+
+    [Synced] public partial byte m_Run { get; set; }
+
+    [Synced(Hook = nameof(OnTalentPointChanged))] public partial byte m_TalentPoint { get; set; }
+
+    [Synced(Hook = nameof(OnPartyChanged))] public partial Party m_Party { get; set; }
+
+    protected override void OnClientStart()
+    {
+        base.OnClientStart();
+        m_Inventory.Changed += OnInventoryChanged;
+        m_Currencies.Changed += OnCurrenciesChanged;
+        m_SkillBarEntry.Changed += OnSkillBarChanged;
+        m_Experiences.Changed += OnExperienceChanged;
+        m_QuestsInProgress.Changed += OnQuestsInProgressChange;
+        m_Delivery.Changed += OnDeliveryChanged;
+        m_DiscoveryArea.Changed += OnDiscoveryAreaChanged;
+    }
+
+    void OnTalentPointChanged(byte p_Points)
+    {
+        m_TalentPoint = p_Points;
+    }
+
+    void OnPartyChanged(Party p_Party)
+    {
+        Party former = m_Party;
+        m_Party = p_Party;
+        Player.RecolourNames(former.Members.Concat(p_Party.Members).Select(member => member.m_ID));
+    }
+
+    void OnInventoryChanged(ListChange p_Change, int p_Index, Item p_Item)
+    {
+    }
+
+    void OnCurrenciesChanged(ListChange p_Change, int p_Index, uint p_Balance)
+    {
+    }
+
+    void OnSkillBarChanged(ListChange p_Change, int p_Index, SkillbarEntry p_Entry)
+    {
+    }
+
+    void OnExperienceChanged(ListChange p_Change, int p_Index, Experience p_Track)
+    {
+    }
+
+    void OnQuestsInProgressChange(ListChange p_Change, int p_Index, Quest p_Quest)
+    {
+    }
+
+    void OnDeliveryChanged(ListChange p_Change, int p_Index, Item p_Item)
+    {
+    }
+
+    void OnDiscoveryAreaChanged(ListChange p_Change, int p_Index, uint p_AreaId)
+    {
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tarvo.Client;
+
+/// <summary>The sounds of the interface.</summary>
+public enum InterfaceSfxType : byte
+{
+    None,
+    QuestTake,
+    QuestCompleted,
+    GenericClick,
+    GenericDecline,
+    GenericAccept,
+    GenericDrag,
+    GenericDrop,
+    MenuShopOpen,
+    MenuQuestOpen,
+    MenuGroupOpen,
+    MenuCraftOpen,
+    MenuOpen,
+    SellItem,
+    BuyItem,
+    DeleteItem,
+    LootItem,
+    CraftLoop,
+    CraftSuccess,
+    CraftFailed,
+    MenuSkillOpen,
+    TalkNpc,
+    ChatOpen,
+    ChatClose,
+    ChatPrivateMessage,
+    MenuGuildOpen,
+    ServerAnnounce,
+    Error,
+    Map,
+    MenuOpenBag,
+}
