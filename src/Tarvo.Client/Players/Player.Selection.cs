@@ -35,6 +35,10 @@ public partial class Player
         nextTarget = null;
     }
 
+    /// <summary>Whether the character is close enough to loot or talk to the entity.</summary>
+    public bool IsWithinReach(Entity p_Entity) =>
+        collider != null && p_Entity.collider != null && Utils.ClosestDistance(collider, p_Entity.collider) <= interactionRange;
+
     /// <summary>Puts the ring under the entity, to follow it.</summary>
     public void SetIndicatorViaParent(Entity p_Entity) => PlaceIndicator(p_Entity.Object.Position, p_Entity);
 
@@ -61,7 +65,7 @@ public partial class Player
 
     void SelectionHandling()
     {
-        if (!Mouse.WasPressed() || Touchscreen.Touches.Length > 1 || Utils.IsCursorOverUserInterface())
+        if (!Mouse.WasPressed() || Touchscreen.Touches.Length > 1 || Pointer.IsOverInterface)
             return;
         if (Camera.Main is not { } camera)
             return;
@@ -112,7 +116,7 @@ public partial class Player
 
     bool CanLoot(Monster p_Monster) =>
         p_Monster is { m_State: EntityState.Dead, m_EntityLoot: { } loot } && loot.IsLocalPlayerLooter() && !p_Monster.IsHidden()
-        && Utils.ClosestDistance(collider, p_Monster.collider) <= interactionRange;
+        && IsWithinReach(p_Monster);
 
     void AskForTarget(Entity p_Entity)
     {

@@ -17,8 +17,4 @@ public partial struct Item
             return null;
         }
     }
-
-    /// <summary>Ends when the sprites of that layer are loaded; at once for an item without a template.</summary>
-    public readonly IEnumerable<Wait> LoadEquipmentTextureForCategory(Component p_Host, EquipmentVisualIndex p_Category) =>
-        ClientTemplate?.LoadEquipmentTextureForCategory(p_Host, p_Category) ?? [];
 }
