@@ -15,6 +15,10 @@ public static partial class Extensions
     public static SceneObject? FindRecursively(this SceneObject p_Root, string p_Name) =>
         p_Root.Name == p_Name ? p_Root : p_Root.Find(p_Name);
 
+    /// <summary>The point of the collider's box that is nearest to a position.</summary>
+    public static Vector2 ClosestPointOnBounds(this Collider p_Collider, Vector2 p_Position) =>
+        Vector2.Clamp(p_Position, p_Collider.Bounds.Min, p_Collider.Bounds.Max);
+
     public static bool HasDuplicates<T>(this IReadOnlyCollection<T> p_List) => p_List.Distinct().Count() != p_List.Count;
 
     /// <summary>The index of the first element that matches, or -1.</summary>

@@ -91,6 +91,10 @@ public sealed class SceneManagerLoader : Component
 
         m_LoadedScene.Add(p_Scene.Name);
         m_LoadingScene.Remove(p_Scene.Name);
+        if (Utils.IsServer() && (m_ZoneList.Count == 0 || m_LoadedScene.Count == m_ZoneList.Count))
+        {
+            LobbyConnector.singleton?.Send(new ServerIsReady());
+        }
     }
 
     private void OnSceneUnloaded(Scene p_Scene)

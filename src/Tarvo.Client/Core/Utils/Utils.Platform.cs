@@ -57,6 +57,8 @@ public static partial class Utils
     public static float GetZoomUniversal() =>
         Mouse.IsPresent ? GetAxisRawScrollUniversal() : Touchscreen.IsPresent ? GetPinch() : 0;
 
+    public static bool IsCursorOverUserInterface() => Pointer.IsOverInterface;
+
     private static bool AnyKey(ReadOnlySpan<Key> p_Keys, Func<Key, bool> p_Test)
     {
         foreach (var key in p_Keys)

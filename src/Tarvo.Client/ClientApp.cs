@@ -1,0 +1,18 @@
+namespace Tarvo.Client;
+
+/// <summary>The client's entry point, for whichever host runs it.</summary>
+public static class ClientApp
+{
+    /// <summary>Opens the loader scene, the only one that is built in. Everything else comes from the content server.</summary>
+    public static void Start()
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<ScreenCanvas>();
+        var loader = canvas.AddChild("Loader");
+        loader.Add(new LoaderAndUpdater
+        {
+            m_InterfaceLoader = loader.Add(new InterfaceLoader { m_SceneLoader = loader.Add<SceneLoader>() }),
+        });
+        Stage.Load(new SceneTemplate { Name = "Loader", Roots = [canvas] });
+    }
+}
