@@ -21,6 +21,7 @@ internal sealed class Codec(GlueFile file, ISymbol owner)
         ["byte[]"] = ("Bytes", 1),
         ["System.DateTime"] = ("DateTime", 8),
         ["System.Numerics.Vector2"] = ("Vector2", 8),
+        ["System.Numerics.Vector3"] = ("Vector3", 12),
     };
 
     public void Write(ITypeSymbol type, string value)

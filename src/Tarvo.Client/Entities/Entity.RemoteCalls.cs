@@ -8,9 +8,16 @@ public abstract partial class Entity
 
     /// <summary>Plays a spell effect's hit on this entity.</summary>
     [RemoteCall]
-    private void RpcPlayAnimations(Vector2 p_Direction, uint p_SpellID, uint p_SpellEffectID) =>
-        SpellVisual.GetSpellEffectTemplate(p_SpellEffectID)?.m_AnimationTargetVisualEffect
+    private void RpcPlayAnimations(Vector2 p_Direction, uint p_SpellID, uint p_SpellEffectID)
+    {
+        var visual = SpellVisual.GetSpellEffectTemplate(p_SpellEffectID)?.m_AnimationTargetVisualEffect
             ?.Spawn(m_AnchorSpellHitVisual?.Position ?? TopOfBody, Object);
+        if (visual?.GetInChildren<OneTimeTargetSkillEffectAnimation>() is { } hit)
+        {
+            hit.m_Direction = DirectionOf(p_Direction);
+            hit.m_Target = this;
+        }
+    }
 
     [RemoteCall]
     partial void RpcShowPopup(string p_Message);

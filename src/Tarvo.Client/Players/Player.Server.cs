@@ -9,6 +9,10 @@ public partial class Player
     /// <summary>Whether the owner has its world map open.</summary>
     [Transient] public bool m_UIMapIsOpen;
 
+    // Known to a server only.
+    [Transient] public long m_Account_id;
+    [Transient] public ushort m_MapID;
+
     readonly bool[] m_CanAcceptConnection = [true, true, true, true, true];
     float m_PartyPositionTimer;
 

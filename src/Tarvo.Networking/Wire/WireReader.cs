@@ -88,6 +88,8 @@ public sealed class WireReader
         return float.IsFinite(value.X) && float.IsFinite(value.Y) ? value : throw new WireException("a vector is not a number");
     }
 
+    public Vector3 ReadVector3() => new(ReadVector2(), ReadFloat());
+
     public string? ReadString()
     {
         int size = ReadUShort() - 1;

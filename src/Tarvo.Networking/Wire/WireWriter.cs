@@ -71,6 +71,12 @@ public sealed class WireWriter
         WriteFloat(value.Y);
     }
 
+    public void WriteVector3(Vector3 value)
+    {
+        WriteVector2(new Vector2(value.X, value.Y));
+        WriteFloat(value.Z);
+    }
+
     public void WriteString(string? value)
     {
         if (value == null)

@@ -1,0 +1,34 @@
+namespace Tarvo.Client;
+
+public enum eAnimType
+{
+    Respawn = 0,
+    Discovery = 1,
+}
+
+/// <summary>A place where players come back to life. It lights up for one who has not found it before.</summary>
+public sealed class Respawn : Component, ITriggerListener
+{
+    public Animator? m_Animator;
+    public ushort m_RespawnId;
+    public SceneObject? m_RespawnTransform;
+
+    /// <summary>Where players reappear.</summary>
+    public Vector2 Position => (m_RespawnTransform ?? Object).Position;
+
+    public void PlayAnimation(eAnimType p_Type)
+    {
+        if (p_Type == eAnimType.Discovery)
+        {
+            m_Animator?.SetTrigger("DISCOVERY");
+        }
+    }
+
+    public void OnTriggerEnter(Collider p_Other)
+    {
+        if (!Utils.IsServer() && p_Other.GetInParents<Player>() is { } player && !player.m_RespawnList.Contains(m_RespawnId))
+        {
+            PlayAnimation(eAnimType.Discovery);
+        }
+    }
+}
