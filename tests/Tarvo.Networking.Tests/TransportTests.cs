@@ -1,6 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using static Tarvo.Networking.Tests.Loopback;
+using static Tarvo.Testing.LinkedGames;
 
 namespace Tarvo.Networking.Tests;
 

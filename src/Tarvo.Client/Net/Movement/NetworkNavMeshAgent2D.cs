@@ -42,11 +42,13 @@ public sealed partial class NetworkNavMeshAgent2D : NetworkBehaviourNonAlloc
 
     protected override void WriteState(WireWriter p_Writer, bool p_Whole)
     {
+        // In the frame that ends a path the agent still shows its last stride, which clients must not keep up.
         var hasPath = HasPath();
+        var velocity = hadPath || agent is null ? Vector2.Zero : agent.velocity;
         p_Writer.WriteVector2(Object.Position);
         p_Writer.WriteFloat(agent?.speed ?? 0);
         p_Writer.WriteBool(hasPath);
-        p_Writer.WriteVector2(hasPath ? agent!.destination : agent?.velocity ?? Vector2.Zero);
+        p_Writer.WriteVector2(hasPath ? agent!.destination : velocity);
         if (hasPath)
         {
             p_Writer.WriteFloat(agent!.stoppingDistance);
@@ -56,7 +58,7 @@ public sealed partial class NetworkNavMeshAgent2D : NetworkBehaviourNonAlloc
         if (!p_Whole && agent is not null)
         {
             lastSerializedDestination = hasPath ? agent.destination : lastSerializedDestination;
-            lastSerializedVelocity = hasPath ? lastSerializedVelocity : agent.velocity;
+            lastSerializedVelocity = hasPath ? lastSerializedVelocity : velocity;
         }
     }
 
