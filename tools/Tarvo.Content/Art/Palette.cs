@@ -1,6 +1,6 @@
 namespace Tarvo.Content;
 
-/// <summary>Every colour of the sample art. Shadows lean to violet and lights to yellow, so that all ramps sit together.</summary>
+/// <summary>Every colour of the sample art. Shadows lean to violet and lights to yellow, so the ramps sit together.</summary>
 public static class Palette
 {
     public static readonly Ink Outline = Ink.Hex(0x221a2e);
