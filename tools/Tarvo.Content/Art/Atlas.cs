@@ -40,5 +40,12 @@ public sealed class Atlas(string name, int size = 512)
 
     /// <summary>Frames that stand on the ground, their pivot <paramref name="sink"/> pixels above the middle of the bottom edge.</summary>
     public Sprite[] AddStanding(string spriteName, IEnumerable<Canvas> frames, int sink) =>
-        [.. frames.Select((frame, i) => Add($"{spriteName}_{i}", frame, new Vector2(0.5f, sink / (float)frame.Height)))];
+        [.. frames.Select((frame, i) => AddStanding($"{spriteName}_{i}", frame, sink))];
+
+    public Sprite AddStanding(string spriteName, Canvas picture, int sink)
+    {
+        Canvas kept = picture.Trimmed(out int left, out int top);
+        var foot = new Vector2(picture.Width / 2 - left, sink - (picture.Height - top - kept.Height));
+        return Add(spriteName, kept, foot / new Vector2(kept.Width, kept.Height));
+    }
 }

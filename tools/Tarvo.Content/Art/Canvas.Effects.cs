@@ -67,6 +67,23 @@ public sealed partial class Canvas
 
     public Canvas Cropped(int x, int y, int w, int h) => new Canvas(w, h).Draw(this, -x, -y);
 
+    /// <summary>Without its clear margins; gives where the kept part began.</summary>
+    public Canvas Trimmed(out int left, out int top)
+    {
+        (left, top) = (width - 1, height - 1);
+        (int right, int bottom) = (0, 0);
+        for (int i = 0; i < _pixels.Length; i++)
+        {
+            if (!_pixels[i].IsClear)
+            {
+                (int y, int x) = Math.DivRem(i, width);
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            }
+        }
+
+        return Cropped(left, top, Math.Max(right - left, 0) + 1, Math.Max(bottom - top, 0) + 1);
+    }
+
     /// <summary>Mirrored left to right.</summary>
     public Canvas Flipped() => new Canvas(width, height).Paint((x, y) => this[width - 1 - x, y]);
 
