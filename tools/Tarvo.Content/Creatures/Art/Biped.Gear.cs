@@ -33,7 +33,7 @@ public sealed partial record Biped
     {
         float angle = pose.Facing switch
         {
-            Facing.Side => 0.45f + pose.Strike * 1.3f,
+            Facing.Side => 0.8f + pose.Strike * 1.1f,
             Facing.Front => -0.2f - Math.Max(pose.Strike, 0) * 3.2f,
             _ => 0.2f - pose.Strike * 0.7f,
         };
@@ -47,13 +47,13 @@ public sealed partial record Biped
                 Bar(At(2.5f, -2.5f), At(2.5f, 2.5f), 1.6f, Gold);
                 break;
             case Tool.Spear:
-                Bar(At(-8), At(17), 1.6f, Wood.Lit);
-                Bar(At(17), At(23), 1.6f, Steel.Lit);
-                Bar(At(17), At(19), 3.6f, Steel.Lit);
+                Bar(At(-8), At(15), 1.6f, Wood.Lit);
+                Bar(At(15), At(19), 1.6f, Steel.Lit);
+                Bar(At(14), At(15), 3.6f, Steel.Lit);
                 break;
             case Tool.Staff:
-                Bar(At(-8), At(15), 1.8f, Wood.Lit);
-                c.Blob(At(17).X, At(17).Y, 2.8f, 2.8f, Water, shiny: true);
+                Bar(At(-8), At(13), 1.8f, Wood.Lit);
+                c.Blob(At(14).X, At(14).Y, 2.8f, 2.8f, Water, shiny: true);
                 break;
             case Tool.Hammer:
                 Bar(At(-1), At(7), 1.8f, Wood.Lit);

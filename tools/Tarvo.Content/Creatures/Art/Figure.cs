@@ -33,7 +33,7 @@ public sealed record Figure(Action<Canvas, Pose> Painter, int Width, int Height,
     private Canvas Draw(Pose pose)
     {
         var body = new Canvas(Size, Size);
-        Painter(body, pose.IsDead ? pose with { Frame = 0 } : pose);
+        Painter(body, pose.IsDead ? new Pose(Fall == Fall.BellyUp ? Facing.Side : Facing.Front, Doing.Death, 0) : pose);
         if (pose.IsDead)
         {
             return Dying(body, pose.Frame);

@@ -1,0 +1,87 @@
+namespace Tarvo.Content;
+
+// What is made from a layout: the painted ground, the whole view, and the navigation mesh.
+public sealed partial class MapLayout
+{
+    private const float NavigationCell = 0.5f;
+    private const float Clearance = 0.25f;
+
+    /// <summary>The props that need an object. The others stand too deep in the margin to hide anyone, and are painted on the ground.</summary>
+    public IEnumerable<PlacedProp> StandingProps => _props.Where(IsNearPlay);
+
+    /// <summary>The ground with every shadow and the far props on it.</summary>
+    public Canvas PaintGround()
+    {
+        Canvas ground = Terrain.Paint();
+        PaintShadows(ground);
+
+        // Far props south of the field would have to cover the standing ones; those are near enough to stand themselves.
+        return PaintProps(ground, _props.Where(prop => !IsNearPlay(prop)));
+    }
+
+    /// <summary>The map as a player would see it from far above.</summary>
+    public Canvas PaintView(Canvas ground) => PaintProps(ground.Copy(), StandingProps.Concat(Landmarks));
+
+    /// <summary>The ground that can be reached from an entrance, less what stands on it.</summary>
+    public NavMesh BuildMesh()
+    {
+        (int columns, int rows) = ((int)(places.Width / NavigationCell), (int)(places.Height / NavigationCell));
+        bool[,] reached = new bool[columns, rows];
+        var open = new Stack<(int X, int Y)>(places.Entrances.Select(point => ((int)(point.X / NavigationCell), (int)(point.Y / NavigationCell))));
+        while (open.TryPop(out (int X, int Y) cell))
+        {
+            Vector2 middle = new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * NavigationCell;
+            if (Playable.Contains(middle) && !reached[cell.X, cell.Y] && Terrain.IsWalkable(middle))
+            {
+                reached[cell.X, cell.Y] = true;
+                open.Push((cell.X - 1, cell.Y));
+                open.Push((cell.X + 1, cell.Y));
+                open.Push((cell.X, cell.Y - 1));
+                open.Push((cell.X, cell.Y + 1));
+            }
+        }
+
+        NavMeshBuilder builder = new NavMeshBuilder().Grid(columns, rows, (x, y) => reached[x, y], size: NavigationCell);
+        foreach (Rect blocked in StandingProps.Concat(Landmarks).Select(prop => prop.Blocked).OfType<Rect>())
+        {
+            builder.Block(blocked);
+        }
+
+        return builder.Build(Clearance);
+    }
+
+    private bool IsNearPlay(PlacedProp prop) =>
+        prop.Position.Y < Playable.MaxY + 1 && (prop.Position.Y < Playable.Y || Playable.Grow(3).Contains(prop.Position));
+
+    private Canvas PaintProps(Canvas canvas, IEnumerable<PlacedProp> props)
+    {
+        foreach ((Prop prop, Vector2 position) in props.OrderByDescending(prop => prop.Position.Y))
+        {
+            (int x, int y) = Terrain.ToPixel(position);
+            canvas.Draw(prop.Frames[0], x - prop.Frames[0].Width / 2, y - prop.Frames[0].Height + prop.Sink);
+        }
+
+        return canvas;
+    }
+
+    /// <summary>Shadows are gathered first, so that two on one spot are no darker than one.</summary>
+    private void PaintShadows(Canvas ground)
+    {
+        var shade = new Canvas(ground.Width, ground.Height);
+        foreach ((Prop prop, Vector2 position) in _props.Concat(Landmarks))
+        {
+            (int x, int y) = Terrain.ToPixel(position);
+            if (prop is { IsBuilding: true, Footprint: { } footprint })
+            {
+                Vector2 size = footprint.Size * Terrain.PixelsPerUnit;
+                shade.Rect(x - (int)size.X / 2 + 3, y - (int)size.Y + 4, (int)size.X + 7, (int)size.Y + 3, Palette.White);
+            }
+            else if (prop.ShadowRadius is > 0 and var radius)
+            {
+                shade.Ellipse(x + radius * 0.25f, y - 1, radius, radius * 0.42f, Palette.White);
+            }
+        }
+
+        ground.Draw(shade.Recolour((_, _, _) => Palette.Shadow));
+    }
+}
