@@ -24,8 +24,8 @@ public static partial class Layouts
     private static MapLayout Tutorial()
     {
         var map = new MapLayout(Places.Tutorial, Water, new(8, 8), OpenSea);
-        map.Terrain.Patch(Sand, 30, 21.5f, 13.5f, 9).Patch(Grass, 30, 22.5f, 11.5f, 7).Trail(Path, 2.2f, 24, 21, 29, 22, 33, 23, 36, 24.5f)
-            .Patch(Sand, 66, 21.5f, 13.5f, 9).Patch(Grass, 66, 22.5f, 11.8f, 7.4f).Trail(Path, 2.2f, 58, 22, 64, 22, 69, 23, 73, 23.5f)
+        map.Terrain.Patch(Sand, 30, 21.5f, 13.5f, 9).Patch(Grass, 30, 22.5f, 11.5f, 7).Trail(Road, 2.2f, 24, 21, 29, 22, 33, 23, 36, 24.5f)
+            .Patch(Sand, 66, 21.5f, 13.5f, 9).Patch(Grass, 66, 22.5f, 11.8f, 7.4f).Trail(Road, 2.2f, 58, 22, 64, 22, 69, 23, 73, 23.5f)
             .Patch(Sand, 101, 21.5f, 10.5f, 7.5f).Patch(Grass, 101, 22.5f, 8.6f, 5.8f).Patch(Cobbles, 102, 22, 5, 3, 5)
             .Floor(Planks, 14, 19, 5, 2);
         return map.Put(Blossom, 27, 27, 21, 23.5f, 96, 25).Put(Oaks[0], 31.5f, 27.5f, 69.5f, 27.5f).Put(Oaks[1], 57, 25).Put(Boat, 14.5f, 17)
@@ -40,7 +40,7 @@ public static partial class Layouts
         var map = new MapLayout(Places.Coast, Water, ScreenMargin, OpenSea) { Zones = (2, 1) };
         map.Terrain.Patch(Sand, 20, 60, 44, 28, 40).Patch(Sand, 72, 58, 30, 29, 40).Patch(Sand, 86, 33, 10, 7).Floor(Sand, 0, 60, 96, 20)
             .Patch(Grass, 16, 64, 46, 25, 40).Patch(Grass, 66, 68, 29, 22, 40).Patch(Cliff, 60, 78, 34, 13)
-            .Trail(Path, 2.6f, 25, 50, 34, 49, 44, 48, 56, 49, 68, 51, 80, 53).Trail(Path, 2.2f, 48, 48, 49, 43, 49, 39)
+            .Trail(Road, 2.6f, 25, 50, 34, 49, 44, 48, 56, 49, 68, 51, 80, 53).Trail(Road, 2.2f, 48, 48, 49, 43, 49, 39)
             .Patch(Flagstones, 85, 55, 7, 5.5f, 18).Floor(Planks, 47.5f, 26, 3.5f, 13).Floor(Planks, 42, 26, 14, 3);
         return map.Put(Inn, 44, 51).Put(Cabin, 54, 52).Put(Stalls[1], 57.5f, 46).Put(Boat, 45, 24, 53.5f, 31).Put(Lamp, 47, 39.5f, 42.5f, 28.5f)
             .Put(Crate, 52, 39, 53, 39.5f, 55, 28).Put(Barrel, 46, 40, 54, 28.25f, 49, 51.25f).Put(Campfire, 42, 39).Put(Signpost, 64, 53)
@@ -68,9 +68,9 @@ public static partial class Layouts
     {
         var map = new MapLayout(Places.Battleground, Grass, ScreenMargin, Palette.Leaf.Deep);
         map.Terrain.Trail(Water, 4, 52, 58, 49, 46, 50, 36, 50, 20, 51, 10, 48, -2).Patch(Water, 50, 28, 9, 7.5f, 10).Patch(Sand, 50, 28, 6, 4.6f, 8)
-            .Patch(Path, 26, 28, 5.5f, 6, 14).Patch(Path, 74, 28, 5.5f, 6, 14).Trail(Path, 3, 28, 28, 40, 28).Trail(Path, 3, 60, 28, 72, 28)
-            .Trail(Path, 2, 28, 32, 36, 39, 46, 40).Trail(Path, 2, 72, 32, 64, 39, 54, 40)
-            .Trail(Path, 2, 28, 24, 36, 17, 46, 16).Trail(Path, 2, 72, 24, 64, 17, 54, 16)
+            .Patch(Road, 26, 28, 5.5f, 6, 14).Patch(Road, 74, 28, 5.5f, 6, 14).Trail(Road, 3, 28, 28, 40, 28).Trail(Road, 3, 60, 28, 72, 28)
+            .Trail(Road, 2, 28, 32, 36, 39, 46, 40).Trail(Road, 2, 72, 32, 64, 39, 54, 40)
+            .Trail(Road, 2, 28, 24, 36, 17, 46, 16).Trail(Road, 2, 72, 24, 64, 17, 54, 16)
             .Floor(Planks, 39.5f, 26.5f, 21, 3).Patch(Cobbles, 50, 28, 4.4f, 3.2f, 3).Floor(Planks, 46, 39, 8, 2.5f).Floor(Planks, 46, 15, 8, 2.5f);
         return map.Put(Tents[1], 23, 33.5f, 23, 22).Put(Tents[0], 77, 33.5f, 77, 22).Put(BlueBanner, 30, 30.5f, 30, 25, 39, 30)
             .Put(RedBanner, 70, 30.5f, 70, 25, 61, 30).Put(Pillars[1], 46, 30.5f, 54, 30.5f).Put(Brazier, 50, 31.75f)

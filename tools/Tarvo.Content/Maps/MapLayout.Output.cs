@@ -14,8 +14,6 @@ public sealed partial class MapLayout
     {
         Canvas ground = Terrain.Paint();
         PaintShadows(ground);
-
-        // Far props south of the field would have to cover the standing ones; those are near enough to stand themselves.
         return PaintProps(ground, _props.Where(prop => !IsNearPlay(prop)));
     }
 
@@ -50,6 +48,7 @@ public sealed partial class MapLayout
         return builder.Build(Clearance);
     }
 
+    // Props south of the field all stand: painted ones could not cover those behind them.
     private bool IsNearPlay(PlacedProp prop) =>
         prop.Position.Y < Playable.MaxY + 1 && (prop.Position.Y < Playable.Y || Playable.Grow(3).Contains(prop.Position));
 

@@ -35,7 +35,7 @@ public static class Places
         ],
         Camps =
         [
-            new(Elder, 81, 65.5f), new(Herald, 87.5f, 66), new(Merchant, 75.5f, 64.5f), new(Tailor, 96.5f, 64.5f),
+            new(Elder, 81, 65.5f), new(Herald, 87.5f, 66), new(Merchant, 74.75f, 61.5f), new(Tailor, 93.5f, 64),
             new(Hairdresser, 106, 63.5f), new(Smith, 76.5f, 57), new(Wizard, 93, 58.5f), new(Captain, 88, 53),
             new(Guard, 111, 63.5f), new(Guard, 86.5f, 45), new(Farmer, 64, 36), new(Ranger, 52, 64), new(Dummy, 91.5f, 53),
             new(Slime, 82, 35, 6, 5), new(Slime, 94, 22, 5, 4.5f, 2), new(Slime, 76, 20, Level: 3, Elite: 1),
@@ -47,8 +47,8 @@ public static class Places
         [
             new(NoticeBoard, 79.5f, 54), new(Herb, 89, 41), new(Herb, 78, 42), new(Herb, 128, 55), new(Herb, 146, 41),
             new(Berries, 79, 26), new(Berries, 46, 57), new(Berries, 133, 66), new(Timber, 49, 67), new(Timber, 44, 70),
-            new(Timber, 28, 62), new(Ore, 66, 107), new(Ore, 74, 106), new(Ore, 95, 82), new(Chest, 98.5f, 103), new(Chest, 32, 104),
-            new(Chest, 108, 46),
+            new(Timber, 28, 62), new(Ore, 66, 107), new(Ore, 74, 106), new(Ore, 95, 82), new(FindId.Chest, 98.5f, 103), new(FindId.Chest, 32, 104),
+            new(FindId.Chest, 108, 46),
         ],
         Portals = [new(new(159, 61), MapId.Coast, new(29, 49)), new(new(150, 104), MapId.Dungeon, new(24, 10))],
         Respawns = [new(10, new(80.5f, 48)), new(11, new(70, 88)), new(12, new(130, 90))],
@@ -66,7 +66,7 @@ public static class Places
             new(Sailor, 50.5f, 37), new(Merchant, 54.5f, 47), new(Guard, 33, 51.5f), new(Crab, 70, 36, 5, 4, 3),
             new(Crab, 86, 32, 4, 3, 4), new(Skeleton, 85, 53, 3, 3, 5), new(Skeleton, 85, 58, Level: 7, Elite: 3),
         ],
-        Finds = [new(Chest, 88, 59), new(Ore, 72, 60), new(Ore, 64, 61), new(Herb, 36, 42), new(Berries, 62, 54)],
+        Finds = [new(FindId.Chest, 88, 59), new(Ore, 72, 60), new(Ore, 64, 61), new(Herb, 36, 42), new(Berries, 62, 54)],
         Portals = [new(new(25, 51), MapId.Vale, new(156, 59.5f))],
         Respawns = [new(20, new(37, 53))],
     };
@@ -79,7 +79,7 @@ public static class Places
             new(Wizard, 28, 12), new(Bat, 24, 22, 2, 1, 4), new(Skeleton, 24, 33, 4, 4, 5), new(Bat, 54, 30, 3, 3, 5),
             new(Crystal, 54, 36, Level: 5), new(BogSlime, 24, 53, 2, 3, 5), new(BogKing, 24, 60, Level: 7, Elite: 5),
         ],
-        Finds = [new(Chest, 24, 66), new(Chest, 61, 38)],
+        Finds = [new(FindId.Chest, 24, 66), new(FindId.Chest, 61, 38)],
         Portals = [new(new(19, 13), MapId.Vale, new(150, 101))],
         Respawns = [new(30, new(29.5f, 9))],
         CrystalArena = new(49, 36),

@@ -18,7 +18,7 @@ public static partial class Props
 
     public static readonly Prop Windmill = new Prop("windmill", Frames(8, WindmillPicture)) { IsBuilding = true }.Blocking(3.25f, 2);
 
-    public static readonly Prop Cave = new Prop("cave", Boulder(104, Stone, 1).Part(c => c.Blob(52, 62, 22, 26, Slate.Lit).Erase(0, 82, 104, 9))
+    public static readonly Prop Cave = new Prop("cave", Boulder(104, Stone, 1).Draw(Boulder(40, Stone, 0), 8, 14).Draw(Boulder(44, Stone, 2), 56, 18).Draw(Boulder(38, Stone, 2), 0, 52).Draw(Boulder(36, Stone, 0), 68, 54).Part(c => c.Blob(52, 62, 22, 26, Slate.Lit).Erase(0, 82, 104, 9))
         .Ellipse(52, 64, 15, 21, Slate.Deep).Rect(37, 64, 30, 18, Slate.Deep).Erase(0, 83, 104, 9).Draw(Icons.Get("mark/elite"), 44, 28))
     { IsBuilding = true }.Blocking(6, 2.5f);
 

@@ -6,14 +6,23 @@ namespace Tarvo.Content;
 public sealed partial class Terrain
 {
     private const int LitterCell = 12;
+    private const int LitterPasses = 2;
 
     private static readonly string[] Tufts = ["3.3|1.1", "..3..|3.3.3|1.1.1|.111.", "1...1|.1.1.", ".3|31|1.", "4.|3.3|1.1"];
-    private static readonly string[] Pebbles = ["43|11", "1", "33", ".43.|3321|.11.", "1.|..|.1"];
+    private static readonly string[] Pebbles = ["43|11", "111", "33", ".43.|3321|.11.", "1.|..|.1", "333|..3", "11"];
     private static readonly Ramp[] Petals = [Bone.Lit, Gold, Pink, Blue.Lit, Red.Lit];
 
     private void Litter(Canvas canvas)
     {
         var chance = new Noise(Width + Height);
+        for (int pass = 0; pass < LitterPasses; pass++)
+        {
+            LitterOnce(canvas, chance);
+        }
+    }
+
+    private void LitterOnce(Canvas canvas, Noise chance)
+    {
         for (int row = 0; row < Height; row += LitterCell)
         {
             for (int column = 0; column < Width; column += LitterCell)
@@ -43,7 +52,7 @@ public sealed partial class Terrain
             Ground.Woodland when roll < 0.07f => ("32|.1", Orange),
             <= Ground.Marsh when roll < 0.45f => (chance.Pick<string>(Tufts), ramp),
             Ground.Sand when roll < 0.008f => (chance.Pick("..3..|33333|.322.|.2.2.", ".44.|4343|.22."), Pink),
-            Ground.Path or Ground.Sand when roll < 0.3f => (chance.Pick<string>(Pebbles), ramp),
+            Ground.Road or Ground.Sand when roll < 0.4f => (chance.Pick<string>(Pebbles), ramp),
             Ground.Soil when y / 48 % 2 == 0 => (".3..3.|3433.2|.3432.|233321|.1221.", Green),
             Ground.Soil => ("4..4..|3.43.4|2.32.3|1.21.2|.1.1.1|.1.11.|..11..", Gold),
             Ground.Flagstones when roll < 0.06f => (chance.Pick("0...|.00.|...0|..0.", "..0|00.|0..", ".43.|3321|.00."), ramp),

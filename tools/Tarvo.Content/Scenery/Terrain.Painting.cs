@@ -9,8 +9,8 @@ public sealed partial class Terrain
 
     private static readonly Ramp WoodlandGreen = Blend(Grass, Leaf, 0.6f);
     private static readonly Ramp MarshGreen = Blend(Blend(Grass, Teal, 0.6f), Slate, 0.25f);
-    private static readonly Ramp OozeGreen = Blend(Green.Shaded, Slate, 0.25f);
-    private static readonly Ramp CobbleGrey = Blend(Stone, Bone, 0.4f);
+    private static readonly Ramp OozeGreen = Blend(Green, Gold.Shaded, 0.3f);
+    private static readonly Ramp CobbleGrey = Blend(Stone, Sand, 0.45f);
     private static readonly Ramp FlagstoneGrey = Blend(Stone, Slate, 0.4f);
     private static readonly Ramp CliffBrown = Blend(Wood, Stone, 0.4f);
 
@@ -44,7 +44,7 @@ public sealed partial class Terrain
         Ground.Grass => Grass,
         Ground.Woodland or Ground.Cliff => WoodlandGreen,
         Ground.Marsh => MarshGreen,
-        Ground.Path => Dirt,
+        Ground.Road => Dirt,
         Ground.Sand => Sand,
         Ground.Cobbles => CobbleGrey,
         Ground.Flagstones => FlagstoneGrey,
@@ -68,7 +68,7 @@ public sealed partial class Terrain
             case Ground.Carpet:
                 return (x + y) % 16 == 0 || (x - y) % 16 == 0 ? ramp.Dark.Mix(ramp.Mid, 0.4f) : ramp.Dark;
             default:
-                float tone = WobbleAt(x / 3, y / 2) + (Noise.At(x, y / 2) - 0.5f) * 0.14f;
+                float tone = 0.7f * WobbleAt(x / 3, y / 2) + 0.5f * WobbleAt(y + 90, x) + (Noise.At(x, y / 2) - 0.5f) * 0.2f;
                 return tone > 0.2f ? ramp.Mid.Mix(ramp.Light, 0.4f) : tone < -0.25f ? ramp.Mid.Mix(ramp.Dark, 0.3f) : ramp.Mid;
         }
     }

@@ -3,7 +3,7 @@ namespace Tarvo.Content;
 /// <summary>What the ground is made of. Everything from <see cref="Water"/> on cannot be walked on.</summary>
 public enum Ground : byte
 {
-    Grass, Woodland, Marsh, Path, Sand, Soil, Cobbles, Flagstones, Planks, Carpet, Water, Ooze, Cliff, Wall,
+    Grass, Woodland, Marsh, Road, Sand, Soil, Cobbles, Flagstones, Planks, Carpet, Water, Ooze, Cliff, Wall,
 }
 
 /// <summary>The ground of a map, pixel by pixel, laid out in world units from (0, 0) at its south-west corner.</summary>
@@ -90,7 +90,7 @@ public sealed partial class Terrain
             for (float t = 0; t < 1; t += step)
             {
                 Vector2 at = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-                Patch(ground, at.X, at.Y, width / 2, width / 2, Math.Min(width * 2.5f, 16));
+                Patch(ground, at.X, at.Y, width / 2, width / 2, Math.Min(width * 4, 18));
             }
         }
 
@@ -102,7 +102,7 @@ public sealed partial class Terrain
 
     private static float[] MakeWobble()
     {
-        static float Raw(int x, int y) => 1.5f * Noise.Smooth(x / 40f, y / 40f) + 0.4f * Noise.Smooth(x / 11f, y / 11f, 1)
+        static float Raw(int x, int y) => 1.3f * Noise.Smooth(x / 40f, y / 40f) + 0.6f * Noise.Smooth(x / 11f, y / 11f, 1)
             + 0.1f * Noise.Smooth(x / 3f, y / 3f, 2) - 1;
         float[] table = new float[WobbleSize * WobbleSize];
         for (int i = 0; i < table.Length; i++)

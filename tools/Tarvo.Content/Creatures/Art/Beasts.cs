@@ -21,7 +21,7 @@ public static class Beasts
     public static Figure Shroom(Ramp cap) => new((c, pose) =>
     {
         int y = Foot - 20 + pose.Bob;
-        float tilt = pose.Stride + (pose.Facing == Facing.Side ? pose.Strike * 3 : 0);
+        float tilt = pose.Stride + (pose.Aspect == Aspect.Side ? pose.Strike * 3 : 0);
         c.Part(p => p.Blob(X - 3.5f, Foot - 2 - Math.Max(pose.Stride, 0) * 2, 3, 2, Bone.Shaded)
             .Blob(X + 3.5f, Foot - 2 + Math.Min(pose.Stride, 0) * 2, 3, 2, Bone.Shaded).Blob(X, y + 11, 6.6f, 6.4f, Bone.Lit));
         Face(c, pose, y + 9, 2, Bone.Deep);
@@ -33,7 +33,7 @@ public static class Beasts
     {
         int y = Foot - 17 + pose.Swing;
         int flap = pose.Swing * -6;
-        float span = pose.Facing == Facing.Side ? 0.7f : 1;
+        float span = pose.Aspect == Aspect.Side ? 0.7f : 1;
         foreach (float side in new[] { -span, span })
         {
             c.Part(p => p.Polygon(skin.Shaded, X, y - 2, X + side * 9, y - 6 + flap * 0.6f, X + side * 17, y + flap, X + side * 12, y + 1 + flap * 0.6f,
@@ -41,9 +41,9 @@ public static class Beasts
         }
 
         c.Part(p => p.Blob(X, y, 5.4f, 5.4f, skin).Mirror(X, y - 9, "3....|33...|3p3..|3p33.|333.", skin, ('p', Pink.Mid)));
-        if (pose.Facing != Facing.Back)
+        if (pose.Aspect != Aspect.Back)
         {
-            c.Mirror(X + (pose.Facing == Facing.Side ? 2 : 0), y - 1, pose.IsDead ? "##." : "y..|yy.|...|##|*.|*.", skin, ('y', Gold.Light));
+            c.Mirror(X + (pose.Aspect == Aspect.Side ? 2 : 0), y - 1, pose.IsDead ? "##." : "y..|yy.|...|##|*.|*.", skin, ('y', Gold.Light));
         }
     }, 18, 27, 18, Fall.BellyUp);
 
@@ -74,7 +74,7 @@ public static class Beasts
         const int foot = 88;
         int hop = pose.Stride > 0 ? 4 : 0;
         int y = foot - 21 + pose.Bob - hop + (int)Math.Min(pose.Strike * 3, 0);
-        int turn = pose.Facing == Facing.Side ? 7 : 0;
+        int turn = pose.Aspect == Aspect.Side ? 7 : 0;
         foreach (int side in new[] { -1, 1 })
         {
             c.Part(p => p.Blob(x + side * 24, foot - 12 - hop, 9, 11, skin.Shaded).Blob(x + side * 28, foot - 3 - hop, 8, 3, skin));
@@ -83,7 +83,7 @@ public static class Beasts
         c.Part(p => p.Blob(x, y, 26, 20, skin).Blob(x + turn - 13, y - 17, 8, 8, skin).Blob(x + turn + 13, y - 17, 8, 8, skin)
             .Recolour((column, row, ink) => Noise.Smooth((column - turn) / 2.6f, (row - y) / 2.6f, 5) > 0.8f ? skin.Deep.Mix(ink, 0.5f) : ink));
         c.Part(p => p.Mirror(x + turn, y - 29, "4|4....4|33..33|333333|33333r|33333r|222222|111111", Gold, ('r', Red.Mid)));
-        if (pose.Facing != Facing.Back)
+        if (pose.Aspect != Aspect.Back)
         {
             ToadFace(c.Blob(x + turn / 2, y + 9, 16, 9 + pose.Bob, Sand), pose, x + turn, y, skin);
             c.Part(p => p.Limb(x + turn - 17, y + 9, x + turn - 14, foot - 4 - hop, 6, skin).Blob(x + turn - 14, foot - 2 - hop, 6, 2.4f, skin)
@@ -104,19 +104,19 @@ public static class Beasts
             .Ellipse(X, Foot - 14, 1.4f, 1.4f, Red.Mid))
         .Part(p => p.Blob(X, Foot - 26, 5, 4.6f, Dirt.Lit).Mirror(X, Foot - 27, "#.|.|0|0.", Dirt)), 16, 32, 21, Fall.Sideways);
 
-    private static void Face(Canvas c, Pose pose, int y, int apart, Ink mouth)
+    private static void Face(Canvas c, Stance pose, int y, int apart, Ink mouth)
     {
-        if (pose.Facing == Facing.Back)
+        if (pose.Aspect == Aspect.Back)
         {
             return;
         }
 
-        int x = X + (pose.Facing == Facing.Side ? apart : 0);
+        int x = X + (pose.Aspect == Aspect.Side ? apart : 0);
         string eye = pose.IsDead ? "..|##" : "*#|##|##";
         c.Stamp(x - apart - 2, y, eye, Slate).Stamp(x + apart, y, eye, Slate).Rect(x - 1, y + 3, 2, pose.Strike > 0 ? 3 : 1, mouth);
     }
 
-    private static void ToadFace(Canvas c, Pose pose, int x, int y, Ramp skin)
+    private static void ToadFace(Canvas c, Stance pose, int x, int y, Ramp skin)
     {
         foreach (int side in new[] { -1, 1 })
         {
@@ -130,7 +130,7 @@ public static class Beasts
             .Mirror(x, y - 8, "*..........|**.........|**.........", Bone);
         if (pose.Strike > 0)
         {
-            c.Part(p => p.Limb(x, y, x + (pose.Facing == Facing.Side ? 26 : 0) * pose.Strike, y + (pose.Facing == Facing.Side ? 3 : 20) * pose.Strike, 6, Pink));
+            c.Part(p => p.Limb(x, y, x + (pose.Aspect == Aspect.Side ? 26 : 0) * pose.Strike, y + (pose.Aspect == Aspect.Side ? 3 : 20) * pose.Strike, 6, Pink));
         }
     }
 }

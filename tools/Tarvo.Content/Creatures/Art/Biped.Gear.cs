@@ -14,11 +14,11 @@ public enum Tool
 
 public sealed partial record Biped
 {
-    private void PaintHeadgear(Canvas c, Pose pose, int y)
+    private void PaintHeadgear(Canvas c, Stance pose, int y)
     {
         (int rise, string rows) = Headgear switch
         {
-            Headgear.Helmet => (12, "r|rr|rr|333r|344333|3443333|33333333|33333333|22222222|11111111" + (pose.Facing == Facing.Front ? "|22.....2|22......|2......." : "")),
+            Headgear.Helmet => (12, "r|rr|rr|333r|344333|3443333|33333333|33333333|22222222|11111111" + (pose.Aspect == Aspect.Front ? "|22.....2|22......|2......." : "")),
             Headgear.Brimmed => (10, "3333|343333|333333|333333|rrrrrr|3333333333|33333333333|1111111111"),
             Headgear.Wizard => (15, "3|3|33|33|333|333|3333|33333|33333|gggggg|333333333|2222222222|11111111"),
             Headgear.Bandana => (8, "333|333333|3*33*33|33333333|22222222"),
@@ -29,12 +29,12 @@ public sealed partial record Biped
     }
 
     /// <summary>A tool stands upright in the hand, and swings forward with a blow.</summary>
-    private void PaintTool(Canvas canvas, Pose pose, Vector2 hand) => canvas.Part(c =>
+    private void PaintTool(Canvas canvas, Stance pose, Vector2 hand) => canvas.Part(c =>
     {
-        float angle = pose.Facing switch
+        float angle = pose.Aspect switch
         {
-            Facing.Side => 0.8f + pose.Strike * 1.1f,
-            Facing.Front => -0.2f - Math.Max(pose.Strike, 0) * 3.2f,
+            Aspect.Side => 0.8f + pose.Strike * 1.1f,
+            Aspect.Front => -0.2f - Math.Max(pose.Strike, 0) * 3.2f,
             _ => 0.2f - pose.Strike * 0.7f,
         };
         var along = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));

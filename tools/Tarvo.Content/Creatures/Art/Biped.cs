@@ -21,15 +21,15 @@ public sealed partial record Biped(Ramp Skin, Ramp Shirt, Ramp Trousers)
 
     public Figure Figure => new(Paint, 16, Headgear is Headgear.Wizard or Headgear.Helmet ? 35 : 32, 23, Fall.Sideways);
 
-    private void Paint(Canvas c, Pose pose)
+    private void Paint(Canvas c, Stance pose)
     {
-        bool side = pose.Facing == Facing.Side;
+        bool side = pose.Aspect == Aspect.Side;
         int y = Foot - 17 + pose.Bob;
         float thickness = Bony ? 2 : 3.4f;
-        int mirror = pose.Facing == Facing.Back ? -1 : 1;
-        var hand = new Vector2(side ? X + 3 - pose.Stride * 2 + pose.Strike * 3 : X - 7 * mirror,
+        int mirror = pose.Aspect == Aspect.Back ? -1 : 1;
+        var hand = new Vector2(side ? X + 3 - pose.Stride * 2 + pose.Strike : X - 7 * mirror,
             y + 7 + (side ? 0 : pose.Stride) + Math.Min(pose.Strike, 0) * 7);
-        if (pose.Facing == Facing.Back)
+        if (pose.Aspect == Aspect.Back)
         {
             PaintTool(c, pose, hand);
         }
@@ -51,7 +51,7 @@ public sealed partial record Biped(Ramp Skin, Ramp Shirt, Ramp Trousers)
         }
 
         c.Part(p => PaintHead(p, pose, y - 6));
-        if (pose.Facing != Facing.Back)
+        if (pose.Aspect != Aspect.Back)
         {
             PaintTool(c, pose, hand);
         }
@@ -62,7 +62,7 @@ public sealed partial record Biped(Ramp Skin, Ramp Shirt, Ramp Trousers)
     private void Arm(Canvas c, Vector2 shoulder, Vector2 hand, float thickness) =>
         c.Limb(shoulder.X, shoulder.Y, hand.X, hand.Y - 1, thickness - 0.6f, Shirt).Blob(hand.X, hand.Y, 1.6f, 1.6f, Skin);
 
-    private void PaintTrunk(Canvas c, Pose pose, int y)
+    private void PaintTrunk(Canvas c, Stance pose, int y)
     {
         if (Bony)
         {
@@ -70,29 +70,29 @@ public sealed partial record Biped(Ramp Skin, Ramp Shirt, Ramp Trousers)
             return;
         }
 
-        int half = pose.Facing == Facing.Side ? 4 : 5;
+        int half = pose.Aspect == Aspect.Side ? 4 : 5;
         if (Robe)
         {
             c.Polygon(Shirt, X - half, y + 7, X + half, y + 7, X + half + 2 + pose.Stride, Foot - 2, X - half - 2 + pose.Stride, Foot - 2);
         }
 
         c.Box(X - half, y, half * 2, 10, Shirt).Rect(X - half, y + 7, half * 2, 2, Robe ? Gold.Dark : Wood.Deep);
-        if (pose.Facing == Facing.Front)
+        if (pose.Aspect == Aspect.Front)
         {
             c.Rect(X - 1, y + 7, 2, 2, Gold.Light);
         }
 
-        if (Apron is not null && pose.Facing != Facing.Back)
+        if (Apron is not null && pose.Aspect != Aspect.Back)
         {
-            c.Box(pose.Facing == Facing.Side ? X + 1 : X - 3, y + 2, pose.Facing == Facing.Side ? 4 : 6, 11, Apron);
+            c.Box(pose.Aspect == Aspect.Side ? X + 1 : X - 3, y + 2, pose.Aspect == Aspect.Side ? 4 : 6, 11, Apron);
         }
     }
 
-    private void PaintHead(Canvas c, Pose pose, int y)
+    private void PaintHead(Canvas c, Stance pose, int y)
     {
-        int turn = pose.Facing == Facing.Side ? 3 : 0;
+        int turn = pose.Aspect == Aspect.Side ? 3 : 0;
         c.Mirror(X, y - 2, PointedEars ? "33.........|2333.......|222.......|22......." : ".", Skin).Blob(X, y, 6.8f, 6.4f, Skin.Lit);
-        if (pose.Facing != Facing.Back)
+        if (pose.Aspect != Aspect.Back)
         {
             string eyes = Bony ? "###.|#r#.|###.|....#|....|3#3#" : pose.IsDead ? ".|.|##." : PointedEars ? "##..|r#.|...|...|*##" : ".|#..|#..|p...|1";
             c.Mirror(X + turn * (Bony ? 2 : 3) / 3, y - 1, eyes, Skin, ('r', Red.Light), ('p', Skin.Mid.Mix(Pink.Mid, 0.5f)));
@@ -102,17 +102,17 @@ public sealed partial record Biped(Ramp Skin, Ramp Shirt, Ramp Trousers)
         {
             c.Draw(new Canvas(c.Width, c.Height).Blob(X, y - 1, 7.6f, 6.8f, Hair).Rect(X - 7, y, 14, LongHair ? 8 : 0, Hair.Mid)
                 .Recolour((column, row, ink) => IsFace(pose, column - X, row - y) ? default : ink).Bevel(Hair));
-            c.Mirror(X + turn, y + 2, Beard && pose.Facing != Facing.Back ? "3..33|3333.|3333|3333|333|33|2" : ".", Hair);
+            c.Mirror(X + turn, y + 2, Beard && pose.Aspect != Aspect.Back ? "3..33|3333.|3333|3333|333|33|2" : ".", Hair);
         }
 
         PaintHeadgear(c, pose, y);
     }
 
     /// <summary>Whether hair leaves this point, counted from the middle of the head, bare.</summary>
-    private static bool IsFace(Pose pose, int x, int y) => y >= -3 + (x + 9) % 3 / 2 && pose.Facing switch
+    private static bool IsFace(Stance pose, int x, int y) => y >= -3 + (x + 9) % 3 / 2 && pose.Aspect switch
     {
-        Facing.Front => x is >= -5 and < 5,
-        Facing.Side => x >= -1,
+        Aspect.Front => x is >= -5 and < 5,
+        Aspect.Side => x >= -1,
         _ => false,
     };
 }

@@ -14,13 +14,13 @@ public enum Fall
 /// </summary>
 /// <param name="Height">Pixels from the feet to the top of the head.</param>
 /// <param name="FaceHeight">Pixels from the feet to the middle of the face.</param>
-public sealed record Figure(Action<Canvas, Pose> Painter, int Width, int Height, int FaceHeight, Fall Fall, int Size = 56)
+public sealed record Figure(Action<Canvas, Stance> Painter, int Width, int Height, int FaceHeight, Fall Fall, int Size = 56)
 {
     public const int Sink = 8;
     public const int PortraitSize = 24;
 
-    public Canvas[] Frames(Facing view, Doing doing) =>
-        [.. Enumerable.Range(0, Pose.Frames).Select(frame => Draw(new Pose(view, doing, frame)))];
+    public Canvas[] Frames(Aspect view, Doing doing) =>
+        [.. Enumerable.Range(0, Stance.Frames).Select(frame => Draw(new Stance(view, doing, frame)))];
 
     /// <summary>The face against a backdrop.</summary>
     public Canvas Portrait(Ramp backdrop)
@@ -30,17 +30,17 @@ public sealed record Figure(Action<Canvas, Pose> Painter, int Width, int Height,
             .Draw(Draw(default), (side - Size) / 2, side / 2 - (Size - Sink - FaceHeight));
     }
 
-    private Canvas Draw(Pose pose)
+    private Canvas Draw(Stance pose)
     {
         var body = new Canvas(Size, Size);
-        Painter(body, pose.IsDead ? new Pose(Fall == Fall.BellyUp ? Facing.Side : Facing.Front, Doing.Death, 0) : pose);
+        Painter(body, pose.IsDead ? new Stance(Fall == Fall.BellyUp ? Aspect.Side : Aspect.Front, Doing.Death, 0) : pose);
         if (pose.IsDead)
         {
             return Dying(body, pose.Frame);
         }
 
         int lunge = (int)MathF.Round(pose.Strike * (pose.Strike > 0 ? 4 : 2));
-        return new Canvas(Size, Size).Draw(body, pose.Facing == Facing.Side ? lunge : 0, (1 - (int)pose.Facing) * lunge);
+        return new Canvas(Size, Size).Draw(body, pose.Aspect == Aspect.Side ? lunge : 0, (1 - (int)pose.Aspect) * lunge);
     }
 
     private Canvas Dying(Canvas body, int frame)

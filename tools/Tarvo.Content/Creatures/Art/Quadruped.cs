@@ -22,7 +22,7 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
     public Figure Figure => Make((c, pose) =>
     {
         PaintBody(c, pose);
-        PaintHead(c, pose, pose.Facing == Facing.Back);
+        PaintHead(c, pose, pose.Aspect == Aspect.Back);
     });
 
     /// <summary>For a mount, whose head is drawn apart from the rest.</summary>
@@ -30,15 +30,15 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
 
     public Figure HeadOnly => Make((c, pose) => PaintHead(c, pose, behind: false));
 
-    private Figure Make(Action<Canvas, Pose> painter) =>
+    private Figure Make(Action<Canvas, Stance> painter) =>
         new(painter, (int)(Length * 2), (int)(Legs + Girth + Neck + Head + Ears - 2), (int)(Legs + Girth + Neck - 3), Fall.BellyUp);
 
-    private float Middle(Pose pose) => Foot - Legs - Girth + 2 + pose.Bob;
+    private float Middle(Stance pose) => Foot - Legs - Girth + 2 + pose.Bob;
 
-    private void PaintBody(Canvas c, Pose pose)
+    private void PaintBody(Canvas c, Stance pose)
     {
         float y = Middle(pose);
-        if (pose.Facing == Facing.Side)
+        if (pose.Aspect == Aspect.Side)
         {
             PaintFlank(c, pose, y);
             return;
@@ -51,13 +51,13 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
             c.Part(p => p.Blob(X, y - 3, Girth + 1, 4, Saddle));
         }
 
-        if (pose.Facing == Facing.Back)
+        if (pose.Aspect == Aspect.Back)
         {
             c.Part(p => p.Limb(X, y - 2, X + pose.Swing * 2, y + Tail, Tail * 0.8f, Saddle is null ? Fur.Lit : Mane!), Fur.Deep);
         }
     }
 
-    private void PaintFlank(Canvas c, Pose pose, float y)
+    private void PaintFlank(Canvas c, Stance pose, float y)
     {
         float step = pose.Stride * Legs * 0.5f + Math.Max(pose.Strike, 0) * 2;
         float hip = Length * 0.6f;
@@ -82,11 +82,11 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
     private Canvas Leg(Canvas c, float x, float top, float step, int lift, Ramp fur) =>
         c.Limb(x, top + 2, x + step, Foot - 2 - lift, 3.2f, fur).Ellipse(x + step + 0.3f, Foot - 1.2f - lift, 2, 1.2f, fur.Deep);
 
-    private void PaintHead(Canvas canvas, Pose pose, bool behind)
+    private void PaintHead(Canvas canvas, Stance pose, bool behind)
     {
-        bool side = pose.Facing == Facing.Side;
+        bool side = pose.Aspect == Aspect.Side;
         float x = side ? X + Length - 1 : X;
-        float y = Middle(pose) - Neck + Math.Max(pose.Strike, 0) * 2 + (pose.Facing == Facing.Front ? 1 : side ? 0 : -5);
+        float y = Middle(pose) - Neck + Math.Max(pose.Strike, 0) * 2 + (pose.Aspect == Aspect.Front ? 1 : side ? 0 : -5);
         Canvas head = new Canvas(canvas.Width, canvas.Height).Part(c =>
         {
             foreach (float ear in side ? new[] { -0.5f, 0.2f } : [-0.65f, 0.65f])
@@ -94,10 +94,10 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
                 c.Polygon(Fur, x + ear * Head - 2.4f, y - Head + 3, x + ear * Head * 1.25f, y - Head - Ears, x + ear * Head + 2.4f, y - Head + 3);
             }
 
-            c.Limb(x - (side ? 4 : 0), y + (pose.Facing == Facing.Back ? 2 : Neck - 1), x, y, Head * 1.4f, Fur).Blob(x, y, Head, Head * 0.92f, Fur);
+            c.Limb(x - (side ? 4 : 0), y + (pose.Aspect == Aspect.Back ? 2 : Neck - 1), x, y, Head * 1.4f, Fur).Blob(x, y, Head, Head * 0.92f, Fur);
             if (Saddle is not null)
             {
-                c.Limb(x - (side ? 2 : 0), y - Head, x - (side ? 7 : 0), y + (side ? 5 : pose.Facing == Facing.Back ? 4 : -3), 3.4f, Mane!);
+                c.Limb(x - (side ? 2 : 0), y - Head, x - (side ? 7 : 0), y + (side ? 5 : pose.Aspect == Aspect.Back ? 4 : -3), 3.4f, Mane!);
             }
 
             PaintFace(c, pose, x, y);
@@ -105,16 +105,16 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
         _ = behind ? canvas.Behind(head) : canvas.Draw(head);
     }
 
-    private void PaintFace(Canvas c, Pose pose, float x, float y)
+    private void PaintFace(Canvas c, Stance pose, float x, float y)
     {
         int eyes = pose.IsDead ? 1 : 2;
-        if (pose.Facing == Facing.Side)
+        if (pose.Aspect == Aspect.Side)
         {
             c.Limb(x + 3, y + 1.5f, x + Head + 1.5f, y + 2, Head * 0.9f, Muzzle).Rect((int)(x + Head + 2), (int)y, 2, 2, Muzzle.Deep)
                 .Rect((int)x + 1, (int)y - 2, 2, eyes, Eyes).Stamp((int)(x + Head - 2), (int)y, Tusks ? ".*|.*|**|*" : "", Bone)
                 .Stamp((int)x + 3, (int)y + 3, pose.Strike > 0 ? "0*0*0|0000" : "", Red);
         }
-        else if (pose.Facing == Facing.Front)
+        else if (pose.Aspect == Aspect.Front)
         {
             c.Blob(x, y + Head * 0.6f, Head * 0.62f, Head * 0.55f, Muzzle).Rect(X - 1, (int)(y + Head * 0.4f), 2, 2, Muzzle.Deep)
                 .Rect(X - 4, (int)y - 2, 2, eyes, Eyes).Rect(X + 2, (int)y - 2, 2, eyes, Eyes)

@@ -1,7 +1,7 @@
 namespace Tarvo.Content;
 
 /// <summary>The side view looks east; west is its mirror image.</summary>
-public enum Facing
+public enum Aspect
 {
     Front,
     Side,
@@ -17,7 +17,7 @@ public enum Doing
 }
 
 /// <summary>One frame of a creature, and the movements that all bodies share.</summary>
-public readonly record struct Pose(Facing Facing, Doing Doing, int Frame)
+public readonly record struct Stance(Aspect Aspect, Doing Doing, int Frame)
 {
     public const int Frames = 4;
 
