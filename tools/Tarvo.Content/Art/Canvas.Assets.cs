@@ -5,5 +5,6 @@ public sealed partial class Canvas
     public Texture ToTexture(string name) => new(width, height, PixelFormat.Rgba32, Bytes.ToArray()) { Name = name };
 
     /// <summary>A sprite on a texture of its own, centred unless a pivot is given. Small pictures belong in an <see cref="Atlas"/>.</summary>
-    public Sprite ToSprite(string name, Vector2? pivot = null) => new(ToTexture(name)) { Name = name, Pivot = pivot ?? new(0.5f) };
+    public Sprite ToSprite(string name, Vector2? pivot = null) =>
+        new(ToTexture(name)) { Name = name, Pivot = pivot ?? new(0.5f) };
 }

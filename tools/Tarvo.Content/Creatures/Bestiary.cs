@@ -56,7 +56,8 @@ public static class Bestiary
         new(FindId.Ore, FindArt.Ore, new("Filon", "Ore vein", "Veta de mineral", "Veio de minério")),
         new(FindId.Timber, FindArt.Timber, new("Bouleau", "Birch", "Abedul", "Bétula")),
         new(FindId.Chest, FindArt.Chest, new("Coffre", "Chest", "Cofre", "Baú")),
-        new(FindId.NoticeBoard, FindArt.NoticeBoard, new("Tableau d'annonces", "Notice board", "Tablón de anuncios", "Quadro de avisos")),
+        new(FindId.NoticeBoard, FindArt.NoticeBoard, new("Tableau d'annonces", "Notice board", "Tablón de anuncios",
+            "Quadro de avisos")),
     ];
 
     public static MonsterKind Of(MonsterId id) => Monsters.First(kind => kind.Id == id);

@@ -25,7 +25,8 @@ public sealed partial class MapLayout
     {
         (int columns, int rows) = ((int)(places.Width / NavigationCell), (int)(places.Height / NavigationCell));
         bool[,] reached = new bool[columns, rows];
-        var open = new Stack<(int X, int Y)>(places.Entrances.Select(point => ((int)(point.X / NavigationCell), (int)(point.Y / NavigationCell))));
+        var open = new Stack<(int X, int Y)>(places.Entrances.Select(point =>
+            ((int)(point.X / NavigationCell), (int)(point.Y / NavigationCell))));
         while (open.TryPop(out (int X, int Y) cell))
         {
             Vector2 middle = new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * NavigationCell;

@@ -37,7 +37,8 @@ public sealed partial class MapLayout(MapPlaces places, Ground fill, Vector2 mar
         for (int i = 0; i < points.Length; i += 2)
         {
             // On whole pixels, so that a prop's pixels line up with the ground's.
-            _props.Add(new(prop, Vector2.Round(new Vector2(points[i], points[i + 1]) * Terrain.PixelsPerUnit) / Terrain.PixelsPerUnit));
+            _props.Add(new(prop, Vector2.Round(new Vector2(points[i],
+                points[i + 1]) * Terrain.PixelsPerUnit) / Terrain.PixelsPerUnit));
         }
 
         return this;
@@ -63,8 +64,10 @@ public sealed partial class MapLayout(MapPlaces places, Ground fill, Vector2 mar
     }
 
     /// <summary>Fills the margin with a wood too thick to enter.</summary>
-    public MapLayout Enclose(params Prop[] trees) => Strew(new Rect(-1, -3, places.Width + 2, places.Height + 3), 2.6f, trees, (_, point) =>
-        !Playable.Contains(point + new Vector2(0, point.Y < Playable.Y ? 1 : 0)) && Terrain.At(point) is <= Ground.Marsh or Ground.Cliff
+    public MapLayout Enclose(params Prop[] trees) => Strew(new Rect(-1, -3, places.Width + 2, places.Height + 3), 2.6f, trees,
+        (_, point) =>
+        !Playable.Contains(point + new Vector2(0, point.Y < Playable.Y ? 1 : 0))
+            && Terrain.At(point) is <= Ground.Marsh or Ground.Cliff
             && Terrain.At(point - new Vector2(0, 2.5f)) == Terrain.At(point));
 
     private MapLayout Strew(Rect region, float spacing, Prop[] choices, Func<Prop, Vector2, bool> fits)
@@ -73,7 +76,8 @@ public sealed partial class MapLayout(MapPlaces places, Ground fill, Vector2 mar
         {
             for (float x = region.X + row % 2 * spacing / 2; x < region.MaxX; x += spacing)
             {
-                var point = new Vector2(x, region.Y + row * spacing) + new Vector2(_chance.Next(), _chance.Next()) * spacing * 0.7f;
+                var point = new Vector2(x, region.Y + row * spacing) + new Vector2(_chance.Next(),
+                    _chance.Next()) * spacing * 0.7f;
                 Prop prop = _chance.Pick<Prop>(choices);
                 if (fits(prop, point))
                 {
@@ -86,7 +90,8 @@ public sealed partial class MapLayout(MapPlaces places, Ground fill, Vector2 mar
     }
 
     private bool Surrounded(Vector2 point, Ground ground) =>
-        new Vector2[] { default, new(-1.2f, 0), new(1.2f, 0), new(0, -1), new(0, 1.5f) }.All(step => Terrain.At(point + step) == ground);
+        new Vector2[] { default, new(-1.2f, 0), new(1.2f, 0), new(0, -1), new(0, 1.5f) }.All(step =>
+            Terrain.At(point + step) == ground);
 
     private bool IsOutOfTheWay(Prop prop, Vector2 point, Vector2[] reserved)
     {
@@ -94,6 +99,7 @@ public sealed partial class MapLayout(MapPlaces places, Ground fill, Vector2 mar
         var covered = new Rect(point - new Vector2(size.X / 2, 0), size);
         Rect foot = Rect.Around(point, new Vector2(3.4f, 3));
         return Playable.Contains(point) && !reserved.Any(covered.Grow(1.5f).Contains) && !_props.Any(other =>
-            other.Blocked is { } blocked && (other.Prop.IsBuilding ? blocked.Grow(0.75f).Overlaps(covered) : blocked.Overlaps(foot)));
+            other.Blocked is { } blocked && (other.Prop.IsBuilding ? blocked.Grow(0.75f)
+                .Overlaps(covered) : blocked.Overlaps(foot)));
     }
 }

@@ -9,7 +9,8 @@ public static class Places
     /// <summary>Three islets from west to east: a fight, a quest, and the way out.</summary>
     public static readonly MapPlaces Tutorial = new(MapId.Tutorial, 128, 44, new(26, 21))
     {
-        Areas = [new(1, new(0, 0, 128, 44), Mood.Village, 0, new("Îlots de l'aube", "Dawn Islets", "Islotes del alba", "Ilhotas da aurora"))],
+        Areas = [new(1, new(0, 0, 128, 44), Mood.Village, 0, new("Îlots de l'aube", "Dawn Islets", "Islotes del alba",
+            "Ilhotas da aurora"))],
         Camps = [new(TutorialSlime, 33, 20, 3, 2.5f), new(Ranger, 63, 23.5f), new(Shroom, 69, 18.5f, 3, 2), new(Wizard, 100, 23)],
         Finds = [new(Berries, 59, 18)],
         Portals =
@@ -26,10 +27,13 @@ public static class Places
         Areas =
         [
             new(10, new(54, 44, 58, 34), Mood.Village, 0, new("Valsaule", "Willowbrook", "Valdesauce", "Vale do Salgueiro")),
-            new(11, new(20, 12, 92, 32), Mood.Wilds, 1, new("Prés du moulin", "Mill Meadows", "Prados del molino", "Prados do moinho")),
+            new(11, new(20, 12, 92, 32), Mood.Wilds, 1, new("Prés du moulin", "Mill Meadows", "Prados del molino",
+                "Prados do moinho")),
             new(12, new(20, 44, 34, 34), Mood.Wilds, 1, new("Bois roux", "Russet Wood", "Bosque rojizo", "Bosque ruivo")),
-            new(13, new(20, 78, 56, 38), Mood.Wilds, 2, new("Pinède hurlante", "Howling Pines", "Pinar aullante", "Pinhal uivante")),
-            new(14, new(76, 78, 36, 38), Mood.Danger, 2, new("Camp gobelin", "Goblin Camp", "Campamento trasgo", "Acampamento trasgo")),
+            new(13, new(20, 78, 56, 38), Mood.Wilds, 2, new("Pinède hurlante", "Howling Pines", "Pinar aullante",
+                "Pinhal uivante")),
+            new(14, new(76, 78, 36, 38), Mood.Danger, 2, new("Camp gobelin", "Goblin Camp", "Campamento trasgo",
+                "Acampamento trasgo")),
             new(15, new(112, 72, 52, 44), Mood.Danger, 3, new("Marais sombre", "Murky Fen", "Ciénaga sombría", "Brejo sombrio")),
             new(16, new(112, 12, 52, 60), Mood.Wilds, 1, new("Lac miroir", "Mirror Lake", "Lago espejo", "Lago espelho")),
         ],
@@ -47,7 +51,8 @@ public static class Places
         [
             new(NoticeBoard, 79.5f, 54), new(Herb, 89, 41), new(Herb, 78, 42), new(Herb, 128, 55), new(Herb, 146, 41),
             new(Berries, 79, 26), new(Berries, 46, 57), new(Berries, 133, 66), new(Timber, 49, 67), new(Timber, 44, 70),
-            new(Timber, 28, 62), new(Ore, 66, 107), new(Ore, 74, 106), new(Ore, 95, 82), new(FindId.Chest, 98.5f, 103), new(FindId.Chest, 32, 104),
+            new(Timber, 28, 62), new(Ore, 66, 107), new(Ore, 74, 106), new(Ore, 95, 82), new(FindId.Chest, 98.5f, 103),
+                new(FindId.Chest, 32, 104),
             new(FindId.Chest, 108, 46),
         ],
         Portals = [new(new(159, 61), MapId.Coast, new(29, 49)), new(new(150, 104), MapId.Dungeon, new(24, 10))],
@@ -59,7 +64,8 @@ public static class Places
         Areas =
         [
             new(20, new(20, 12, 46, 56), Mood.Village, 0, new("Port-Mouette", "Gull Harbour", "Puerto Gaviota", "Porto Gaivota")),
-            new(21, new(66, 12, 38, 56), Mood.Wilds, 2, new("Plage des ruines", "Ruin Sands", "Playa de las ruinas", "Praia das ruínas")),
+            new(21, new(66, 12, 38, 56), Mood.Wilds, 2, new("Plage des ruines", "Ruin Sands", "Playa de las ruinas",
+                "Praia das ruínas")),
         ],
         Camps =
         [
@@ -73,7 +79,8 @@ public static class Places
 
     public static readonly MapPlaces Dungeon = new(MapId.Dungeon, 72, 76, new(24, 10))
     {
-        Areas = [new(30, new(0, 0, 72, 76), Mood.Danger, 4, new("Crypte engloutie", "Sunken Crypt", "Cripta hundida", "Cripta submersa"))],
+        Areas = [new(30, new(0, 0, 72, 76), Mood.Danger, 4, new("Crypte engloutie", "Sunken Crypt", "Cripta hundida",
+            "Cripta submersa"))],
         Camps =
         [
             new(Wizard, 28, 12), new(Bat, 24, 22, 2, 1, 4), new(Skeleton, 24, 33, 4, 4, 5), new(Bat, 54, 30, 3, 3, 5),
@@ -87,7 +94,8 @@ public static class Places
 
     public static readonly MapPlaces Battleground = new(MapId.Battleground, 100, 56, new(26, 27))
     {
-        Areas = [new(40, new(0, 0, 100, 56), Mood.Danger, 0, new("Gué des bannières", "Banner Ford", "Vado de los estandartes", "Vau dos estandartes"))],
+        Areas = [new(40, new(0, 0, 100, 56), Mood.Danger, 0, new("Gué des bannières", "Banner Ford", "Vado de los estandartes",
+            "Vau dos estandartes"))],
         Respawns = [new(40, new(24, 30)), new(41, new(76, 30))],
         TeamStarts = [new(26, 27), new(74, 27)],
         CapturePoint = new(50, 28),

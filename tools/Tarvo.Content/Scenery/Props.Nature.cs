@@ -19,7 +19,8 @@ public static partial class Props
     public static readonly Prop DeadTree = new Prop("dead_tree", Trunk(new Canvas(44, 54), 22, 26, Wood.Shaded)
         .Limb(21, 30, 10, 19, 4, Wood.Shaded).Limb(10, 19, 8, 7, 3, Wood.Shaded).Limb(10, 18, 3, 15, 2, Wood.Shaded)
         .Limb(23, 27, 25, 12, 5, Wood.Shaded).Limb(25, 12, 20, 3, 3, Wood.Shaded).Limb(24, 24, 36, 17, 3.5f, Wood.Shaded)
-        .Limb(36, 17, 39, 8, 2, Wood.Shaded).Line(35, 20, 35, 28, Teal.Mid).Line(12, 23, 12, 31, Teal.Mid).Line(33, 21, 33, 25, Teal.Light)
+        .Limb(36, 17, 39, 8, 2, Wood.Shaded).Line(35, 20, 35, 28, Teal.Mid).Line(12, 23, 12, 31, Teal.Mid)
+        .Line(33, 21, 33, 25, Teal.Light)
         .Outline()).Blocking(1, 0.75f).Shadowed(11);
 
     public static readonly Prop Stump = new Prop("stump", StumpPicture(new Canvas(22, 18))).Blocking(1, 0.5f).Shadowed(9);
@@ -29,13 +30,15 @@ public static partial class Props
             .Ellipse(10, 9, 2.5f, 2, Pink.Bright).Ellipse(20, 7, 2, 1.5f, Pink.Bright).Ellipse(23, 13, 2, 1.5f, Pink.Light))
         .Outline()).Blocking(0.75f, 0.5f).Shadowed(12);
 
-    public static readonly Prop Reeds = new("reeds", Frames(4, frame => ReedsPicture(frame % 2 * (2 - frame)))) { StirsNowAndThen = true };
+    public static readonly Prop Reeds = new("reeds", Frames(4, frame =>
+        ReedsPicture(frame % 2 * (2 - frame)))) { StirsNowAndThen = true };
 
     public static readonly Prop Ripple = new("ripple", Frames(6, frame => frame == 0 ? new Canvas(24, 12)
         : new Canvas(24, 12).Ring(12, 6, 1 + frame * 2, 1.2f + frame * 0.9f, 1, Water.Bright.WithAlpha(270 - frame * 42))))
     { StirsNowAndThen = true };
 
-    public static readonly Prop Geode = new Prop("geode", Shard(Shard(Shard(new Canvas(28, 30), 7, 27, 4, 14, Purple), 21, 27, 4, 17, Purple),
+    public static readonly Prop Geode = new Prop("geode", Shard(Shard(Shard(new Canvas(28, 30), 7, 27, 4, 14, Purple), 21, 27, 4,
+        17, Purple),
         14, 28, 5, 26, Purple)).Blocking(1.25f, 0.5f).Shadowed(11);
 
     /// <summary>A heap of leaves: tufts laid back to front, each lit by its own curve and by its place in the crown.</summary>
@@ -69,7 +72,8 @@ public static partial class Props
         float h = width * 0.8f;
         float peak = 0.35f + 0.1f * (seed % 3);
         return new Canvas(width, (int)h + 1)
-            .Polygon(ramp.Dark, 1, h * 0.75f, w * 0.15f, h * 0.3f, w * peak, 1, w * 0.8f, h * 0.2f, w - 1, h * 0.7f, w * 0.8f, h - 1, w * 0.2f, h - 1)
+            .Polygon(ramp.Dark, 1, h * 0.75f, w * 0.15f, h * 0.3f, w * peak, 1, w * 0.8f, h * 0.2f, w - 1, h * 0.7f, w * 0.8f,
+                h - 1, w * 0.2f, h - 1)
             .Polygon(ramp.Mid, 1, h * 0.75f, w * 0.15f, h * 0.3f, w * 0.7f, h * 0.4f, w * 0.6f, h * 0.85f, w * 0.2f, h * 0.88f)
             .Polygon(ramp.Light, w * 0.15f, h * 0.3f, w * peak, 1, w * 0.8f, h * 0.2f, w * 0.62f, h * 0.48f, w * 0.3f, h * 0.5f)
             .Recolour((x, y, ink) => Noise.At(x / 2, y, seed) > 0.93f ? ink.Mix(ramp.Deep, 0.35f) : ink).Outline();
@@ -77,18 +81,23 @@ public static partial class Props
 
     /// <summary>An upright crystal standing on a point.</summary>
     public static Canvas Shard(Canvas canvas, float x, float y, float half, float height, Ramp ramp) => canvas.Part(c => c
-        .Polygon(ramp.Mid, x, y - height, x + half, y - height * 0.72f, x + half * 0.8f, y - 2, x, y, x - half * 0.8f, y - 2, x - half, y - height * 0.72f)
-        .Polygon(ramp.Light, x, y - height, x - half * 0.2f, y - height * 0.65f, x - half * 0.2f, y, x - half * 0.8f, y - 2, x - half, y - height * 0.72f)
+        .Polygon(ramp.Mid, x, y - height, x + half, y - height * 0.72f, x + half * 0.8f, y - 2, x, y, x - half * 0.8f, y - 2,
+            x - half, y - height * 0.72f)
+        .Polygon(ramp.Light, x, y - height, x - half * 0.2f, y - height * 0.65f, x - half * 0.2f, y, x - half * 0.8f, y - 2,
+            x - half, y - height * 0.72f)
         .Polygon(ramp.Bright, x, y - height, x - half * 0.2f, y - height * 0.65f, x - half, y - height * 0.72f)
-        .Polygon(ramp.Dark, x + half, y - height * 0.72f, x + half * 0.8f, y - 2, x + half * 0.4f, y - 1, x + half * 0.5f, y - height * 0.66f));
+        .Polygon(ramp.Dark, x + half, y - height * 0.72f, x + half * 0.8f, y - 2, x + half * 0.4f, y - 1, x + half * 0.5f,
+            y - height * 0.66f));
 
     public static Canvas StumpPicture(Canvas canvas) => Trunk(canvas, canvas.Width / 2, canvas.Height - 11, Wood)
-        .Ellipse(canvas.Width / 2, canvas.Height - 11, 5, 3, Sand.Mid).Ring(canvas.Width / 2, canvas.Height - 11, 3, 1.8f, 1, Wood.Light).Outline();
+        .Ellipse(canvas.Width / 2, canvas.Height - 11, 5, 3, Sand.Mid)
+        .Ring(canvas.Width / 2, canvas.Height - 11, 3, 1.8f, 1, Wood.Light).Outline();
 
     public static Canvas Trunk(Canvas canvas, int x, int top, Ramp bark)
     {
         int foot = canvas.Height - 2;
-        canvas.Polygon(bark.Mid, x - 4, top, x + 4, top, x + 4.5f, foot - 5, x + 9, foot - 1, x + 3, foot - 1, x, foot + 1, x - 3, foot - 1,
+        canvas.Polygon(bark.Mid, x - 4, top, x + 4, top, x + 4.5f, foot - 5, x + 9, foot - 1, x + 3, foot - 1, x, foot + 1, x - 3,
+            foot - 1,
             x - 9, foot - 1, x - 4.5f, foot - 5);
         return canvas.Recolour((column, row, ink) => ink != bark.Mid ? ink
             : column > x + 1 || Noise.At(column, row / 4) > 0.8f ? bark.Dark : column < x - 2 ? bark.Light : ink);
@@ -101,7 +110,8 @@ public static partial class Props
     private static Prop Broadleaf(string name, Ramp leaves, int seed, Ramp? fruit = null)
     {
         int width = 58 + seed % 3 * 4;
-        Canvas tree = Trunk(new Canvas(width, 72 + seed % 2 * 4), width / 2, 40, Wood).Rect(width / 2 - 4, 46, 8, 9, Wood.Deep).Outline();
+        Canvas tree = Trunk(new Canvas(width, 72 + seed % 2 * 4), width / 2, 40, Wood).Rect(width / 2 - 4, 46, 8, 9, Wood.Deep)
+            .Outline();
         tree.Part(c => Foliage(c, width / 2, 27, width / 2 - 3, 24, leaves, seed), leaves.Deep.Mix(Outline, 0.6f));
         for (int i = 0; fruit is not null && i < 9; i++)
         {
@@ -142,7 +152,8 @@ public static partial class Props
         }
 
         tree.Outline();
-        foreach (Vector2 reach in new Vector2[] { new(-9, -16), new(10, -17), new(-20, -8), new(20, -9), new(-18, 5), new(18, 4), new(2, 9) })
+        foreach (Vector2 reach in new Vector2[] { new(-9, -16), new(10, -17), new(-20, -8), new(20, -9), new(-18, 5), new(18, 4),
+            new(2, 9) })
         {
             tree.Part(c =>
             {

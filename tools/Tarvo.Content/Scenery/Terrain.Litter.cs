@@ -31,7 +31,8 @@ public sealed partial class Terrain
                 int x = column + (inRows ? 0 : chance.Next(0, LitterCell));
                 int y = row + (inRows ? 2 : chance.Next(0, LitterCell));
                 Ground ground = this[x, y];
-                if (this[x - 3, y - 6] == ground && this[x + 9, y - 6] == ground && this[x - 3, y + 8] == ground && this[x + 9, y + 8] == ground)
+                if (this[x - 3, y - 6] == ground && this[x + 9, y - 6] == ground && this[x - 3, y + 8] == ground
+                    && this[x + 9, y + 8] == ground)
                 {
                     Drop(canvas, x, y, ground, chance);
                 }
@@ -47,7 +48,8 @@ public sealed partial class Terrain
         (string rows, Ramp inks) = ground switch
         {
             Ground.Grass when roll < (flowerBed ? 0.55f : 0.012f) =>
-                (chance.Pick(".3.|3y3|.2.|.g.", "43|32|g."), Petals[(int)(Noise.At(x / 90, y / 90) * 4 + chance.Next() * 1.3f) % Petals.Length]),
+                (chance.Pick(".3.|3y3|.2.|.g.", "43|32|g."), Petals[(int)(Noise.At(x / 90,
+                    y / 90) * 4 + chance.Next() * 1.3f) % Petals.Length]),
             Ground.Woodland or Ground.Marsh when roll < 0.02f => (".32.|3*21|.*..|.*..", ground == Ground.Marsh ? Purple : Red),
             Ground.Woodland when roll < 0.07f => ("32|.1", Orange),
             <= Ground.Marsh when roll < 0.45f => (chance.Pick<string>(Tufts), ramp),

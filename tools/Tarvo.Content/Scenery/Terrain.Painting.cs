@@ -93,11 +93,14 @@ public sealed partial class Terrain
 
         if (ground >= Ground.Soil)
         {
-            bool rim = this[x, y - 2] != ground || this[x, y + 2] != ground || this[x - 2, y] != ground || this[x + 2, y] != ground;
-            return !rim ? ink : ground == Ground.Carpet ? Gold.Dark : ground == Ground.Planks ? ramp.Dark : ink.Mix(ramp.Deep, 0.4f);
+            bool rim = this[x, y - 2] != ground || this[x, y + 2] != ground || this[x - 2, y] != ground
+                || this[x + 2, y] != ground;
+            return !rim ? ink : ground == Ground.Carpet ? Gold.Dark : ground == Ground.Planks
+                ? ramp.Dark : ink.Mix(ramp.Deep, 0.4f);
         }
 
-        return this[x, y - 2] <= Ground.Marsh || this[x - 1, y] <= Ground.Marsh || this[x, y + 4] == Ground.Water ? ramp.Dark : ink;
+        return this[x, y - 2] <= Ground.Marsh || this[x - 1, y] <= Ground.Marsh
+            || this[x, y + 4] == Ground.Water ? ramp.Dark : ink;
     }
 
     private Ink Liquid(int x, int y, int depth, Ramp ramp, Ramp bank)
@@ -109,15 +112,18 @@ public sealed partial class Terrain
 
         float deep = depth + WobbleAt(x * 2, y * 2) * 7;
         return depth <= 1 || (depth == 4 && WobbleAt(x * 4, y * 4) > 0) ? ramp.Bright.Mix(ramp.Light, 0.3f)
-            : deep < 7 ? ramp.Light : deep < 13 ? ramp.Light.Mix(ramp.Mid, 0.55f) : deep < 36 ? ramp.Mid : ramp.Mid.Mix(ramp.Dark, 0.5f);
+            : deep < 7 ? ramp.Light : deep < 13 ? ramp.Light.Mix(ramp.Mid, 0.55f) : deep < 36
+                ? ramp.Mid : ramp.Mid.Mix(ramp.Dark, 0.5f);
     }
 
     /// <summary>Raised ground: a face where it is seen from the south, and its top elsewhere.</summary>
     private Ink Raised(int x, int y)
     {
         Ground ground = this[x, y];
-        bool IsFace(int column, int row) => this[column, row + FaceHeight] != ground || this[column, row + FaceHeight / 2] != ground;
-        bool IsRim(int reach) => IsFace(x, y + reach) || IsFace(x - reach, y) || IsFace(x + reach, y) || this[x, y - reach] != ground
+        bool IsFace(int column, int row) => this[column, row + FaceHeight] != ground
+            || this[column, row + FaceHeight / 2] != ground;
+        bool IsRim(int reach) => IsFace(x, y + reach) || IsFace(x - reach, y) || IsFace(x + reach, y)
+            || this[x, y - reach] != ground
             || this[x - reach, y] != ground || this[x + reach, y] != ground;
         if (ground == Ground.Wall)
         {
@@ -132,7 +138,8 @@ public sealed partial class Terrain
 
         int across = x + (int)(WobbleAt(x * 2, y * 3) * 6) + 8;
         Ink rock = Props.Masonry(y + (int)(Noise.At(across / 7, 0) * 20), across, 17, 7, CliffBrown);
-        return this[x, y + 2] != ground ? CliffBrown.Deep : this[x, y + 9] != ground || !IsFace(x, y - 3) ? rock.Mix(CliffBrown.Deep, 0.4f) : rock;
+        return this[x, y + 2] != ground ? CliffBrown.Deep : this[x, y + 9] != ground
+            || !IsFace(x, y - 3) ? rock.Mix(CliffBrown.Deep, 0.4f) : rock;
     }
 
     /// <summary>For each pixel, how far the nearest dry pixel is, up to 255.</summary>
@@ -143,7 +150,8 @@ public sealed partial class Terrain
         {
             if (_ground[i] is Ground.Water or Ground.Ooze)
             {
-                depths[i] = (byte)Math.Min(255, 1 + Math.Min(i % Width > 0 ? depths[i - 1] : 255, i >= Width ? depths[i - Width] : 255));
+                depths[i] = (byte)Math.Min(255, 1 + Math.Min(i % Width > 0 ? depths[i - 1] : 255, i >= Width
+                    ? depths[i - Width] : 255));
             }
         }
 
@@ -151,7 +159,8 @@ public sealed partial class Terrain
         {
             if (depths[i] > 1)
             {
-                int after = Math.Min((i + 1) % Width > 0 ? depths[i + 1] : 255, i + Width < depths.Length ? depths[i + Width] : 255);
+                int after = Math.Min((i + 1) % Width > 0 ? depths[i + 1] : 255, i + Width < depths.Length
+                    ? depths[i + Width] : 255);
                 depths[i] = (byte)Math.Min(depths[i], after + 1);
             }
         }

@@ -40,6 +40,7 @@ public sealed class CameraMMO2DMap : Component
         }
 
         var position = MathUtil.Lerp(Object.Position, m_Destination, Clock.Delta * damp);
-        Object.Position = m_SpriteRenderer.OrNull()?.Bounds is { } bounds ? Vector2.Clamp(position, bounds.Min, bounds.Max) : position;
+        Object.Position = m_SpriteRenderer.OrNull()?.Bounds is { } bounds
+            ? Vector2.Clamp(position, bounds.Min, bounds.Max) : position;
     }
 }

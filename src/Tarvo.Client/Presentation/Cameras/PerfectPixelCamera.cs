@@ -61,7 +61,8 @@ public sealed class PerfectPixelCamera : Component
         camera.Projection = Rect.Around(-remainder, camera.Viewport.Size * snap);
     }
 
-    private static float Remainder(float p_Value, float p_Snap) => MathUtil.Repeat(MathUtil.Repeat(p_Value, p_Snap) + p_Snap, p_Snap);
+    private static float Remainder(float p_Value, float p_Snap) =>
+        MathUtil.Repeat(MathUtil.Repeat(p_Value, p_Snap) + p_Snap, p_Snap);
 
     private float ScreenPixelsPerUnit(Camera p_Camera)
     {

@@ -18,7 +18,8 @@ public sealed partial record Biped
     {
         (int rise, string rows) = Headgear switch
         {
-            Headgear.Helmet => (12, "r|rr|rr|333r|344333|3443333|33333333|33333333|22222222|11111111" + (pose.Aspect == Aspect.Front ? "|22.....2|22......|2......." : "")),
+            Headgear.Helmet => (12, "r|rr|rr|333r|344333|3443333|33333333|33333333|22222222|"
+                + "11111111" + (pose.Aspect == Aspect.Front ? "|22.....2|22......|2......." : "")),
             Headgear.Brimmed => (10, "3333|343333|333333|333333|rrrrrr|3333333333|33333333333|1111111111"),
             Headgear.Wizard => (15, "3|3|33|33|333|333|3333|33333|33333|gggggg|333333333|2222222222|11111111"),
             Headgear.Bandana => (8, "333|333333|3*33*33|33333333|22222222"),

@@ -40,7 +40,8 @@ public sealed partial record Biped(Ramp Skin, Ramp Shirt, Ramp Trousers)
             {
                 float x = side ? X + leg * (pose.Stride * 3.5f + 1) : X + leg * 2.5f;
                 float sole = Foot - (!side && pose.Stride == leg ? 2 : 0);
-                p.Limb(side ? X : x, y + 9, x, sole - 3, thickness, Trousers).Blob(x + (side ? 1 : 0), sole - 1.5f, 2.4f, 1.7f, Bony ? Skin : Wood);
+                p.Limb(side ? X : x, y + 9, x, sole - 3, thickness, Trousers)
+                    .Blob(x + (side ? 1 : 0), sole - 1.5f, 2.4f, 1.7f, Bony ? Skin : Wood);
             }
 
             PaintTrunk(p, pose, y);
@@ -73,7 +74,8 @@ public sealed partial record Biped(Ramp Skin, Ramp Shirt, Ramp Trousers)
         int half = pose.Aspect == Aspect.Side ? 4 : 5;
         if (Robe)
         {
-            c.Polygon(Shirt, X - half, y + 7, X + half, y + 7, X + half + 2 + pose.Stride, Foot - 2, X - half - 2 + pose.Stride, Foot - 2);
+            c.Polygon(Shirt, X - half, y + 7, X + half, y + 7, X + half + 2 + pose.Stride, Foot - 2, X - half - 2 + pose.Stride,
+                Foot - 2);
         }
 
         c.Box(X - half, y, half * 2, 10, Shirt).Rect(X - half, y + 7, half * 2, 2, Robe ? Gold.Dark : Wood.Deep);
@@ -91,10 +93,12 @@ public sealed partial record Biped(Ramp Skin, Ramp Shirt, Ramp Trousers)
     private void PaintHead(Canvas c, Stance pose, int y)
     {
         int turn = pose.Aspect == Aspect.Side ? 3 : 0;
-        c.Mirror(X, y - 2, PointedEars ? "33.........|2333.......|222.......|22......." : ".", Skin).Blob(X, y, 6.8f, 6.4f, Skin.Lit);
+        c.Mirror(X, y - 2, PointedEars ? "33.........|2333.......|222.......|22......." : ".", Skin)
+            .Blob(X, y, 6.8f, 6.4f, Skin.Lit);
         if (pose.Aspect != Aspect.Back)
         {
-            string eyes = Bony ? "###.|#r#.|###.|....#|....|3#3#" : pose.IsDead ? ".|.|##." : PointedEars ? "##..|r#.|...|...|*##" : ".|#..|#..|p...|1";
+            string eyes = Bony ? "###.|#r#.|###.|....#|....|3#3#" : pose.IsDead ? ".|.|##." : PointedEars
+                ? "##..|r#.|...|...|*##" : ".|#..|#..|p...|1";
             c.Mirror(X + turn * (Bony ? 2 : 3) / 3, y - 1, eyes, Skin, ('r', Red.Light), ('p', Skin.Mid.Mix(Pink.Mid, 0.5f)));
         }
 

@@ -26,7 +26,8 @@ public sealed record Figure(Action<Canvas, Stance> Painter, int Width, int Heigh
     public Canvas Portrait(Ramp backdrop)
     {
         int side = Width > 40 ? 2 * PortraitSize : PortraitSize;
-        return new Canvas(side, side).Rect(0, 0, side, side, backdrop.Deep).Ellipse(side / 2, side / 2, side * 0.55f, side * 0.55f, backdrop.Dark)
+        return new Canvas(side, side).Rect(0, 0, side, side, backdrop.Deep)
+            .Ellipse(side / 2, side / 2, side * 0.55f, side * 0.55f, backdrop.Dark)
             .Draw(Draw(default), (side - Size) / 2, side / 2 - (Size - Sink - FaceHeight));
     }
 

@@ -31,7 +31,8 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
     public Figure HeadOnly => Make((c, pose) => PaintHead(c, pose, behind: false));
 
     private Figure Make(Action<Canvas, Stance> painter) =>
-        new(painter, (int)(Length * 2), (int)(Legs + Girth + Neck + Head + Ears - 2), (int)(Legs + Girth + Neck - 3), Fall.BellyUp);
+        new(painter, (int)(Length * 2), (int)(Legs + Girth + Neck + Head + Ears - 2), (int)(Legs + Girth + Neck - 3),
+            Fall.BellyUp);
 
     private float Middle(Stance pose) => Foot - Legs - Girth + 2 + pose.Bob;
 
@@ -44,7 +45,8 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
             return;
         }
 
-        c.Part(p => Leg(Leg(p, X - Girth * 0.55f, y, 0, Math.Max(pose.Stride, 0) * 2, Fur), X + Girth * 0.55f, y, 0, Math.Max(-pose.Stride, 0) * 2, Fur)
+        c.Part(p => Leg(Leg(p, X - Girth * 0.55f, y, 0, Math.Max(pose.Stride, 0) * 2, Fur), X + Girth * 0.55f, y, 0,
+            Math.Max(-pose.Stride, 0) * 2, Fur)
             .Blob(X, y - 3, Girth, Girth, Fur).Blob(X, y, Girth + 0.5f, Girth, Fur));
         if (Saddle is not null)
         {
@@ -62,14 +64,16 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
         float step = pose.Stride * Legs * 0.5f + Math.Max(pose.Strike, 0) * 2;
         float hip = Length * 0.6f;
         c.Part(p => Leg(Leg(p, X - hip + 2, y, step, 0, Fur.Shaded), X + hip + 1, y, -step, 0, Fur.Shaded));
-        c.Part(p => p.Limb(X - Length, y - 2, X - Length - Tail, y + pose.Swing + (Saddle is null ? -Tail - 1 : Tail), Tail * 0.9f,
+        c.Part(p => p.Limb(X - Length, y - 2, X - Length - Tail, y + pose.Swing + (Saddle is null ? -Tail - 1 : Tail),
+            Tail * 0.9f,
             Saddle is null ? Fur : Mane!));
         c.Part(p =>
         {
             Leg(Leg(p, X - hip - 1, y, -step, 0, Fur), X + hip - 1, y, step, 0, Fur).Blob(X, y, Length, Girth, Fur);
             for (int i = 0; Tusks && i < 5; i++)
             {
-                p.Polygon(Mane!.Dark, X - 7 + i * 3, y - Girth + 2, X - 8 + i * 3, y - Girth - 2.5f, X - 3 + i * 3, y - Girth + 2);
+                p.Polygon(Mane!.Dark, X - 7 + i * 3, y - Girth + 2, X - 8 + i * 3, y - Girth - 2.5f, X - 3 + i * 3,
+                    y - Girth + 2);
             }
         });
         if (Saddle is not null)
@@ -91,13 +95,16 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
         {
             foreach (float ear in side ? new[] { -0.5f, 0.2f } : [-0.65f, 0.65f])
             {
-                c.Polygon(Fur, x + ear * Head - 2.4f, y - Head + 3, x + ear * Head * 1.25f, y - Head - Ears, x + ear * Head + 2.4f, y - Head + 3);
+                c.Polygon(Fur, x + ear * Head - 2.4f, y - Head + 3, x + ear * Head * 1.25f, y - Head - Ears,
+                    x + ear * Head + 2.4f, y - Head + 3);
             }
 
-            c.Limb(x - (side ? 4 : 0), y + (pose.Aspect == Aspect.Back ? 2 : Neck - 1), x, y, Head * 1.4f, Fur).Blob(x, y, Head, Head * 0.92f, Fur);
+            c.Limb(x - (side ? 4 : 0), y + (pose.Aspect == Aspect.Back ? 2 : Neck - 1), x, y, Head * 1.4f, Fur)
+                .Blob(x, y, Head, Head * 0.92f, Fur);
             if (Saddle is not null)
             {
-                c.Limb(x - (side ? 2 : 0), y - Head, x - (side ? 7 : 0), y + (side ? 5 : pose.Aspect == Aspect.Back ? 4 : -3), 3.4f, Mane!);
+                c.Limb(x - (side ? 2 : 0), y - Head, x - (side ? 7 : 0), y + (side ? 5 : pose.Aspect == Aspect.Back ? 4 : -3),
+                    3.4f, Mane!);
             }
 
             PaintFace(c, pose, x, y);
@@ -110,7 +117,8 @@ public sealed record Quadruped(Ramp Fur, Ramp Muzzle, float Length, float Girth,
         int eyes = pose.IsDead ? 1 : 2;
         if (pose.Aspect == Aspect.Side)
         {
-            c.Limb(x + 3, y + 1.5f, x + Head + 1.5f, y + 2, Head * 0.9f, Muzzle).Rect((int)(x + Head + 2), (int)y, 2, 2, Muzzle.Deep)
+            c.Limb(x + 3, y + 1.5f, x + Head + 1.5f, y + 2, Head * 0.9f, Muzzle)
+                .Rect((int)(x + Head + 2), (int)y, 2, 2, Muzzle.Deep)
                 .Rect((int)x + 1, (int)y - 2, 2, eyes, Eyes).Stamp((int)(x + Head - 2), (int)y, Tusks ? ".*|.*|**|*" : "", Bone)
                 .Stamp((int)x + 3, (int)y + 3, pose.Strike > 0 ? "0*0*0|0000" : "", Red);
         }
