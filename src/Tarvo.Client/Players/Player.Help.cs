@@ -3,7 +3,7 @@ namespace Tarvo.Client;
 // The hints and help articles, which the server sends on arrival.
 public partial class Player
 {
-    /// <summary>The records by the low 16 bits of their ids, in the server's order. Of two with one id, the first stays.</summary>
+    /// <summary>The records by the low 16 bits of their ids, in order. Of two with one id, the first stays.</summary>
     static Dictionary<ushort, T> TableOf<T>(T[] p_Records, Func<T, int> p_IdOf)
     {
         Dictionary<ushort, T> table = [];

@@ -60,6 +60,7 @@ public partial class Player
     protected override void OnLocalPlayerStart()
     {
         base.OnLocalPlayerStart();
+        NetworkMap.m_SwitchingServer = false;
         m_IndicatorPlayerPrefab?.Spawn(Object.Position, Object);
 
         // Those who arrived first had nobody to be friend or foe of.

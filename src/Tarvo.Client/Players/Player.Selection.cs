@@ -91,7 +91,7 @@ public partial class Player
             .Select(hit => hit.GetInParents<Entity>()),
     ];
 
-    /// <summary>Living monsters first, and anything before the current target, so that clicking again goes through a crowd.</summary>
+    /// <summary>Living monsters first and the current target last, so that clicking again goes through a crowd.</summary>
     Entity? ChooseAmong(List<Entity?> p_Hits) =>
         p_Hits.Find(hit => hit is Monster { m_Health: > 0 } && hit != target)
         ?? p_Hits.FirstOrDefault(hit => hit != target, target);

@@ -28,7 +28,7 @@ public partial class Player
     /// <summary>The line with the highest learnt grade; of equals, the first in the tree.</summary>
     public eSpecType GetMaxCategorySpellOnSpellTree() => MainLine().Category;
 
-    /// <summary>The main line may go one row deeper; any other may go as deep as the main one, or one row below its own.</summary>
+    /// <summary>The main line may go one row deeper; any other as deep as the main one, or one row below its own.</summary>
     public bool CanLeanSpell(eSpecType p_Category, byte p_Grade)
     {
         if (m_TalentPoint == 0 || TalenPointSpended < TalentPointsPerGrade * (p_Grade - 1))

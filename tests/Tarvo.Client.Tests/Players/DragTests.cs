@@ -46,7 +46,8 @@ public class DragTests
             me.m_Inventory.AddRange([Stack(50, 32), Stack(51, 7)]);
             me.m_Skills.AddRange([Bodies.Spell(31), Bodies.Spell(32, passive: 1)]);
             me.m_SkillBar.AddRange([new(SkillBarTypeReference.Skill, 31, 0), default, default, default, default]);
-            me.m_SkillBar.AddRange([new(SkillBarTypeReference.ItemInventory, 50, 0), new(SkillBarTypeReference.ItemInventory, 52, 0)]);
+            me.m_SkillBar.Add(new(SkillBarTypeReference.ItemInventory, 50, 0));
+            me.m_SkillBar.Add(new(SkillBarTypeReference.ItemInventory, 52, 0));
         });
 
         foreach ((string slots, object indices, string sent) in drags)

@@ -127,7 +127,8 @@ public sealed class Duet : TestHost
             var body = Expression.Invoke(
                 Expression.Constant(note),
                 Expression.NewArrayInit(typeof(object), arguments.Select(each => Expression.Convert(each, typeof(object)))));
-            Net.Server.AddHandler(call.Hash, Expression.Lambda(body, [Expression.Parameter(typeof(Player)), .. arguments]).Compile());
+            Delegate handler = Expression.Lambda(body, [Expression.Parameter(typeof(Player)), .. arguments]).Compile();
+            Net.Server.AddHandler(call.Hash, handler);
         }
     }
 }

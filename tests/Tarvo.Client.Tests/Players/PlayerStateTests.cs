@@ -8,6 +8,7 @@ public class PlayerStateTests
         CallEntry[] calls = [.. Bodies.Holding().Calls.Entries.Where(call => call.Class == "Player")];
 
         Assert.Equal(83 + 48, calls.Length);
+        Assert.Equal(0x82E3F9CE, (uint)calls[0].Hash);
         Assert.Equal(83, calls.TakeWhile(call => call.Kind == CallKind.Command).Count());
         Assert.Equal(
             ["CmdSetPlayerPhysCharAndRedraw", "CmdSwapItemFromBagToTradeSlot", "RpcRedraw", "TargetFinishTrade"],

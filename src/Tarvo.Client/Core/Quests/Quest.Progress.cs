@@ -17,7 +17,8 @@ public partial struct Quest
     {
         for (int i = 0; i < Objectives.Length; i++)
         {
-            if (Objectives[i].m_Type != eQuestObjectiveType.None && GetObjectifProgress(p_Player, i) < Objectives[i].m_ObjectiveMax)
+            QuestObjectiveProgress objective = Objectives[i];
+            if (objective.m_Type != eQuestObjectiveType.None && GetObjectifProgress(p_Player, i) < objective.m_ObjectiveMax)
                 return false;
         }
 

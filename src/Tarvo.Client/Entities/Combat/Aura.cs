@@ -1,6 +1,6 @@
 namespace Tarvo.Client;
 
-/// <summary>The kinds of aura. The client acts on root, stun, silence and casting while moving; it only shows the others.</summary>
+/// <summary>The kinds of aura. The client acts only on root, stun, silence and casting while moving.</summary>
 public enum eAuraType : byte
 {
     AuraPhysicalDoT,

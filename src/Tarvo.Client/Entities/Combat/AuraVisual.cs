@@ -12,7 +12,7 @@ public sealed class AuraVisual : Component
     public uint m_EffectID;
     public bool m_HasEndingAnimation;
 
-    /// <summary>Starts the ending animation, which removes the object; without one, or the second time, removes it at once.</summary>
+    /// <summary>Starts the ending animation, which removes the object. Failing that, removes it at once.</summary>
     public void Destroy()
     {
         if (m_HasEndingAnimation && m_Animator != null)

@@ -29,6 +29,9 @@ public partial struct Caracteristics : IEquatable<Caracteristics>
 
     public static bool operator !=(Caracteristics p_A, Caracteristics p_B) => !p_A.Equals(p_B);
 
+    /// <summary>On a server, tells the player's client these statistics.</summary>
+    public readonly void UpdateToPlayer(Player p_Player) => p_Player.CallTargetCaracteristicsSync(p_Player.Owner, this);
+
     public readonly bool Equals(Caracteristics p_Other) => BaseStatistics == p_Other.BaseStatistics;
 
     public override readonly bool Equals(object? p_Other) => p_Other is Caracteristics other && Equals(other);
