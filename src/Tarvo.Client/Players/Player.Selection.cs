@@ -65,7 +65,7 @@ public partial class Player
 
     void SelectionHandling()
     {
-        if (!Mouse.WasPressed() || Touchscreen.Touches.Length > 1 || Pointer.IsOverInterface)
+        if (!Mouse.WasPressed() || Touchscreen.Touches.Length > 1 || Utils.IsCursorOverUserInterface())
             return;
         if (Camera.Main is not { } camera)
             return;
