@@ -62,8 +62,8 @@ public abstract partial class Entity
             .Select(hit => hit.Object.Get<Entity>())
             .OfType<Entity>()
             .Distinct()
-            .Where(entity => entity.Object.Layer == "Player" ? !entity.IsLocalPlayer : entity.m_Health > 0)
-            .OrderBy(entity => entity.Object.Layer == "Player" ? 1 : entity._Faction == (uint)eFaction.Ally ? 2 : 0)
+            .Where(entity => entity is Player ? !entity.IsLocalPlayer : entity.m_Health > 0)
+            .OrderBy(entity => entity is Player ? 1 : entity._Faction == (uint)eFaction.Ally ? 2 : 0)
             .ThenBy(GetDistance)
             .ToList();
         return candidates.Count == 0 ? null : candidates[(candidates.IndexOf(p_CurrentTarget!) + 1) % candidates.Count];

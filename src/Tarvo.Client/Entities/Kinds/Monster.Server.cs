@@ -30,7 +30,7 @@ public partial class Monster
     public float m_HiddenTimer;
     public double m_CombatTimer;
     public Vector2 startPosition;
-    [Transient] public List<Entity>? m_ListInteractPlayers;
+    [Transient] public List<Player>? m_ListInteractPlayers;
     public int lastSkill = -1;
 
     /// <summary>The patrol round, while its object is active.</summary>

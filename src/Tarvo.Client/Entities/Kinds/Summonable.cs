@@ -7,9 +7,9 @@ public abstract partial class Summonable : Bystander
 
     /// <summary>Null until the owner's own object has arrived.</summary>
     [Transient]
-    public Entity? owner
+    public Player? owner
     {
-        get => _owner.OrNull()?.Object.Get<Entity>();
+        get => _owner.OrNull()?.Object.Get<Player>();
         set => _owner = value?.Identity;
     }
 }

@@ -95,6 +95,12 @@ public sealed class NetworkProximityGridChecker : NetworkBehaviourNonAlloc, IInt
             return true;
         }
 
+        if (p_Conn.Player?.Object.Get<Player>() is { } player && !player.CanAcceptConnection())
+        {
+            m_VisUpdateTime = Math.Min(m_VisUpdateTime, Clock.Now + RetrySeconds);
+            return false;
+        }
+
         return p_Conn.Player is not null;
     }
 
