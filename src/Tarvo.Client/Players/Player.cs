@@ -13,6 +13,7 @@ public sealed partial class Player : Entity
     public readonly SyncListVisualEquipment m_VisualEquipmentItem = new();
 
     public PlayerSyncToOwner m_PlayerSyncToOwner = null!;
+    public NetworkNavMeshAgentRubberbanding2D? m_Rubberbanding;
 
     /// <summary>The character id, which outlives the network id.</summary>
     [Synced] public partial uint m_Id { get; set; }

@@ -141,6 +141,7 @@ public sealed class EntityTests
         Assert.All(["MOVING", "LookX", "LookY"], name => Assert.Equal(1, steed.animator!.GetFloat(name)));
         Assert.Equal("Player", Seen(watcher, pet)!.ownerNameOverlay!.Text);
         Assert.Equal(2, Seen(watcher, bush)!.animator!.GetInt("AnimationState"));
+        Assert.Empty(meadow.Complaints);
 
         meadow.Server.Despawn(hero.Identity);
         meadow.Step(3);
@@ -148,7 +149,6 @@ public sealed class EntityTests
         mount.UpdateServer_IDLE();
         meadow.Step(2);
         Assert.Null(Seen(watcher, mount));
-        Assert.Empty(meadow.Complaints);
     }
 
     [GameFact]

@@ -4,9 +4,14 @@ namespace Tarvo.Client;
 public static partial class Utils
 {
     /// <summary>The gap between two colliders' boxes, each taken at its point nearest to the other's object.</summary>
-    public static float ClosestDistance(Collider p_A, Collider p_B) => p_A.Bounds.Overlaps(p_B.Bounds)
-        ? 0
-        : Vector2.Distance(p_A.ClosestPointOnBounds(p_B.Object.Position), p_B.ClosestPointOnBounds(p_A.Object.Position));
+    public static float ClosestDistance(Collider p_A, Collider p_B)
+    {
+        // The skill bar asks this of every entity at every fixed step, so each box is worked out once.
+        var (a, b) = (p_A.Bounds, p_B.Bounds);
+        return a.Overlaps(b)
+            ? 0
+            : Vector2.Distance(Vector2.Clamp(p_B.Object.Position, a.Min, a.Max), Vector2.Clamp(p_A.Object.Position, b.Min, b.Max));
+    }
 
     /// <summary>Whether a screen point lies on a widget, its edges included.</summary>
     public static bool IsPointInRT(Vector2 p_Point, Widget p_Widget) =>
