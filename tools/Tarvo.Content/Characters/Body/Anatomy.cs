@@ -52,15 +52,12 @@ internal static class Anatomy
 
     public static Limb Leg(this Rig rig, bool main) => main ? rig.MainLeg : rig.OffLeg;
 
-    /// <summary>Covers an arm from the shoulder down, with a cuff of the trim if there is one.</summary>
-    public static Painter Sleeve(bool main, Ramp ramp, float length = 1, Ramp? cuff = null) => (sketch, rig) =>
+    /// <summary>Covers an arm from the shoulder down.</summary>
+    public static Painter Sleeve(bool main, Ramp ramp, float length = 1) => (sketch, rig) =>
     {
+        // From the side a short sleeve lies on the torso, which a full outline would cut in two.
+        sketch.Edge = main && length < 1 && rig.Facing == Facing.Side ? ramp.Deep : Palette.Outline;
         sketch.Wrap(rig.Arm(main), 0, length, ArmRadius, Depth(ramp, rig, main));
-        if (cuff is not null)
-        {
-            sketch.Wrap(rig.Arm(main), length - 0.05f, length, ArmRadius, Depth(cuff, rig, main));
-        }
-
         sketch.Join(rig.Arm(main), ArmRadius);
     };
 

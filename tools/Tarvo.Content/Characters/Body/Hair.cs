@@ -53,7 +53,7 @@ internal static class Hair
         {
             Facing.Side => (new Vector2(-7, 26), new Vector2(-10 - wind / 3, 22 + wind / 2), new Vector2(-9 - 1.5f * wind, 15 + wind + swing)),
             Facing.Back => (new Vector2(0, 23), new Vector2(swing / 2, 19), new Vector2(1.5f * swing, 12 + wind / 2)),
-            _ => (new Vector2(3, 22), new Vector2(6, 18), new Vector2(7.5f + swing, 14 + wind / 2)),
+            _ => (new Vector2(5, 26), new Vector2(9, 22), new Vector2(9.5f + swing, 15 + wind / 2)),
         };
         sketch.Stroke(rig.Head + knot, rig.Head + belly, 1.4f, Furs.Hair, 2.2f);
         sketch.Stroke(rig.Head + belly, rig.Head + tip, 2.2f, Furs.Hair, 0.8f);

@@ -13,8 +13,8 @@ internal static class Heads
         ff33333| .ffff3333333f. fffffff|
         1f33333| .ffff13333333f 1ffffff|
         .f33333| .fffff3333333f .ffffff|
-        .ff3333| ..ffff333333f. .ffffff|
-        ..ff331| ...ffff333311. ..fffff|
+        .f33333| ..ffff333333f. .ffffff|
+        ..f333p| ...ffff33333p. ..fffff|
         ...ffff| .....fffffff.. ...ffff|
         """);
 
@@ -101,10 +101,10 @@ internal static class Heads
 
     public static readonly Stencil PigEars = new(30, """
         ..ff......| ............11.. ..ff......|
-        .fffff....| ....ffff...1111. .fffff....|
-        fff1fff...| ...ffffff..11.1. fffffff...|
-        ff111ff...| ...ff11fff...... fffffff...|
-        ff.11.....| ....f111ff...... ff.ff.....|
-        ..........| .......11....... ..........|
+        .fffff....| ....1111...1111. .fffff....|
+        fff1fff...| ...133331..11.1. fffffff...|
+        ff111ff...| ...1333331...... fffffff...|
+        ff.11.....| ....113331...... ff.ff.....|
+        ..........| ......1111...... ..........|
         """);
 }

@@ -59,7 +59,7 @@ internal static class Races
         yield return new(ids[2], name + "Chest", (BodyPartIndex.Chest, Anatomy.OnTorso(Anatomy.Torso, fur, belly)));
         yield return new(ids[3], name + "Hands", (HandLeft, Anatomy.Hand(false, fur)), (HandRight, Anatomy.Hand(true, fur)));
         yield return new(ids[4], name + "Legs", (LegLeft, Leg(false)), (LegRight, Leg(true)));
-        yield return new(ids[5], name + "Pelvis", (Pelvis, Anatomy.Seat(Palette.Dirt)));
+        yield return new(ids[5], name + "Pelvis", (Pelvis, Anatomy.Seat(Palette.Bone)));
         yield return race.Tail is { } tail
             ? new(ids[6], name + "Tail", (Tail, tail))
             : new(ids[6], name + "Hair", (FaceHairFront, Hair.ShortFront), (FaceHairBack, Hair.ShortBack));

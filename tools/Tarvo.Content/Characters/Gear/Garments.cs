@@ -121,7 +121,7 @@ internal static class Garments
         """);
 
     public static readonly Stencil Collar = new(16, """
-        fffff| ffffffff ffffff|
+        fffff| ffffffff ......|
         .fff8| .ffffff8 ......|
         .____| ._______ ......|
         """);

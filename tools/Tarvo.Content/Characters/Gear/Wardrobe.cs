@@ -27,14 +27,14 @@ public static class Wardrobe
         new(Shirt, "Shirt",
         [
             (ClothesChest, Anatomy.OnTorso(Garments.Shirt, Palette.Blue, Palette.Bone)),
-            .. Pair(ClothesArmLeft, ClothesArmRight, main => Anatomy.Sleeve(main, Palette.Blue, 0.35f)),
+            .. Pair(ClothesArmLeft, ClothesArmRight, main => Anatomy.Sleeve(main, Palette.Blue, 0.45f)),
         ]),
         new(Trousers, "Trousers",
         [
-            (ClothesPelvis, Anatomy.Seat(Palette.Dirt.Shaded)),
-            .. Pair(ClothesLegLeft, ClothesLegRight, main => Anatomy.Legging(main, Palette.Dirt.Shaded, 0.6f)),
+            (ClothesPelvis, Anatomy.Seat(Palette.Sand)),
+            .. Pair(ClothesLegLeft, ClothesLegRight, main => Anatomy.Legging(main, Palette.Sand, 0.6f)),
         ]),
-        new(Shoes, "Shoes", Pair(ClothesFeetLeft, ClothesFeetRight, main => Anatomy.Shoe(main, Palette.Wood.Shaded))),
+        new(Shoes, "Shoes", Pair(ClothesFeetLeft, ClothesFeetRight, main => Anatomy.Shoe(main, Palette.Wood))),
         .. Set(LeatherSet, "Leather", Palette.Wood, Palette.Sand, Palette.Leaf,
             Anatomy.OnHead(Garments.Cap, Palette.Leaf, Palette.Red), Garments.Jerkin, Anatomy.Seat(Palette.Wood)),
         .. Set(IronSet, "Iron", Palette.Steel, Palette.Gold, Palette.Red,
@@ -64,7 +64,7 @@ public static class Wardrobe
         new(id + 2, name + "Shoulders", Pair(SholderLeft, SholderRight, side => Pauldron(side, main, trim))),
         new(id + 3, name + "Belt", (Belt, Anatomy.OnTorso(Garments.Belt, Palette.Wood.Shaded, trim))),
         new(id + 4, name + "Legs", [(Pelvis, pelvis), .. Pair(LegLeft, LegRight, side => Anatomy.Legging(side, main, knee: trim))]),
-        new(id + 5, name + "Feet", Pair(FeetLeft, FeetRight, side => Anatomy.Shoe(side, main.Shaded, 0.9f, main.Lit))),
+        new(id + 5, name + "Feet", Pair(FeetLeft, FeetRight, side => Anatomy.Shoe(side, main, 0.9f, main.Lit))),
         new(id + 6, name + "Hands", Pair(HandLeft, HandRight, side => Anatomy.Hand(side, main.Lit, 0.85f))),
         new(id + 7, name + "Cloak", (CloakFront, Anatomy.OnTorso(Garments.Collar, cloak, trim)), (ClockBack, Cloaks.Cape(cloak, trim))),
     ];

@@ -23,7 +23,7 @@ internal static class Weapons
         {
             (Vector2 grip, Vector2 aim) = rig.Facing switch
             {
-                Facing.Front => (new Vector2(-8, 19), new Vector2(1, -0.7f)),
+                Facing.Front => (new Vector2(-9, 19), new Vector2(1, -0.7f)),
                 Facing.Back => (new Vector2(6, 18), new Vector2(-1, -1)),
                 _ => (new Vector2(-8, 20), new Vector2(0.25f, -1)),
             };
@@ -36,13 +36,13 @@ internal static class Weapons
         if (rig.Animation == AnimationType.AttackBow && rig.Frame is > 0 and < 7)
         {
             Vector2 aim = rig.Forwards;
-            Vector2 hand = rig.OffArm.End + aim * rig.Facing switch { Facing.Front => 3, Facing.Back => 13, _ => 0 };
+            Vector2 hand = rig.OffArm.End + aim * rig.Facing switch { Facing.Front => 5, Facing.Back => 17, _ => 2 };
             DrawBow(sketch, hand, aim, wood, grip, rig.Frame <= LastAimingFrame ? 1.4f * rig.Frame : 0);
         }
         else if (rig.Animation is AnimationType.CarryBow or AnimationType.AttackBow)
         {
-            Vector2 aim = new(rig.Facing == Facing.Back ? -1 : 1, -0.3f);
-            DrawBow(sketch, rig.OffArm.End + aim, Vector2.Normalize(aim), wood, grip, 0);
+            Vector2 aim = new(rig.Facing == Facing.Back ? -1 : 1, -0.6f);
+            DrawBow(sketch, rig.OffArm.End + 1.5f * aim, Vector2.Normalize(aim), wood, grip, 0);
         }
         else if (!Utils.IsWeaponAnimation(rig.Animation))
         {
@@ -76,7 +76,7 @@ internal static class Weapons
     };
 
     /// <summary>The angle from one direction to another, anticlockwise, the short way round.</summary>
-    public static float Angle(Vector2 from, Vector2 to) => MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to));
+    private static float Angle(Vector2 from, Vector2 to) => MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to));
 
     private static Vector2 Turn(Vector2 vector, float angle) => Vector2.Transform(vector, Matrix3x2.CreateRotation(angle));
 
@@ -113,8 +113,12 @@ internal static class Weapons
         sketch.Line(Stave(1), nock, Palette.Bone.Mid);
         for (int i = -4; i < 4; i++)
         {
-            sketch.Line(Stave(i / 4f), Stave((i + 1) / 4f), i is -1 or 0 ? grip.Dark : wood.Mid, outlined: true);
+            sketch.Line(Stave(i / 4f), Stave((i + 1) / 4f), wood.Light, outlined: true);
         }
+
+        sketch.Stroke(Stave(-0.5f), hand, 1, wood);
+        sketch.Stroke(Stave(0.5f), hand, 1, wood);
+        sketch.Stroke(hand, hand, 1.1f, grip);
 
         if (pull > 0)
         {

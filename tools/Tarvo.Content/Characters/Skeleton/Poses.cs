@@ -9,26 +9,26 @@ internal static class Poses
 
     private static readonly Pose[] Slash =
     [
-        Braced with { MainHand = new(7, 13, 2), OffHand = new(6, 11, 2), Aim = new(0.4f, 1, 0.2f) },
+        Braced with { MainHand = new(8, 13, 0), OffHand = new(6, 11, 2), Aim = new(0.4f, 1, -0.2f) },
         Recoil with { MainHand = new(9, 17, -3), OffHand = new(6, 12, 4), Aim = new(0.4f, 1, -0.5f) },
         Recoil with { MainHand = new(9, 18, -5), OffHand = new(5, 12, 5), Aim = new(0.6f, 0.7f, -0.8f) },
         Lunge with { MainHand = new(9, 17, 5), OffHand = new(6, 11, 0), Aim = new(0.9f, 0.6f, 0.7f) },
         Lunge with { MainHand = new(3, 13, 8), OffHand = new(7, 11, -3), Aim = new(0.2f, 0, 1) },
         Lunge with { MainHand = new(-1, 11, 6), OffHand = new(7, 11, -4), Aim = new(-1, -0.45f, 0.8f) },
         Lunge with { MainHand = new(-1, 11, 5), OffHand = new(7, 10, -3), Aim = new(-1, -0.45f, 0.6f) },
-        Braced with { MainHand = new(5, 11, 4), OffHand = new(6, 10, 0), Aim = new(0.7f, 0.7f, 0.6f) },
+        Braced with { MainHand = new(5, 10, 5), OffHand = new(6, 10, 0), Aim = new(0.7f, 0.4f, 0.8f) },
     ];
 
     private static readonly Pose[] Shot =
     [
-        Braced with { OffHand = new(4, 12, 5), MainHand = new(4, 11, 2) },
+        Braced with { OffHand = new(8, 11, 6), MainHand = new(4, 11, 2) },
         Braced with { OffHand = new(1, 13, 8), MainHand = new(1, 13, 5) },
-        Braced with { OffHand = new(0, 14, 9), MainHand = new(1, 14, 2) },
-        Recoil with { OffHand = new(0, 14, 9), MainHand = new(1, 14, 0) },
-        Recoil with { OffHand = new(0, 14, 9), MainHand = new(1, 14, -1) },
-        Braced with { OffHand = new(0, 14, 10), MainHand = new(7, 15, -4), Wind = 0.5f },
+        Braced with { OffHand = new(0, 13, 9), MainHand = new(1, 13, 3) },
+        Recoil with { OffHand = new(0, 13, 9), MainHand = new(1, 13, 1) },
+        Recoil with { OffHand = new(0, 13, 9), MainHand = new(1, 13, 0) },
+        Braced with { OffHand = new(0, 13, 10), MainHand = new(7, 15, -4), Wind = 0.5f },
         Braced with { OffHand = new(1, 13, 9), MainHand = new(7, 13, -4), Wind = 0.3f },
-        Braced with { OffHand = new(4, 12, 6), MainHand = new(6, 11, -1) },
+        Braced with { OffHand = new(8, 11, 6), MainHand = new(6, 11, -1) },
     ];
 
     private static readonly Pose[] Hurl =
@@ -80,9 +80,9 @@ internal static class Poses
             Lean = 1,
             Wind = 1,
         },
-        AnimationType.CarrySword => Guard(frame) with { MainHand = new(7, 11, 4), Aim = new(0.6f, 1, 0.6f) },
-        AnimationType.CarryBow => Guard(frame) with { MainHand = new(6, 10, -1), OffHand = new(7, 12, 6) },
-        AnimationType.CarryWand => Guard(frame) with { MainHand = new(9, 12, 7) },
+        AnimationType.CarrySword => Guard(frame) with { MainHand = new(8, 11, 6), Aim = new(0.45f, 1.3f, 1.1f) },
+        AnimationType.CarryBow => Guard(frame) with { MainHand = new(6, 10, -1), OffHand = new(9, 11, 6) },
+        AnimationType.CarryWand => Guard(frame) with { MainHand = new(10, 11, 9) },
         AnimationType.AttackSword => Slash[frame],
         AnimationType.AttackBow => Shot[frame],
         AnimationType.AttackWand => Hurl[frame],

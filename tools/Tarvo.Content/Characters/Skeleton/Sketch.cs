@@ -32,6 +32,9 @@ internal sealed partial class Sketch(bool mirrored)
         Solid,
     }
 
+    /// <summary>The ink of the outline.</summary>
+    public Ink Edge { get; set; } = Palette.Outline;
+
     /// <summary>Shades and outlines what was drawn, and leaves the sketch blank for the next frame.</summary>
     public CompressedPlayerTextureQuad Finish()
     {
@@ -77,7 +80,7 @@ internal sealed partial class Sketch(bool mirrored)
         Cell cell = _cells[at];
         if (cell.Fill == Fill.Empty)
         {
-            return IsSolid(at - 1) || IsSolid(at + 1) || IsSolid(at - Size) || IsSolid(at + Size) ? Palette.Outline : default;
+            return IsSolid(at - 1) || IsSolid(at + 1) || IsSolid(at - Size) || IsSolid(at + Size) ? Edge : default;
         }
 
         if (cell.Ramp is not { } ramp)
