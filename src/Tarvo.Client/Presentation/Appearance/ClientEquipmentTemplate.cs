@@ -10,7 +10,7 @@ public sealed class ClientEquipmentTemplate
     public string m_Name = "";
     public List<EquipmentTextureName> m_EquipmentTexturesName = [];
 
-    private readonly SkinLoader<EquipmentVisualIndex, EquipmentTexture> m_Loader = new();
+    private readonly SkinLoader<EquipmentVisualIndex, EquipmentTexture> m_Loader = new(p_LastNameWins: true);
 
     public int m_LoadedCount => m_Loader.m_LoadedCount;
 
@@ -18,6 +18,9 @@ public sealed class ClientEquipmentTemplate
         $"skins/equipment/{PartFolder.GetValueOrDefault(p_Category)}{m_Name.ToLowerInvariant()}";
 
     public EquipmentTexture GetEquipmentTextureForCategory(EquipmentVisualIndex p_Category) => m_Loader.Get(p_Category);
+
+    public IEnumerable<Wait> LoadEquipmentTextureForCategory(Component p_Host, EquipmentVisualIndex p_Category) =>
+        m_Loader.Load(p_Host, BundleName(p_Category), m_EquipmentTexturesName.Find(names => names.m_Category == p_Category));
 
     public void IncrementalLoader() => m_Loader.m_LoadedCount++;
 

@@ -16,6 +16,10 @@ public sealed class CompressedSwapColors : Asset
     public ushort m_Id;
     public CompressedSwapColorsBlock[] m_Blocks = [];
 
+    public static IEnumerable<Wait> LoadScriptable(Component p_Host, Action<float>? p_Progress, Action<string>? p_Error) =>
+        LoaderScriptable.LoadEach<CompressedSwapColors>(
+            p_Host, BundleNames.SwapColors, table => m_ScriptableSwapColors[table.m_Id] = table, p_Progress, p_Error);
+
     /// <summary>A negative id means that no palette applies.</summary>
     public static CompressedSwapColors? GetClientCompressedSwapColors(short p_Id) =>
         p_Id < 0 ? null : m_ScriptableSwapColors.GetValueOrDefault((ushort)p_Id);

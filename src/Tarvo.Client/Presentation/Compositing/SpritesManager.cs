@@ -50,6 +50,11 @@ public sealed partial class SpritesManager
     /// <summary>Hands the finished sheets to those who asked. Call it once a frame, on the main thread.</summary>
     public void Update()
     {
+        if (Utils.IsServer())
+        {
+            return;
+        }
+
         foreach (ConcurrentQueue<QuerySprite> results in m_QueryExecutedQueue)
         {
             while (results.Count > 0)
