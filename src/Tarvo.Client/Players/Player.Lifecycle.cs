@@ -47,7 +47,9 @@ public partial class Player
             Get<Body>()?.Remove();
         }
 
+        Run(RefreshImageOfPlayer(0));
         m_Skills.Changed += OnSkillsChanged;
+        m_VisualEquipmentItem.Changed += OnVisualEquipmentItemChanged;
         m_Recipes.Changed += OnRecipesChanged;
         m_OnlinePlayers[m_Id] = this;
         m_ShortCut = [.. Enumerable.Range(0, m_ShortCutMenuSize).Select(index => new ShortCut { m_Id = (uint)index })];

@@ -9,9 +9,11 @@ public sealed partial class LoaderAndUpdater
     /// <summary>In the order in which they run. The configuration may move the later ones to another content server.</summary>
     public static readonly DataLoader[] m_DataLoaders =
     [
+        BodyPartTemplate.LoadScriptable,
         ClientScriptableIncantation.LoadScriptable,
         ClientScriptableItem.LoadScriptable,
         ClientScriptablePortrait.LoadScriptable,
+        CompressedSwapColors.LoadScriptable,
         ScriptableConfig.LoadScriptable,
         SpellVisual.LoadScriptableSpell,
         ScriptableSkillsTree.LoadScriptable,

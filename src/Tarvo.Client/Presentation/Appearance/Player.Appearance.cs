@@ -1,0 +1,93 @@
+namespace Tarvo.Client;
+
+// Redrawing a character: its layers are loaded, composed on the workers, and then replace its sprites all at once.
+public partial class Player
+{
+    /// <summary>Gives the new look, which is synchronised apart from the call, the time to arrive.</summary>
+    private const float RedrawDelay = 2;
+
+    public PlayerTextures m_PlayerTextures = null!;
+
+    /// <summary>A preview of the character screen, which is not networked.</summary>
+    public bool m_IsDummyForCharCreation;
+
+    /// <summary>The screen on which a preview's downloads run.</summary>
+    [Transient] public Component? m_CharCreationInterface;
+
+    bool m_RefreshPending;
+    int m_LastRefreshStarted;
+    int m_LastRefreshShown;
+
+    public void RefreshForDummyPlayer() => Run(RefreshImageOfPlayer(0));
+
+    /// <summary>Draws the character anew from its body parts and what it wears. Run it on the player.</summary>
+    public IEnumerable<Wait> RefreshImageOfPlayer(float p_Delay)
+    {
+        if (p_Delay > 0)
+        {
+            yield return Wait.Seconds(p_Delay);
+        }
+
+        if (m_RefreshPending)
+        {
+            yield break;
+        }
+
+        // An outfit arrives one piece at a time. Waiting out the frame draws it once, and never half on.
+        m_RefreshPending = true;
+        try
+        {
+            yield return Wait.NextFrame;
+        }
+        finally
+        {
+            m_RefreshPending = false;
+        }
+
+        yield return Wait.For(Redraw(++m_LastRefreshStarted));
+    }
+
+    IEnumerable<Wait> Redraw(int p_Refresh)
+    {
+        // Downloads run on a host, so that they survive this player for the others who need the same skins.
+        Component host = (m_IsDummyForCharCreation ? m_CharCreationInterface : NetworkManagerMMO.singleton).OrNull() ?? this;
+        var layers = new CharacterLayers();
+        using (var outfit = new Outfit(m_Characteristic, m_BodyPartList, m_VisualEquipmentItem))
+        {
+            yield return Wait.For(outfit.Load(host));
+            outfit.AddTo(layers);
+            layers.Compose(m_Id);
+            yield return Wait.For(layers);
+        }
+
+        // A later look may have overtaken this one while it waited for a download.
+        if (p_Refresh > m_LastRefreshShown)
+        {
+            m_LastRefreshShown = p_Refresh;
+            layers.Publish(m_PlayerTextures);
+        }
+    }
+
+    void OnVisualEquipmentItemChanged(ListChange p_Change, int p_Index, VisualEquipment p_Item)
+    {
+        if (Net.RequireClient("System.Void Player::OnVisualEquipmentItemChanged(ListChange,System.Int32,VisualEquipment)"))
+        {
+            Run(RefreshImageOfPlayer(0));
+        }
+    }
+
+    partial void RpcRedraw() => Run(RefreshImageOfPlayer(RedrawDelay));
+
+    partial void CmdSetPlayerPhysCharAndRedraw(PhysicalCharacteristic p_Charac, string p_Name)
+    {
+        m_Characteristic = p_Charac;
+        if (p_Name != "")
+        {
+            name = p_Name;
+            m_NameOverlay?.Text = p_Name;
+        }
+
+        Utils.SetPlayerSkin(this, (eRace)p_Charac.m_Race);
+        CallRpcRedraw();
+    }
+}

@@ -1,0 +1,79 @@
+using Tarvo.Networking;
+
+namespace Tarvo.Content;
+
+/// <summary>The object that a map server spawns for every player character.</summary>
+public sealed class PlayerTemplate : ContentSource
+{
+    private const float ZoneLoadingRadius = 30;
+
+    public override void Build(ContentBuilder content) => content.Offer(Create());
+
+    public static ObjectTemplate Create()
+    {
+        var root = new SceneObject(Utils.GetClassNameForIndex(0)) { Layer = "Player", Tag = "Player" };
+        root.Add<NetObject>();
+        root.Add<NetworkName>();
+        Player player = root.Add<Player>();
+        player.m_PlayerSyncToOwner = root.Add(new PlayerSyncToOwner { m_Player = player });
+        player.m_Proxchecker = root.Add(new NetworkProximityGridChecker { m_Entity = player });
+        player.m_GeneralAudio = root.Add<AudioSource>();
+        player.m_AnchorSpellHitVisual = Child(root, "HitAnchor", 0.8f);
+        player.m_AnchorProjectileLaunch = Child(root, "LaunchAnchor", 0.8f);
+        AddMovement(root, player);
+        AddColliders(root, player);
+        AddFigure(root, player);
+        AddName(root, player);
+        return new ObjectTemplate(root);
+    }
+
+    private static void AddMovement(SceneObject root, Player player)
+    {
+        player.m_Agent = root.Add(new NavMeshAgent2D { _speed = 3 });
+        root.Add(new NetworkNavMeshAgentRubberbanding2D { m_Agent = player.m_Agent, m_Entity = player });
+        root.Add(new NetworkNavMeshAgentDirection { m_Entity = player });
+    }
+
+    private static void AddColliders(SceneObject root, Player player)
+    {
+        root.Add<Body>();
+        player.collider = root.Add(new CircleCollider { Radius = 0.45f, Offset = new(0, 0.3f) });
+
+        SceneObject click = Child(root, "ClickCollider", 0.95f);
+        click.Layer = "ClickCollider";
+        player.m_ClickCollider = click.Add(new BoxCollider { Size = new(1.1f, 2) });
+
+        SceneObject zones = player.m_EnvironementLoadingCollider = root.AddChild("EnvironmentLoading");
+        CircleCollider circle = zones.Add(new CircleCollider { IsTrigger = true, Radius = ZoneLoadingRadius });
+        zones.Add(new PlayerEnvironmentLoading { m_CircleCollider = circle, m_RadiusPC = ZoneLoadingRadius });
+    }
+
+    private static void AddFigure(SceneObject root, Player player)
+    {
+        var figure = new Figure(root);
+        player.m_PlayerTextures = root.Add(new PlayerTextures { m_Player = player });
+        player.m_SubAnimationTopBody = figure.Top;
+        player.m_SubAnimationBottomBody = figure.Bottom;
+        player.m_AnimationIncantationAndLaunch = figure.Overlay;
+        player.m_Shadow = figure.Shadow;
+        player.animator = figure.Body;
+        player.m_AnimatorSprint = figure.Sprint;
+    }
+
+    private static void AddName(SceneObject root, Player player)
+    {
+        player.m_NameOverlayPosition = Child(root, "NameOverlay", 2.25f);
+        player.nameOverlayEnemyColor = Theme.Bad;
+        player.nameOverlayGuildColor = Theme.Info;
+
+        // A group of its own lifts the name over the creatures and the scenery around.
+        Column plate = View.Column(
+            player.m_NameOverlay = View.Label(Theme.Overlay).OneLine().Centered(),
+            player.m_GuildOverlay = View.Label(Theme.Overlay with { Color = Theme.Muted }).OneLine().Centered()).Gap(0);
+        player.m_NameOverlayPosition.AddChild(plate.Object).Add<WorldCanvas>();
+        plate.Object.Add(new SortGroup { SortOrder = 100 });
+    }
+
+    private static SceneObject Child(SceneObject root, string name, float height) =>
+        root.AddChild(new SceneObject(name) { LocalPosition = new(0, height) });
+}
