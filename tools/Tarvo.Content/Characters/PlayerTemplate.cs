@@ -30,7 +30,7 @@ public sealed class PlayerTemplate : ContentSource
     private static void AddMovement(SceneObject root, Player player)
     {
         player.m_Agent = root.Add(new NavMeshAgent2D { _speed = 3 });
-        root.Add(new NetworkNavMeshAgentRubberbanding2D { m_Agent = player.m_Agent, m_Entity = player });
+        player.m_Rubberbanding = root.Add(new NetworkNavMeshAgentRubberbanding2D { m_Agent = player.m_Agent, m_Entity = player });
         root.Add(new NetworkNavMeshAgentDirection { m_Entity = player });
     }
 
@@ -50,7 +50,7 @@ public sealed class PlayerTemplate : ContentSource
 
     private static void AddFigure(SceneObject root, Player player)
     {
-        var figure = new Figure(root);
+        var figure = new CharacterFigure(root);
         player.m_PlayerTextures = root.Add(new PlayerTextures { m_Player = player });
         player.m_SubAnimationTopBody = figure.Top;
         player.m_SubAnimationBottomBody = figure.Bottom;

@@ -84,7 +84,7 @@ public partial class Player
         {
             m_CacheVelocityClientUpdate = p_Agent.velocity;
             bool onFoot = p_Agent.IsMoving && !IsMounted();
-            p_Body.SetBool("MOVING", onFoot && p_Agent.m_MovementType != MovementType.KnockBack);
+            p_Body.SetBool("MOVING", onFoot && p_Agent.m_MovementType != MovementType.KNOCKBACK);
             m_AnimatorSprint?.SetLook(Utils.OrthonormalVector2WithDiagonal(p_Agent.velocity));
             m_AnimatorSprint?.SetBool("Moving", onFoot);
         }

@@ -1,7 +1,7 @@
 namespace Tarvo.Content;
 
 /// <summary>The renderers and animators that show a composed character, standing on its object's position.</summary>
-public sealed class Figure
+public sealed class CharacterFigure
 {
     private const string DustName = "Dust";
 
@@ -21,7 +21,7 @@ public sealed class Figure
         111111111111
         """;
 
-    public Figure(SceneObject root)
+    public CharacterFigure(SceneObject root)
     {
         var atlas = new Atlas("Figure", 128);
         root.Add<SortGroup>();
