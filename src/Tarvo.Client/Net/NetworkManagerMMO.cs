@@ -31,14 +31,21 @@ public sealed partial class NetworkManagerMMO : NetManager
         NetworkMap.m_SwitchingServer = false;
         m_HasBeenDisconnected = true;
         StopClient();
+        if (LobbyConnector.singleton is { Connected: true } lobby)
+            lobby.Disconnection();
     }
+
+    protected override void Update() => SpritesManager.singleton.Update();
 
     protected override void OnClientConnect(NetConnection p_Connection)
     {
+        FillSpawnableList();
         Net.Client.ServerClock.PingWindow = 1;
         Net.Client.ServerClock.Reset();
         Net.Client.DeclareReady();
         Net.Client.Join(new LoginToServer { m_Token = m_ClientToken, m_Platform = PlatformName });
+        Net.Client.Handle<SwitchMap>(Get<NetworkMap>()!.OnPlayerSwitchMap);
+        SpritesManager.singleton.Launch();
         Utils.InvokeMany(typeof(NetworkManagerMMO), this, "OnClientConnect_", p_Connection);
     }
 

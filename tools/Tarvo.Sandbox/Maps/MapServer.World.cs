@@ -1,0 +1,46 @@
+namespace Tarvo.Sandbox;
+
+// Putting things in places.
+public sealed partial class MapServer
+{
+    private const float FarthestSnap = 6;
+
+    /// <summary>Where things are on this map.</summary>
+    public MapPlaces Places => Content.Places.Of(MapId) ?? throw new InvalidOperationException($"Map {MapId} has no places.");
+
+    public eServerType Kind => Places.Id switch
+    {
+        Content.MapId.Tutorial => eServerType.Tutorial,
+        Content.MapId.Dungeon => eServerType.Dungeon,
+        Content.MapId.Battleground => eServerType.BattleGround,
+        _ => eServerType.OpenWorld,
+    };
+
+    /// <summary>Every spawned entity of that kind, in a list of the caller's own.</summary>
+    public List<T> All<T>() where T : Component => [.. Net.Server.Objects.Select(spawned => spawned.Get<T>()).OfType<T>()];
+
+    /// <summary>Spawns from the summon list, by a key such as <c>TemplateKey.OfMonster(5)</c>.</summary>
+    public T Spawn<T>(ushort key, Vector2 position, Action<T>? prepare = null) where T : Component =>
+        Net.Server.Spawn(TemplateOf(key), position, made => prepare?.Invoke(made.Get<T>()!)).Get<T>()!;
+
+    /// <summary>The walkable point nearest to a place; the map's start when there is none, or the place is not a number.</summary>
+    public Vector2 StandingPlace(Vector2 near) =>
+        float.IsFinite(near.X + near.Y) && NavWorld.Current.TryNearest(near, FarthestSnap, out NavHit hit) ? hit.Position : Places.Start;
+
+    /// <summary>Moves a character at once, to a place on this map or on another. Without a place, to that map's start.</summary>
+    public void Teleport(Avatar avatar, int mapId, Vector2? position = null)
+    {
+        Vector2 place = position ?? new Vector2(float.NaN);
+        if (mapId == MapId)
+        {
+            avatar.Warp(StandingPlace(place));
+        }
+        else
+        {
+            Lobby.Send(new PlayerSwitchMap { m_CharacterID = avatar.Id, m_MapID = (ushort)mapId, m_PosX = place.X, m_PosY = place.Y });
+        }
+    }
+
+    private static ObjectTemplate TemplateOf(ushort key) => Net.Templates.All.GetValueOrDefault(new AssetId(key))
+        ?? throw new ArgumentException($"The summon list has no template with the key 0x{key:X4}.");
+}

@@ -1,0 +1,98 @@
+namespace Tarvo.Sandbox;
+
+/// <summary>A character's pace, whether it counts as moving, and where it is found the next time.</summary>
+public sealed class MovementRule : MapRule
+{
+    // The server's copy reaches each reported position a little before the next report comes.
+    private const double StillAfter = 0.2;
+
+    public override void Start()
+    {
+        Server.OnCmdSprint(player => player.m_SpeedState = eSpeedState.Sprinting);
+        Server.OnCmdUnSprint(player => player.m_SpeedState = eSpeedState.Walking);
+        Server.OnCmdUnstuck(player => Map.Teleport(player.Avatar, Map.MapId));
+        Server.OnCmdWarpedDown(player => player.Avatar.ConfirmWarp());
+    }
+
+    public override void Load(Avatar avatar)
+    {
+        // Only the joystick and the Windows keys ask for a pace, and nobody should be left walking.
+        (avatar.Player.m_SpeedState, avatar.Sheet.m_Run) = (eSpeedState.Sprinting, 100);
+        SetSpeed(avatar);
+    }
+
+    public override void Update()
+    {
+        foreach (Avatar avatar in Map.Avatars)
+        {
+            Player player = avatar.Player;
+            SetSpeed(avatar);
+            if (avatar.IsWarping)
+            {
+                // Until the client has jumped too, it reports the place that it has left.
+                player.m_Agent!.ResetMovement();
+            }
+            else if (player.m_Agent!.IsMoving)
+            {
+                avatar.LastMoved = Clock.Now;
+            }
+
+            bool moves = Clock.Now - avatar.LastMoved < StillAfter;
+            player._state = player._state switch
+            {
+                EntityState.Idle or EntityState.Moving => moves ? EntityState.Moving : EntityState.Idle,
+                _ => player._state,
+            };
+        }
+    }
+
+    public override void Save(Avatar avatar)
+    {
+        // Nobody wakes up in an instance that has gone on without them.
+        if (Map.Kind is not (eServerType.BattleGround or eServerType.Dungeon))
+        {
+            (avatar.Progress.MapId, avatar.Progress.X, avatar.Progress.Y) = (Map.MapId, avatar.Position.X, avatar.Position.Y);
+        }
+    }
+
+    private static void SetSpeed(Avatar avatar)
+    {
+        Player player = avatar.Player;
+        player.m_Agent!.speed = avatar.SpeedFactor * (player.m_SpeedState == eSpeedState.Sprinting ? player.SpeedSprint : player.SpeedWalk);
+    }
+}
+
+public sealed partial class Avatar
+{
+    private int _unconfirmedWarps;
+
+    /// <summary>For slows, hastes and mounts.</summary>
+    public float SpeedFactor { get; set; } = 1;
+
+    /// <summary>The time of the last frame in which the character moved.</summary>
+    public double LastMoved { get; internal set; } = double.NegativeInfinity;
+
+    internal bool IsWarping => _unconfirmedWarps > 0;
+
+    /// <summary>Puts the character at that very point, for everybody.</summary>
+    public void Warp(Vector2 position)
+    {
+        NavMeshAgent2D agent = Player.m_Agent!;
+        agent.ResetMovement();
+        agent.Warp(position, agent.m_Direction);
+        if (Player.IsServer)
+        {
+            _unconfirmedWarps++;
+            Player.CallRpcWarped(position, agent.m_Direction);
+        }
+    }
+
+    internal void ConfirmWarp()
+    {
+        if (IsWarping)
+        {
+            _unconfirmedWarps--;
+            Player.m_Agent!.ResetMovement();
+        }
+    }
+}

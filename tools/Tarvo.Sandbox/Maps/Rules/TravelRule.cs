@@ -1,0 +1,57 @@
+namespace Tarvo.Sandbox;
+
+/// <summary>Notice: the character has walked into a named area, or has arrived in one.</summary>
+public sealed record AreaEntered(Avatar Avatar, Area Area, bool IsDiscovery);
+
+/// <summary>What walking somewhere sets off: a portal takes the character away, and an area announces itself.</summary>
+public sealed class TravelRule : MapRule
+{
+    public override void Update()
+    {
+        foreach (Avatar avatar in Map.Avatars.Where(avatar => avatar.HasArrived))
+        {
+            EnterArea(avatar);
+            EnterPortal(avatar);
+        }
+    }
+
+    private void EnterPortal(Avatar avatar)
+    {
+        Portal? portal = Array.Find(Map.Places.Portals, each => Vector2.Distance(each.Position, avatar.Position) <= Portal.Reach);
+
+        // Only on stepping in: someone who was saved in an arch, or waits in one for the next map, is not sent off again.
+        if (portal is not null && avatar.IsClearOfPortals)
+        {
+            Map.Teleport(avatar, (int)portal.Map, portal.Arrival);
+        }
+
+        avatar.IsClearOfPortals = portal is null;
+    }
+
+    private void EnterArea(Avatar avatar)
+    {
+        if (Map.Places.AreaAt(avatar.Position) is not { } area || area == avatar.Area)
+        {
+            return;
+        }
+
+        avatar.Area = area;
+        bool isDiscovery = !avatar.Sheet.m_DiscoveryArea.Contains(area.Id);
+        if (isDiscovery)
+        {
+            avatar.Sheet.m_DiscoveryArea.Add(area.Id);
+        }
+
+        bool isOpenToCombat = avatar.Player.HasFlag(PlayerFlags.OpenPVP);
+        avatar.Player.CallTargetEnterInArea(avatar.Connection, area.Id, avatar.Say(area.Name), area.Difficulty, isOpenToCombat, isDiscovery);
+        Map.Raise(new AreaEntered(avatar, area, isDiscovery));
+    }
+}
+
+public sealed partial class Avatar
+{
+    /// <summary>The named area that the character was last in.</summary>
+    public Area? Area { get; internal set; }
+
+    internal bool IsClearOfPortals { get; set; }
+}
