@@ -51,7 +51,7 @@ public static class IsolatedTest
     public static async Task<int> RunHere(Assembly assembly, string[] arguments)
     {
         var method = assembly.GetExportedTypes().SelectMany(type => type.GetMethods()).FirstOrDefault(method =>
-            arguments.Length > 0 && method.IsDefined(typeof(FactAttribute))
+            arguments.Length > 0 && (method.IsDefined(typeof(FactAttribute)) || method.IsDefined(typeof(ProcessEntryAttribute)))
             && $".{method.ReflectedType!.FullName}.{method.Name}".EndsWith($".{arguments[0]}", StringComparison.Ordinal));
         if (method is null)
         {

@@ -32,6 +32,8 @@ public sealed class SandboxHost : IDisposable
 
     public WebServer Web { get; }
 
+    public bool IsLobbyUp => _lobby is not null;
+
     public LobbyServer Lobby => _lobby ?? throw new InvalidOperationException("The lobby is down.");
 
     /// <summary>The environment that points a client at this sandbox's content and news. The content names the lobby.</summary>

@@ -1,8 +1,10 @@
 namespace Tarvo.Sandbox;
 
 /// <summary>What a map server knows of a character besides its <see cref="Player"/>. Rules add members in their own files.</summary>
-public sealed partial class Avatar(CharacterRecord record, CharacterProgress progress, Local language) : Component
+public sealed partial class Avatar(MapServer map, CharacterRecord record, CharacterProgress progress, Local language) : Component
 {
+    public MapServer Map { get; } = map;
+
     public CharacterRecord Record { get; } = record;
 
     /// <summary>What is saved. Rules add properties to it, and bring them up to date in <see cref="MapRule.Save"/>.</summary>
