@@ -18,7 +18,7 @@ public sealed class SheetRule : MapRule
         var (player, sheet, saved) = (avatar.Player, avatar.Sheet, avatar.Progress);
         (player.m_Id, player.name, player.m_Level) = (avatar.Id, avatar.Record.Name, (byte)saved.Level);
         (player.m_Characteristic, player.m_Race) = (avatar.Record.Look, avatar.Record.Look.m_Race);
-        Utils.SetPlayerSkin(player, avatar.Record.Look.m_Race);
+        Utils.SetPlayerSkin(player, (eRace)avatar.Record.Look.m_Race);
         (player.m_MaxHealth, player.m_MaxMana) = (saved.MaxHealth, saved.MaxMana);
         (player.m_Health, player.m_Mana) = (saved.Health, saved.Mana);
         player.m_CurrentTitle = saved.Title;
