@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using Tarvo.Sandbox;
 
@@ -11,7 +10,7 @@ namespace Tarvo.Client.Tests;
 public sealed partial class Playthrough : TestHost
 {
     private readonly TempFolder m_SandboxFolder = new();
-    private readonly ConcurrentQueue<SteppedMap> m_Maps = [];
+    private readonly System.Collections.Concurrent.ConcurrentQueue<SteppedMap> m_Maps = [];
     private readonly LinkLedger m_ClientLinks;
     private readonly LinkLedger m_LobbyLinks;
     private int m_LobbyFailuresSeen;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using Tarvo.Sandbox;
 
@@ -7,7 +6,7 @@ namespace Tarvo.Client.Tests;
 /// <summary>The sandbox's map server under the orders of a <see cref="SteppedMap"/>: a line in, a line out.</summary>
 public sealed class SteppedMapProcess
 {
-    private readonly ConcurrentQueue<(LogLevel, string)> m_Log = [];
+    private readonly System.Collections.Concurrent.ConcurrentQueue<(LogLevel, string)> m_Log = [];
     private readonly TextWriter m_Reports = Console.Out;
     private readonly Dictionary<uint, RemoteLambda> m_OnEntry = [];
     private readonly LinkLedger m_Links = new(() =>
