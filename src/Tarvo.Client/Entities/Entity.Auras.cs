@@ -62,7 +62,8 @@ public abstract partial class Entity
         }
     }
 
-    protected Color AuraTint => m_AuraListVisual.FindLast(visual => visual.m_ColorFilter.Length > 0)?.m_ColorFilter[0] ?? Color.White;
+    protected Color AuraTint =>
+        m_AuraListVisual.FindLast(visual => visual.m_ColorFilter.Length > 0)?.m_ColorFilter[0] ?? Color.White;
 
     private static SpellEffectVisual? ShownEffectOf(Aura p_Aura) =>
         SpellVisual.GetSpellTemplate(p_Aura.m_SpellId)?.m_Effects.ElementAtOrDefault(p_Aura.m_EffectIndex) is

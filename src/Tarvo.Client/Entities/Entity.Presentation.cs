@@ -52,9 +52,11 @@ public abstract partial class Entity
 
     private static string HitText(eDamageType p_Type, int p_Amount)
     {
+        var amount = p_Amount.ToString(CultureInfo.InvariantCulture);
         var text = p_Type.HasFlag(eDamageType.Insensible) ? eClientStrings.Insensible.Text()
             : p_Type.HasFlag(eDamageType.Miss) ? eClientStrings.Miss.Text()
-            : p_Amount.ToString(CultureInfo.InvariantCulture) + (p_Type.HasFlag(eDamageType.Experience) ? eClientStrings.XP.Text() : "");
+            : p_Type.HasFlag(eDamageType.Experience) ? amount + eClientStrings.XP.Text()
+            : amount;
         return p_Type.HasFlag(eDamageType.Crit) ? text + eClientStrings.Crit.Text() : text;
     }
 

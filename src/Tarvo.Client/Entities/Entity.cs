@@ -57,7 +57,7 @@ public abstract partial class Entity : NetworkBehaviourNonAlloc
 
     public bool IsInWorld() => Object.Active;
 
-    /// <summary>False only on a server, for an entity that nobody sees. A hidden one must still count down to its return.</summary>
+    /// <summary>False only on a server, for an entity that nobody sees. A hidden one still counts down to its return.</summary>
     public virtual bool IsWorthUpdating()
     {
         if (m_NetIdentity is null)

@@ -1,6 +1,6 @@
 namespace Tarvo.Engine;
 
-/// <summary>One motion. With no frames and no tracks it is only a name and a clock, for code that picks its own sprites.</summary>
+/// <summary>One motion. With no frames or tracks it is just a name and a clock, for code that picks its own sprites.</summary>
 [Saved]
 public sealed class AnimationClip
 {

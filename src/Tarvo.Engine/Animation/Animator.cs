@@ -41,7 +41,7 @@ public sealed class Animator : Component
     /// <summary>Empty when the layer plays nothing.</summary>
     public string ClipName(int layer = 0) => Layer(layer)?.Clip?.Name ?? "";
 
-    /// <summary>Cycles since the state began: 2.5 is half way through the third. A clip that does not loop counts on, too.</summary>
+    /// <summary>Cycles since the state began: 2.5 is half way through the third. It counts on without a loop, too.</summary>
     public float NormalizedTime(int layer = 0) => (float)(Layer(layer)?.Time ?? 0);
 
     internal void Advance(float seconds)

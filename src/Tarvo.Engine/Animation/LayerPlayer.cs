@@ -30,7 +30,8 @@ internal sealed class LayerPlayer
         _taken = null;
         foreach (var transition in _layer.Transitions)
         {
-            if ((transition.From.Length == 0 || transition.From == State?.Name) && Time >= transition.ExitTime && Holds(transition))
+            bool leavesFromHere = transition.From.Length == 0 || transition.From == State?.Name;
+            if (leavesFromHere && Time >= transition.ExitTime && Holds(transition))
             {
                 _taken = transition;
                 if (transition.To != State?.Name || transition.ExitTime > 0 || UsesTrigger(transition))

@@ -6,6 +6,10 @@ namespace Tarvo.Engine;
 /// </summary>
 public sealed class NavAgent(SceneObject body)
 {
+    // An agent that trails a moving goal slows down as it closes in, where it would else stop and start again.
+    private const float BrakingSeconds = 0.1f;
+    private const float SlowestShare = 0.25f;
+
     private readonly NavWorld _world = NavWorld.Current;
     private NavGraph? _graph;
     private NavPoint _place;
@@ -22,6 +26,9 @@ public sealed class NavAgent(SceneObject body)
     public float Acceleration { get; set; } = 10000;
 
     public float StoppingDistance { get; set; }
+
+    /// <summary>Slows down over the last stretch of a path.</summary>
+    public bool AutoBraking { get; set; } = true;
 
     /// <summary>Halts the walk and keeps the path.</summary>
     public bool IsStopped { get; set; }
@@ -98,7 +105,7 @@ public sealed class NavAgent(SceneObject body)
         _corner = 0;
     }
 
-    /// <summary>Jumps to the nearest point of the mesh and drops the path. False, with nothing changed, when none is near.</summary>
+    /// <summary>Jumps to the nearest point of the mesh and drops the path. False, and no change, when none is near.</summary>
     public bool Warp(Vector2 point)
     {
         if (!_world.Graph.TryNearest(point, NavWorld.SnapDistance, out var place))
@@ -140,8 +147,13 @@ public sealed class NavAgent(SceneObject body)
 
     private NavPoint FollowPath(float seconds)
     {
-        float speed = Math.Min(Speed, _velocity.Length() + Acceleration * seconds);
         float toGo = RemainingDistance - StoppingDistance;
+        float speed = Math.Min(Speed, _velocity.Length() + Acceleration * seconds);
+        if (AutoBraking)
+        {
+            speed = Math.Min(speed, Math.Max(toGo / BrakingSeconds, Speed * SlowestShare));
+        }
+
         float stride = Math.Min(speed * seconds, toGo);
         var position = _place.Position;
         _velocity = Vector2.Zero;

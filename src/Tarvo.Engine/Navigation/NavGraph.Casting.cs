@@ -2,7 +2,7 @@ namespace Tarvo.Engine;
 
 internal sealed partial class NavGraph
 {
-    /// <summary>Walks a straight line over the mesh. True when a wall ends it early; the normal then points off the wall.</summary>
+    /// <summary>Walks a straight line over the mesh. True when a wall ends it early; the normal then points off it.</summary>
     public bool Cast(NavPoint from, Vector2 to, out NavPoint reached, out Vector2 normal)
     {
         var origin = from.Position;

@@ -1,6 +1,6 @@
 namespace Tarvo.Engine;
 
-/// <summary>A shape on a scene object, for queries and triggers. It stops nothing: walls are the navigation mesh's business.</summary>
+/// <summary>A shape on a scene object, for queries and triggers. It stops nothing: the navigation mesh does that.</summary>
 public abstract class Collider : Component
 {
     /// <summary>Of the shape, in the object's own space.</summary>

@@ -90,7 +90,8 @@ public sealed class Meadow : LinkedGames
     {
         var hero = Assemble<Player>("Player");
         hero.m_PlayerSyncToOwner = hero.Object.Add(new PlayerSyncToOwner { m_Player = hero });
-        hero.m_Rubberbanding = hero.Object.Add(new NetworkNavMeshAgentRubberbanding2D { m_Agent = hero.m_Agent, m_Entity = hero });
+        hero.m_Rubberbanding = new NetworkNavMeshAgentRubberbanding2D { m_Agent = hero.m_Agent, m_Entity = hero };
+        hero.Object.Add(hero.m_Rubberbanding);
         return hero;
     }
 

@@ -13,10 +13,12 @@ public sealed class MovementTests
         meadow.Advance(1.2f);
         var (own, seen) = (Seen(mine, hero)!, Seen(theirs, hero)!);
 
+        // Those who trail the player cut its corners, and must not catch up and halt.
+        Vector2[] legs = [Vector2.UnitX, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, Vector2.UnitX];
         var stalls = 0;
-        for (var frame = 0; frame < 90; frame++)
+        for (var frame = 0; frame < 150; frame++)
         {
-            own.m_Agent!.velocity = new Vector2(Speed, 0);
+            own.m_Agent!.velocity = legs[frame / 15 % legs.Length] * Speed;
             meadow.Step();
             stalls += frame > 10 && !seen.m_Agent!.IsMoving ? 1 : 0;
         }
@@ -24,7 +26,7 @@ public sealed class MovementTests
         meadow.Advance(1);
         Assert.Equal(0, stalls);
         Assert.All([own, hero, seen], copy => AssertAt(15, 0, copy));
-        Assert.Equal((Vector2.UnitX, false), (seen.m_Agent!.m_Direction, seen.m_Agent.IsMoving));
+        Assert.True(seen.m_Agent is { m_Direction.X: > 0.99f, IsMoving: false });
         Assert.Empty(meadow.Complaints);
     }
 

@@ -95,7 +95,7 @@ public sealed class TargetingTests
         var area = new ObjectTemplate(new SceneObject().Add(new CircleCollider { Radius = 2, Offset = new(3, 0) }).Object);
         var effect = Learn(
             1,
-            new SpellEffectVisual { m_TargetType = eTargetType.Enemy, m_TargetAngle = 360, m_TargetRangeMin = 3, m_EffectArea = area },
+            new() { m_TargetType = eTargetType.Enemy, m_TargetAngle = 360, m_TargetRangeMin = 3, m_EffectArea = area },
             spell => spell.m_NeedActiveTargetToLaunch = true);
         host.Step();
         bool FindsWith(Entity? p_Target)

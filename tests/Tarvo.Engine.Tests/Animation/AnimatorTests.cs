@@ -54,7 +54,8 @@ public sealed class AnimatorTests : IDisposable
             Frames = frames,
             Tracks = [AnimationTrack.Of(AnimatedProperty.Y, 0, 4), AnimationTrack.Of(AnimatedProperty.Alpha, 1, 1, 0)],
         };
-        var animator = Play(new() { Layers = [new() { Target = "Spark", States = [new() { Clips = [clip], DestroyAtEnd = true }] }] });
+        var layer = new AnimatorLayer { Target = "Spark", States = [new() { Clips = [clip], DestroyAtEnd = true }] };
+        var animator = Play(new() { Layers = [layer] });
         var spark = animator.Object.AddChild("Spark").Add<SpriteRenderer>();
 
         _host.Advance(0.2f);
@@ -101,7 +102,7 @@ public sealed class AnimatorTests : IDisposable
                 new()
                 {
                     Name = "Hit",
-                    Clips = [new() { Name = "Hit", Seconds = 0.5f, Loop = false, Events = [new() { Time = 1, Message = "Tick" }] }],
+                    Clips = [new() { Name = "Hit", Seconds = 0.5f, Events = [new() { Time = 1, Message = "Tick" }] }],
                 },
             ],
             Transitions = [Any("Hit", Is("Hit")), AtEnd("Hit", "Idle"), Any("Walk", Is("Moving")), Between("Walk", "Idle")],

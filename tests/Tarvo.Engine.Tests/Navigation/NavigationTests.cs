@@ -58,7 +58,9 @@ public sealed class NavigationTests : IDisposable
 
             Assert.Equal(steps is null ? PathStatus.Partial : PathStatus.Complete, path.Status);
             Assert.True(steps is null || legs.Sum(leg => Vector2.Distance(leg.First, leg.Second)) <= steps + 1);
-            Assert.All(legs, leg => Assert.True(Enumerable.Range(0, 200).All(i => IsClear(Vector2.Lerp(leg.First, leg.Second, i / 200f)))));
+            var trail =
+                legs.SelectMany(leg => Enumerable.Range(0, 200).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 200f)));
+            Assert.True(trail.All(IsClear));
         }
 
         var (body, agent) = Walker(new Vector2(free[400].X + 0.5f, free[400].Y + 0.5f));
@@ -69,7 +71,8 @@ public sealed class NavigationTests : IDisposable
             var before = body.Position;
             agent.Velocity = push;
             _host.Step();
-            Assert.True(IsClear(body.Position) && Vector2.Distance(before, body.Position) <= push.Length() * Clock.Delta + 0.002f);
+            Assert.True(IsClear(body.Position));
+            Assert.True(Vector2.Distance(before, body.Position) <= push.Length() * Clock.Delta + 0.002f);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Tarvo.Client;
 
-/// <summary>Any creature that the server controls. A non-player character is a monster that counts the player as an ally.</summary>
+/// <summary>Any creature that the server controls. A non-player character is a monster allied to the player.</summary>
 public partial class Monster : Entity
 {
     public uint m_Id;

@@ -54,12 +54,13 @@ public partial class Pet : Entity
 
     public override bool IsWorthUpdating() => true;
 
-    public override bool CanAttack(Entity p_Entity) => m_Health >= 1 && p_Entity.m_Health >= 1 && p_Entity != this && p_Entity switch
-    {
-        Player player => player != owner,
-        Pet pet => pet.owner != owner,
-        _ => p_Entity.GetType() == typeof(Monster),
-    };
+    public override bool CanAttack(Entity p_Entity) =>
+        m_Health >= 1 && p_Entity.m_Health >= 1 && p_Entity != this && p_Entity switch
+        {
+            Player player => player != owner,
+            Pet pet => pet.owner != owner,
+            _ => p_Entity.GetType() == typeof(Monster),
+        };
 
     public override bool CanBeTarget() => true;
 

@@ -22,7 +22,8 @@ public static partial class Extensions
     {
         var path = new NavMeshPath2D();
         var found = p_Agent.CalculatePath(p_Destination, path)
-            || (NavMesh2D.SamplePosition(p_Destination, out var hit, p_Agent.speed * 2) && p_Agent.CalculatePath(hit.position, path));
+            || (NavMesh2D.SamplePosition(p_Destination, out var hit, p_Agent.speed * 2)
+                && p_Agent.CalculatePath(hit.position, path));
         return found && path.corners.Length > 0 ? path.corners[^1] : p_Agent.Object.Position;
     }
 }

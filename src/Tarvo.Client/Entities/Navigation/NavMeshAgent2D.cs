@@ -13,6 +13,7 @@ public sealed class NavMeshAgent2D : Component
     public float _speed = 3.5f;
     public float _acceleration = 10000;
     public float _stoppingDistance;
+    public bool _autoBraking = true;
 
     public Vector2 m_Direction = -Vector2.UnitY;
 
@@ -55,6 +56,13 @@ public sealed class NavMeshAgent2D : Component
     {
         get => Agent.StoppingDistance;
         set => Agent.StoppingDistance = value;
+    }
+
+    [Transient]
+    public bool autoBraking
+    {
+        get => Agent.AutoBraking;
+        set => Agent.AutoBraking = value;
     }
 
     [Transient]
@@ -115,7 +123,13 @@ public sealed class NavMeshAgent2D : Component
 
     private NavAgent Init()
     {
-        var created = new NavAgent(Object) { Speed = _speed, Acceleration = _acceleration, StoppingDistance = _stoppingDistance };
+        var created = new NavAgent(Object)
+        {
+            Speed = _speed,
+            Acceleration = _acceleration,
+            StoppingDistance = _stoppingDistance,
+            AutoBraking = _autoBraking,
+        };
         created.Stepped += UpdateFacing;
         return created;
     }

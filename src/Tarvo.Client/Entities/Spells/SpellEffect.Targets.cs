@@ -22,7 +22,8 @@ public partial class SpellEffect
     private static readonly Collider[] m_CollidingsNonAlloc = new Collider[200];
 
     public bool HasTargetForEffectApplication(Entity p_Caster) =>
-        HasTargetSelf() || IsDestEffect() || HasValidEntitysInRange(p_Caster, TargetRangeMin + (p_Caster.collider?.Radius ?? 0), false);
+        HasTargetSelf() || IsDestEffect()
+        || HasValidEntitysInRange(p_Caster, TargetRangeMin + (p_Caster.collider?.Radius ?? 0), false);
 
     public bool HasValidEntitysInRange(Entity p_Caster, float p_RadiusMax, bool p_WithUntargetable)
     {

@@ -1,6 +1,6 @@
 namespace Tarvo.Client;
 
-/// <summary>Decides on a server who observes an entity: the players in its cell of a coarse grid and in the eight around it.</summary>
+/// <summary>Decides on a server who observes an entity: the players in the nine cells of a coarse grid around it.</summary>
 public sealed class NetworkProximityGridChecker : NetworkBehaviourNonAlloc, IInterest
 {
     // A player that had its fill of new objects is asked again as soon as it takes more.

@@ -56,7 +56,8 @@ public sealed partial class NetworkNavMeshAgentRubberbanding2D : NetworkBehaviou
         p_Writer.WriteFloat(m_Agent?.speed ?? 0);
     }
 
-    protected override void ReadState(WireReader p_Reader, bool p_Whole) => m_Received = (p_Reader.ReadVector2(), p_Reader.ReadFloat());
+    protected override void ReadState(WireReader p_Reader, bool p_Whole) =>
+        m_Received = (p_Reader.ReadVector2(), p_Reader.ReadFloat());
 
     protected override void ApplyState()
     {
