@@ -139,7 +139,7 @@ public sealed class EntityTests
         meadow.Step();
         Assert.Equal(rider.Object.Position + steed.mountOffset, steed.Object.Position);
         Assert.All(["MOVING", "LookX", "LookY"], name => Assert.Equal(1, steed.animator!.GetFloat(name)));
-        Assert.Equal("Player", Seen(watcher, pet)!.ownerNameOverlay!.Text);
+        Assert.Equal(hero.name, Seen(watcher, pet)!.ownerNameOverlay!.Text);
         Assert.Equal(2, Seen(watcher, bush)!.animator!.GetInt("AnimationState"));
         Assert.Empty(meadow.Complaints);
 

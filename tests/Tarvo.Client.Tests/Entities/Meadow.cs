@@ -1,6 +1,6 @@
 namespace Tarvo.Client.Tests;
 
-/// <summary>A map server and its clients on open ground, with bare templates of each kind of entity.</summary>
+/// <summary>A map server and its clients on open ground, with the real player and bare templates of the other kinds.</summary>
 public sealed class Meadow : LinkedGames
 {
     public const float FrameLength = 1 / 30f;
@@ -88,10 +88,8 @@ public sealed class Meadow : LinkedGames
 
     private static Player Hero()
     {
-        var hero = Assemble<Player>("Player");
-        hero.m_PlayerSyncToOwner = hero.Object.Add(new PlayerSyncToOwner { m_Player = hero });
-        hero.m_Rubberbanding = new NetworkNavMeshAgentRubberbanding2D { m_Agent = hero.m_Agent, m_Entity = hero };
-        hero.Object.Add(hero.m_Rubberbanding);
+        var hero = Content.PlayerTemplate.Create().Root.Get<Player>()!;
+        hero.m_Agent!._speed = Speed;
         return hero;
     }
 
