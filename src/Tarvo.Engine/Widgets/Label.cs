@@ -36,6 +36,18 @@ public class Label : Widget
     /// <summary>Whether the text, as last laid out, needs more room than it has.</summary>
     public bool IsCutOff => Text.Length > 0 && !Laid().FitsIn(ContentRect.Size);
 
+    /// <summary>The part of its rectangle on the screen that the text takes.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            UpdateLayout();
+            var size = Vector2.Min(Laid().Size, ContentRect.Size);
+            var corner = ContentRect.Min + (ContentRect.Size - size) * new Vector2((int)Align, 1) / 2;
+            return Place().ToPixels(new Rect(corner, size));
+        }
+    }
+
     protected override Vector2 MeasureContent(float width)
     {
         var size = Broken(width, 1).Size;

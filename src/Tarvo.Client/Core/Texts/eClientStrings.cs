@@ -248,6 +248,9 @@ public enum eClientStrings
     // The labels of the layouts. Each area numbers its own from the start of its range.
 
     // Framework: from 1000.
+    OkButton = 1000,
+    LimitedModeTitle = 1001,
+    LimitedModeExplanation = 1002,
 
     // End of framework.
 

@@ -15,6 +15,7 @@ public class Button : Control, IClickHandler
     {
         if (Accepts(pointer))
         {
+            AnnounceClick();
             Clicked.Invoke();
         }
     }

@@ -8,6 +8,12 @@ public enum ControlState
     Disabled,
 }
 
+/// <summary>The nearest one at or above a button or toggle hears each click on it: the place for click sounds.</summary>
+public interface IClickListener
+{
+    void OnControlClicked(Control control);
+}
+
 /// <summary>A widget that the player works. Its background shows its state.</summary>
 public abstract class Control : Widget, IHoverHandler, IPressHandler
 {
@@ -40,6 +46,8 @@ public abstract class Control : Widget, IHoverHandler, IPressHandler
     internal bool ShowsStateOn(Widget widget) => Face != null ? widget == Face : widget == this || Background is null;
 
     protected bool Accepts(PointerEvent pointer) => Interactable && pointer.Button == MouseButton.Left;
+
+    private protected void AnnounceClick() => GetInParents<IClickListener>()?.OnControlClicked(this);
 
     protected internal virtual void OnFocusChanged(bool focused)
     {

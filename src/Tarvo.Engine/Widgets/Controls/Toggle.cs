@@ -23,6 +23,7 @@ public class Toggle : Control, IClickHandler
     {
         if (Accepts(pointer))
         {
+            AnnounceClick();
             IsOn = !IsOn;
             Changed.Invoke(IsOn);
         }

@@ -59,7 +59,7 @@ internal sealed class Gesture(MouseButton button, bool isTouch = false)
 
     private void Release()
     {
-        _down = false;
+        (_down, Event.Delta) = (false, Vector2.Zero);
         Handlers.Send<IPressHandler>(_pressed, Event, static (to, e) => to.OnRelease(e));
         if (_dragging)
         {

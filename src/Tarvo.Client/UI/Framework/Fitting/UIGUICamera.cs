@@ -1,0 +1,19 @@
+namespace Tarvo.Client;
+
+/// <summary>The area of the HUD: the screen, less a phone's unsafe edges and any docked side panel.</summary>
+public sealed partial class UIGUICamera : Component
+{
+    /// <summary>The orientation last seen, as the safe area that it gave: a half turn moves nothing else.</summary>
+    public static Rect m_LastRotation;
+
+    public void RefreshSafeZone() => Get<Widget>()?.Anchor = SafeArea.AnchorOf(Display.SafeArea);
+
+    protected override void Update()
+    {
+        if (!Mouse.IsPresent && Display.SafeArea != m_LastRotation)
+        {
+            m_LastRotation = Display.SafeArea;
+            RefreshSafeZone();
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tarvo.Client;
+
+/// <summary>A window that is a tab of the full menu.</summary>
+public interface IFullMenuInterface
+{
+    void Hide();
+
+    void Show();
+}
+
+/// <summary>The menu that covers the screen: a tab bar over the window of the chosen tab.</summary>
+public sealed partial class UIFullMenu : UIView
+{
+    public Widget m_Panel = null!;
+    public UIMenuTopBar m_TopMenuBar = null!;
+
+    /// <summary>Shown in place of the tabs while a trade lasts. The trade window lives in it.</summary>
+    public Widget m_TradingPanel = null!;
+
+    /// <summary>The area under the tab bar, which the tabs' windows fill.</summary>
+    public Widget m_Pages = null!;
+
+    /// <summary>Makes a window the page of a tab, and hides it until that tab is chosen.</summary>
+    public T AddTab<T>(eMenuType p_Menu, string p_Icon, eClientStrings p_Title, T p_Window) where T : Widget
+    {
+        m_TopMenuBar.AddTab(p_Menu, p_Icon, p_Title, m_Pages.Append(p_Window.Hidden()));
+        return p_Window;
+    }
+
+    public void Show()
+    {
+        m_Panel.Visible = true;
+        m_TopMenuBar.ShowButtons(true);
+    }
+
+    public void ShowMenu(eMenuType p_Type)
+    {
+        Show();
+        m_TopMenuBar.FocusOn(p_Type);
+    }
+
+    public void ShowTradingPanel()
+    {
+        Show();
+
+        // A tab that was open would show through the trade.
+        m_TopMenuBar.HideAllPanel();
+        m_TradingPanel.Visible = true;
+        m_TopMenuBar.ShowButtons(false);
+    }
+
+    public void HideTradingPanel()
+    {
+        if (m_TradingPanel.Visible)
+        {
+            Hide();
+            m_TradingPanel.Visible = false;
+        }
+    }
+
+    public void Hide()
+    {
+        m_Panel.Visible = false;
+        m_TopMenuBar.ShowButtons(false);
+    }
+}

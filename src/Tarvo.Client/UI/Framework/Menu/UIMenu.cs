@@ -1,0 +1,9 @@
+namespace Tarvo.Client;
+
+/// <summary>Holds the roots of the menu system, so that its pieces can reach each other.</summary>
+public sealed partial class UIMenu : Component
+{
+    public Widget m_GUICamera = null!;
+    public Camera? m_MainCamera;
+    public UIFullMenu m_FullGeneral = null!;
+}

@@ -1,0 +1,88 @@
+namespace Tarvo.Client;
+
+/// <summary>One tab of the full menu: its button and its window.</summary>
+public record struct ButtonAndSubMenu(eMenuType m_MenuType, UIMenuButton m_Button, Widget? m_Panel);
+
+/// <summary>The tab bar of the full menu.</summary>
+public sealed class UIMenuTopBar : UIView
+{
+    private static readonly eMenuType[] DisplayOrder =
+    [
+        eMenuType.Bag, eMenuType.Stuff, eMenuType.Skills, eMenuType.Quests, eMenuType.Map, eMenuType.Craft, eMenuType.Achievements,
+        eMenuType.Friends, eMenuType.Guild, eMenuType.Group, eMenuType.Sale, eMenuType.Shop, eMenuType.Boutique, eMenuType.Add,
+        eMenuType.Option, eMenuType.Help, eMenuType.BugReport,
+    ];
+
+    public UIMenu m_Menu = null!;
+    public UIFullMenu m_FullMenuPanel = null!;
+    public Widget m_ButtonsPanel = null!;
+    public ButtonAndSubMenu[] m_ButtonsAndSubMenu = [];
+
+    private Row m_Tabs = null!;
+
+    public void FocusOn(eMenuType p_Type)
+    {
+        HideAllPanel();
+        if (Array.Find(m_ButtonsAndSubMenu, tab => tab.m_MenuType == p_Type) is { m_Panel: { } panel } chosen)
+        {
+            panel.Visible = true;
+            panel.Get<IFullMenuInterface>()?.Show();
+            chosen.m_Button.SetFocused(true);
+        }
+    }
+
+    public void HideAllPanel()
+    {
+        DesactivateAllButton();
+        foreach (var tab in m_ButtonsAndSubMenu)
+        {
+            tab.m_Panel?.Get<IFullMenuInterface>()?.Hide();
+        }
+    }
+
+    public void DesactivateAllButton()
+    {
+        foreach (var tab in m_ButtonsAndSubMenu)
+        {
+            tab.m_Button.SetFocused(false);
+        }
+    }
+
+    public void Close()
+    {
+        HideAllPanel();
+        m_FullMenuPanel.Hide();
+    }
+
+    internal void AddTab(eMenuType p_Menu, string p_Icon, eClientStrings p_Title, Widget p_Window)
+    {
+        var button = m_Tabs.Append(New<UIMenuButton>(tab => (tab.m_Icon, tab.m_Title) = (p_Icon, p_Title))).Named($"{p_Menu} tab");
+        button.m_Button.OnClick(() => FocusOn(p_Menu));
+        var tabs = m_ButtonsAndSubMenu.Append(new ButtonAndSubMenu(p_Menu, button, p_Window));
+        m_ButtonsAndSubMenu = [.. tabs.OrderBy(tab => Array.IndexOf(DisplayOrder, tab.m_MenuType))];
+        button.Object.SiblingIndex = Array.FindIndex(m_ButtonsAndSubMenu, tab => tab.m_Button == button);
+    }
+
+    internal void ShowButtons(bool p_Shown)
+    {
+        m_ButtonsPanel.Visible = p_Shown;
+        ShowEnabledTabs();
+    }
+
+    protected override Widget Build() =>
+        m_ButtonsPanel = Row(
+                m_Tabs = Row().Gap(2).Grow().Margin(new Edges(0, 6, 0, 0)),
+                IconButton(Symbols.Close, Close).Danger())
+            .On(Chrome.TitleBar).Pad(8, 0);
+
+    // The tutorial unlocks menus while this one is open.
+    protected override void Update() => ShowEnabledTabs();
+
+    private void ShowEnabledTabs()
+    {
+        foreach (var tab in m_ButtonsAndSubMenu)
+        {
+            tab.m_Button.Visible = Utils.IsMenuEnable(tab.m_MenuType);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tarvo.Client;
+
+/// <summary>The sounds of the interface. The server names them by these values.</summary>
+public enum InterfaceSfxType : byte
+{
+    None = 0,
+    QuestTake = 1,
+    QuestCompleted = 2,
+    GenericClick = 3,
+    GenericDecline = 4,
+    GenericAccept = 5,
+    GenericDrag = 6,
+    GenericDrop = 7,
+    MenuShopOpen = 8,
+    MenuQuestOpen = 9,
+    MenuGroupOpen = 10,
+    MenuCraftOpen = 11,
+    MenuOpen = 12,
+    SellItem = 13,
+    BuyItem = 14,
+    DeleteItem = 15,
+    LootItem = 16,
+    CraftLoop = 17,
+    CraftSuccess = 18,
+    CraftFailed = 19,
+    MenuSkillOpen = 20,
+    TalkNpc = 21,
+    ChatOpen = 22,
+    ChatClose = 23,
+    ChatPrivateMessage = 24,
+    MenuGuildOpen = 25,
+    ServerAnnounce = 26,
+    Error = 27,
+    Map = 28,
+    MenuOpenBag = 29,
+}
