@@ -58,6 +58,8 @@ public sealed partial class Player : Entity
 
     protected override void OnStateChanged(EntityState p_State)
     {
+        if (p_State == EntityState.Casting)
+            UIUtils.m_UIFullMenu?.Hide();
     }
 
     void OnPlayerFlagChanged(PlayerFlags p_Flag)

@@ -6,6 +6,13 @@ public sealed class FrameworkTexts : TextSource
     protected override void Write()
     {
         Text(eClientStrings.MISSINGKEY, "Texte manquant", "Missing text", "Falta el texto", "Texto em falta");
+        Text(eClientStrings.OkButton, "OK", "OK", "Aceptar", "OK");
+        Text(eClientStrings.LimitedModeTitle, "Mode limité", "Limited mode", "Modo limitado", "Modo limitado");
+        Text(eClientStrings.LimitedModeExplanation,
+            "Votre compte est limité : certaines fonctions du jeu ne vous sont pas accessibles pour le moment.",
+            "Your account is limited: some of the game's features are not open to you for now.",
+            "Tu cuenta está limitada: por ahora no puedes usar algunas funciones del juego.",
+            "Sua conta está limitada: por enquanto, alguns recursos do jogo não estão disponíveis.");
         Text(eClientStrings.YesButton, "Oui", "Yes", "Sí", "Sim");
         Text(eClientStrings.NoButton, "Non", "No", "No", "Não");
         Text(eClientStrings.CloseButton, "Fermer", "Close", "Cerrar", "Fechar");

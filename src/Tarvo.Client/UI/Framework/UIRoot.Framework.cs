@@ -19,6 +19,7 @@ public sealed partial class UIRoot
     private void AddPopups()
     {
         Links.m_UIActionByNamePopup = Add<UIActionByNamePopup>(UILayer.Popups);
+        Add<UIAddFriendPopup>(UILayer.Popups);
         Links.m_PanelGuestMode = AddNotice(eClientStrings.GuestMode, eClientStrings.GuestExplainations);
         Links.m_PanelLimitedMode = AddNotice(eClientStrings.LimitedModeTitle, eClientStrings.LimitedModeExplanation);
         Add<UIPopup>(UILayer.Popups);

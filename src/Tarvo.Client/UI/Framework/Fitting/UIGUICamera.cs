@@ -10,7 +10,7 @@ public sealed partial class UIGUICamera : Component
 
     protected override void Update()
     {
-        if (!Mouse.IsPresent && Display.SafeArea != m_LastRotation)
+        if (Utils.IsSmartphonePlatform() && Display.SafeArea != m_LastRotation)
         {
             m_LastRotation = Display.SafeArea;
             RefreshSafeZone();

@@ -30,6 +30,7 @@ public sealed class UILanguage : UIView
     {
         Utils.m_LanguageClient = Enum.Parse<Local>(m_LangChosen.Text);
         Preferences.Set(PreferenceName, (int)Utils.m_LanguageClient);
+        Utils.ClientLocalPlayer()?.CallCmdSendLanguage((byte)Utils.m_LanguageClient);
     }
 
     protected override Widget Build() =>

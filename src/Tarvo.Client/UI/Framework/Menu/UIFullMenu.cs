@@ -20,10 +20,10 @@ public sealed partial class UIFullMenu : UIView
     /// <summary>The area under the tab bar, which the tabs' windows fill.</summary>
     public Widget m_Pages = null!;
 
-    /// <summary>Makes a window the page of a tab, and hides it until that tab is chosen.</summary>
+    /// <summary>Makes a window the page of a tab.</summary>
     public T AddTab<T>(eMenuType p_Menu, string p_Icon, eClientStrings p_Title, T p_Window) where T : Widget
     {
-        m_TopMenuBar.AddTab(p_Menu, p_Icon, p_Title, m_Pages.Append(p_Window.Hidden()));
+        m_TopMenuBar.AddTab(p_Menu, p_Icon, p_Title, m_Pages.Append(p_Window));
         return p_Window;
     }
 

@@ -25,7 +25,6 @@ public sealed class UIMenuTopBar : UIView
         HideAllPanel();
         if (Array.Find(m_ButtonsAndSubMenu, tab => tab.m_MenuType == p_Type) is { m_Panel: { } panel } chosen)
         {
-            panel.Visible = true;
             panel.Get<IFullMenuInterface>()?.Show();
             chosen.m_Button.SetFocused(true);
         }
