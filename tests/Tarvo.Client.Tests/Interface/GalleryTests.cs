@@ -10,6 +10,6 @@ public class GalleryTests
         host.Fill("Name", "Éloïse").Chord(Key.LeftShift, Key.LeftArrow).Hover("Hovered").CheckLayout().Picture("widgets");
 
         host.ScreenSize = new Vector2(2560, 1440);
-        host.CheckLayout().Click("Novice").Hover(Symbols.Plus).Picture("widgets-large");
+        host.CheckLayout().Click("Novice").Hover("Wolf hunter").Picture("widgets-large");
     }
 }
