@@ -14,6 +14,7 @@ public sealed class Duet : TestHost
     readonly ObjectTemplate _monster = new(Bodies.Entity<Monster>("Monster"));
     readonly ObjectTemplate _chest = new(Bodies.Entity<Chest>("Chest"));
     float _lastMark;
+    ushort _lastTemplate = 100;
 
     [SetsRequiredMembers]
     public Duet(HostPlatform platform = HostPlatform.Linux)
@@ -84,6 +85,16 @@ public sealed class Duet : TestHost
 
     public Chest AddChest(Vector2 at) => Add<Chest>(_chest, at, _ => { });
 
+    /// <summary>Spawns an object of a test's own making.</summary>
+    public T AddObject<T>(SceneObject root, Vector2 at, Action<T> prepare)
+        where T : Component
+    {
+        var (id, template) = (new AssetId(++_lastTemplate), new ObjectTemplate(root));
+        Net.Templates.Register(id, template);
+        OnServer(() => Net.Templates.Register(id, template));
+        return Add(template, at, prepare);
+    }
+
     public override void Dispose()
     {
         _server.Dispose();
@@ -94,7 +105,7 @@ public sealed class Duet : TestHost
         where T : Entity => Net.Find(entity.NetId)!.Get<T>()!;
 
     T Add<T>(ObjectTemplate template, Vector2 at, Action<T> prepare)
-        where T : Entity
+        where T : Component
     {
         uint id = 0;
         Serve(_ => id = Net.Server.Spawn(template, at, made => prepare(made.Get<T>()!)).Id);
