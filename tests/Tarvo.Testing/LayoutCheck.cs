@@ -64,7 +64,7 @@ public static class LayoutCheck
     // Texts and controls must keep off each other, and so must the plates of different windows.
     private static bool AreRivals(Widget lower, Widget upper) =>
         !upper.Object.IsWithin(lower.Object) && SortOrderOf(lower) == SortOrderOf(upper)
-        && ((IsContent(lower) && IsContent(upper)) || (IsOutermostPlate(lower) && IsOutermostPlate(upper)));
+        && ((IsContent(lower) && IsContent(upper)) || (IsOutermostPlate(lower) && IsOutermostPlate(upper) && !IsCover(lower)));
 
     /// <summary>A window, a tooltip or a backdrop is meant to lie over other things.</summary>
     private static bool IsCover(Widget widget) =>

@@ -58,6 +58,10 @@ internal sealed class WidgetService : Service
 
     public override void EndFrame()
     {
+        if (!Machine.HasGraphics)
+        {
+            return;
+        }
         _onScreen.Begin(new Rect(Vector2.Zero, Display.Size));
         foreach (var canvas in Canvases)
         {

@@ -1,0 +1,47 @@
+namespace Tarvo.Client.Tests;
+
+public class FullMenuTests
+{
+    [GameFact]
+    public void Tabs_show_one_window_at_a_time_follow_the_enabled_menus_and_give_way_to_a_trade()
+    {
+        using var host = new TestHost();
+        var root = host.LoadInterface();
+        var menu = UIUtils.m_UIFullMenu!;
+        var sale = root.AddTab<Page>(eMenuType.Sale, "menu/shop", eClientStrings.SellButtonShopMenu);
+        var add = root.AddTab<Page>(eMenuType.Add, "menu/friends", eClientStrings.Add);
+        (bool Sale, bool Add) Shown() => (sale.Object.ActiveInScene, add.Object.ActiveInScene);
+
+        menu.ShowMenu(eMenuType.Sale);
+        host.CheckLayout(menu).Picture("full-menu");
+        Assert.Equal((true, false), Shown());
+
+        host.Click("Add tab");
+        Assert.Equal((false, true), Shown());
+
+        Utils.m_MenuEnable[eMenuType.Sale] = false;
+        host.Step();
+        Assert.False(menu.Object.Find("Sale tab")!.Active);
+
+        menu.HideTradingPanel();
+        Assert.True(menu.m_Panel.Visible);
+        menu.ShowTradingPanel();
+        Assert.Equal((false, false), Shown());
+        Assert.False(menu.m_TopMenuBar.m_ButtonsPanel.Visible);
+
+        menu.HideTradingPanel();
+        menu.ShowMenu(eMenuType.Shop);
+        Assert.Equal((false, false), Shown());
+        host.Click(Symbols.Close);
+        Assert.False(menu.m_Panel.Visible);
+    }
+
+    private sealed class Page : UIView, IFullMenuInterface
+    {
+        public void Show() => Visible = true;
+
+        public void Hide() => Visible = false;
+
+        protected override Widget Build() => Inset();
+    }
+}

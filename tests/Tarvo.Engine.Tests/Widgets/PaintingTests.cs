@@ -1,0 +1,72 @@
+using static Tarvo.Engine.View;
+
+namespace Tarvo.Engine.Tests;
+
+public sealed class PaintingTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    // The quarters are listed clockwise from the top right.
+    [Theory]
+    [InlineData(FillMode.Clockwise, 0.75f, "###.")]
+    [InlineData(FillMode.Anticlockwise, 0.25f, "...#")]
+    [InlineData(FillMode.FromLeft, 0.5f, "..##")]
+    [InlineData(FillMode.FromBottom, 0.5f, ".##.")]
+    public void A_fill_uncovers_its_share(FillMode mode, float fill, string quarters)
+    {
+        ScreenCanvas.Show(Box(Color.White).Size(100).Filled(mode, fill));
+        _host.Step();
+        var picture = _host.Picture();
+        Vector2[] points = [new(30, 20), new(30, -20), new(-30, -20), new(-30, 20)];
+        Assert.Equal(quarters, string.Concat(points.Select(point => picture[Middle + point] == Color.White ? '#' : '.')));
+    }
+
+    [Fact]
+    public void A_panel_shows_its_camera_s_world_with_a_world_canvas_in_it()
+    {
+        var camera = Stage.Add("Map").Add(new Camera { InPanel = true, Background = Theme.Blue });
+        var marker = Stage.Add(Box(Theme.Red).Size(20).Attach(out WorldCanvas _).Object);
+        ScreenCanvas.Show(CameraView(camera).Size(200).At(Anchor.BottomLeft), Box(Theme.Green).Size(20).At(Anchor.TopRight));
+        marker.Position = new Vector2(2.5f, 0);
+        _host.Step();
+        var picture = _host.Picture();
+        Assert.Equal([Theme.Blue, Theme.Red, Color.Black, Theme.Green], [picture[150, 95], picture[150, 110], picture[210, 100], picture[1270, 710]]);
+    }
+
+    [Fact]
+    public void Four_hundred_name_plates_are_one_batch_and_a_steady_frame_allocates_nothing()
+    {
+        Stage.Add("Camera").Add(new Camera { HalfHeight = 12 });
+        var bars = Enumerable.Range(0, 400).Select(i =>
+        {
+            var bar = Bar(Theme.Red).Size(48, 6);
+            var plate = Column(Label($"Wolf {i}", Theme.Overlay), bar).Attach(out WorldCanvas _);
+            Stage.Add(plate.Object).Position = new Vector2(i % 20 * 2 - 19, i / 20 - 10);
+            return bar;
+        }).ToArray();
+        _host.Step();
+        _host.Draw();
+        _host.Step();
+        _host.Draw();
+        _host.Step();
+        Assert.Equal(1, _host.Draw().Batches.Length);
+
+        var clock = Label("<b>rich</b>").Rich();
+        ScreenCanvas.Show(Panel(clock, Input("Name"), Scroll(Button("Go")), Slider()).At(Anchor.Center));
+        _host.Fill("Name", "typing").Hover("Go");
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            foreach (var bar in bars)
+            {
+                bar.Value = (bar.Value + 0.1f) % 1;
+            }
+            clock.Text = "<b>rich</b>";
+            _host.Step();
+            _host.Draw();
+        }));
+    }
+}
