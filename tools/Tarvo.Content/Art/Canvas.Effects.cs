@@ -92,5 +92,17 @@ public sealed partial class Canvas
     /// <summary>Turned a quarter clockwise.</summary>
     public Canvas Turned() => new Canvas(height, width).Paint((x, y) => this[y, height - 1 - x]);
 
+    /// <summary>Smaller by a whole factor, each pixel the mean of those it stands for. For opaque pictures.</summary>
+    public Canvas Shrunk(int factor) => new Canvas(width / factor, height / factor).Paint((x, y) =>
+    {
+        Ink mean = this[x * factor, y * factor];
+        for (int i = 1; i < factor * factor; i++)
+        {
+            mean = mean.Mix(this[x * factor + i % factor, y * factor + i / factor], 1f / (i + 1));
+        }
+
+        return mean;
+    });
+
     public Canvas Scaled(int zoom) => new Canvas(width * zoom, height * zoom).Paint((x, y) => this[x / zoom, y / zoom]);
 }

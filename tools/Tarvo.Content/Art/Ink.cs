@@ -7,6 +7,8 @@ public readonly record struct Ink(byte R, byte G, byte B, byte A = 255)
 
     public static Ink Hex(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
+    public Color ToColor() => new(R, G, B, A);
+
     public Ink WithAlpha(int alpha) => this with { A = (byte)Math.Clamp(alpha, 0, 255) };
 
     /// <summary>Moves the colour towards another by a share from 0 to 1, keeping its own alpha.</summary>

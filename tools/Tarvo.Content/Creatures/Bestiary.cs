@@ -6,7 +6,7 @@ namespace Tarvo.Content;
 /// <summary>A kind of monster or villager.</summary>
 public sealed record MonsterKind(MonsterId Id, Figure Figure, GossipTextStructList Name)
 {
-    public bool IsFriendly => Id is >= MonsterId.Elder and <= MonsterId.Pup;
+    public bool IsFriendly => Id is >= MonsterId.Elder and <= MonsterId.Sailor;
 }
 
 /// <summary>A kind of thing to harvest or open; its painter draws it whole (false) or spent (true).</summary>
@@ -45,7 +45,6 @@ public static class Bestiary
         new(MonsterId.Herald, Figures.Herald.Figure, new("Héraut", "Herald", "Heraldo", "Arauto")),
         new(MonsterId.Ranger, Figures.Ranger.Figure, new("Rôdeur", "Ranger", "Guardabosques", "Patrulheiro")),
         new(MonsterId.Sailor, Figures.Sailor.Figure, new("Marin", "Sailor", "Marinero", "Marinheiro")),
-        new(MonsterId.Pup, Figures.Pup.Figure, new("Chiot", "Pup", "Cachorro", "Filhote")),
         new(MonsterId.TutorialSlime, Beasts.Slime(Pink), new("Petite gelée", "Little slime", "Limo pequeño", "Gosminha")),
     ];
 

@@ -7,9 +7,6 @@ public enum MonsterId : ushort
     BogKing = 50, Crystal, Dummy,
     Elder = 100, Merchant, Guard, Smith, Tailor, Hairdresser, Farmer, Wizard, Captain, Herald, Ranger, Sailor,
 
-    /// <summary>The companion, a monster so that it has a template key of its own.</summary>
-    Pup = 150,
-
     /// <summary>The tutorial looks for this id.</summary>
     TutorialSlime = 5154,
 }
@@ -18,6 +15,12 @@ public enum MonsterId : ushort
 public enum FindId : ushort
 {
     Herb = 200, Berries, Ore, Timber, Chest, NoticeBoard,
+}
+
+/// <summary>A pet's template has the key of an area trigger with this id.</summary>
+public enum PetId : ushort
+{
+    Pup = 150,
 }
 
 public enum MountId : ushort

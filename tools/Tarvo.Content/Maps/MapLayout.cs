@@ -29,7 +29,7 @@ public sealed partial class MapLayout(MapPlaces places, Ground fill, Vector2 mar
     /// <summary>The props that have objects of their own in the scene, because something happens at them.</summary>
     public IEnumerable<PlacedProp> Landmarks => [
         .. places.Respawns.Select(respawn => new PlacedProp(Content.Props.RespawnStone, respawn.Position)),
-        .. places.Portals.Select(portal => new PlacedProp(Content.Props.Portal, portal.Position + new Vector2(0, 0.5f)))];
+        .. places.Portals.Select(portal => new PlacedProp(Content.Props.Portal, portal.Arch))];
 
     /// <summary>Stands a prop at each of x, y, x, y...</summary>
     public MapLayout Put(Prop prop, params float[] points)

@@ -39,6 +39,9 @@ public sealed record FindSpot(FindId Find, float X, float Y)
 public sealed record Portal(Vector2 Position, MapId Map, Vector2 Arrival)
 {
     public const float Reach = 1;
+
+    /// <summary>Where the arch stands: just behind whoever steps in.</summary>
+    public Vector2 Arch => Position + new Vector2(0, 0.5f);
 }
 
 /// <summary>A respawn stone. Ids are unique across the maps.</summary>

@@ -22,13 +22,20 @@ public sealed record Figure(Action<Canvas, Stance> Painter, int Width, int Heigh
     public Canvas[] Frames(Aspect view, Doing doing) =>
         [.. Enumerable.Range(0, Stance.Frames).Select(frame => Draw(new Stance(view, doing, frame)))];
 
+    /// <summary>A picture in the middle of a square backdrop.</summary>
+    public static Canvas Framed(Canvas picture, Ramp backdrop)
+    {
+        int side = Math.Max(picture.Width, picture.Height);
+        return new Canvas(side, side).Rect(0, 0, side, side, backdrop.Deep)
+            .Ellipse(side / 2f, side / 2f, side * 0.55f, side * 0.55f, backdrop.Dark)
+            .Draw(picture, (side - picture.Width) / 2, (side - picture.Height) / 2);
+    }
+
     /// <summary>The face against a backdrop.</summary>
     public Canvas Portrait(Ramp backdrop)
     {
         int side = Width > 40 ? 2 * PortraitSize : PortraitSize;
-        return new Canvas(side, side).Rect(0, 0, side, side, backdrop.Deep)
-            .Ellipse(side / 2, side / 2, side * 0.55f, side * 0.55f, backdrop.Dark)
-            .Draw(Draw(default), (side - Size) / 2, side / 2 - (Size - Sink - FaceHeight));
+        return Framed(Draw(default).Cropped((Size - side) / 2, Size - Sink - FaceHeight - side / 2, side, side), backdrop);
     }
 
     private Canvas Draw(Stance pose)

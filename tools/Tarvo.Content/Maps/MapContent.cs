@@ -1,0 +1,56 @@
+using Tarvo.Client;
+
+namespace Tarvo.Content;
+
+/// <summary>Puts each map in its bundle, and gives the pictures of the maps to whoever shows them.</summary>
+public sealed class MapContent : ContentSource
+{
+    private const int PicturePixelsPerUnit = 4;
+
+    private static readonly Dictionary<MapId, Lazy<(SceneTemplate[] Scenes, Sprite Picture)>> Maps =
+        Places.All.ToDictionary(map => map.Id, map => new Lazy<(SceneTemplate[], Sprite)>(() => Make(map.Id)));
+
+    /// <summary>The map seen from above. Shown at the world's origin, it covers the same coordinates as the map.</summary>
+    public static Sprite PictureOf(MapId id) => Maps[id].Value.Picture;
+
+    /// <summary>A cloud for the unexplored parts of a map picture; with clouds 25 units apart, they close up.</summary>
+    public static Sprite Cloud(int seed)
+    {
+        var chance = new Noise(seed);
+        var cloud = new Canvas(104, 88);
+        for (int puff = 15; puff >= 0; puff--)
+        {
+            Vector2 at = new Vector2(MathF.Cos(puff * 2.4f + seed) * 34, MathF.Sin(puff * 2.4f + seed) * 27) * MathF.Sqrt(puff / 15f);
+            cloud.Blob(52 + at.X, 44 + at.Y, chance.Between(14, 18), chance.Between(12, 16), Palette.Steel.Lit);
+        }
+
+        Sprite sprite = cloud.ToSprite($"cloud{seed}");
+        sprite.PixelsPerUnit = 2;
+        return sprite;
+    }
+
+    public override void Build(ContentBuilder content)
+    {
+        Parallel.ForEach(Maps.Values, map => _ = map.Value);
+        foreach (MapPlaces map in Places.All)
+        {
+            Array.ForEach(Maps[map.Id].Value.Scenes, scene => content.Add(BundleNames.Map((int)map.Id), scene));
+        }
+    }
+
+    public override void Check(ContentCheck check)
+    {
+        check.Unique("area", Places.All.SelectMany(map => map.Areas).Select(area => area.Id));
+        check.Unique("respawn point", Places.All.SelectMany(map => map.Respawns).Select(respawn => respawn.Id));
+    }
+
+    private static (SceneTemplate[], Sprite) Make(MapId id)
+    {
+        MapLayout layout = Layouts.Of(id);
+        Canvas ground = layout.PaintGround();
+        Sprite picture = layout.PaintView(ground).Shrunk(Terrain.PixelsPerUnit / PicturePixelsPerUnit).ToSprite($"map{(int)id}", Vector2.Zero);
+        picture.PixelsPerUnit = PicturePixelsPerUnit;
+        picture.Texture.Smooth = true;
+        return (new MapScenes(layout, ground).Build(), picture);
+    }
+}

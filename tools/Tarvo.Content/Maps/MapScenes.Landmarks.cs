@@ -1,0 +1,113 @@
+using Tarvo.Client;
+using static Tarvo.Engine.AnimatorCondition;
+using static Tarvo.Engine.AnimatorTransition;
+
+namespace Tarvo.Content;
+
+// The objects that carry the game's own components. They are in the map's scene, whichever zones are loaded.
+internal sealed partial class MapScenes
+{
+    private List<SceneObject> Landmarks()
+    {
+        var settings = new SceneObject("Settings") { Tag = SceneSettings.Tag }.Add<SceneSettings>();
+        settings.m_RespawnList.AddRange(Map.Respawns.Select(spot => settings.Object.AddChild(RespawnStone(spot)).Get<Respawn>()));
+        List<SceneObject> roots = [settings.Object, .. Map.Areas.Select(AreaMarker), .. Map.Portals.Select(Arch)];
+        if (Map.CrystalArena is { } arena)
+        {
+            roots.AddRange(Arena(arena), DungeonRules());
+        }
+
+        if (Map.CapturePoint is { } point)
+        {
+            roots.Add(BattlegroundRules(point));
+        }
+
+        return roots;
+    }
+
+    private static SceneObject AreaMarker(Area area)
+    {
+        var node = new SceneObject($"Area{area.Id}") { LocalPosition = area.Bounds.Center };
+        AddTrigger(node, new BoxCollider { Size = area.Bounds.Size });
+        node.Add(new EnvironmentArea { m_ZoneId = area.Id });
+        return node;
+    }
+
+    private SceneObject RespawnStone(RespawnSpot spot)
+    {
+        Sprite[] frames = LookOf(Props.RespawnStone).Frames;
+        SceneObject node = new SceneObject($"Respawn{spot.Id}") { LocalPosition = spot.Position }
+            .Showing(frames[0], Animations.OnCue("Respawn", AnimatorParameter.Trigger("DISCOVERY"), 1, frames));
+        AddTrigger(node, new CircleCollider { Radius = RespawnSpot.Reach });
+        SceneObject arrival = node.AddChild(new SceneObject("Arrival") { LocalPosition = spot.Arrival - spot.Position });
+        node.Add(new Respawn { m_RespawnId = spot.Id, m_Animator = node.Get<Animator>(), m_RespawnTransform = arrival });
+        return node;
+    }
+
+    private SceneObject Arch(Portal portal)
+    {
+        SceneObject node = Stand(Props.Portal, portal.Arch);
+        AddTrigger(node, new CircleCollider { Radius = Portal.Reach, Offset = portal.Position - portal.Arch });
+        node.Add(new InterMapPortal { m_MapID = (ushort)portal.Map, m_Position = new Vector3(portal.Arrival, 0) });
+        if (Map.Id == MapId.Tutorial)
+        {
+            node.AddTutorialArrow(_atlas, 3.25f);
+        }
+
+        return node;
+    }
+
+    /// <summary>A hatch in the floor, and the crystal that comes up through it.</summary>
+    private SceneObject Arena(Vector2 position)
+    {
+        var node = new SceneObject("Crystal arena") { LocalPosition = position };
+        Sprite[] hatch = LookOf(Props.Hatch).Frames;
+        SceneObject gate = node.AddChild("Gate").Showing(hatch[0], Animations.Graph("Gate",
+            [AnimatorParameter.Trigger("OpenGate"), AnimatorParameter.Trigger("CloseGate")],
+            [Animations.State("Shut", 1, true, [hatch[0]]), Animations.State("Open", 0.8f, false, hatch), Animations.State("Close", 0.8f, false, [.. hatch.Reverse()])],
+            Any("Open", Is("OpenGate")), Any("Close", Is("CloseGate"))), DrawOrders.OnGround);
+
+        Sprite[] gem = _atlas.AddStanding("arena_crystal", Beasts.Crystal(Palette.Purple).Frames(Aspect.Front, Doing.Idle), Figure.Sink);
+        SceneObject crystal = node.AddChild("Crystal").Showing(null, Animations.Graph("Crystal",
+            [AnimatorParameter.Trigger("CrystalUp"), AnimatorParameter.Trigger("CrystalDown")],
+            [
+                Animations.State("Hidden", 1, true, [null]), Animations.State("Spin", 0.8f, true, gem),
+                Animations.State("Rise", 1.5f, false, gem, AnimationTrack.Of(AnimatedProperty.Scale, 0, 1)),
+                Animations.State("Sink", 1.5f, false, gem, AnimationTrack.Of(AnimatedProperty.Scale, 1, 0)),
+            ],
+            Any("Rise", Is("CrystalUp")), Any("Sink", Is("CrystalDown")), AtEnd("Rise", "Spin"), AtEnd("Sink", "Hidden")));
+        node.Add(new CrystalArena { m_GateAnimator = gate.Get<Animator>()!, m_CrystalAnimator = crystal.Get<Animator>()! });
+        return node;
+    }
+
+    private SceneObject DungeonRules()
+    {
+        var node = new SceneObject("Dungeon") { LocalPosition = Map.Start };
+        Portal exit = Map.Portals[0];
+        node.Add(new DungeonManager
+        {
+            m_EntryPoint = node,
+            m_RespawnMapID = (ushort)exit.Map,
+            m_RespawnPoint = exit.Arrival,
+            m_Dungeon = node.Add<SwampDungeonScript>(),
+        });
+        return node;
+    }
+
+    private SceneObject BattlegroundRules(Vector2 point)
+    {
+        var node = new SceneObject("Battleground");
+        SceneObject circle = node.AddChild(Stand(Props.RuneCircle, point, DrawOrders.OnGround));
+        AddTrigger(circle, new CapsuleCollider { Size = new(6, 4) });
+        circle.Add<CapturePoint>();
+        var manager = node.Add(new BattleGroundManager
+        {
+            m_StartPoints = [.. Map.TeamStarts.Select(start => node.AddChild("Start", start.X, start.Y))],
+            m_MapID = (ushort)MapId.Vale,
+            m_PosX = Places.Vale.Start.X,
+            m_PosY = Places.Vale.Start.Y,
+        });
+        manager.m_CurrentBattleGround = node.Add(new BGCapturePoint { m_BattleGroundManager = manager, m_Points = [circle] });
+        return node;
+    }
+}
