@@ -63,11 +63,21 @@ public partial class Player
     {
         base.OnLocalPlayerStart();
         NetworkMap.m_SwitchingServer = false;
+        TakeTheCameras();
         m_IndicatorPlayerPrefab?.Spawn(Object.Position, Object);
 
         // Those who arrived first had nobody to be friend or foe of.
         RecolourNames(m_OnlinePlayers.Keys);
         CallCmdLocalPlayerIsInit();
+    }
+
+    // The world map's camera is inactive while its window is closed.
+    void TakeTheCameras()
+    {
+        Stage.FindAll<CameraMMO2D>(includeInactive: true).ForEach(camera => camera.target = Object);
+        Stage.FindAll<CameraMMO2DMap>(includeInactive: true).ForEach(camera => camera.target = Object);
+        if (GetInChildren<FadeObstructionWith>()?.Get<CapsuleCollider>() is { } outline)
+            Stage.Find<FadeObstruction>()?.AddObjectToFadeWith(outline);
     }
 
     protected override void OnDestroy()

@@ -5,7 +5,7 @@ namespace Tarvo.Engine;
 /// but keeps the size of the rest of the interface, so it is as sharp and readable at every zoom. It takes no pointer
 /// events, and costs nothing while no camera sees it.
 /// </summary>
-public sealed class WorldCanvas : Renderer
+public sealed class WorldCanvas : Renderer, IAnimated
 {
     private Vector2 _reach = new(2);
 
@@ -13,6 +13,10 @@ public sealed class WorldCanvas : Renderer
     public Vector2 Pivot { get; set; } = new(0.5f, 0);
 
     public override Rect Bounds => Rect.Around(Object.Position, 2 * _reach);
+
+    void IAnimated.ShowFrame(Sprite? sprite) => (Object.Widget as Image)?.Sprite = sprite;
+
+    void IAnimated.SetAlpha(float alpha) => Object.Widget?.Alpha = alpha;
 
     public override void Draw(DrawList list)
     {

@@ -15,21 +15,25 @@ public static class DrawOrders
 /// <summary>Short ways to say the animators that sprites commonly need.</summary>
 public static class Animations
 {
-    public static AnimatorState State(string name, float seconds, bool loop, Sprite?[] frames, params AnimationTrack[] tracks) => new()
+    public static AnimatorState State(string name, float seconds, bool loop, Sprite?[] frames, params AnimationTrack[] tracks) =>
+        new()
     {
         Name = name,
         Clips = [new AnimationClip { Name = name, Seconds = seconds, Loop = loop, Frames = frames, Tracks = tracks }],
     };
 
-    public static AnimatorGraph Graph(string name, AnimatorParameter[] parameters, AnimatorState[] states, params AnimatorTransition[] transitions) =>
-        new() { Name = name, Parameters = parameters, Layers = [new AnimatorLayer { States = states, Transitions = transitions }] };
+    public static AnimatorGraph Graph(string name, AnimatorParameter[] parameters, AnimatorState[] states,
+        params AnimatorTransition[] transitions) =>
+        new() { Name = name, Parameters = parameters, Layers = [new AnimatorLayer { States = states,
+            Transitions = transitions }] };
 
     public static AnimatorGraph Loop(string name, float seconds, Sprite?[] frames, params AnimationTrack[] tracks) =>
         Graph(name, [], [State("Loop", seconds, true, frames, tracks)]);
 
     /// <summary>Rests on the first frame, and plays all of them once whenever the parameter is raised.</summary>
     public static AnimatorGraph OnCue(string name, AnimatorParameter cue, float seconds, Sprite[] frames) => Graph(name, [cue],
-        [State("Rest", 1, true, [frames[0]]), State("Play", seconds, false, frames)], Between("Rest", "Play", Is(cue.Name)), AtEnd("Play", "Rest"));
+        [State("Rest", 1, true, [frames[0]]), State("Play", seconds, false, frames)], Between("Rest", "Play", Is(cue.Name)),
+            AtEnd("Play", "Rest"));
 
     /// <summary>Gives an object a sprite, and an animator when there is a graph.</summary>
     public static SceneObject Showing(this SceneObject node, Sprite? sprite, AnimatorGraph? graph = null, int order = 0)

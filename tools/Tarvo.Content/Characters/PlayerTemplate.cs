@@ -20,6 +20,7 @@ public sealed class PlayerTemplate : ContentSource
         player.m_GeneralAudio = root.Add<AudioSource>();
         player.m_AnchorSpellHitVisual = Child(root, "HitAnchor", 0.8f);
         player.m_AnchorProjectileLaunch = Child(root, "LaunchAnchor", 0.8f);
+        player.damagePopupPrefab = EntityParts.DamagePopup;
         AddMovement(root, player);
         AddColliders(root, player);
         AddFigure(root, player);
@@ -42,6 +43,11 @@ public sealed class PlayerTemplate : ContentSource
         SceneObject click = Child(root, "ClickCollider", 0.95f);
         click.Layer = "ClickCollider";
         player.m_ClickCollider = click.Add(new BoxCollider { Size = new(1.1f, 2) });
+
+        // It stands at the feet, because only decor that stands lower than it can hide the character.
+        SceneObject outline = root.AddChild("FadeWith");
+        outline.Add<FadeObstructionWith>();
+        outline.Add(new CapsuleCollider { Size = new(0.8f, 1.6f), Offset = new(0, 1), ContactLayers = [] });
 
         SceneObject zones = player.m_EnvironementLoadingCollider = root.AddChild("EnvironmentLoading");
         CircleCollider circle = zones.Add(new CircleCollider { IsTrigger = true, Radius = ZoneLoadingRadius });

@@ -1,4 +1,3 @@
-using Tarvo.Client;
 using static Tarvo.Content.Palette;
 
 namespace Tarvo.Content;

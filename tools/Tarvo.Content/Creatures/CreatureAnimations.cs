@@ -8,18 +8,21 @@ public sealed class CreatureAnimations(Atlas atlas)
 {
     // The sides come first, so that they win on the diagonals.
     private static readonly (Vector2 Direction, Aspect Aspect)[] Facings =
-        [(Vector2.UnitX, Aspect.Side), (-Vector2.UnitX, Aspect.Side), (-Vector2.UnitY, Aspect.Front), (Vector2.UnitY, Aspect.Back)];
+        [(Vector2.UnitX, Aspect.Side), (-Vector2.UnitX, Aspect.Side), (-Vector2.UnitY, Aspect.Front),
+            (Vector2.UnitY, Aspect.Back)];
 
     private static AnimatorParameter[] Parameters =>
     [
-        AnimatorParameter.Bool("MOVING"), AnimatorParameter.Bool("CASTING"), AnimatorParameter.Bool("DEAD"), AnimatorParameter.Bool("JUSTSPAWN"),
+        AnimatorParameter.Bool("MOVING"), AnimatorParameter.Bool("CASTING"), AnimatorParameter.Bool("DEAD"),
+            AnimatorParameter.Bool("JUSTSPAWN"),
         AnimatorParameter.Float("LookX"), AnimatorParameter.Float("LookY", -1),
     ];
 
     /// <summary>The first frame of standing and facing the viewer.</summary>
     public static Sprite? RestingSprite(AnimatorGraph graph) => graph.Layers[0].States[0].Clips[2].Frames[0];
 
-    public static AnimatorGraph Graph(string name, params AnimatorLayer[] layers) => new() { Name = name, Parameters = Parameters, Layers = layers };
+    public static AnimatorGraph Graph(string name, params AnimatorLayer[] layers) =>
+        new() { Name = name, Parameters = Parameters, Layers = layers };
 
     /// <summary>Standing and walking. An aspect that has no figure shows nothing.</summary>
     public AnimatorLayer Peaceful(string name, Func<Aspect, Figure?> figureFor, string target = "") => new()
@@ -63,7 +66,8 @@ public sealed class CreatureAnimations(Atlas atlas)
                 Seconds = seconds,
                 Direction = facing.Direction,
                 Frames = frames[facing.Aspect] is { } pictures
-                    ? atlas.AddStanding($"{name}_{doing}{i}", pictures.Select(frame => facing.Direction.X < 0 ? frame.Flipped() : frame), Figure.Sink)
+                    ? atlas.AddStanding($"{name}_{doing}{i}",
+                        pictures.Select(frame => facing.Direction.X < 0 ? frame.Flipped() : frame), Figure.Sink)
                     : new Sprite?[1],
             })],
         };

@@ -1,4 +1,3 @@
-using Tarvo.Client;
 using static Tarvo.Content.Palette;
 
 namespace Tarvo.Content;
@@ -9,7 +8,8 @@ public sealed class CreatureContent : ContentSource
     public override void Build(ContentBuilder content)
     {
         var templates = new CreatureTemplates();
-        Entity[] entities = [.. Bestiary.Monsters.Select(templates.Monster), .. Bestiary.Finds.Select(templates.Find), templates.Mount(), templates.Pet()];
+        Entity[] entities = [.. Bestiary.Monsters.Select(templates.Monster), .. Bestiary.Finds.Select(templates.Find),
+            templates.Mount(), templates.Pet()];
         foreach (Entity entity in entities)
         {
             content.Offer(new ObjectTemplate(entity.Object));
@@ -23,14 +23,16 @@ public sealed class CreatureContent : ContentSource
             m_Portraits =
             [
                 .. Bestiary.Monsters.Select(kind => Portrait((int)kind.Id, kind.Figure.Portrait(kind.IsFriendly ? Blue : Red))),
-                .. Bestiary.Finds.Select(kind => Portrait((int)kind.Id, Figure.Framed(kind.Painter(false).Trimmed(out _, out _), Leaf))),
+                .. Bestiary.Finds.Select(kind => Portrait((int)kind.Id,
+                    Figure.Framed(kind.Painter(false).Trimmed(out _, out _), Leaf))),
             ],
         });
     }
 
     public override void Check(ContentCheck check)
     {
-        check.Defined("monster", Places.All.SelectMany(map => map.Camps).Select(camp => (uint)camp.Monster), check.All<Monster>().Select(monster => monster.m_Id));
+        check.Defined("monster", Places.All.SelectMany(map => map.Camps).Select(camp => (uint)camp.Monster), check.All<Monster>()
+            .Select(monster => monster.m_Id));
         check.Defined("interactable", Places.All.SelectMany(map => map.Finds).Select(spot => (uint)spot.Find),
             check.All<InteractableObject>().Select(find => find.m_Id));
     }

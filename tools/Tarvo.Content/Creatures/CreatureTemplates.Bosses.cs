@@ -1,4 +1,3 @@
-using Tarvo.Client;
 using static Tarvo.Content.Palette;
 using static Tarvo.Engine.AnimatorCondition;
 using static Tarvo.Engine.AnimatorTransition;
@@ -28,20 +27,25 @@ internal sealed partial class CreatureTemplates
             m_Spells = [.. new[] { Orange, Water, Green }.Select(ramp => new SpellAndColor { m_Color = ramp.Light.ToColor() })],
         });
         Sprite[] rings = _atlas.AddStanding("swap", Enumerable.Range(0, 6)
-            .Select(frame => new Canvas(40, 56).Ring(20, 48 - frame * 8, 17, 6, 1.5f, White).Sparkle(4 + frame * 13 % 32, 40 - frame * 6, White, 2)), 6);
+            .Select(frame => new Canvas(40, 56).Ring(20, 48 - frame * 8, 17, 6, 1.5f, White)
+            .Sparkle(4 + frame * 13 % 32, 40 - frame * 6, White, 2)), 6);
         AddAura(crystal, [AnimatorParameter.Trigger("TriggerCrytalInAnimation"), AnimatorParameter.Bool("IsSwaping")],
-            [Animations.State("Swap", 0.5f, true, rings)], Any("Swap", Is("TriggerCrytalInAnimation")), Between("Swap", "None", Not("IsSwaping")));
+            [Animations.State("Swap", 0.5f, true, rings)], Any("Swap", Is("TriggerCrytalInAnimation")),
+                Between("Swap", "None", Not("IsSwaping")));
     }
 
-    private static void AddAura(Monster monster, AnimatorParameter[] parameters, AnimatorState[] states, params AnimatorTransition[] transitions)
+    private static void AddAura(Monster monster, AnimatorParameter[] parameters, AnimatorState[] states,
+        params AnimatorTransition[] transitions)
     {
         AnimatorGraph graph = monster.animator!.Graph!;
         monster.Object.AddChild(AuraName).Showing(null, order: 1);
         graph.Parameters = [.. graph.Parameters, .. parameters];
-        graph.Layers = [.. graph.Layers, new() { Target = AuraName, States = [Animations.State("None", 1, true, [null]), .. states], Transitions = transitions }];
+        graph.Layers = [.. graph.Layers, new() { Target = AuraName,
+            States = [Animations.State("None", 1, true, [null]), .. states], Transitions = transitions }];
     }
 
-    private AnimatorState Fumes(string name, Ramp ramp, float seconds) => Animations.State(name, seconds, true, _atlas.AddStanding(name,
+    private AnimatorState Fumes(string name, Ramp ramp, float seconds) =>
+        Animations.State(name, seconds, true, _atlas.AddStanding(name,
         Enumerable.Range(0, 6).Select(frame =>
         {
             var fumes = new Canvas(80, 72);
@@ -49,7 +53,8 @@ internal sealed partial class CreatureTemplates
             {
                 int age = (frame + puff * 5) % 6;
                 float x = 8 + puff * 7;
-                fumes.Blob(x, 34 + Math.Abs(x - 40) * 0.8f - age * 6, 4.4f - age * 0.6f, 4.4f - age * 0.6f, ramp.Lit, shiny: true);
+                fumes.Blob(x, 34 + Math.Abs(x - 40) * 0.8f - age * 6, 4.4f - age * 0.6f, 4.4f - age * 0.6f, ramp.Lit,
+                    shiny: true);
             }
 
             return fumes.Recolour((_, _, ink) => ink.WithAlpha(200));

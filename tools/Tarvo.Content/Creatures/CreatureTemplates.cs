@@ -1,4 +1,3 @@
-using Tarvo.Client;
 using static Tarvo.Content.Palette;
 using static Tarvo.Engine.AnimatorCondition;
 using static Tarvo.Engine.AnimatorTransition;
@@ -20,8 +19,10 @@ internal sealed partial class CreatureTemplates
     public Entity Monster(MonsterKind kind)
     {
         string name = kind.Name.GetStringForLocal(Local.EN);
-        Monster monster = EntityParts.Networked(name, new Monster { m_Id = (uint)kind.Id, m_MonsterName = name, m_IdPortrait = (short)kind.Id });
-        AnimatorLayer layer = kind.IsFriendly ? _animations.Peaceful(name, _ => kind.Figure) : _animations.Fighting(name, kind.Figure);
+        Monster monster = EntityParts.Networked(name, new Monster { m_Id = (uint)kind.Id, m_MonsterName = name,
+            m_IdPortrait = (short)kind.Id });
+        AnimatorLayer layer = kind.IsFriendly ? _animations.Peaceful(name, _ =>
+            kind.Figure) : _animations.Fighting(name, kind.Figure);
         AddCreature(monster, kind.Figure, CreatureAnimations.Graph(name, layer));
         _parts.AddLoot(monster);
         switch (kind.Id)
@@ -59,9 +60,8 @@ internal sealed partial class CreatureTemplates
         Figure figure = Figures.Pup.Figure;
         Pet pet = EntityParts.Networked("Pup", new Pet { m_Portrait = _atlas.Add("pup_portrait", figure.Portrait(Blue)) });
         AddCreature(pet, figure, CreatureAnimations.Graph("Pup", _animations.Fighting("Pup", figure)));
-        SceneObject owner = pet.Object.Find(EntityParts.OverheadName)!.AddChild("Owner");
-        pet.ownerNameOverlay = owner.Add(new Label { FontSize = 12, Outline = Color.Black });
-        owner.Add<WorldCanvas>();
+        pet.ownerNameOverlay = View.Label(Theme.Overlay).OneLine().Centered();
+        pet.Object.Find(EntityParts.OverheadName)!.AddChild(pet.ownerNameOverlay.Object).Add<WorldCanvas>();
 
         // A pet has no template key, and the empty one is the player's. This part never runs; it only lends its key.
         pet.Object.Add(new AreaTrigger { m_Id = (uint)PetId.Pup, Enabled = false });

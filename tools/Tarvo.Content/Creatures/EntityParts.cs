@@ -1,4 +1,4 @@
-using Tarvo.Client;
+using Tarvo.Networking;
 
 namespace Tarvo.Content;
 
@@ -43,7 +43,8 @@ public sealed class EntityParts(Atlas atlas)
         entity.collider = root.Add(new CircleCollider { Radius = radius, Offset = new(0, radius * 0.75f) });
 
         SceneObject click = root.AddChild(new SceneObject("Click") { Layer = Player.ClickLayer });
-        entity.m_ClickCollider = click.Add(new BoxCollider { Size = size + new Vector2(0.5f), Offset = new(0, size.Y / 2), ContactLayers = [] });
+        entity.m_ClickCollider = click.Add(new BoxCollider { Size = size + new Vector2(0.5f), Offset = new(0, size.Y / 2),
+            ContactLayers = [] });
         entity.m_AnchorSpellHitVisual = entity.m_AnchorProjectileLaunch = root.AddChild("Chest", 0, size.Y * 0.45f);
         entity.damagePopupPrefab = DamagePopup;
         root.AddChild(OverheadName, 0, size.Y + 0.25f).Add(new SortGroup { SortOrder = DrawOrders.Overhead });
@@ -55,7 +56,8 @@ public sealed class EntityParts(Atlas atlas)
         if (!_shadows.TryGetValue(width, out Sprite? shadow))
         {
             int depth = width / 5 * 2;
-            _shadows[width] = shadow = atlas.Add($"shadow{width}", new Canvas(width, depth).Shadow(width / 2f, depth / 2f, width / 2f, depth / 2f));
+            _shadows[width] = shadow = atlas.Add($"shadow{width}", new Canvas(width, depth)
+                .Shadow(width / 2f, depth / 2f, width / 2f, depth / 2f));
         }
 
         SceneObject node = entity.Object.AddChild("Shadow").Showing(shadow);
@@ -67,7 +69,8 @@ public sealed class EntityParts(Atlas atlas)
     public void AddLoot(Entity entity)
     {
         entity.m_EntityLoot = entity.Object.Add(new EntityLoot { m_Entity = entity });
-        entity.m_Glitter = entity.Object.AddChild("Glitter").Showing(_glitter[0], Animations.Loop("Glitter", 0.9f, _glitter), order: 1);
+        entity.m_Glitter = entity.Object.AddChild("Glitter").Showing(_glitter[0], Animations.Loop("Glitter", 0.9f, _glitter),
+            order: 1);
         entity.m_Glitter.Active = false;
     }
 
@@ -86,13 +89,15 @@ public sealed class EntityParts(Atlas atlas)
     private static ObjectTemplate MakeDamagePopup()
     {
         var root = new SceneObject("Damage");
-        SceneObject text = root.AddChild("Text");
-        text.Add(new Label { FontSize = 20, Bold = true, Outline = Color.Black });
+        SceneObject text = root.AddChild(View.Label(Theme.Overlay with { Size = 22 }).OneLine().Centered().Object);
+        text.Name = "Amount";
         text.Add(new WorldCanvas { SortOrder = DrawOrders.Overhead + 1 });
-        AnimatorState rise = Animations.State("Rise", 1, false, [], AnimationTrack.Of(AnimatedProperty.Y, 0.3f, 1.1f, 1.4f, 1.6f, 1.7f),
+        AnimatorState rise = Animations.State("Rise", 1, false, [],
+            AnimationTrack.Of(AnimatedProperty.Y, 0.3f, 1.1f, 1.4f, 1.6f, 1.7f),
             AnimationTrack.Of(AnimatedProperty.Alpha, 1, 1, 1, 0.8f, 0));
         rise.DestroyAtEnd = true;
-        root.Add(new Animator { Graph = new AnimatorGraph { Name = "Damage", Layers = [new() { Target = text.Name, States = [rise] }] } });
+        root.Add(new Animator { Graph = new AnimatorGraph { Name = "Damage",
+            Layers = [new() { Target = text.Name, States = [rise] }] } });
         return new ObjectTemplate(root);
     }
 }

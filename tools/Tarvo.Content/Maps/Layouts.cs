@@ -30,9 +30,10 @@ public static partial class Layouts
             .Trail(Road, 2.2f, 58, 22, 64, 22, 69, 23, 73, 23.5f)
             .Patch(Sand, 101, 21.5f, 10.5f, 7.5f).Patch(Grass, 101, 22.5f, 8.6f, 5.8f).Patch(Cobbles, 102, 22, 5, 3, 5)
             .Floor(Planks, 14, 19, 5, 2);
-        return map.Put(Blossom, 27, 27, 21, 23.5f, 96, 25).Put(Oaks[0], 31.5f, 27.5f, 69.5f, 27.5f).Put(Oaks[1], 57, 25)
+        return map.Put(Blossom, 27, 27, 96, 25).Put(Oaks[0], 31.5f, 27.5f, 69.5f, 27.5f).Put(Oaks[1], 57, 25)
             .Put(Boat, 14.5f, 17)
-            .Put(Palms[0], 41.5f, 20, 77.5f, 20).Put(Palms[1], 22, 16, 108, 18).Put(Cabin, 63, 25.5f).Put(Campfire, 66.5f, 24.75f)
+            .Put(Palms[0], 41.5f, 20, 77.5f, 20).Put(Palms[1], 23.5f, 15.5f, 109, 19).Put(Cabin, 63, 25.5f)
+            .Put(Campfire, 66.5f, 24.75f)
             .Put(Barrel, 59.5f, 25.25f, 20, 21.25f).Put(Signpost, 33.5f, 25).Put(Pillars[0], 100.5f, 25.5f, 107.5f, 24)
             .Put(Pillars[1], 106, 19.5f)
             .Put(Bushes[1], 29, 26, 75, 20).Put(Bushes[2], 39, 24, 62, 17).Put(Rocks[1], 27, 16, 95, 19)
@@ -46,13 +47,13 @@ public static partial class Layouts
             .Floor(Sand, 0, 60, 96, 20)
             .Patch(Grass, 16, 64, 46, 25, 40).Patch(Grass, 66, 68, 29, 22, 40).Patch(Cliff, 60, 78, 34, 13)
             .Trail(Road, 2.6f, 25, 50, 34, 49, 44, 48, 56, 49, 68, 51, 80, 53).Trail(Road, 2.2f, 48, 48, 49, 43, 49, 39)
-            .Patch(Flagstones, 85, 55, 7, 5.5f, 18).Floor(Planks, 47.5f, 26, 3.5f, 13).Floor(Planks, 42, 26, 14, 3);
+            .Patch(Cobbles, 85, 55, 7, 5.5f, 18).Floor(Planks, 47.5f, 26, 3.5f, 13).Floor(Planks, 42, 26, 14, 3);
         return map.Put(Inn, 44, 51).Put(Cabin, 54, 52).Put(Stalls[1], 57.5f, 46).Put(Boat, 45, 24, 53.5f, 31)
             .Put(Lamp, 47, 39.5f, 42.5f, 28.5f)
             .Put(Crate, 52, 39, 53, 39.5f, 55, 28).Put(Barrel, 46, 40, 54, 28.25f, 49, 51.25f).Put(Campfire, 42, 39)
             .Put(Signpost, 64, 53)
             .Put(Pillars[0], 80, 58.5f, 90.5f, 57, 83, 61).Put(Pillars[1], 90, 51, 80, 50, 86.5f, 61.5f)
-            .Enclose([.. Oaks, .. Palms])
+            .Put(Rocks[2], 19.5f, 35.5f, 19.75f, 37, 19.25f, 38.5f, 19.75f, 40, 19.5f, 34).Enclose([.. Oaks, .. Palms])
             .Scatter(map.Playable, Sand, 6, [.. Palms, .. Palms, .. Rocks])
             .Scatter(map.Playable, Grass, 5.5f, [.. Palms, .. Bushes, .. Oaks])
             .Scatter(map.Playable.Grow(8), Water, 5, Ripple);

@@ -1,5 +1,3 @@
-using Tarvo.Client;
-
 namespace Tarvo.Content;
 
 /// <summary>Puts each map in its bundle, and gives the pictures of the maps to whoever shows them.</summary>
@@ -20,7 +18,8 @@ public sealed class MapContent : ContentSource
         var cloud = new Canvas(104, 88);
         for (int puff = 15; puff >= 0; puff--)
         {
-            Vector2 at = new Vector2(MathF.Cos(puff * 2.4f + seed) * 34, MathF.Sin(puff * 2.4f + seed) * 27) * MathF.Sqrt(puff / 15f);
+            Vector2 at = new Vector2(MathF.Cos(puff * 2.4f + seed) * 34,
+                MathF.Sin(puff * 2.4f + seed) * 27) * MathF.Sqrt(puff / 15f);
             cloud.Blob(52 + at.X, 44 + at.Y, chance.Between(14, 18), chance.Between(12, 16), Palette.Steel.Lit);
         }
 
@@ -48,7 +47,8 @@ public sealed class MapContent : ContentSource
     {
         MapLayout layout = Layouts.Of(id);
         Canvas ground = layout.PaintGround();
-        Sprite picture = layout.PaintView(ground).Shrunk(Terrain.PixelsPerUnit / PicturePixelsPerUnit).ToSprite($"map{(int)id}", Vector2.Zero);
+        Sprite picture = layout.PaintView(ground).Shrunk(Terrain.PixelsPerUnit / PicturePixelsPerUnit)
+            .ToSprite($"map{(int)id}", Vector2.Zero);
         picture.PixelsPerUnit = PicturePixelsPerUnit;
         picture.Texture.Smooth = true;
         return (new MapScenes(layout, ground).Build(), picture);

@@ -1,5 +1,3 @@
-using Tarvo.Client;
-
 namespace Tarvo.Content;
 
 public enum MapId : ushort

@@ -1,4 +1,3 @@
-using Tarvo.Client;
 using static Tarvo.Engine.AnimatorCondition;
 using static Tarvo.Engine.AnimatorTransition;
 
@@ -64,10 +63,12 @@ internal sealed partial class MapScenes
         Sprite[] hatch = LookOf(Props.Hatch).Frames;
         SceneObject gate = node.AddChild("Gate").Showing(hatch[0], Animations.Graph("Gate",
             [AnimatorParameter.Trigger("OpenGate"), AnimatorParameter.Trigger("CloseGate")],
-            [Animations.State("Shut", 1, true, [hatch[0]]), Animations.State("Open", 0.8f, false, hatch), Animations.State("Close", 0.8f, false, [.. hatch.Reverse()])],
+            [Animations.State("Shut", 1, true, [hatch[0]]), Animations.State("Open", 0.8f, false, hatch),
+                Animations.State("Close", 0.8f, false, [.. hatch.Reverse()])],
             Any("Open", Is("OpenGate")), Any("Close", Is("CloseGate"))), DrawOrders.OnGround);
 
-        Sprite[] gem = _atlas.AddStanding("arena_crystal", Beasts.Crystal(Palette.Purple).Frames(Aspect.Front, Doing.Idle), Figure.Sink);
+        Sprite[] gem = _atlas.AddStanding("arena_crystal", Beasts.Crystal(Palette.Purple)
+            .Frames(Aspect.Front, Doing.Idle), Figure.Sink);
         SceneObject crystal = node.AddChild("Crystal").Showing(null, Animations.Graph("Crystal",
             [AnimatorParameter.Trigger("CrystalUp"), AnimatorParameter.Trigger("CrystalDown")],
             [

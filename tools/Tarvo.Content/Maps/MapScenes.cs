@@ -1,5 +1,3 @@
-using Tarvo.Client;
-
 namespace Tarvo.Content;
 
 /// <summary>Makes the scene of a map, and the zone sub-scenes that hold its props, from its layout.</summary>
@@ -7,8 +5,8 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
 {
     private const int GroundTile = 512;
 
-    /// <summary>A zone is loaded from this far away: more than half of any screen, and a tree's height.</summary>
-    private const float ZoneReach = 32;
+    /// <summary>How far a prop's picture may reach out of its zone. The player's loading circle adds the size of the screen.</summary>
+    private const float Overhang = 4;
 
     private readonly Atlas _atlas = new($"props{(int)layout.Places.Id}_");
     private readonly Dictionary<Prop, (Sprite[] Frames, AnimatorGraph? Graph)> _looks = [];
@@ -30,11 +28,13 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
 
         Vector2 size = new Vector2(Map.Width, Map.Height) / new Vector2(layout.Zones.Columns, layout.Zones.Rows);
         Vector2 CellOf(PlacedProp prop) =>
-            Vector2.Clamp(Vector2.Truncate(prop.Position / size), Vector2.Zero, new Vector2(layout.Zones.Columns - 1, layout.Zones.Rows - 1));
+            Vector2.Clamp(Vector2.Truncate(prop.Position / size), Vector2.Zero,
+                new Vector2(layout.Zones.Columns - 1, layout.Zones.Rows - 1));
         return [map, .. layout.StandingProps.GroupBy(CellOf).Select(zone => Zone(loader, zone.Key, size, zone))];
     }
 
-    private static SceneTemplate Scene(string name, List<SceneObject> roots) => new() { Name = name, Path = $"Scenes/{name}.scene", Roots = roots };
+    private static SceneTemplate Scene(string name, List<SceneObject> roots) =>
+        new() { Name = name, Path = $"Scenes/{name}.scene", Roots = roots };
 
     private static T AddTrigger<T>(SceneObject node, T collider) where T : Collider
     {
@@ -47,7 +47,7 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
     {
         string name = $"{Name}_Zone{cell.X}_{cell.Y}";
         SceneObject node = loader.Object.AddChild(new SceneObject(name) { LocalPosition = (cell + new Vector2(0.5f)) * size });
-        Collider reach = AddTrigger(node, new BoxCollider { Size = size + new Vector2(2 * ZoneReach) });
+        Collider reach = node.Add(new BoxCollider { IsTrigger = true, Size = size + new Vector2(2 * Overhang) });
         loader.m_ZoneList.Add(new ZoneInfo { m_SceneManagerLoaderScene = node.Add(new SceneManagerLoaderScene { m_Collider = reach, m_SceneName = name }) });
         return Scene(name, [Scenery(props)]);
     }
@@ -72,7 +72,8 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
         {
             for (int x = 0; x < ground.Width; x += GroundTile)
             {
-                Canvas tile = ground.Cropped(x, y, Math.Min(GroundTile, ground.Width - x), Math.Min(GroundTile, ground.Height - y));
+                Canvas tile = ground.Cropped(x, y, Math.Min(GroundTile, ground.Width - x),
+                    Math.Min(GroundTile, ground.Height - y));
                 node.AddChild("Tile", x / Terrain.PixelsPerUnit, (ground.Height - y) / Terrain.PixelsPerUnit)
                     .Showing(tile.ToSprite($"{Name}_{x}_{y}", Vector2.UnitY), order: DrawOrders.Ground);
             }
@@ -122,7 +123,8 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
             Sprite[] frames = _atlas.AddStanding(prop.Name, prop.Frames, prop.Sink);
             float seconds = frames.Length * 0.15f;
             _looks[prop] = look = (frames, frames.Length == 1 ? null
-                : prop.StirsNowAndThen ? Animations.OnCue(prop.Name, AnimatorParameter.Bool(DecorAnimation.TriggerParameter), seconds, frames)
+                : prop.StirsNowAndThen ? Animations.OnCue(prop.Name, AnimatorParameter.Bool(DecorAnimation.TriggerParameter),
+                    seconds, frames)
                 : Animations.Loop(prop.Name, seconds, frames));
         }
 

@@ -27,7 +27,8 @@ public sealed class CameraMMO2DOnCollision : Component, ITriggerListener
         }
     }
 
-    private static bool IsLocalPlayer(Collider p_Other) => !Utils.IsServer() && p_Other.GetInParents<Entity>() is Player { IsLocalPlayer: true };
+    private static bool IsLocalPlayer(Collider p_Other) => !Utils.IsServer()
+        && p_Other.GetInParents<Entity>() is Player { IsLocalPlayer: true };
 
     private static IEnumerable<Wait> Ease(CameraMMO2D p_Camera, Vector2 p_Goal)
     {
