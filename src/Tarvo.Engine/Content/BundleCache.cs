@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>Keeps the latest version of each bundle on disk. Without a usable folder, everything is merely downloaded again.</summary>
+/// <summary>
+/// Keeps the latest version of each bundle on disk. Without a usable folder, everything is merely downloaded again.
+/// </summary>
 public sealed class BundleCache(string folder)
 {
     /// <summary>The bundle in that version, or null when it is absent or damaged.</summary>

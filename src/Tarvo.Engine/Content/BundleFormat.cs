@@ -38,12 +38,14 @@ public static class BundleFormat
     internal static int SizeOf(Type type) => RuntimeHelpers.SizeOf(type.TypeHandle);
 
     internal static Span<byte> BytesOf(Array raw) =>
-        MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(raw), raw.Length * SizeOf(raw.GetType().GetElementType()!));
+        MemoryMarshal.CreateSpan(
+            ref MemoryMarshal.GetArrayDataReference(raw), raw.Length * SizeOf(raw.GetType().GetElementType()!));
 
     internal static string DataEntry(int number) => $"data/{number}";
 
     private static FieldInfo[] FieldsOf(Type type) =>
-        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(each => each.MetadataToken)];
+        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .OrderBy(each => each.MetadataToken)];
 
     private static bool IsStored(FieldInfo field) =>
         SavedMembers.IsData(field.FieldType) && !field.IsDefined(typeof(TransientAttribute));

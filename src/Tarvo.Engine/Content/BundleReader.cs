@@ -22,7 +22,9 @@ public sealed class BundleReader
 
     private BundleReader(ContentTypes types, Func<AssetAddress, Asset?> resolve) => (_types, _resolve) = (types, resolve);
 
-    /// <summary>Fails with a <see cref="ContentException"/>. <paramref name="resolve"/> gives the assets of other bundles.</summary>
+    /// <summary>
+    /// Fails with a <see cref="ContentException"/>. <paramref name="resolve"/> gives the assets of other bundles.
+    /// </summary>
     public static ContentBundle Read(string name, byte[] bytes, ContentTypes types, Func<AssetAddress, Asset?>? resolve = null)
     {
         var reader = new BundleReader(types, resolve ?? (_ => null));
@@ -67,7 +69,8 @@ public sealed class BundleReader
             var format = (PixelFormat)record.GetProperty(nameof(Texture.Format)).GetInt32();
             Require(Enum.IsDefined(format), "a pixel format is unknown");
             return new Texture(record.GetProperty(nameof(Texture.Width)).GetInt32(),
-                record.GetProperty(nameof(Texture.Height)).GetInt32(), format, ReadData(record.GetProperty(nameof(Texture.Pixels))));
+                record.GetProperty(nameof(Texture.Height)).GetInt32(), format,
+                ReadData(record.GetProperty(nameof(Texture.Pixels))));
         }
 
         if (type == typeof(SceneObject))

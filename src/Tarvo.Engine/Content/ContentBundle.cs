@@ -5,7 +5,8 @@ public sealed class ContentBundle
 {
     private readonly Texture[] _textures;
 
-    internal ContentBundle(string name, Asset[] assets, Texture[] textures) => (Name, Assets, _textures) = (name, assets, textures);
+    internal ContentBundle(string name, Asset[] assets, Texture[] textures) =>
+        (Name, Assets, _textures) = (name, assets, textures);
 
     public string Name { get; }
 

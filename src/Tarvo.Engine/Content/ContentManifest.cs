@@ -24,7 +24,9 @@ public sealed class ContentManifest : Asset
         return manifest;
     }
 
-    /// <summary>A bundle name is a relative path of plain segments, so that it can lead out of no folder and no address.</summary>
+    /// <summary>
+    /// A bundle name is a relative path of plain segments, so that it can lead out of no folder and no address.
+    /// </summary>
     public static bool IsValidName(string? name) => name is { Length: <= 200 } && name.Split('/').All(IsValidSegment);
 
     public BundleInfo? Find(string name)
@@ -34,7 +36,8 @@ public sealed class ContentManifest : Asset
     }
 
     private static bool IsValidSegment(string segment) =>
-        segment is [not '.', ..] && segment.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.' or ' ');
+        segment is [not '.', ..]
+            && segment.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.' or ' ');
 }
 
 /// <summary>One line of the manifest. The dependencies include the indirect ones.</summary>

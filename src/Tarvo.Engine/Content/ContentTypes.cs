@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Tarvo.Engine;
 
-/// <summary>The only types that a bundle may name: the components, assets and <c>[Saved]</c> classes of the engine and a game.</summary>
+/// <summary>
+/// The only types that a bundle may name: the components, assets and <c>[Saved]</c> classes of the engine and a game.
+/// </summary>
 public sealed class ContentTypes(params Assembly[] game)
 {
     private readonly Assembly[] _assemblies = [typeof(Asset).Assembly, .. game];

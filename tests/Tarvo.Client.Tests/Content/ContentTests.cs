@@ -48,7 +48,8 @@ public class ContentTests
                 m_Icon = new Sprite(new Texture(8, 8), new Rect(4, 0, 8, 8)),
                 m_SkillName = [new() { m_GossipTexts = [new(Local.EN, "Bolt")] }],
             });
-            content.Add(BundleNames.SkillTree, new ScriptableSkillsTree { m_SkillTree = [new() { m_Skills = [new() { m_SkillId = 9 }] }] });
+            content.Add(BundleNames.SkillTree,
+                new ScriptableSkillsTree { m_SkillTree = [new() { m_Skills = [new() { m_SkillId = 9 }] }] });
             content.Add(BundleNames.Incantations, new ClientScriptableIncantation());
         });
 

@@ -8,7 +8,8 @@ public class LoadingScreenTests
         using var host = new TestHost();
         var screen = Open();
         var zones = new SceneObject("Zones");
-        zones.Add(new SceneManagerLoader { m_ZoneList = [new() { m_SceneManagerLoaderScene = zones.Add<SceneManagerLoaderScene>() }] });
+        zones.Add(
+            new SceneManagerLoader { m_ZoneList = [new() { m_SceneManagerLoaderScene = zones.Add<SceneManagerLoaderScene>() }] });
         Stage.Offer(Startup.Scene("Meadow"));
         Stage.Offer(Startup.Scene("Marsh"));
         List<(string, bool)> shown = [];

@@ -111,7 +111,8 @@ public sealed class Startup : TestHost
         {
             content.Add(BundleNames.Interface, Scene("Interface"));
             content.Add(BundleNames.Items, new ClientScriptableItem { m_Id = 5, Name = "Potion" });
-            content.Offer(new ScriptableString { m_Id = (uint)eClientStrings.YesButton, m_Texts = new("Oui", "Yes", "Sí", "Sim") });
+            content.Offer(
+                new ScriptableString { m_Id = (uint)eClientStrings.YesButton, m_Texts = new("Oui", "Yes", "Sí", "Sim") });
             more?.Invoke(content);
         }
     }

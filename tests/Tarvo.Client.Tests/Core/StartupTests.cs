@@ -150,13 +150,15 @@ public class StartupTests
     public void The_local_file_overrides_the_bundle_and_moves_the_later_downloads()
     {
         using var game = new Startup();
-        File.WriteAllText("client.config", $"LobbyPort = 77 77\r\nno sign\nCDN=a=b\nCDN={Utils.m_CDNPath}mirror/\nSpot=3,1.5,2\n");
+        File.WriteAllText("client.config",
+            $"LobbyPort = 77 77\r\nno sign\nCDN=a=b\nCDN={Utils.m_CDNPath}mirror/\nSpot=3,1.5,2\n");
         game.Log.Expect("404");
 
         game.Launch();
         game.Until(() => game.Requests.Length == 13);
 
-        Assert.Equal((7777, "127.0.0.1"), (ScriptableConfig.GetIntForKey("LobbyPort"), ScriptableConfig.GetStringForKey("LobbyIP")));
+        Assert.Equal((7777, "127.0.0.1"),
+            (ScriptableConfig.GetIntForKey("LobbyPort"), ScriptableConfig.GetStringForKey("LobbyIP")));
         Assert.Equal((3, new Vector2(1.5f, 2)), ScriptableConfig.GetPositionForKey("Spot"));
         Assert.Equal(2, game.Log.Count("[Config] Error during reading conf file"));
         Assert.Equal("/mirror" + BundleNames.Spells, game.Requests.First(name => name.StartsWith("/mirror")));

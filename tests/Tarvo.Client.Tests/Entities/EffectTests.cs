@@ -56,7 +56,8 @@ public class EffectTests
         var onTarget = Stage.Add("Hit").Add(new OneTimeTargetSkillEffectAnimation { m_Target = victim });
         var onGround = Stage.Add("Dust").Add(new OneTimeTargetSkillEffectAnimation { m_Target = victim, m_OnTarget = false });
         game.Step();
-        Assert.Equal([new(3, 0), new(3, 0), Vector2.Zero], new Component[] { mark, onTarget, onGround }.Select(x => x.Object.Position));
+        Assert.Equal([new(3, 0), new(3, 0), Vector2.Zero],
+            new Component[] { mark, onTarget, onGround }.Select(x => x.Object.Position));
         Assert.Equal(new Vector2(-3, 0), Facing(mark));
 
         game.Serve(victim, monster => monster.m_Health = 0);
@@ -89,7 +90,8 @@ public class EffectTests
         root.Add<NetObject>();
         root.Add<Body>();
         root.Add(new CircleCollider { IsTrigger = true });
-        var graph = new AnimatorGraph { Parameters = [AnimatorParameter.Float("DirectionX"), AnimatorParameter.Float("DirectionY")] };
+        var graph =
+            new AnimatorGraph { Parameters = [AnimatorParameter.Float("DirectionX"), AnimatorParameter.Float("DirectionY")] };
         var animator = root.Add(new Animator { Graph = graph });
         switch (root.Add<T>())
         {

@@ -14,7 +14,8 @@ public class SpellTests
             m_Effects = [new() { m_TargetRangeMin = 8 }, new() { m_TargetRangeMin = 3 }],
             m_ToolTip =
             [
-                new() { m_Rank = 1, m_ToolTip = [new(Local.FR, "Non"), new(Local.EN, "{NAME}|{CASTTIME}|{COOLDOWN}|{CASTRANGE}|{MANACOSTS}")] },
+                new() { m_Rank = 1, m_ToolTip = [new(Local.FR, "Non"),
+                    new(Local.EN, "{NAME}|{CASTTIME}|{COOLDOWN}|{CASTRANGE}|{MANACOSTS}")] },
                 new() { m_Rank = 2, m_ToolTip = [new(Local.FR, "Seul")] },
             ],
         });
@@ -30,7 +31,8 @@ public class SpellTests
         Sprite[] frames = [new(), new()];
         ClientScriptableIncantation.m_LaunchIncantationSlashSpriteCache[1] = [frames[0]];
         ClientScriptableIncantation.m_LaunchIncantationSlashSpriteCache[2] = [frames[1]];
-        SpellVisual.AddSpellVisualToSpell(new() { m_Id = 7, m_Effects = [new() { m_Id = 70, m_TargetType = eTargetType.Enemy }] });
+        SpellVisual.AddSpellVisualToSpell(
+            new() { m_Id = 7, m_Effects = [new() { m_Id = 70, m_TargetType = eTargetType.Enemy }] });
         SpellVisual.AddSpellVisualToSpell(new()
         {
             m_Id = 7,
@@ -49,7 +51,8 @@ public class SpellTests
     public void The_views_of_an_effect_share_one_block_that_a_bundle_keeps()
     {
         var effect = new SpellEffectVisual();
-        effect.m_EffectInfo.m_AddAura = new() { m_AuraType = 19, m_Duration = 1500, m_AuraInfo = new() { m_OverTime = new() { m_Amount = 9 } } };
+        effect.m_EffectInfo.m_AddAura =
+            new() { m_AuraType = 19, m_Duration = 1500, m_AuraInfo = new() { m_OverTime = new() { m_Amount = 9 } } };
         var bytes = BundleWriter.Write([new SpellVisual { m_Effects = [effect] }], LoaderScriptable.m_Types).Bytes;
 
         var info = ((SpellVisual)BundleReader.Read("", bytes, LoaderScriptable.m_Types).Assets[0]).m_Effects[0].m_EffectInfo;

@@ -16,7 +16,8 @@ public class WorldContentTests
     {
         using var host = new TestHost();
         var root = Stage.Add("Arena");
-        var arena = root.Add(new CrystalArena { m_GateAnimator = root.Add<Animator>(), m_CrystalAnimator = root.Add<Animator>() });
+        var arena = root.Add(
+            new CrystalArena { m_GateAnimator = root.Add<Animator>(), m_CrystalAnimator = root.Add<Animator>() });
 
         Assert.Equal(Crystaltate.GateClose, StateAt(5.5));
         Assert.Equal(Crystaltate.OpenGate, StateAt(6.5));
@@ -41,7 +42,8 @@ public class WorldContentTests
     {
         using var game = new Duet();
         var root = Bodies.Entity<Monster>("Monster");
-        root.Get<Monster>()!.animator = root.Add(new Animator { Graph = new() { Parameters = [AnimatorParameter.Int("PHASE")] } });
+        root.Get<Monster>()!.animator = root.Add(
+            new Animator { Graph = new() { Parameters = [AnimatorParameter.Int("PHASE")] } });
         root.Add<PupuceScript>();
         root.Add(new CrystalTriggeredEvent
         {
@@ -114,7 +116,8 @@ public class WorldContentTests
         var settings = Stage.Add(new SceneObject { Tag = SceneSettings.Tag }).Add<SceneSettings>();
         foreach (var id in new ushort[] { 30, 10, 20 })
         {
-            settings.m_RespawnList.Add(Stage.Add(new SceneObject { LocalPosition = new(id, 0) }).Add(new Respawn { m_RespawnId = id }));
+            settings.m_RespawnList.Add(
+                Stage.Add(new SceneObject { LocalPosition = new(id, 0) }).Add(new Respawn { m_RespawnId = id }));
         }
 
         Utils.SetServerType(eServerType.Dungeon);

@@ -114,7 +114,8 @@ public class BundleTests
         var hash = ContentHash.Of([1]);
 
         Assert.Throws<ContentException>(() => new BundleCache(folder["cache"]).Write(name, hash, [1]));
-        Assert.Throws<ContentException>(() => ContentManifest.From(Read(Pack(new ContentManifest { Bundles = [new(name, hash, [])] }))));
+        Assert.Throws<ContentException>(
+            () => ContentManifest.From(Read(Pack(new ContentManifest { Bundles = [new(name, hash, [])] }))));
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 

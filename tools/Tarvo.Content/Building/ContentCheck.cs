@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Tarvo.Content;
 
-/// <summary>Looks for what a player would meet as a hole. Each source adds its rules in <see cref="ContentSource.Check"/>.</summary>
+/// <summary>
+/// Looks for what a player would meet as a hole. Each source adds its rules in <see cref="ContentSource.Check"/>.
+/// </summary>
 public sealed class ContentCheck
 {
     private readonly List<(object Value, string Where)> _values = [];

@@ -50,7 +50,9 @@ public sealed class ContentFolder(string path)
         return new ContentFolder(path);
     }
 
-    /// <summary>Changes when any code that shapes the bundles does: the compiler derives a module's id from its contents.</summary>
+    /// <summary>
+    /// Changes when any code that shapes the bundles does: the compiler derives a module's id from its contents.
+    /// </summary>
     private static string CodeStamp()
     {
         Type[] layers = [typeof(ContentFolder), typeof(Client.Utils), typeof(Networking.WireWriter), typeof(Asset)];

@@ -15,11 +15,14 @@ public sealed class ServedContent
         var config = _replaced[BundleNames.Config] = BundleWriter.Write([Configuration.For(lobbyPort)], types).Bytes;
         var built = File.ReadAllBytes(folder.FileOf(PackedContent.ManifestName));
         var manifest = ContentManifest.From(BundleReader.Read(PackedContent.ManifestName, built, types));
-        manifest.Bundles[Array.FindIndex(manifest.Bundles, info => info.Name == BundleNames.Config)].Hash = ContentHash.Of(config);
+        manifest.Bundles[Array.FindIndex(manifest.Bundles, info => info.Name == BundleNames.Config)].Hash =
+            ContentHash.Of(config);
         _replaced[PackedContent.ManifestName] = BundleWriter.Write([manifest], types).Bytes;
     }
 
-    /// <summary>The answer to a request for "/version/platform/bundle", or null. All platforms share one set of bundles.</summary>
+    /// <summary>
+    /// The answer to a request for "/version/platform/bundle", or null. All platforms share one set of bundles.
+    /// </summary>
     public byte[]? Find(string path)
     {
         if (path.TrimStart('/').Split('/', 3) is not [var version, var platform, var name]

@@ -17,7 +17,8 @@ public sealed class ScriptableConfig : Asset
 
     public static IEnumerable<Wait> LoadScriptable(Component p_Host, Action<float>? p_Progress, Action<string>? p_Error)
     {
-        yield return Wait.For(LoaderScriptable.LoadEach<ScriptableConfig>(p_Host, BundleNames.Config, Insert, p_Progress, p_Error));
+        yield return Wait.For(
+            LoaderScriptable.LoadEach<ScriptableConfig>(p_Host, BundleNames.Config, Insert, p_Progress, p_Error));
 
         // Only a machine with a file of its own can be sent to another content server.
         if (Config.ParseConfigFile())

@@ -4,7 +4,8 @@ public sealed partial class LoaderAndUpdater
 {
     protected override Widget Build() => LoadingBackdrop.Behind(
         m_TextLoadingText = Label(Theme.Strong).OneLine(),
-        m_ProgressBar = m_PercentImage = Bar(Theme.Accent, m_PercentAmount = Label("0%", Theme.Overlay).Centered().At(Anchor.Center))
+        m_ProgressBar = m_PercentImage = Bar(Theme.Accent,
+            m_PercentAmount = Label("0%", Theme.Overlay).Centered().At(Anchor.Center))
             .Height(24),
         m_ErrorText = Label().Colored(Theme.Bad));
 }

@@ -1,6 +1,8 @@
 namespace Tarvo.Client;
 
-/// <summary>The first screen: fetches the manifest, the data and the scenes under one progress bar, then opens the interface.</summary>
+/// <summary>
+/// The first screen: fetches the manifest, the data and the scenes under one progress bar, then opens the interface.
+/// </summary>
 public sealed partial class LoaderAndUpdater : View
 {
     public Label m_TextLoadingText = null!;

@@ -40,7 +40,8 @@ public static class LoaderScriptable
 
     /// <summary>The usual data loader: fetches a bundle and hands each of its assets to a store.</summary>
     public static IEnumerable<Wait> LoadEach<T>(
-        Component p_Host, string p_Name, Action<T> p_Insert, Action<float>? p_Progress, Action<string>? p_Error) where T : Asset =>
+        Component p_Host, string p_Name, Action<T> p_Insert, Action<float>? p_Progress, Action<string>? p_Error)
+        where T : Asset =>
         DownloadAssetBundle(p_Host, p_Name, bundle => LoadFromAssetBundle<T>(bundle).ForEach(p_Insert), p_Progress, p_Error);
 
     /// <summary>The same, but a local copy of the bundle is used when there is one.</summary>

@@ -2,13 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Tarvo.Client;
 
-/// <summary>The night landscape behind the loading screens. It is painted here, because it shows before any content is in.</summary>
+/// <summary>
+/// The night landscape behind the loading screens. It is painted here, because it shows before any content is in.
+/// </summary>
 public static class LoadingBackdrop
 {
     private const int Width = 320;
     private const int Height = 180;
 
-    private static readonly Color[] m_Sky = [.. new uint[] { 0x14122A, 0x1B1838, 0x252048, 0x332A58, 0x493665 }.Select(Color.Hex)];
+    private static readonly Color[] m_Sky =
+        [.. new uint[] { 0x14122A, 0x1B1838, 0x252048, 0x332A58, 0x493665 }.Select(Color.Hex)];
     private static readonly Sprite m_Picture = Paint();
 
     /// <summary>A whole screen: the game's name over the landscape, and the given lines under it.</summary>
@@ -54,7 +57,8 @@ public static class LoadingBackdrop
 
     /// <summary>The height, at a column, of a row of firs of uneven size.</summary>
     private static float Fir(int p_X, int p_Spacing, float p_Tallest) =>
-        p_Tallest * (0.55f + Scatter(p_X / p_Spacing) % 45 / 100f) * (1 - MathF.Abs(p_X % p_Spacing - p_Spacing / 2) * 2f / p_Spacing);
+        p_Tallest * (0.55f + Scatter(p_X / p_Spacing) % 45 / 100f)
+            * (1 - MathF.Abs(p_X % p_Spacing - p_Spacing / 2) * 2f / p_Spacing);
 
     private static uint Scatter(int p_Seed)
     {

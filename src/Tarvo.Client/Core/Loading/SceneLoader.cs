@@ -60,7 +60,9 @@ public sealed class SceneLoader : Component
         throw new ContentException($"Error login scene {p_Bundle}\nCount scene availables : {m_CurrentAssetScenesPath.Length}");
     }
 
-    /// <summary>The first path in which the first occurrence of the name, in any letter case, is followed by a full stop.</summary>
+    /// <summary>
+    /// The first path in which the first occurrence of the name, in any letter case, is followed by a full stop.
+    /// </summary>
     private static string? FindPath(string p_Name) => Array.Find(m_CurrentAssetScenesPath, path =>
         path.IndexOf(p_Name, StringComparison.OrdinalIgnoreCase) is >= 0 and var start
         && path.AsSpan(start + p_Name.Length) is ['.', ..]);

@@ -10,7 +10,8 @@ public static partial class Utils
         var (a, b) = (p_A.Bounds, p_B.Bounds);
         return a.Overlaps(b)
             ? 0
-            : Vector2.Distance(Vector2.Clamp(p_B.Object.Position, a.Min, a.Max), Vector2.Clamp(p_A.Object.Position, b.Min, b.Max));
+            : Vector2.Distance(
+                Vector2.Clamp(p_B.Object.Position, a.Min, a.Max), Vector2.Clamp(p_A.Object.Position, b.Min, b.Max));
     }
 
     /// <summary>Whether a screen point lies on a widget, its edges included.</summary>

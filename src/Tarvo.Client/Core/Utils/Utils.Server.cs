@@ -28,7 +28,8 @@ public static partial class Utils
         }
     }
 
-    public static DungeonManager? GetDungeonManager() => m_DungeonManager = m_DungeonManager.OrNull() ?? Stage.Find<DungeonManager>();
+    public static DungeonManager? GetDungeonManager() =>
+        m_DungeonManager = m_DungeonManager.OrNull() ?? Stage.Find<DungeonManager>();
 
     public static BattleGroundManager? GetBattleGroundManager() =>
         m_BattleGroundManager = m_BattleGroundManager.OrNull() ?? Stage.Find<BattleGroundManager>();

@@ -1,6 +1,8 @@
 namespace Tarvo.Client;
 
-/// <summary>A networked sign of a spell between a caster and a target. Either may arrive on a client after the effect does.</summary>
+/// <summary>
+/// A networked sign of a spell between a caster and a target. Either may arrive on a client after the effect does.
+/// </summary>
 public abstract partial class SkillEffect : NetworkBehaviourNonAlloc
 {
     public ushort m_SkillId;

@@ -7,7 +7,9 @@ public struct RankToolTip
     public GossipTextStruct[]? m_ToolTip;
 }
 
-/// <summary>The asset that describes one spell. Loading it makes the <see cref="Spell"/> that the rest of the client asks.</summary>
+/// <summary>
+/// The asset that describes one spell. Loading it makes the <see cref="Spell"/> that the rest of the client asks.
+/// </summary>
 public sealed class SpellVisual : Asset
 {
     /// <summary>A minimum cast range that is still to be worked out from the effects.</summary>

@@ -9,7 +9,9 @@ public enum Crystaltate
     CloseGate = 4,
 }
 
-/// <summary>The arena's show: every 45 seconds a gate opens and a crystal rises, spins and sinks. Each client runs its own.</summary>
+/// <summary>
+/// The arena's show: every 45 seconds a gate opens and a crystal rises, spins and sinks. Each client runs its own.
+/// </summary>
 public sealed class CrystalArena : Component
 {
     public Crystaltate m_CrystalState;

@@ -7,7 +7,8 @@ public sealed class TriggerGossipArea : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider p_Other)
     {
-        if (p_Other.Get<Player>() is { IsLocalPlayer: true } player && m_MonsterLinked.IsAlive() && m_MonsterLinked.IsAlly(player))
+        if (p_Other.Get<Player>() is { IsLocalPlayer: true } player
+            && m_MonsterLinked.IsAlive() && m_MonsterLinked.IsAlly(player))
         {
             player.CallCmdSetTarget(m_MonsterLinked.NetId);
             player.CallCmdSpeakToNPC(m_MonsterLinked.NetId);
