@@ -83,5 +83,24 @@ public sealed class CharacterTexts : TextSource
         Text(eClientStrings.ChangeYourRace, "Changez de race", "Change your race", "Cambia de raza", "Mude de raça");
         Text(eClientStrings.ChangeYourName, "Changez de nom", "Change your name", "Cambia de nombre", "Mude de nome");
         Text(eClientStrings.Hairdresser, "Coiffeur", "Hairdresser", "Peluquería", "Cabeleireiro");
+        Text(eClientStrings.PreviousStepButton, "Retour", "Back", "Atrás", "Voltar");
+        Text(eClientStrings.ChooseYourLook,
+            "Choisissez votre apparence", "Choose your look", "Elige tu aspecto", "Escolha sua aparência");
+        Text(eClientStrings.ChooseYourName, "Choisissez votre nom", "Choose your name", "Elige tu nombre", "Escolha seu nome");
+        Text(eClientStrings.CreateCharacterButton, "Créer", "Create", "Crear", "Criar");
+        Text(eClientStrings.FaceTab, "Visage", "Face", "Cara", "Rosto");
+        Text(eClientStrings.HairTab, "Coiffure", "Hair", "Peinado", "Cabelo");
+        Text(eClientStrings.FurColorTab, "Peau et pelage", "Skin and fur", "Piel y pelaje", "Pele e pelo");
+        Text(eClientStrings.HairColorTab, "Teinture", "Hair colour", "Color de pelo", "Cor do cabelo");
+        Text(eClientStrings.LookForSale,
+            "Cette apparence doit être achetée.",
+            "This look must be bought.",
+            "Este aspecto debe comprarse.",
+            "Esta aparência precisa ser comprada.");
+        Text(eClientStrings.TypeNameToDelete,
+            "Saisissez son nom pour confirmer",
+            "Type its name to confirm",
+            "Escribe su nombre para confirmar",
+            "Digite o nome para confirmar");
     }
 }

@@ -259,6 +259,16 @@ public enum eClientStrings
     // End of login.
 
     // Characters: from 1400.
+    PreviousStepButton = 1400,
+    ChooseYourLook = 1401,
+    ChooseYourName = 1402,
+    CreateCharacterButton = 1403,
+    FaceTab = 1404,
+    HairTab = 1405,
+    FurColorTab = 1406,
+    HairColorTab = 1407,
+    LookForSale = 1408,
+    TypeNameToDelete = 1409,
 
     // End of characters.
 

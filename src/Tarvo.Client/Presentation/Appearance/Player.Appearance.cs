@@ -12,7 +12,7 @@ public partial class Player
     public bool m_IsDummyForCharCreation;
 
     /// <summary>The screen on which a preview's downloads run.</summary>
-    [Transient] public Component? m_CharCreationInterface;
+    [Transient] public UICharacterCreation? m_CharCreationInterface;
 
     bool m_RefreshPending;
     int m_LastRefreshStarted;
@@ -50,11 +50,11 @@ public partial class Player
     IEnumerable<Wait> Redraw(int p_Refresh)
     {
         // Downloads run on a host, so that they survive this player for the others who need the same skins.
-        Component host = (m_IsDummyForCharCreation ? m_CharCreationInterface : NetworkManagerMMO.singleton).OrNull() ?? this;
+        Component? host = m_IsDummyForCharCreation ? m_CharCreationInterface : NetworkManagerMMO.singleton;
         var layers = new CharacterLayers();
         using (var outfit = new Outfit(m_Characteristic, m_BodyPartList, m_VisualEquipmentItem))
         {
-            yield return Wait.For(outfit.Load(host));
+            yield return Wait.For(outfit.Load(host.OrNull() ?? this));
             outfit.AddTo(layers);
             layers.Compose(m_Id);
             yield return Wait.For(layers);

@@ -21,7 +21,7 @@ public static partial class Utils
     /// <summary>Rebuilds a player's body parts from a race and its chosen face and hair. It does not redraw the player.</summary>
     public static void SetPlayerSkin(Player p_Player, eRace p_Race)
     {
-        bool bypass = false;
+        bool bypass = UIUtils.m_UICharacterCreation is { m_BypassCharCustom: true };
         p_Player.ClearBodyParts();
         p_Player.m_Characteristic = p_Player.m_Characteristic with { m_Race = (byte)p_Race };
         foreach (uint id in GetRaceBodyParts(p_Race, bypass))

@@ -3,6 +3,8 @@ namespace Tarvo.Content;
 /// <summary>The colours that bodies and cloth are painted in, and the palette tables that swap them.</summary>
 internal static class Furs
 {
+    public const ushort FurTableId = 2;
+
     public static readonly Ramp Fox = Palette.Orange;
     public static readonly Ramp Human = Palette.Skin;
     public static readonly Ramp Lizard = Palette.Teal.Lit;
@@ -12,10 +14,14 @@ internal static class Furs
     // Five furs of three tones leave one of a table's sixteen colours for hair, which borrows its shine from the fox's shadow.
     public static readonly Ramp Hair = Palette.Wood.Shaded with { Light = Fox.Dark };
 
+    /// <summary>Block 1 of the fur palette, in the order of the races.</summary>
+    public static readonly Ramp[] SecondCoats = [Palette.Steel.Lit, Palette.Wood, Palette.Red, Palette.Dirt, Palette.Gold];
+    public static readonly Ramp SecondHair = Palette.Steel.Shaded;
+
     /// <summary>Palette 2, which the character screen offers for both fur and hair.</summary>
-    public static CompressedSwapColors FurTable() => Table(2,
+    public static CompressedSwapColors FurTable() => Table(FurTableId,
         Coats(Hair.Mid, Fox, Human, Lizard, Pig, Cat),
-        Coats(Palette.Steel.Dark, Palette.Steel.Lit, Palette.Wood, Palette.Red, Palette.Dirt, Palette.Gold),
+        Coats(SecondHair.Mid, SecondCoats),
         Coats(Palette.Slate.Dark, Palette.Slate.Lit, Palette.Skin.Lit, Palette.Blue, Palette.Stone, Palette.Slate.Lit),
         Coats(Palette.Gold.Dark, Palette.Sand, Palette.Dirt, Palette.Purple, Palette.Skin, Palette.Bone));
 

@@ -1,0 +1,142 @@
+namespace Tarvo.Client;
+
+// The account's characters: selecting one, entering the world with it, deleting it.
+public sealed partial class UICharacterCreation
+{
+    public const int m_MaxCharacterSlot = 3;
+    public const int m_MaxDisplayed = 3;
+
+    private const double DoubleClickSeconds = 1;
+
+    public readonly List<int> m_UnlockSlotsIndex = [0];
+
+    /// <summary>The slots are rebuilt in the next frame of the selection.</summary>
+    public bool m_SelectionNeedRefresh = true;
+
+    /// <summary>When the selected slot was clicked, while a second click would still enter the world.</summary>
+    private double? m_LastClick;
+    private bool m_WasAskingToDelete;
+
+    /// <summary>A new list ends the selection, because its indexes may name other characters.</summary>
+    public CharactersAvailableMsg? m_AvailableCharacters
+    {
+        get;
+        set => (field, m_SelectedCharIndex, m_LastClick) = (value, -1, null);
+    }
+
+    /// <summary>-1 for none.</summary>
+    public int m_SelectedCharIndex { get; private set; } = -1;
+
+    public int m_CurrentCarouselIndex { get; private set; }
+
+    private string[] Names => m_AvailableCharacters?.m_CharacterNames ?? [];
+
+    private string? SelectedName => (uint)m_SelectedCharIndex < Names.Length ? Names[m_SelectedCharIndex] : null;
+
+    public void EnterInGame() => Send(new CharacterSelectMsg { m_Index = m_SelectedCharIndex });
+
+    public void CreateNewCharacter() => Send(new RaceChooseMsg());
+
+    public void DeleteCharacter()
+    {
+        m_DeleteCharacterModal.Visible = true;
+        m_DeletedName.Text = SelectedName ?? "";
+        m_DeleteChacterName.Edit();
+    }
+
+    public void CloseDeleteCharacterModal()
+    {
+        m_DeleteCharacterModal.Visible = false;
+        m_DeleteChacterName.Text = "";
+    }
+
+    /// <summary>Deletes the selected character if its name was typed, in any letter case.</summary>
+    public void ValidateCharacterDelete()
+    {
+        if (IsDeletionConfirmed())
+        {
+            Send(new CharacterDeleteMsg { m_Index = m_SelectedCharIndex });
+            CloseDeleteCharacterModal();
+            if (Names.Length == 1)
+            {
+                m_AvailableCharacters = new CharactersAvailableMsg();
+                m_SelectionNeedRefresh = true;
+            }
+        }
+    }
+
+    public void ViewLeft() => MoveCarousel(-1);
+
+    public void ViewRight() => MoveCarousel(1);
+
+    private bool CanMoveCarousel(int p_Step) => m_CurrentCarouselIndex + p_Step is >= 0 and <= m_MaxCharacterSlot - m_MaxDisplayed;
+
+    private void MoveCarousel(int p_Step)
+    {
+        if (CanMoveCarousel(p_Step))
+        {
+            m_CurrentCarouselIndex += p_Step;
+            m_SelectionNeedRefresh = true;
+        }
+    }
+
+    private bool IsDeletionConfirmed() => m_DeleteChacterName.Text.Equals(SelectedName, StringComparison.OrdinalIgnoreCase);
+
+    private void UpdateSelection()
+    {
+        if (m_SelectionNeedRefresh)
+        {
+            RebuildSlots();
+        }
+
+        m_PlayButton.Interactable = m_DeleteButton.Interactable = SelectedName is not null;
+        m_ConfirmDeleteButton.Interactable = IsDeletionConfirmed();
+
+        // The Return that confirms a deletion must not also enter the world, so the question counts as open for that frame.
+        if (Keyboard.Pressed(Key.Return) && SelectedName is not null && !m_WasAskingToDelete)
+        {
+            EnterInGame();
+        }
+
+        m_WasAskingToDelete = m_DeleteCharacterModal.Visible;
+    }
+
+    private void RebuildSlots()
+    {
+        m_SelectionNeedRefresh = false;
+        m_LeftCarouselArrow.Interactable = CanMoveCarousel(-1);
+        m_RightCarouselArrow.Interactable = CanMoveCarousel(1);
+        foreach ((int place, UICharacterSlot slot) in m_Slots.Index())
+        {
+            int index = m_CurrentCarouselIndex + place;
+            string? name = Names.ElementAtOrDefault(index);
+            slot.SetData(m_UnlockSlotsIndex.Contains(index), name is null ? null : CreateSelectionPreview(index), name ?? "", index);
+            slot.SetSelected(name is not null && index == m_SelectedCharIndex);
+        }
+    }
+
+    private Player CreateSelectionPreview(int p_Index)
+    {
+        ItemVisualInformation[]? worn = m_AvailableCharacters?.m_EquipementVisuals?.ElementAtOrDefault(p_Index);
+        PhysicalCharacteristic look = m_AvailableCharacters?.m_PhysicalCharacteristic?.ElementAtOrDefault(p_Index) ?? default;
+        return CreatePreview(look, Visuals(worn is null or [] ? m_BaseVisualEquipments : worn));
+    }
+
+    private void ClearSlots()
+    {
+        Array.ForEach(m_Slots, slot => slot.SetData(false, null, "", 0));
+        m_SelectionNeedRefresh = true;
+    }
+
+    private void OnSlotClicked(UICharacterSlot p_Slot)
+    {
+        bool enters = p_Slot.m_CharacterIndex == m_SelectedCharIndex && Clock.Now - m_LastClick < DoubleClickSeconds;
+        m_LastClick = enters ? null : Clock.Now;
+        m_SelectedCharIndex = p_Slot.m_CharacterIndex;
+        Array.ForEach(m_Slots, slot => slot.SetSelected(slot == p_Slot));
+        if (enters)
+        {
+            EnterInGame();
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tarvo.Content;
+
+/// <summary>The settings of the character screen: the whole wizard, with a picture for every option.</summary>
+public sealed class CharacterScreen : ContentSource
+{
+    public override void Build(ContentBuilder content)
+    {
+        var atlas = new Atlas("Looks", 256);
+        Sprite Picture(string name, Mannequin model) => atlas.Add(name, model.Portrait());
+
+        var holder = new SceneObject("Character screen settings");
+        holder.Add(new CharacterScreenSettings
+        {
+            m_BypassCharCreation = false,
+            m_BypassCharCustom = false,
+            m_PreviewTemplate = PlayerTemplate.CreatePreview(),
+            m_FaceCustomElements =
+            [
+                .. Races.All.SelectMany((race, index) => race.FaceIds.Select((id, face) => new FaceCustomElement
+                {
+                    m_VisualId = id,
+                    m_VisualFaceIcon = Picture($"Face{id}", new Mannequin((eRace)index, face, worn: Wardrobe.Shirt)),
+                })),
+            ],
+            m_HairCustomElements =
+            [
+                new()
+                {
+                    m_VisualId = Races.LongHairId,
+                    m_VisualIdBack = Races.LongHairId,
+                    m_VisualHairIcon = Picture("LongHair", new Mannequin(eRace.Human, longHair: true, worn: Wardrobe.Shirt)),
+                },
+            ],
+            m_SwapColorFurElements = [Colour(atlas.Add("Fur", Swatches()))],
+            m_SwapColorHairElements = [Colour(atlas.Add("Hair", Lock()))],
+        });
+        content.Offer(new InterfaceObject(holder));
+    }
+
+    public override void Check(ContentCheck check) => check.Each<CharacterScreenSettings>(
+        settings => Enum.GetValues<eRace>().Except([eRace.MAX]).All(race => Enum.GetValues<eCharCustomTab>()
+            .SelectMany(tab => settings.OptionsOf(race, tab)).All(option => option?.GetSpriteIcon() is not null)),
+        "an option of the character screen is missing, or has no picture");
+
+    private static SwapColorElement Colour(Sprite icon) =>
+        new() { m_SwapColorId = Furs.FurTableId, m_SwapColorIndex = 1, m_SwapColorPaletteIcon = icon };
+
+    // The one choice gives each race another coat, so its picture is a painter's palette with all five.
+    private static Canvas Swatches()
+    {
+        Canvas board = new Canvas(24, 24).Blob(12, 12, 11, 9.5f, Palette.Sand).Erase(new Canvas(24, 24).Ellipse(16, 16, 2.2f, 2, Palette.White));
+        (float X, float Y)[] dabs = [(17.5f, 9.5f), (13, 6.5f), (7.5f, 7.5f), (5, 12.5f), (9.5f, 16.5f)];
+        foreach (((float x, float y), Ramp coat) in dabs.Zip(Furs.SecondCoats))
+        {
+            board.Blob(x, y, 2.6f, 2.6f, coat);
+        }
+
+        return board.Outline();
+    }
+
+    private static Canvas Lock() => new Canvas(24, 24)
+        .Limb(14, 5, 9, 12, 7, Furs.SecondHair).Limb(9, 12, 12, 18, 6, Furs.SecondHair).Limb(12, 18, 17, 20, 3, Furs.SecondHair)
+        .Line(12, 3, 17, 7, Palette.Red.Mid).Line(11, 4, 16, 8, Palette.Red.Dark).Outline();
+}
