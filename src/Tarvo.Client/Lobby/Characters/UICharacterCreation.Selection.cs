@@ -93,7 +93,7 @@ public sealed partial class UICharacterCreation
         m_ConfirmDeleteButton.Interactable = IsDeletionConfirmed();
 
         // The Return that confirms a deletion must not also enter the world, so the question counts as open for that frame.
-        if (Keyboard.Pressed(Key.Return) && SelectedName is not null && !m_WasAskingToDelete)
+        if (Keyboard.WasPressed(Key.Return) && SelectedName is not null && !m_WasAskingToDelete)
         {
             EnterInGame();
         }
