@@ -1,0 +1,54 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Tarvo.Client;
+
+// The news beside the form. They are a courtesy: whatever goes wrong with them is only logged.
+public sealed partial class UILogin
+{
+    private const int LargestNews = 256 << 10;
+
+    /// <summary>The scheme and host of the game's web site.</summary>
+    public static string m_NewsHost = Environment.GetEnvironmentVariable("TARVO_NEWS_URL") is { Length: > 0 } l_Host
+        ? l_Host.TrimEnd('/')
+        : "http://127.0.0.1:7770";
+
+    private static string TextOf(JsonElement p_Message, string p_Member) =>
+        p_Message.ValueKind == JsonValueKind.Object && p_Message.TryGetProperty(p_Member, out JsonElement l_Value)
+            ? l_Value.ToString()
+            : "";
+
+    private IEnumerable<Wait> RequestNews()
+    {
+        Task<byte[]> l_Request = new WebDownload { MaxBytes = LargestNews }.Get(m_NewsHost + "/api/get_messages/0/5");
+        yield return Wait.For(l_Request);
+        try
+        {
+            string l_Body = Encoding.UTF8.GetString(l_Request.Outcome());
+            Log.Info(l_Body);
+            ShowNews(l_Body);
+        }
+        catch (Exception l_Error) when (l_Error is ContentException or JsonException or InvalidOperationException)
+        {
+            Log.Warning("News: " + l_Error.Message);
+        }
+    }
+
+    private void ShowNews(string p_Body)
+    {
+        using JsonDocument l_News = JsonDocument.Parse(p_Body.TrimStart('\uFEFF'));
+        if (!l_News.RootElement.TryGetProperty("messages", out JsonElement l_Messages))
+        {
+            throw new JsonException("There are no messages.");
+        }
+
+        foreach (JsonElement l_Message in l_Messages.EnumerateArray())
+        {
+            UIMessageNew l_Row = m_MessageNewContent.Append(New<UIMessageNew>());
+            l_Row.m_Date.Text = TextOf(l_Message, "date");
+            l_Row.m_Title.Text = TextOf(l_Message, "title");
+            l_Row.m_Description.Text = TextOf(l_Message, "message").Replace(@"\n", "\n");
+            m_NewsPanel.Visible = true;
+        }
+    }
+}

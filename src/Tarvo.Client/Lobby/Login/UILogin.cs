@@ -1,0 +1,137 @@
+namespace Tarvo.Client;
+
+/// <summary>The login screen: the form while the lobby is connected, a notice while it is not, and the news.</summary>
+public sealed partial class UILogin : UIView
+{
+    private const string TestRealmKeyword = "#UVX";
+    private const float SecondsLocked = 5;
+    private static readonly TimeSpan m_LongestSilence = TimeSpan.FromSeconds(4);
+
+    private NetworkManagerMMO? m_NetworkManager;
+    private LobbyNetworkManager m_LobbyManager = null!;
+    private bool m_ButtonDisable;
+    private Routine? m_Unlock;
+    private DateTime m_LastPing;
+
+    public void Show() => panel.Visible = true;
+
+    public void Hide() => panel.Visible = false;
+
+    public void Login(bool p_IsGuest)
+    {
+        if (accountInput.Text == TestRealmKeyword)
+        {
+            LobbyConnector.singleton?.Disconnection();
+            accountInput.Text = "";
+            LobbyNetworkManager.m_PtrMod = true;
+        }
+
+        Utils.m_IsServerTEST = m_IsServerToggle.IsOn;
+        DisableButton();
+        m_Unlock = After(SecondsLocked, EnableButton);
+        CopyFieldsToLoginRecord();
+        m_LobbyManager.Connect(Utils.m_IsServerTEST, p_IsGuest);
+        m_LastPing = Clock.UtcNow;
+        m_LobbyManager.PingSocket();
+    }
+
+    /// <summary>Unlocks the buttons, and hangs up on a lobby that has left the login's ping unanswered.</summary>
+    public void EnableButton()
+    {
+        m_ButtonDisable = false;
+        DateTime l_LastPong = LobbyNetworkManager.m_LastPong;
+        if (panel.Visible && l_LastPong < m_LastPing && Clock.UtcNow - l_LastPong > m_LongestSilence)
+        {
+            m_LastPing = default;
+            LobbyConnector.singleton?.Disconnection();
+        }
+    }
+
+    public void DisableButton()
+    {
+        m_Unlock?.Stop();
+        m_ButtonDisable = true;
+    }
+
+    public void Disconnect() => m_NetworkManager?.OnClientDisconnect(null);
+
+    public void LinkTo(string p_URL) => Machine.OpenLink(p_URL);
+
+    protected override void OnFirstFrame()
+    {
+        UIUtils.Init();
+        m_NetworkManager = NetworkManagerMMO.singleton;
+        m_LobbyManager = LobbyNetworkManager.singleton!;
+        m_LobbyManager.m_Login = LoginDatas.Load();
+        Mixer.MasterVolume = Preferences.GetFloat("PrefVolume", 1);
+        accountInput.Text = m_LobbyManager.m_Login.m_AccountName ?? "";
+        passwordInput.Text = m_LobbyManager.m_Login.m_Pwd ?? "";
+        m_Toggles.Visible = false;
+        m_IsBotToggle.IsOn = Machine.Arguments.Contains("-isBot");
+        var l_Language = (Local)Preferences.GetInt("Language", (int)Local.EN);
+        Utils.m_LanguageClient = Enum.IsDefined(l_Language) ? l_Language : Local.EN;
+        Run(RequestNews());
+    }
+
+    protected override void Update()
+    {
+        if (Net.LocalPlayer is not null)
+        {
+            Hide();
+        }
+        else if (!Utils.IsServer() && Net.ClientActive && !panel.Visible && !NetworkMap.m_SwitchingServer)
+        {
+            Disconnect();
+        }
+
+        if (!panel.Visible)
+        {
+            return;
+        }
+
+        bool l_Connected = LobbyConnector.singleton is { Connected: true };
+        m_ConnectionAttempt.Visible = !l_Connected;
+        m_PanelLoginField.Visible = l_Connected && !m_Register.m_Panel.Visible;
+        m_Register.Body!.Visible = l_Connected;
+        m_PTRLabel.Visible = LobbyNetworkManager.m_PtrMod;
+        bool l_Usable = m_NetworkManager is not { IsNetworkActive: true } && !m_ButtonDisable;
+        buttonLogin.Usable = m_ButtonGuest.Usable = l_Usable;
+        if (m_PanelLoginField.Visible)
+        {
+            HandleForm(l_Usable);
+        }
+
+        CopyFieldsToLoginRecord();
+        Utils.InvokeMany(typeof(UILogin), this, "Update_");
+    }
+
+    /// <summary>Tab moves from whichever of a form's two fields is being edited to the other.</summary>
+    internal static void TabBetween(InputField p_First, InputField p_Second)
+    {
+        if (Keyboard.WasPressed(Key.Tab) && (p_First.IsEditing || p_Second.IsEditing))
+        {
+            (p_First.IsEditing ? p_Second : p_First).Edit();
+        }
+    }
+
+    private void HandleForm(bool p_Usable)
+    {
+        TabBetween(accountInput, passwordInput);
+        if (Keyboard.WasPressed(Key.Return))
+        {
+            Login(p_IsGuest: false);
+        }
+        else if (m_IsBotToggle.IsOn && p_Usable)
+        {
+            Utils.m_IsBot = true;
+            m_LobbyManager.Connect(p_IsServer: false, p_IsGuest: false);
+            m_ButtonDisable = true;
+        }
+    }
+
+    private void CopyFieldsToLoginRecord()
+    {
+        m_LobbyManager.m_Login.m_AccountName = accountInput.Text;
+        m_LobbyManager.m_Login.m_Pwd = passwordInput.Text;
+    }
+}
