@@ -18,6 +18,7 @@ public sealed partial class LobbyNetworkManager
         Handle<ManageUI>(OnManageUI);
         Handle<PingMsg>(OnPing);
         Handle<PongMsg>(OnPong);
+        HandleSocialPackets();
     }
 
     /// <summary>The packet is accepted, and asks for nothing that this client does.</summary>

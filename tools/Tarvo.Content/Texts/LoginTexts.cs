@@ -64,6 +64,12 @@ public sealed class LoginTexts : TextSource
             "Connection failed. Trying again...",
             "Error de conexión. Reintentando...",
             "Falha na conexão. Tentando novamente...");
+        Text(eClientStrings.PlayAsGuest, "Jouer en invité", "Play as a guest", "Jugar como invitado", "Jogar como convidado");
+        Text(eClientStrings.NewToTarvo, "Première visite ?", "New to Tarvo?", "¿Primera visita?", "Primeira visita?");
+        Text(eClientStrings.NewsTitle, "Actualités", "News", "Noticias", "Notícias");
+        Text(eClientStrings.TestRealm, "Royaume de test", "Test realm", "Reino de pruebas", "Reino de testes");
+        Text(eClientStrings.WebSite, "Site web", "Website", "Sitio web", "Site");
+        Text(eClientStrings.ReadTerms, "Lire les conditions", "Read the terms", "Leer las condiciones", "Ler os termos");
         Text(eClientStrings.Language, "Langue", "Language", "Idioma", "Idioma");
     }
 }

@@ -11,6 +11,13 @@ namespace Tarvo.Sandbox;
 /// <summary>The stand-in for the content server and for the web host with the news.</summary>
 public sealed class WebServer : IDisposable
 {
+    /// <summary>Where the links of the login screen lead.</summary>
+    private static readonly Dictionary<string, string> Pages = new()
+    {
+        ["/"] = "Tarvo\n\nThis is the local sandbox. It serves the game's content and news to this machine only.\n",
+        ["/terms"] = "Terms of use\n\nThis is the local sandbox. Accounts and characters stay in its data folder on this machine.\n",
+    };
+
     private readonly WebApplication _application;
 
     /// <summary>Port 0 takes a free one.</summary>
@@ -47,6 +54,11 @@ public sealed class WebServer : IDisposable
         if (path == News.Path)
         {
             await http.Response.WriteAsJsonAsync(News.Latest);
+        }
+        else if (Pages.TryGetValue(path, out string? page))
+        {
+            http.Response.ContentType = "text/plain; charset=utf-8";
+            await http.Response.WriteAsync(page);
         }
         else if (Content?.Find(path) is { } bundle)
         {

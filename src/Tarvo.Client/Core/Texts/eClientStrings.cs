@@ -255,6 +255,12 @@ public enum eClientStrings
     // End of framework.
 
     // Login: from 1200.
+    PlayAsGuest = 1200,
+    NewToTarvo = 1201,
+    NewsTitle = 1202,
+    TestRealm = 1203,
+    WebSite = 1204,
+    ReadTerms = 1205,
 
     // End of login.
 

@@ -68,14 +68,14 @@ public sealed partial class UILogin : UIView
         passwordInput.Text = m_LobbyManager.m_Login.m_Pwd ?? "";
         m_Toggles.Visible = false;
         m_IsBotToggle.IsOn = Machine.Arguments.Contains("-isBot");
-        var l_Language = (Local)Preferences.GetInt("Language", (int)Local.EN);
+        var l_Language = (Local)Preferences.GetInt(UILanguage.PreferenceName, (int)Local.EN);
         Utils.m_LanguageClient = Enum.IsDefined(l_Language) ? l_Language : Local.EN;
         Run(RequestNews());
     }
 
     protected override void Update()
     {
-        if (Net.LocalPlayer is not null)
+        if (Utils.ClientLocalPlayer() is not null)
         {
             Hide();
         }
@@ -95,7 +95,7 @@ public sealed partial class UILogin : UIView
         m_Register.Body!.Visible = l_Connected;
         m_PTRLabel.Visible = LobbyNetworkManager.m_PtrMod;
         bool l_Usable = m_NetworkManager is not { IsNetworkActive: true } && !m_ButtonDisable;
-        buttonLogin.Usable = m_ButtonGuest.Usable = l_Usable;
+        buttonLogin.Interactable = m_ButtonGuest.Interactable = l_Usable;
         if (m_PanelLoginField.Visible)
         {
             HandleForm(l_Usable);
