@@ -105,19 +105,10 @@ public sealed partial class UILogin : UIView
         Utils.InvokeMany(typeof(UILogin), this, "Update_");
     }
 
-    /// <summary>Tab moves from whichever of a form's two fields is being edited to the other.</summary>
-    internal static void TabBetween(InputField p_First, InputField p_Second)
-    {
-        if (Keyboard.WasPressed(Key.Tab) && (p_First.IsEditing || p_Second.IsEditing))
-        {
-            (p_First.IsEditing ? p_Second : p_First).Edit();
-        }
-    }
-
+    // The fields themselves pass the focus on with Tab.
     private void HandleForm(bool p_Usable)
     {
-        TabBetween(accountInput, passwordInput);
-        if (Keyboard.WasPressed(Key.Return))
+        if (Keyboard.WasPressed(Key.Return) || Keyboard.WasPressed(Key.KeypadEnter))
         {
             Login(p_IsGuest: false);
         }
