@@ -1,0 +1,115 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Tarvo.Client.Tests;
+
+public class LoginPlaythroughs
+{
+    private static UILogin Screen => Stage.Find<UILogin>()!;
+
+    [GameFact]
+    public void A_guest_reads_the_news_enters_and_is_the_same_guest_next_time()
+    {
+        using var game = Playthrough.AtLogin();
+        game.Until(() => game.Sees("on your own machine.\nEnter as a guest"));
+        game.CheckLayoutEverywhere().Picture("login");
+
+        game.Click("Play as a guest").Until(() => !Screen.panel.Visible);
+        string l_Hash = LoginDatas.Load().m_GuestHash!;
+        Assert.NotNull(game.Lobby.Locked(() => game.Lobby.Accounts.FindGuest(l_Hash)));
+
+        game.Sandbox.StopLobby();
+        game.Until(() => game.Sees("Connection failed"));
+        game.Advance(4);
+        Assert.False(game.Sees("Play as a guest"));
+        game.CheckLayout().Picture("login-lobby-down");
+
+        game.Sandbox.StartLobby();
+        game.Until(() => game.Sees("Play as a guest"));
+        game.Click("Play as a guest").Until(() => !Screen.panel.Visible);
+        Assert.Equal(l_Hash, LoginDatas.Load().m_GuestHash);
+        Assert.DoesNotContain(game.Log.Lines, p_Line => p_Line.Contains(l_Hash));
+    }
+
+    [GameFact]
+    public void A_newcomer_signs_up_past_each_mistake_and_logs_in_again_by_keyboard()
+    {
+        using var game = Playthrough.AtLogin();
+        game.Lobby.Locked(() => game.Lobby.Accounts.Register("taken@example.org", "whatever"));
+        game.Click("Sign up").Click("Register");
+        Assert.True(game.Sees("Please accept the terms"));
+        game.Click("Read the terms").Click("I accept the terms of use");
+        Assert.Equal("/terms", Assert.Single(game.OpenedLinks).AbsolutePath);
+
+        UIRegister l_Form = UIUtils.m_UIRegister!;
+        foreach (var (l_Account, l_Password, l_Error) in new[]
+        {
+            ("ann@example.org", "12345", "at least 6"),
+            ("@example.org", "sesame", "valid email"),
+            (".ann@example.org", "sesame", "valid email"),
+            ("ann@example", "sesame", "valid email"),
+            ("taken@example.org", "sesame", "already has an account"),
+        })
+        {
+            game.Fill(l_Form.m_Account, l_Account).Fill(l_Form.m_Password, l_Password).Click("Register").Step(2);
+            Assert.Contains(l_Error, l_Form.m_TextError.Text);
+        }
+
+        game.CheckLayoutEverywhere().Picture("register");
+        game.Fill(l_Form.m_Account, "ann@example.org").Click("Register").Until(() => !Screen.panel.Visible);
+
+        LobbyConnector.singleton!.Disconnection();
+        game.Until(() => game.Sees("Log in"));
+        game.Click(Screen.accountInput).Press(Key.Tab);
+        game.Type("wrong");
+        game.Press(Key.Return);
+        game.Until(() => game.Sees("wrong password"));
+        game.Click("OK");
+
+        // The lobby answered the ping, so the wrong password costs a wait but not the connection.
+        LobbyConnector l_Connector = LobbyConnector.singleton!;
+        Assert.False(Screen.buttonLogin.Interactable);
+        game.Advance(6);
+        Assert.Same(l_Connector, LobbyConnector.singleton);
+        game.Fill(Screen.passwordInput, "sesame").Click(Screen.buttonLogin).Until(() => !Screen.panel.Visible);
+
+        Assert.True(LoginDatas.Load() is { m_AccountName: "ann@example.org", m_Pwd: "sesame" });
+        Assert.DoesNotContain("sesame", File.ReadAllText(Path.Combine(game.DataFolder, "login.gd")));
+        Assert.DoesNotContain(game.Log.Lines, p_Line => p_Line.Contains("sesame"));
+    }
+
+    [GameFact]
+    public void A_bot_logs_in_by_itself_from_an_old_cache_file_which_then_loses_its_password()
+    {
+        using var game = new Playthrough { Arguments = ["-isBot"] };
+        game.Lobby.Locked(() => game.Lobby.Accounts.Register("bot@example.org", "sesame"));
+        var l_Old = new LoginDatas { m_AccountName = "bot@example.org", m_Pwd = "sesame", m_GuestHash = "c0ffee" };
+        SecondOpinion.AssertAgrees(l_Old);
+        UIUtils.SaveCacheFile(ref l_Old, "login");
+
+        game.Start().Until(() => !Screen.panel.Visible);
+
+        Assert.True(Utils.m_IsBot);
+        Assert.DoesNotMatch("sesame|c0ffee", File.ReadAllText(Path.Combine(game.DataFolder, "login.gd")));
+        Assert.Equal("c0ffee", LoginDatas.Load().m_GuestHash);
+    }
+
+    [GameTheory]
+    [InlineData("<html>")]
+    [InlineData("[1]")]
+    [InlineData("""{"messages": 3}""")]
+    public void Rubbish_for_news_leaves_the_form_without_them(string p_Body)
+    {
+        using var game = new Playthrough();
+        game.Sandbox.Web.Intercept = async p_Http =>
+        {
+            bool l_IsNews = p_Http.Request.Path.StartsWithSegments("/api");
+            await (l_IsNews ? p_Http.Response.WriteAsync(p_Body) : Task.CompletedTask);
+            return l_IsNews;
+        };
+
+        game.Start().Until(() => game.Log.Lines.Any(p_Line => p_Line.Contains("News: ")));
+
+        Assert.True(game.Sees("Log in"));
+        Assert.False(game.Sees("News"));
+    }
+}

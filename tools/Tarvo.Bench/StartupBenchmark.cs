@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Tarvo.Client;
+using Tarvo.Desktop;
+using Tarvo.Sandbox;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tarvo.Bench;
+
+/// <summary>From process start to a usable login screen with a warm cache, against an empty window to its first frame.</summary>
+internal sealed class StartupBenchmark : IBenchmark
+{
+    private const string Arrived = "benchmark: arrived";
+
+    public string Name => "startup";
+
+    public double Run(string[] arguments)
+    {
+        NativeEnvironment.DoWithoutAScreen();
+        return arguments switch
+        {
+            ["client", var dataFolder] => RunClient(dataFolder),
+            ["empty"] => RunEmptyWindow(),
+            _ => Compare(),
+        };
+    }
+
+    private static double RunClient(string dataFolder) =>
+        DesktopWindow.Run(new DesktopHost { DataFolder = dataFolder, Secrets = Keyring.SecretsOf(dataFolder) }, () =>
+        {
+            Runtime.Current.Get<LoginWatch>();
+            ClientApp.Start();
+        });
+
+    private static double RunEmptyWindow()
+    {
+        using var window = new EmptyWindow();
+        window.Run();
+        return 0;
+    }
+
+    private double Compare()
+    {
+        var folder = Directory.CreateTempSubdirectory("tarvo-startup");
+        try
+        {
+            using var sandbox = new SandboxHost(new SandboxOptions(Path.Combine(folder.FullName, "sandbox")));
+
+            // The warm-up rounds fill the cache.
+            var (ours, baseline) = Timing.Compare(
+                () => StartUntilArrival(sandbox, "client", folder.FullName), () => StartUntilArrival(sandbox, "empty"), rounds: 7);
+            Console.WriteLine($"login screen {ours:0} ms, empty window {baseline:0} ms");
+            return ours / baseline;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private void StartUntilArrival(SandboxHost sandbox, params string[] role)
+    {
+        var start = ChildProcess.OfAssembly(GetType().Assembly.Location, [Name, .. role]);
+        start.RedirectStandardOutput = true;
+        foreach (var (variable, value) in sandbox.ClientEnvironment)
+        {
+            start.Environment[variable] = value;
+        }
+
+        using var process = Process.Start(start)!;
+        using var giveUp = new Timer(_ => process.Kill(), null, TimeSpan.FromMinutes(1), Timeout.InfiniteTimeSpan);
+        while ((process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The {role[0]} run failed.")) != Arrived)
+        {
+        }
+
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    /// <summary>Speaks up once a frame has been shown in which the login button can be clicked.</summary>
+    private sealed class LoginWatch : Service
+    {
+        public override void BeginFrame()
+        {
+            if (Stage.Find<UILogin>() is { m_PanelLoginField.Visible: true, buttonLogin.Interactable: true })
+            {
+                Console.WriteLine(Arrived);
+                Machine.Quit();
+            }
+        }
+    }
+
+    private sealed class EmptyWindow : Xna.Game
+    {
+        public EmptyWindow() => _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = 1280,
+            PreferredBackBufferHeight = 720,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+
+        protected override void Draw(Xna.GameTime gameTime) => GraphicsDevice.Clear(Xna.Color.Black);
+
+        protected override void EndDraw()
+        {
+            base.EndDraw();
+            Console.WriteLine(Arrived);
+            Exit();
+        }
+    }
+}
