@@ -20,7 +20,8 @@ public abstract partial class Entity
     }
 
     [RemoteCall]
-    partial void RpcShowPopup(string p_Message);
+    private void RpcShowPopup(string p_Message) =>
+        LobbyNetworkManager.OnManageUI(new ManageUI { m_UIID = 0, m_OpenUI = true, m_Text = p_Message });
 
     [RemoteCall]
     private void RpcTriggerAnimationOnAnimator(string p_AnimationName) => animator?.SetTrigger(p_AnimationName);

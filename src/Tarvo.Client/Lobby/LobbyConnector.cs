@@ -109,6 +109,7 @@ public sealed class LobbyConnector
 
         Link = null;
         m_HungUp = false;
+        LobbyNetworkManager.singleton?.OnDisconnected();
         if (Utils.IsServer())
         {
             Machine.Quit();

@@ -52,7 +52,7 @@ public sealed class LobbyManagerTests
     {
         using var game = Playthrough.AtLogin();
         using LobbyPeer l_Lobby = GoToTestRealm(game);
-        game.Log.Expect("404");
+        game.Log.Expect("scenes/map999");
 
         l_Lobby.Send(new SwitchServerMsg { m_ServerDefinition = { m_MapID = 999 } });
         game.Until(() => game.Sees("Error: "));

@@ -8,7 +8,8 @@ public sealed class UIBackdrop : Widget
         if (Theme.Icon("login/backdrop") is { } l_Picture)
         {
             Rect l_Room = ContentRect;
-            Vector2 l_Size = l_Picture.Rect.Size * Math.Max(l_Room.Width / l_Picture.Rect.Width, l_Room.Height / l_Picture.Rect.Height);
+            Vector2 l_Size = l_Picture.Source.Size;
+            l_Size *= Math.Max(l_Room.Width / l_Size.X, l_Room.Height / l_Size.Y);
             p_Painter.Sprite(l_Picture, new Rect(l_Room.Center - (l_Size / 2), l_Size), Color.White, 0);
         }
     }
