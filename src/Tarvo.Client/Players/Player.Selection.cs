@@ -71,6 +71,12 @@ public partial class Player
             return;
 
         Vector2 point = camera.ScreenToWorld(Mouse.Position);
+        if (UIUtils.m_UISkillBar is { } skillBar && skillBar.IsWaitingForAWorldPoint())
+        {
+            skillBar.SelectPointOnScene(point.X, point.Y);
+            return;
+        }
+
         List<Entity?> hits = EntitiesAt(point);
         if (hits.Count == 0)
         {

@@ -52,6 +52,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
 
     void OnInventoryChanged(ListChange p_Change, int p_Index, Item p_Item)
     {
+        UIUtils.m_UISkillBar?.m_ShouldUpdateSpellsWeapon = true;
     }
 
     void OnCurrenciesChanged(ListChange p_Change, int p_Index, uint p_Balance)
@@ -60,6 +61,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
 
     void OnSkillBarChanged(ListChange p_Change, int p_Index, SkillbarEntry p_Entry)
     {
+        UIUtils.m_UISkillBar?.m_ShouldUpdateSpellsWeapon = true;
     }
 
     void OnExperienceChanged(ListChange p_Change, int p_Index, Experience p_Track)

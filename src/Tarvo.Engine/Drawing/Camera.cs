@@ -35,8 +35,11 @@ public sealed class Camera : Component
     [Transient]
     public Rect Panel { get; set; }
 
+    /// <summary>How much of the screen's width it draws on, from the left, when it is in no panel.</summary>
+    public float WidthShare { get; set; } = 1;
+
     /// <summary>The screen pixels that it draws to.</summary>
-    public Rect Viewport => InPanel ? Panel : new Rect(Vector2.Zero, Display.Size);
+    public Rect Viewport => InPanel ? Panel : new Rect(0, 0, Display.Width * WidthShare, Display.Height);
 
     /// <summary>The part of the world that it sees.</summary>
     public Rect View

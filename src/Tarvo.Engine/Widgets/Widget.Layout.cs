@@ -79,6 +79,12 @@ public partial class Widget
         }
     }
 
+    /// <summary><see cref="Measure"/> for layouts outside the engine.</summary>
+    protected static Vector2 MeasureChild(Widget child, float width) => child.Measure(width);
+
+    /// <summary><see cref="Arrange"/> for layouts outside the engine.</summary>
+    protected static void ArrangeChild(Widget child, Rect slot) => child.Arrange(slot);
+
     protected virtual Vector2 MeasureContent(float width)
     {
         var size = Vector2.Zero;

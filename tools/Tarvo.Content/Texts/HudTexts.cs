@@ -18,5 +18,16 @@ public sealed class HudTexts : TextSource
         Text(eClientStrings.StartIn, "Début dans ", "Starts in ", "Empieza en ", "Começa em ");
         Text(eClientStrings.Kills, "Victimes : ", "Kills: ", "Bajas: ", "Abates: ");
         Text(eClientStrings.Deaths, "Morts : ", "Deaths: ", "Muertes: ", "Mortes: ");
+        Text(eClientStrings.QuitGame, "Quitter le jeu", "Quit game", "Salir del juego", "Sair do jogo");
+        Text(eClientStrings.EditSkillBar, "Barre de sorts", "Skill bar", "Barra de hechizos", "Barra de feitiços");
+        Text(eClientStrings.EditItemBar, "Barre d'objets", "Item bar", "Barra de objetos", "Barra de itens");
+        Text(eClientStrings.NextTarget, "Cible suivante", "Next target", "Siguiente objetivo", "Próximo alvo");
+        Text(eClientStrings.Interact, "Interagir", "Interact", "Interactuar", "Interagir");
+        Text(eClientStrings.YouDied, "Vous avez succombé", "You have fallen", "Has caído", "Você caiu");
+        Text(eClientStrings.Victory, "Victoire !", "Victory!", "¡Victoria!", "Vitória!");
+        Text(eClientStrings.Defeat, "Défaite", "Defeat", "Derrota", "Derrota");
+        Text(eClientStrings.MatchOver, "Fin de la bataille", "The battle is over", "Fin de la batalla", "Fim da batalha");
+        Text(eClientStrings.LeaveGroupButton, "Quitter le groupe", "Leave the group", "Dejar el grupo", "Sair do grupo");
+        Text(eClientStrings.NewAreaDiscovered, "Nouvelle région", "New area discovered", "Nueva zona", "Nova área");
     }
 }

@@ -279,6 +279,17 @@ public enum eClientStrings
     // End of characters.
 
     // HUD: from 1600.
+    QuitGame = 1600,
+    EditSkillBar = 1601,
+    EditItemBar = 1602,
+    NextTarget = 1603,
+    Interact = 1604,
+    YouDied = 1605,
+    Victory = 1606,
+    Defeat = 1607,
+    MatchOver = 1608,
+    LeaveGroupButton = 1609,
+    NewAreaDiscovered = 1610,
 
     // End of HUD.
 

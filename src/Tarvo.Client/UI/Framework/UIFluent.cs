@@ -27,9 +27,13 @@ public static class UIFluent
         p_Widget.With(widget => widget.Object.Add(new InterfaceAudioTriggerOnActivate { m_InterfaceSfx = p_Sound }));
 
     /// <summary>A tooltip, for whatever shows only an icon.</summary>
-    public static T Tip<T>(this T p_Widget, eClientStrings p_Text) where T : Widget
+    public static T Tip<T>(this T p_Widget, eClientStrings p_Text) where T : Widget =>
+        p_Widget.Tip(UIView.Label(p_Text, Theme.Small));
+
+    /// <summary>A tooltip that code writes: it shows what the content holds at the moment that it opens.</summary>
+    public static T Tip<T>(this T p_Widget, Widget p_Content) where T : Widget
     {
-        var tip = UIView.Label(p_Text, Theme.Small).On(Chrome.Tooltip).Pad(10, 6).Max(TipWidth).At(Anchor.Center).Floating();
+        var tip = p_Content.On(Chrome.Tooltip).Pad(10, 6).Max(TipWidth).At(Anchor.Center).Floating();
         tip.ClickThrough().Attach(out UIKeepInScreen _).SortOrder = TipOrder;
         return p_Widget.With(widget => widget.Object.Add<UIShowToolTip>().m_Template = tip.Object);
     }

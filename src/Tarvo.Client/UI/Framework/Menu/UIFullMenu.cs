@@ -13,6 +13,10 @@ public sealed partial class UIFullMenu : UIView
 {
     public Widget m_Panel = null!;
     public UIMenuTopBar m_TopMenuBar = null!;
+    public UISkillbar m_SkillBar = null!;
+
+    /// <summary>The skill bar's place on the HUD.</summary>
+    public Widget m_SkillBarDock = null!;
 
     /// <summary>Shown in place of the tabs while a trade lasts. The trade window lives in it.</summary>
     public Widget m_TradingPanel = null!;
@@ -60,6 +64,11 @@ public sealed partial class UIFullMenu : UIView
 
     public void Hide()
     {
+        if (m_SkillBar.Container != m_SkillBarDock)
+        {
+            m_SkillBar.DisableDragAndDrop();
+            m_SkillBarDock.Append(m_SkillBar);
+        }
         m_Panel.Visible = false;
         m_TopMenuBar.ShowButtons(false);
     }

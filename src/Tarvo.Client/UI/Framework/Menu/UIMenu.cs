@@ -5,5 +5,8 @@ public sealed partial class UIMenu : Component
 {
     public Widget m_GUICamera = null!;
     public Camera? m_MainCamera;
+    public UISideMenu m_SideMenu = null!;
+    public UISideBar m_SideBar = null!;
+    public Button m_OpenButton = null!;
     public UIFullMenu m_FullGeneral = null!;
 }

@@ -14,6 +14,7 @@ public sealed class UIMenuTopBar : UIView
     ];
 
     public UIMenu m_Menu = null!;
+    public Widget m_SideMenuPanel = null!;
     public UIFullMenu m_FullMenuPanel = null!;
     public Widget m_ButtonsPanel = null!;
     public ButtonAndSubMenu[] m_ButtonsAndSubMenu = [];
@@ -23,6 +24,7 @@ public sealed class UIMenuTopBar : UIView
     public void FocusOn(eMenuType p_Type)
     {
         HideAllPanel();
+        m_Menu.m_SideBar.HideSideBarDirect(m_SideMenuPanel);
         if (Array.Find(m_ButtonsAndSubMenu, tab => tab.m_MenuType == p_Type) is { m_Panel: { } panel } chosen)
         {
             panel.Get<IFullMenuInterface>()?.Show();

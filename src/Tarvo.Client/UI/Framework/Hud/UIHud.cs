@@ -1,0 +1,71 @@
+namespace Tarvo.Client;
+
+/// <summary>The columns of the HUD.</summary>
+public enum HudPlace
+{
+    TopLeft,
+    Top,
+    TopRight,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+
+    /// <summary>Between the target frame and the character: scores, banners and passing messages.</summary>
+    Notices,
+}
+
+/// <summary>The frame of the HUD: columns along the edges of the screen, which close ranks when a side panel docks.</summary>
+public sealed class UIHud : UIView
+{
+    private const float NoticesTop = 116;
+    private const float NoticesWidth = 400;
+
+    private readonly Dictionary<HudPlace, (Column Column, Anchor Side, List<int> Orders)> m_Places = [];
+
+    /// <summary>Puts a piece in a column, under those of a lower order.</summary>
+    public T Place<T>(HudPlace p_Place, int p_Order, T p_Piece) where T : Widget
+    {
+        var (column, side, orders) = m_Places[p_Place];
+        int index = orders.Count(order => order <= p_Order);
+        orders.Insert(index, p_Order);
+        column.Append(p_Piece.At(side)).Object.SiblingIndex = index;
+        return p_Piece;
+    }
+
+    protected override Widget Build() =>
+        Stack(
+            ColumnOf(HudPlace.Notices, Anchor.Top).Width(NoticesWidth).Margin(new Edges(0, NoticesTop, 0, 0)).ClickThrough(),
+            Band(Anchor.TopEdge,
+                ColumnOf(HudPlace.TopLeft, Anchor.TopLeft),
+                ColumnOf(HudPlace.Top, Anchor.Top),
+                ColumnOf(HudPlace.TopRight, Anchor.TopRight)),
+            Band(Anchor.BottomEdge,
+                ColumnOf(HudPlace.BottomLeft, Anchor.BottomLeft),
+                ColumnOf(HudPlace.Bottom, Anchor.Bottom),
+                ColumnOf(HudPlace.BottomRight, Anchor.BottomRight)))
+        .Pad(Theme.Gap);
+
+    private static HudBand Band(Anchor p_Edge, params Widget[] p_Columns) => New<HudBand>().Holding(p_Columns).At(p_Edge);
+
+    private Column ColumnOf(HudPlace p_Place, Anchor p_Side)
+    {
+        var column = Column().Gap(Theme.SmallGap).At(p_Side).Named(p_Place.ToString());
+        m_Places[p_Place] = (column, p_Side, []);
+        return column;
+    }
+
+    /// <summary>Three columns side by side. The middle one is centred for as long as the outer ones leave it the room.</summary>
+    private sealed class HudBand : Widget
+    {
+        protected override void ArrangeContent(Rect p_Room)
+        {
+            float left = WidthOf(Flow[0]) + Theme.Gap, middle = WidthOf(Flow[1]), right = WidthOf(Flow[2]) + Theme.Gap;
+            float start = Math.Max(left, Math.Min((p_Room.Width - middle) / 2, p_Room.Width - right - middle));
+            ArrangeChild(Flow[0], p_Room);
+            ArrangeChild(Flow[1], p_Room with { X = p_Room.X + MathF.Floor(start), Width = middle });
+            ArrangeChild(Flow[2], p_Room);
+        }
+
+        private static float WidthOf(Widget p_Column) => MeasureChild(p_Column, float.PositiveInfinity).X;
+    }
+}
