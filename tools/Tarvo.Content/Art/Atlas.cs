@@ -39,7 +39,7 @@ public sealed class Atlas(string name, int size = 512)
         return sprite;
     }
 
-    /// <summary>Frames that stand on the ground, their pivot <paramref name="sink"/> pixels above the middle of the bottom edge.</summary>
+    /// <summary>Frames whose pivot, their foot, is <paramref name="sink"/> pixels above the middle of the bottom edge.</summary>
     public Sprite[] AddStanding(string spriteName, IEnumerable<Canvas> frames, int sink) =>
         [.. frames.Select((frame, i) => AddStanding($"{spriteName}_{i}", frame, sink))];
 

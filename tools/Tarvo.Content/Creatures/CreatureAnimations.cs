@@ -37,11 +37,11 @@ public sealed class CreatureAnimations(Atlas atlas)
     {
         AnimatorLayer layer = Peaceful(name, _ => figure);
         Sprite[] death = atlas.AddStanding($"{name}_Death", figure.Frames(Aspect.Front, Doing.Death), Figure.Sink);
-        layer.States =
-        [
-            .. layer.States, ByFacing(name, _ => figure, Doing.Attack, 0.6f),
-            Animations.State("Death", 0.4f, false, death), Animations.State("Corpse", 1, true, [death[^1]]),
-        ];
+        AnimatorState attack = ByFacing(name, _ => figure, Doing.Attack, 0.6f);
+        AnimatorState dying = Animations.State("Death", 0.4f, false, death);
+        Array.ForEach(attack.Clips, clip => clip.Events = [WorldSounds.At(0.45f, WorldSounds.Swing)]);
+        dying.Clips[0].Events = [WorldSounds.At(0.1f, WorldSounds.Death)];
+        layer.States = [.. layer.States, attack, dying, Animations.State("Corpse", 1, true, [death[^1]])];
         layer.Transitions =
         [
             // One that is found dead does not die again for the newcomer.

@@ -31,6 +31,7 @@ public sealed class CreatureContent : ContentSource
 
     public override void Check(ContentCheck check)
     {
+        check.Unique("template key", check.Content.Offered<ObjectTemplate>().Select(template => TemplateKey.Of(template.Root)));
         check.Defined("monster", Places.All.SelectMany(map => map.Camps).Select(camp => (uint)camp.Monster), check.All<Monster>()
             .Select(monster => monster.m_Id));
         check.Defined("interactable", Places.All.SelectMany(map => map.Finds).Select(spot => (uint)spot.Find),

@@ -91,6 +91,7 @@ internal sealed partial class CreatureTemplates
     {
         entity.Object.Layer = "Monster";
         EntityParts.AddLegs(entity);
+        WorldSounds.AddSpeaker(entity.Object);
         _parts.AddBody(entity, CreatureAnimations.RestingSprite(graph), graph, figure.Width, figure.Height);
     }
 }

@@ -14,7 +14,7 @@ public static partial class Layouts
         Farm(map);
         Outposts(map);
         return map.Enclose([.. Oaks, .. Oaks, .. Pines])
-            .Scatter(new(20, 44, 36, 36), Woodland, 4.4f, [Maple, Maple, Maple, .. Oaks, Stump])
+            .Scatter(new(20, 44, 36, 36), Woodland, 3.6f, [Maple, Maple, Maple, Maple, .. Oaks, Stump])
             .Scatter(new(20, 80, 62, 36), Woodland, 4.2f, [.. Pines, .. Pines, .. Pines, Rocks[1]])
             .Scatter(new(112, 72, 52, 44), Marsh, 4.6f, [Willow, Willow, DeadTree, DeadTree, Reeds, Reeds, Toadstool, Stump])
             .Scatter(new(126, 38, 38, 22), Woodland, 4.4f, [Toadstool, Toadstool, Willow, .. Oaks])

@@ -6,7 +6,7 @@ public sealed partial class MapLayout
     private const float NavigationCell = 0.5f;
     private const float Clearance = 0.25f;
 
-    /// <summary>The props that need an object. The others stand too deep in the margin to hide anyone, and are painted on the ground.</summary>
+    /// <summary>The props that need an object. Those deep in the margin hide nobody, and are painted on the ground.</summary>
     public IEnumerable<PlacedProp> StandingProps => _props.Where(IsNearPlay);
 
     /// <summary>The ground with every shadow and the far props on it.</summary>
@@ -14,6 +14,7 @@ public sealed partial class MapLayout
     {
         Canvas ground = Terrain.Paint();
         PaintShadows(ground);
+        PaintFirelight(ground);
         return PaintProps(ground, _props.Where(prop => !IsNearPlay(prop)));
     }
 
@@ -62,6 +63,16 @@ public sealed partial class MapLayout
         }
 
         return canvas;
+    }
+
+    private void PaintFirelight(Canvas ground)
+    {
+        foreach ((Prop prop, Vector2 position) in _props.Where(placed => placed.Prop.GlowRadius > 0))
+        {
+            (int x, int y) = Terrain.ToPixel(position);
+            ground.Round(x, y - 4, prop.GlowRadius, prop.GlowRadius * 0.7f,
+                (u, v) => Palette.Orange.Light.WithAlpha(16 * (int)(4 - 3 * MathF.Sqrt(u * u + v * v))));
+        }
     }
 
     /// <summary>Shadows are gathered first, so that two on one spot are no darker than one.</summary>

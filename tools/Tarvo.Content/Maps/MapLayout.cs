@@ -55,7 +55,7 @@ public sealed partial class MapLayout(MapPlaces places, Ground fill, Vector2 mar
         return this;
     }
 
-    /// <summary>Strews props over one kind of ground, about one to each square of that spacing, wherever they are in nobody's way.</summary>
+    /// <summary>Strews props about that far apart over one kind of ground, wherever they are in nobody's way.</summary>
     public MapLayout Scatter(Rect region, Ground ground, float spacing, params Prop[] choices)
     {
         Vector2[] reserved = [.. places.Points, .. Landmarks.Select(landmark => landmark.Position)];

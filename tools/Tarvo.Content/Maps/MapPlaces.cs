@@ -15,6 +15,8 @@ public enum Mood
     Village,
     Wilds,
     Danger,
+    Depths,
+    Battle,
 }
 
 /// <summary>Monsters of one kind around a point; a villager is a camp of one.</summary>
@@ -54,7 +56,7 @@ public sealed record RespawnSpot(ushort Id, Vector2 Position)
 /// <summary>A named part of a map. Ids are unique across the maps, and the areas of a map do not overlap.</summary>
 public sealed record Area(ushort Id, Rect Bounds, Mood Mood, byte Difficulty, GossipTextStructList Name);
 
-/// <summary>Where things are on one map, in world units from (0, 0) at its south-west corner. The scenery keeps them clear.</summary>
+/// <summary>Where things are on one map, in world units from its south-west corner. The scenery keeps them clear.</summary>
 public sealed record MapPlaces(MapId Id, int Width, int Height, Vector2 Start)
 {
     public Area[] Areas { get; init; } = [];

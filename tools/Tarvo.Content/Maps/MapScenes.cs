@@ -5,7 +5,7 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
 {
     private const int GroundTile = 512;
 
-    /// <summary>How far a prop's picture may reach out of its zone. The player's loading circle adds the size of the screen.</summary>
+    /// <summary>How far a prop may reach out of its zone. The player's loading circle adds the size of the screen.</summary>
     private const float Overhang = 4;
 
     private readonly Atlas _atlas = new($"props{(int)layout.Places.Id}_");
@@ -19,7 +19,7 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
     public SceneTemplate[] Build()
     {
         var loader = new SceneObject("Zones").Add<SceneManagerLoader>();
-        SceneTemplate map = Scene(Name, [MainCamera(), Ground(), loader.Object, .. Landmarks()]);
+        SceneTemplate map = Scene(Name, [MainCamera(), Ground(), MusicPlayer(), loader.Object, .. Landmarks()]);
         if (layout.Zones == default)
         {
             map.Roots.Add(Scenery(layout.StandingProps));
@@ -106,6 +106,11 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
         if (prop.StirsNowAndThen)
         {
             node.Add<DecorAnimation>();
+        }
+
+        if (prop.Chimney is { } chimney)
+        {
+            node.AddChild(Stand(Props.Smoke, chimney, order: 1));
         }
 
         if (prop.Fades)

@@ -3,7 +3,7 @@ using static Tarvo.Content.MonsterId;
 
 namespace Tarvo.Content;
 
-/// <summary>The places of every map. The scenes are built from these tables, and the sandbox peoples the maps from them.</summary>
+/// <summary>The places of every map. The scenes are built, and the sandbox peoples them, from these tables.</summary>
 public static class Places
 {
     /// <summary>Three islets from west to east: a fight, a quest, and the way out.</summary>
@@ -79,7 +79,7 @@ public static class Places
 
     public static readonly MapPlaces Dungeon = new(MapId.Dungeon, 72, 76, new(24, 10))
     {
-        Areas = [new(30, new(0, 0, 72, 76), Mood.Danger, 4, new("Crypte engloutie", "Sunken Crypt", "Cripta hundida",
+        Areas = [new(30, new(0, 0, 72, 76), Mood.Depths, 4, new("Crypte engloutie", "Sunken Crypt", "Cripta hundida",
             "Cripta submersa"))],
         Camps =
         [
@@ -94,7 +94,7 @@ public static class Places
 
     public static readonly MapPlaces Battleground = new(MapId.Battleground, 100, 56, new(26, 27))
     {
-        Areas = [new(40, new(0, 0, 100, 56), Mood.Danger, 0, new("Gué des bannières", "Banner Ford", "Vado de los estandartes",
+        Areas = [new(40, new(0, 0, 100, 56), Mood.Battle, 0, new("Gué des bannières", "Banner Ford", "Vado de los estandartes",
             "Vau dos estandartes"))],
         Respawns = [new(40, new(24, 30)), new(41, new(76, 30))],
         TeamStarts = [new(26, 27), new(74, 27)],

@@ -1,6 +1,6 @@
 namespace Tarvo.Content;
 
-/// <summary>Something that stands on a map. Its foot is the middle of the picture, <see cref="Sink"/> pixels above the bottom.</summary>
+/// <summary>Something that stands on a map. Its foot is <see cref="Sink"/> pixels above the middle of its bottom edge.</summary>
 public sealed record Prop(string Name, params Canvas[] Frames)
 {
     public int Sink { get; init; } = 3;
@@ -10,6 +10,12 @@ public sealed record Prop(string Name, params Canvas[] Frames)
 
     /// <summary>Half the width in pixels of the round shadow painted on the ground; 0 for none.</summary>
     public int ShadowRadius { get; init; }
+
+    /// <summary>Half the width in pixels of the firelight painted on the ground; 0 for none.</summary>
+    public int GlowRadius { get; init; }
+
+    /// <summary>Where smoke rises, in units from its foot.</summary>
+    public Vector2? Chimney { get; init; }
 
     /// <summary>Whether it casts the square shadow of a building.</summary>
     public bool IsBuilding { get; init; }

@@ -30,6 +30,10 @@ public static partial class Props
         MarketStall("stall_bread", Blue, "item/bread")];
     public static readonly Prop[] Tents = [Tent("tent_red", Red), Tent("tent_blue", Blue), Tent("tent_hide", Dirt)];
 
+    public static readonly Prop Smoke = new("smoke", Frames(8, frame => Enumerable.Range(0, 3).Select(puff => puff * 8 + frame)
+        .Aggregate(new Canvas(28, 40), (smoke, age) => smoke.Ellipse(14 + age * age / 70f, 36 - age * 1.3f, 2.4f + age / 7f, 2 + age / 8f,
+            White.WithAlpha(200 - age * 8)))));
+
     /// <summary>Fills an area with staggered courses of bricks, shingles or boards.</summary>
     public static Ink Masonry(int x, int y, int width, int height, Ramp ramp)
     {
@@ -71,7 +75,8 @@ public static partial class Props
             .Recolour((x, y, ink) => (foot - y) % 14 == 7 ? Slate.Mid : (x - middle + 20) % 4 == 0 ? Wood.Dark : ink).Bevel(Wood)
             .Stamp(middle + 4, foot - 15, "43|21", Gold));
         house.Part(c => c.Box(middle - 11, foot, 22, 3, Stone.Lit));
-        return new Prop(name, house) { Sink = 4, IsBuilding = true }.Blocking((width - 10) / 16f, 3.75f);
+        Vector2 chimney = new Vector2(middle - 24, foot - 2) / Terrain.PixelsPerUnit;
+        return new Prop(name, house) { Sink = 4, IsBuilding = true, Chimney = chimney }.Blocking((width - 10) / 16f, 3.75f);
     }
 
     private static void Walls(Canvas canvas, int x, int y, int width, Ramp plaster)

@@ -63,11 +63,12 @@ public static partial class Props
     public static readonly Prop Campfire = new Prop("campfire",
         Frames(4, frame => new Canvas(24, 28).Ring(12, 22, 10, 4.5f, 2.2f, Stone.Mid)
         .Bevel(Stone).Limb(7, 23, 17, 20, 3, Wood).Limb(7, 20, 17, 23, 3, Wood).Outline().Draw(Flame(frame), 4, 4)))
-    { Sink = 5 }.Blocking(1.25f, 0.5f);
+    { Sink = 5, GlowRadius = 30 }.Blocking(1.25f, 0.5f);
 
     public static readonly Prop Brazier = new Prop("brazier", Frames(4, frame => new Canvas(18, 36)
         .Mirror(9, 17, "3333333|2222222|122222|1111|32|32|32|32|32|32|32|32|32|332|33333|22222|11111", Slate.Lit).Outline()
-        .Draw(Flame(frame), 1, 0))).Blocking(0.75f, 0.5f).Shadowed(7);
+        .Draw(Flame(frame), 1, 0)))
+    { GlowRadius = 44 }.Blocking(0.75f, 0.5f).Shadowed(7);
 
     public static readonly Prop[] Pillars = [Pillar("pillar", 50), Pillar("pillar_broken", 26)];
     public static readonly Prop RedBanner = Banner("banner_red", Red);

@@ -11,7 +11,7 @@ public sealed partial class Terrain
     private static readonly Ramp MarshGreen = Blend(Blend(Grass, Teal, 0.6f), Slate, 0.25f);
     private static readonly Ramp OozeGreen = Blend(Green, Gold.Shaded, 0.3f);
     private static readonly Ramp CobbleGrey = Blend(Stone, Sand, 0.45f);
-    private static readonly Ramp FlagstoneGrey = Blend(Stone, Slate, 0.4f);
+    private static readonly Ramp FlagstoneGrey = Blend(Stone, Slate, 0.52f);
     private static readonly Ramp CliffBrown = Blend(Wood, Stone, 0.4f);
 
     /// <summary>Paints the whole ground.</summary>
@@ -127,7 +127,7 @@ public sealed partial class Terrain
             || this[x - reach, y] != ground || this[x + reach, y] != ground;
         if (ground == Ground.Wall)
         {
-            return IsFace(x, y) ? Props.Masonry(x, y, 16, 8, Slate.Lit).Mix(Slate.Deep, this[x, y + 8] != ground ? 0.45f : 0.2f)
+            return IsFace(x, y) ? Props.Masonry(x, y, 16, 8, Slate.Lit).Mix(Slate.Deep, this[x, y + 8] != ground ? 0.6f : 0.35f)
                 : IsRim(1) ? Stone.Mid : IsRim(5) ? Stone.Dark : Slate.Deep;
         }
 

@@ -30,6 +30,9 @@ public sealed partial class MapServer : Component, IDisposable
     {
         var runtime = new Runtime(new Host { DataFolder = Path.Combine(launch.DataFolder, "map-cache") });
         Utils.m_CDNPath = launch.ContentUrl;
+
+        // A third of it is always in sight, and that must be more than half a screen, or creatures would pop into view.
+        NetworkProximityGridChecker.visRange = 72;
         var map = Stage.Keep(new SceneObject("Map server")).Add(new MapServer(launch));
         Routine loading = map.Run(map.Load());
         while (!loading.IsDone && giveUp?.Invoke() != true)
