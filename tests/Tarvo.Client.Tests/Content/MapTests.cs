@@ -23,7 +23,8 @@ public class MapTests
         Assert.All(places.Points, point =>
         {
             Assert.Contains(mesh.Cells, cell => cell.Contains(point));
-            Assert.Contains(starts, start => NavWorld.Current.TryFindPath(start, point, path) && path.Status == PathStatus.Complete);
+            Assert.Contains(starts, start => NavWorld.Current.TryFindPath(start, point, path)
+                && path.Status == PathStatus.Complete);
             Assert.Single(places.Areas, area => area.Bounds.Contains(point));
         });
         Assert.All(places.Entrances, entrance =>

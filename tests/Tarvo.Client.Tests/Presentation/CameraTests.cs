@@ -61,7 +61,8 @@ public class CameraTests
             var centre = camera.View.Center * onScreen;
             Assert.Equal(density, pixels.TexturePixelsPerWorldUnit);
             Assert.Equal(onScreen, height / camera.View.Height, 2);
-            Assert.True(Vector2.Distance(Vector2.Truncate(node.Position * onScreen) - Vector2.UnitX, centre) < 0.01f, $"{centre}");
+            Assert.True(Vector2.Distance(Vector2.Truncate(node.Position * onScreen) - Vector2.UnitX, centre) < 0.01f,
+                $"{centre}");
 
             pixels.Enabled = false;
             Assert.Equal(28, camera.View.Height);
@@ -90,7 +91,8 @@ public class CameraTests
         host.Step();
         foreach (float radius in new[] { 2, 4 })
         {
-            Stage.Add("Zone").Add<ScalableCameraOnCollision>().Object.Add(new CircleCollider { IsTrigger = true, Radius = radius });
+            Stage.Add("Zone").Add<ScalableCameraOnCollision>()
+                .Object.Add(new CircleCollider { IsTrigger = true, Radius = radius });
         }
 
         var walker = Stage.Add("Walker").Add<Body>().Object.Add<CircleCollider>().Object;

@@ -31,7 +31,8 @@ public static partial class Props
     public static readonly Prop[] Tents = [Tent("tent_red", Red), Tent("tent_blue", Blue), Tent("tent_hide", Dirt)];
 
     public static readonly Prop Smoke = new("smoke", Frames(8, frame => Enumerable.Range(0, 3).Select(puff => puff * 8 + frame)
-        .Aggregate(new Canvas(28, 40), (smoke, age) => smoke.Ellipse(14 + age * age / 70f, 36 - age * 1.3f, 2.4f + age / 7f, 2 + age / 8f,
+        .Aggregate(new Canvas(28, 40), (smoke, age) => smoke.Ellipse(14 + age * age / 70f, 36 - age * 1.3f, 2.4f + age / 7f,
+            2 + age / 8f,
             White.WithAlpha(200 - age * 8)))));
 
     /// <summary>Fills an area with staggered courses of bricks, shingles or boards.</summary>
