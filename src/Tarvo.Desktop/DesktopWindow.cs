@@ -42,6 +42,8 @@ public sealed class DesktopWindow : Game
     {
         try
         {
+            // Asked for first, so that a machine with no font says so before any window opens.
+            Typeface.Of(bold: false);
             using var window = new DesktopWindow(host, start);
 
             // Without a screen SDL falls back to a driver that shows nothing, which only a benchmark asks for.
@@ -53,7 +55,8 @@ public sealed class DesktopWindow : Game
             window.Run();
             return 0;
         }
-        catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        catch (Exception exception)
+            when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException or FontNotFoundException)
         {
             Console.Error.WriteLine($"Cannot open the game window. {exception.GetBaseException().Message}");
             return 1;

@@ -2,7 +2,9 @@ using static Tarvo.Testing.WidgetFinder;
 
 namespace Tarvo.Testing;
 
-/// <summary>Finds what a player would see as broken: text cut off, things over each other or off the screen, missing icons.</summary>
+/// <summary>
+/// Finds what a player would see as broken: text cut off, things over each other or off the screen, missing icons.
+/// </summary>
 public static class LayoutCheck
 {
     private const float Tolerance = 1.5f;
@@ -53,7 +55,8 @@ public static class LayoutCheck
                 var shared = seen[lower].Intersect(seen[upper]);
                 if (Math.Min(shared.Width, shared.Height) > 2 * Tolerance * ScreenCanvas.FittingScale
                     && AreRivals(widgets[lower], widgets[upper])
-                    && !Enumerable.Range(lower + 1, upper - lower).Any(i => IsCover(widgets[i]) && seen[i].Contains(shared.Center)))
+                    && !Enumerable.Range(lower + 1, upper - lower)
+                        .Any(i => IsCover(widgets[i]) && seen[i].Contains(shared.Center)))
                 {
                     yield return $"{PathOf(widgets[upper])} overlaps {PathOf(widgets[lower])}";
                 }
@@ -69,7 +72,8 @@ public static class LayoutCheck
     /// <summary>A window, a tooltip or a backdrop is meant to lie over other things.</summary>
     private static bool IsCover(Widget widget) =>
         widget.Background is Chrome.Window or Chrome.Tooltip or Chrome.Solid
-        || (widget is Image or CameraView or { Background: not null } && Holds(widget.ScreenRect, new Rect(default, Display.Size)));
+        || (widget is Image or CameraView or { Background: not null }
+            && Holds(widget.ScreenRect, new Rect(default, Display.Size)));
 
     private static bool IsContent(Widget widget) => widget is Control or Label { Text.Length: > 0 };
 
@@ -84,7 +88,8 @@ public static class LayoutCheck
     private static Rect Seen(Widget widget) => Around(widget).Where(outer => outer.Clips)
         .Aggregate((widget as Label)?.TextRect ?? widget.ScreenRect, (rect, outer) => rect.Intersect(outer.ScreenRect));
 
-    private static IEnumerable<Widget> Around(Widget widget) => widget.Container is { } parent ? Around(parent).Prepend(parent) : [];
+    private static IEnumerable<Widget> Around(Widget widget) =>
+        widget.Container is { } parent ? Around(parent).Prepend(parent) : [];
 
     private static bool Holds(Rect outer, Rect inner) =>
         inner.IsEmpty || (outer.Grow(Tolerance).Contains(inner.Min) && outer.Grow(Tolerance).Contains(inner.Max));

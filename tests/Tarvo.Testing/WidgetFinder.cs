@@ -4,7 +4,8 @@ namespace Tarvo.Testing;
 public static class WidgetFinder
 {
     /// <summary>The widgets on the screen from back to front, leaving sort orders aside.</summary>
-    public static List<Widget> Shown() => [.. Stage.FindAll<ScreenCanvas>().OrderBy(canvas => canvas.SortOrder).SelectMany(Shown)];
+    public static List<Widget> Shown() =>
+        [.. Stage.FindAll<ScreenCanvas>().OrderBy(canvas => canvas.SortOrder).SelectMany(Shown)];
 
     public static IEnumerable<Widget> Shown(Widget root) => root is { Visible: true, Alpha: > 0, Object.IsDoomed: false }
         ? root.Object.Children.Select(child => child.Get<Widget>()).OfType<Widget>().SelectMany(Shown).Prepend(root)
@@ -20,9 +21,12 @@ public static class WidgetFinder
     /// <summary>Of several that match, one that can be clicked wins, then the frontmost.</summary>
     public static Widget Find(this TestHost host, string textOrName) =>
         Shown().Where(widget => Matches(widget, textOrName)).OrderBy(IsInReach).ThenBy(TakesThePointer).LastOrDefault()
-        ?? throw new InvalidOperationException($"\"{textOrName}\" is not on the screen. There is: {string.Join(" | ", host.Texts())}");
+        ?? throw new InvalidOperationException(
+            $"\"{textOrName}\" is not on the screen. There is: {string.Join(" | ", host.Texts())}");
 
-    /// <summary>The widget of that type which is, holds or is inside the match: the button of a caption, the field of a hint.</summary>
+    /// <summary>
+    /// The widget of that type which is, holds or is inside the match: the button of a caption, the field of a hint.
+    /// </summary>
     public static T Find<T>(this TestHost host, string textOrName) where T : class =>
         host.Find(textOrName) is var found && (found.GetInParents<T>() ?? found.GetInChildren<T>()) is { } typed
             ? typed

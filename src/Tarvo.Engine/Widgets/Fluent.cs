@@ -79,7 +79,8 @@ public static class Fluent
 
     public static T Packed<T>(this T sequence, Packing packing) where T : Sequence => sequence.With(s => s.Packing = packing);
 
-    public static Grid Cells(this Grid grid, float width, float height) => grid.With(g => g.CellSize = new Vector2(width, height));
+    public static Grid Cells(this Grid grid, float width, float height) =>
+        grid.With(g => g.CellSize = new Vector2(width, height));
 
     public static Label Centered(this Label label) => label.With(l => l.Align = TextAlign.Center);
 
@@ -94,7 +95,8 @@ public static class Fluent
 
     public static Image Colored(this Image image, Color color) => image.With(i => i.Color = color);
 
-    public static Image Filled(this Image image, FillMode mode, float fill = 1) => image.With(i => (i.FillMode, i.Fill) = (mode, fill));
+    public static Image Filled(this Image image, FillMode mode, float fill = 1) =>
+        image.With(i => (i.FillMode, i.Fill) = (mode, fill));
 
     /// <summary>The look of the button that goes ahead.</summary>
     public static Button Primary(this Button button) => button.On(Chrome.PrimaryButton);

@@ -54,7 +54,8 @@ public class Label : Widget
         return size with { X = Math.Min(size.X, MathF.Ceiling(width)) };
     }
 
-    protected override float LeastContentWidth() => Wraps ? Parsed().LongestWord : Math.Min(Parsed().LongestWord, 2 * _style.Size);
+    protected override float LeastContentWidth() =>
+        Wraps ? Parsed().LongestWord : Math.Min(Parsed().LongestWord, 2 * _style.Size);
 
     protected internal override void Paint(Painter painter) => painter.Text(Laid(), ContentRect, _style, Align, ellipsis: !Wraps);
 

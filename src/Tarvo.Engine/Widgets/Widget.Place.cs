@@ -9,7 +9,8 @@ internal readonly record struct Placement(Vector2 Origin, float Scale)
 
     /// <summary>The same on whole pixels. Halves round one way, so that a rectangle keeps its size wherever it stands.</summary>
     public Rect Snap(Rect rect) =>
-        Rect.Between(Vector2.Round(ToPixels(rect.Min) + new Vector2(0.01f)), Vector2.Round(ToPixels(rect.Max) + new Vector2(0.01f)));
+        Rect.Between(Vector2.Round(ToPixels(rect.Min) + new Vector2(0.01f)),
+            Vector2.Round(ToPixels(rect.Max) + new Vector2(0.01f)));
 }
 
 // Where the layout put it. Reading any of this first brings the layout up to date.

@@ -49,7 +49,8 @@ public partial class Widget : Component
 
     /// <summary>The component of the child at an index: a row of a list.</summary>
     public T Child<T>(int index) where T : Component =>
-        Object.Children[index].Get<T>() ?? throw new InvalidOperationException($"Child {index} of {Object.Name} is no {typeof(T).Name}.");
+        Object.Children[index].Get<T>()
+            ?? throw new InvalidOperationException($"Child {index} of {Object.Name} is no {typeof(T).Name}.");
 
     /// <summary>Moves a widget here, after the other children.</summary>
     public T Append<T>(T child) where T : Widget
@@ -68,7 +69,9 @@ public partial class Widget : Component
         TrimChildren(count);
     }
 
-    /// <summary>Destroys the children from an index on. They leave at once, so a list can be refilled in the same frame.</summary>
+    /// <summary>
+    /// Destroys the children from an index on. They leave at once, so a list can be refilled in the same frame.
+    /// </summary>
     public void TrimChildren(int keep = 0)
     {
         while (ChildCount > Math.Max(0, keep))

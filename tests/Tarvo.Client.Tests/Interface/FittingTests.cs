@@ -24,7 +24,8 @@ public class FittingTests
     public void A_tooltip_waits_half_a_second_speaks_the_language_and_goes_with_its_widget()
     {
         using var host = new TestHost();
-        var button = host.LoadInterface().Layer(UILayer.Popups).Append(Button("?").At(Anchor.TopLeft).Tip(eClientStrings.Validate));
+        var button = host.LoadInterface().Layer(UILayer.Popups)
+            .Append(Button("?").At(Anchor.TopLeft).Tip(eClientStrings.Validate));
         Utils.m_LanguageClient = Local.FR;
         host.Hover("?").Advance(0.3f);
         host.MoveMouse(new Vector2(600, 300));
@@ -74,7 +75,8 @@ public class FittingTests
     {
         using var host = new TestHost();
         var grid = Grid(0).Cells(100, 100).Gap(10).Width(500);
-        grid.Object.Add(new UIGridContent { m_Grid = grid, m_Rect = grid, m_FixedSize = fixedSize, m_MakeSquare = true, m_Col = 2 });
+        grid.Object.Add(
+            new UIGridContent { m_Grid = grid, m_Rect = grid, m_FixedSize = fixedSize, m_MakeSquare = true, m_Col = 2 });
         ScreenCanvas.Show(grid);
         host.Step();
         Assert.Equal((columns, new Vector2(side)), (grid.Columns, grid.CellSize));

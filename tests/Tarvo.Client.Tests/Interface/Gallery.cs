@@ -13,7 +13,8 @@ public sealed class Gallery : UIView
             Buttons(Button("Hovered"), Button("Disabled").With(button => button.Interactable = false)),
             Row(Button("menu/bag", eClientStrings.BagWindowTitle), Spacer(), IconButton(Symbols.Left), IconButton(Symbols.Right),
                 IconButton(Symbols.Minus), IconButton(Symbols.Plus).Tip(eClientStrings.Add)),
-            Row(Toggle("On").With(toggle => toggle.IsOn = true), Toggle("Off"), Slider().With(slider => slider.Value = 0.6f).Grow()),
+            Row(Toggle("On").With(toggle => toggle.IsOn = true), Toggle("Off"),
+                Slider().With(slider => slider.Value = 0.6f).Grow()),
             Input("A hint"),
             Input().Named("Name"),
             Input().Password().With(input => input.Text = "secret"),
@@ -26,14 +27,16 @@ public sealed class Gallery : UIView
     private static UIDialog Texts() =>
         Window("Texts",
             Label("Banner", Theme.Banner).Centered(),
-            Row(Label("Heading", Theme.Heading), Label("Strong", Theme.Strong), Label("Small", Theme.Small), Label("Note", Theme.Note)),
-            Label("Rich text is <b>bold</b>, <i>slanted</i>, <u>underlined</u>, <color=orange>coloured</color> or <size=20>large</size>, "
-                + "and wraps: ¿qué tal, João? Où ça !").Rich(),
+            Row(Label("Heading", Theme.Heading), Label("Strong", Theme.Strong), Label("Small", Theme.Small),
+                Label("Note", Theme.Note)),
+            Label("Rich text is <b>bold</b>, <i>slanted</i>, <u>underlined</u>, <color=orange>coloured</color> "
+                + "or <size=20>large</size>, and wraps: ¿qué tal, João? Où ça !").Rich(),
             Label("Literal text shows its <b>tags</b>."),
             Divider(),
             Panel(Label("A raised panel"), Inset(Label("and a sunken well", Theme.Note))),
             Label("Paper, for what people say and write.", Theme.Written).On(Chrome.Paper).Pad(12),
-            Row(Label("Hello!", Theme.Written).On(Chrome.Bubble).Pad(10, 6).Holding(Icon(Symbols.BubbleTail).At(Anchor.Below, y: 2).Floating()),
+            Row(Label("Hello!", Theme.Written).On(Chrome.Bubble).Pad(10, 6)
+                .Holding(Icon(Symbols.BubbleTail).At(Anchor.Below, y: 2).Floating()),
                 Label("Tooltip", Theme.Small).On(Chrome.Tooltip).Pad(10, 6),
                 Label("Glass", Theme.Overlay).On(Chrome.Glass).Pad(10, 6)),
             Grid(0, [.. typeof(Symbols).GetFields().Select(field => Icon((string)field.GetValue(null)!))

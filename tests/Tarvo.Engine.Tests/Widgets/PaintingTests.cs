@@ -34,7 +34,8 @@ public sealed class PaintingTests : IDisposable
         marker.Position = new Vector2(2.5f, 0);
         _host.Step();
         var picture = _host.Picture();
-        Assert.Equal([Theme.Blue, Theme.Red, Color.Black, Theme.Green], [picture[150, 95], picture[150, 110], picture[210, 100], picture[1270, 710]]);
+        Assert.Equal([Theme.Blue, Theme.Red, Color.Black, Theme.Green],
+            [picture[150, 95], picture[150, 110], picture[210, 100], picture[1270, 710]]);
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class PointerTests : IDisposable
         var back = Noting("back");
         var shade = Stack().On(Chrome.Solid).OnClick(() => _heard.Add("shade"));
         ScreenCanvas.Show(back, shade);
-        foreach (var change in new Action[] { () => { }, () => back.SortOrder = 3, () => back.SortOrder = 0, () => shade.ClickThrough() })
+        Action[] changes = [() => { }, () => back.SortOrder = 3, () => back.SortOrder = 0, () => shade.ClickThrough()];
+        foreach (var change in changes)
         {
             change();
             _host.Click(Middle);
@@ -64,13 +65,15 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void Two_fingers_work_two_buttons_and_a_failing_handler_stops_neither()
     {
-        Button left = Button("Left", () => throw new InvalidOperationException("broken")).At(Anchor.Left), right = Noting("Right");
+        var left = Button("Left", () => throw new InvalidOperationException("broken")).At(Anchor.Left);
+        var right = Noting("Right");
         ScreenCanvas.Show(left, right);
         _host.Log.Expect("broken");
         _host.Step();
         foreach (var kind in new[] { InputKind.TouchDown, InputKind.TouchUp })
         {
-            _host.Input(new(kind, Position: left.ScreenPosition, Finger: 1), new(kind, Position: right.ScreenPosition, Finger: 2));
+            _host.Input(new(kind, Position: left.ScreenPosition, Finger: 1),
+                new(kind, Position: right.ScreenPosition, Finger: 2));
         }
         Assert.Equal(["Right"], _heard);
         Assert.Single(_host.Log.Errors);

@@ -43,7 +43,8 @@ public sealed class TextTests : IDisposable
         line.Width = natural / 2;
         _host.Step();
         Assert.True(line.IsCutOff);
-        Assert.DoesNotContain(_host.Draw().Vertices.ToArray(), vertex => vertex.Position.Y < 50 && vertex.Position.X > natural / 2 + 2);
+        Assert.DoesNotContain(_host.Draw().Vertices.ToArray(), vertex =>
+            vertex.Position.Y < 50 && vertex.Position.X > natural / 2 + 2);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public static class ChromeArt
         (Chrome.Bar, Plate(1, Slate.Deep, Night, new(Night, Slate.Deep, Slate.Dark))),
         (Chrome.BarFill, Plate(0, Grey(222), new Ring(Grey(255), Grey(222), Grey(160)))),
         (Chrome.ScrollTrack, Plate(1, Night, Night, Night)),
-        .. States(Chrome.ScrollThumb, Palette.Stone.Shaded, ramp => Plate(1, ramp.Mid, new(ramp.Light, ramp.Mid, ramp.Dark), ramp.Mid)),
+        .. States(Chrome.ScrollThumb, Palette.Stone.Shaded, ramp =>
+            Plate(1, ramp.Mid, new(ramp.Light, ramp.Mid, ramp.Dark), ramp.Mid)),
         .. States(Chrome.Knob, Gold, ramp => Plate(1, ramp.Mid, Edge, new(ramp.Bright, ramp.Light, ramp.Dark))),
         .. Buttons(Chrome.Button, Wood),
         .. Buttons(Chrome.PrimaryButton, Palette.Leaf),
@@ -85,7 +86,8 @@ public static class ChromeArt
 
     private static IEnumerable<(string, Canvas)> States(string name, Ramp ramp, Func<Ramp, Canvas> draw) =>
     [
-        (name, draw(ramp)), (name + ":hovered", draw(ramp.Lit)), (name + ":pressed", draw(ramp.Lit)), (name + ":disabled", draw(Slate)),
+        (name, draw(ramp)), (name + ":hovered", draw(ramp.Lit)), (name + ":pressed", draw(ramp.Lit)),
+        (name + ":disabled", draw(Slate)),
     ];
 
     /// <summary>Rings from the outside in around a fill, with the corners cut off by so many pixels.</summary>

@@ -17,6 +17,7 @@ public sealed class InterfaceScene : ContentSource
             root.AddChild(offered.Object);
         }
 
-        content.Add(BundleNames.Interface, new SceneTemplate { Name = "Interface", Path = "Scenes/Interface.scene", Roots = [root] });
+        content.Add(BundleNames.Interface,
+            new SceneTemplate { Name = "Interface", Path = "Scenes/Interface.scene", Roots = [root] });
     }
 }

@@ -19,7 +19,8 @@ public sealed class UIDialog : Column
         var dialog = View.New<UIDialog>().On(Chrome.Window).Pad(8).Gap(0).Min(300).At(Anchor.Center).Attach(out UIKeepInScreen _);
         p_Title.Style = Theme.Title;
         dialog.m_Title = p_Title.OneLine().Grow();
-        dialog.m_TitleBar = View.Row(p_Title).On(Chrome.TitleBar).Pad(new Edges(12, 4, 6, 6)).Min(0, 42).Attach(out UIWindow frame);
+        dialog.m_TitleBar = View.Row(p_Title).On(Chrome.TitleBar).Pad(new Edges(12, 4, 6, 6)).Min(0, 42)
+            .Attach(out UIWindow frame);
         dialog.m_Content = View.Column(p_Children).Gap(10).Pad(12).Grow();
         frame.onClose = CloseOption.DoNothing;
         return dialog.Holding(dialog.m_TitleBar, dialog.m_Content);

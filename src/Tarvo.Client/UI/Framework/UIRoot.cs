@@ -42,11 +42,13 @@ public sealed partial class UIRoot : ScreenCanvas
     public Widget Layer(UILayer p_Layer) => m_Layers[(int)p_Layer];
 
     /// <summary>Builds a window and puts it in front of those already in the layer.</summary>
-    public T Add<T>(UILayer p_Layer, Action<T>? p_SetUp = null) where T : Widget, new() => Layer(p_Layer).Append(View.New(p_SetUp));
+    public T Add<T>(UILayer p_Layer, Action<T>? p_SetUp = null) where T : Widget, new() =>
+        Layer(p_Layer).Append(View.New(p_SetUp));
 
     /// <summary>Builds a window as a tab of the full menu. It must start hidden, as its <c>Hide</c> leaves it.</summary>
     public T AddTab<T>(eMenuType p_Menu, string p_Icon, eClientStrings p_Title, Action<T>? p_SetUp = null)
-        where T : Widget, IFullMenuInterface, new() => Links.m_Menu.m_FullGeneral.AddTab(p_Menu, p_Icon, p_Title, View.New(p_SetUp));
+        where T : Widget, IFullMenuInterface, new() =>
+            Links.m_Menu.m_FullGeneral.AddTab(p_Menu, p_Icon, p_Title, View.New(p_SetUp));
 
     protected override void OnAssemble()
     {

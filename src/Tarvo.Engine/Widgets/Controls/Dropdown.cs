@@ -53,7 +53,8 @@ public class Dropdown : Button
     private void Unfold()
     {
         var rows = Options.Select((text, index) =>
-            View.ListRow(View.Label(text).OneLine().Colored(index == Value ? Theme.Accent : Theme.Text)).OnClick(() => Pick(index)));
+            View.ListRow(View.Label(text).OneLine().Colored(index == Value ? Theme.Accent : Theme.Text))
+                .OnClick(() => Pick(index)));
         var panel = View.Scroll(View.Column([.. rows]).Gap(0)).On(Chrome.Tooltip).Pad(4).Width(LaidSize.X).Max(0, ListHeight);
 
         // The list lies on a sheet over the whole canvas, so that a click anywhere else folds it.

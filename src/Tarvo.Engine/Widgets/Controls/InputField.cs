@@ -131,7 +131,8 @@ public partial class InputField : Control, IDragHandler
         var caretSize = new Vector2(1.5f, caretLine.Height);
         var room = ContentRect.Size;
         var farthest = Vector2.Max(Vector2.Zero, Vector2.Max(layout.Size, caret + caretSize) - room);
-        _scrolled = HasFocus ? Vector2.Clamp(Vector2.Clamp(_scrolled, caret + caretSize - room, caret), default, farthest) : default;
+        _scrolled = HasFocus
+            ? Vector2.Clamp(Vector2.Clamp(_scrolled, caret + caretSize - room, caret), default, farthest) : default;
 
         var corner = TextCorner;
         painter.PushClip(ContentRect.Grow(1));
@@ -156,7 +157,8 @@ public partial class InputField : Control, IDragHandler
     private Vector2 TextCorner =>
         new(ContentRect.X - _scrolled.X, Lines > 1 ? ContentRect.MaxY + _scrolled.Y : ContentRect.Center.Y + Laid().Size.Y / 2);
 
-    private int CaretUnder(PointerEvent pointer) => Laid().CaretAt((FromScreen(pointer.Position) - TextCorner) * new Vector2(1, -1));
+    private int CaretUnder(PointerEvent pointer) =>
+        Laid().CaretAt((FromScreen(pointer.Position) - TextCorner) * new Vector2(1, -1));
 
     private TextLayout Laid()
     {

@@ -13,7 +13,9 @@ public abstract class Sequence : Widget
     protected float Lead(float spare) => Math.Max(0, spare) * (int)Packing / 2;
 }
 
-/// <summary>Children from left to right. Growing ones share the spare width; when it is short, those that can give way do.</summary>
+/// <summary>
+/// Children from left to right. Growing ones share the spare width; when it is short, those that can give way do.
+/// </summary>
 public class Row : Sequence
 {
     private readonly List<float> _widths = [];

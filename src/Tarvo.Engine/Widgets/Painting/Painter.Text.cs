@@ -23,10 +23,12 @@ public sealed partial class Painter
     {
         float top = rect.MaxY - Math.Max(0, rect.Height - layout.Size.Y) / 2;
         int thickness = Math.Max(1, (int)MathF.Round(_canvasScale * style.Size / 18));
+        int spread = effect == TextEffect.Outline ? thickness : 0;
         foreach (var line in layout.Lines)
         {
             var start = new Vector2(rect.X + Math.Max(0, rect.Width - line.Width) * (int)align / 2, top - line.Baseline);
-            var pen = Vector2.Round(_place.ToPixels(start)) + (effect == TextEffect.Shadow ? new Vector2(0, -thickness) : default);
+            var pen = Vector2.Round(_place.ToPixels(start))
+                + (effect == TextEffect.Shadow ? new Vector2(0, -thickness) : default);
             if (pen.Y + line.Height * _place.Scale < List.Clip.Y || pen.Y - line.Height * _place.Scale > List.Clip.MaxY)
             {
                 continue;
@@ -39,7 +41,7 @@ public sealed partial class Painter
                 float size = letter.Size * layout.Shrink;
                 bool last = tooLong && letter.X + letter.Advance + size > rect.Width;
                 var at = pen + new Vector2(letter.X * _place.Scale, 0);
-                Letter(last ? letter with { Code = Ellipsis } : letter, size, at, color, effect == TextEffect.Outline ? thickness : 0);
+                Letter(last ? letter with { Code = Ellipsis } : letter, size, at, color, spread);
                 if (last)
                 {
                     break;

@@ -15,7 +15,8 @@ public sealed partial class Painter
 
     internal DrawList List { get; private set; } = null!;
 
-    public void Fill(Rect rect, Color color) => List.Add(_service.Atlas.Texture, Snap(rect), GlyphAtlas.WhiteSource, Faded(color));
+    public void Fill(Rect rect, Color color) =>
+        List.Add(_service.Atlas.Texture, Snap(rect), GlyphAtlas.WhiteSource, Faded(color));
 
     /// <summary>Draws a named part or icon of the skin.</summary>
     public void Part(string name, Rect rect, Color color, ControlState state = ControlState.Normal)
@@ -61,7 +62,8 @@ public sealed partial class Painter
             Pie(sprite, Snap(rect), Faded(color), share, mode == FillMode.Clockwise ? 1 : -1);
             return;
         }
-        PushClip(mode == FillMode.FromLeft ? rect with { Width = rect.Width * share } : rect with { Height = rect.Height * share });
+        PushClip(mode == FillMode.FromLeft
+            ? rect with { Width = rect.Width * share } : rect with { Height = rect.Height * share });
         Sprite(sprite, rect, color);
         PopClip();
     }

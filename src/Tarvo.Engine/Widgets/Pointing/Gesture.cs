@@ -15,7 +15,8 @@ internal sealed class Gesture(MouseButton button, bool isTouch = false)
 
     public PointerEvent Event { get; } = new() { Button = button, IsTouch = isTouch };
 
-    private bool IsFarFromPress => Vector2.Distance(Event.Position, Event.PressPosition) > DragThreshold * ScreenCanvas.FittingScale;
+    private bool IsFarFromPress =>
+        Vector2.Distance(Event.Position, Event.PressPosition) > DragThreshold * ScreenCanvas.FittingScale;
 
     public void Update(Vector2 position, Widget? target, bool pressed, bool released)
     {
@@ -93,7 +94,8 @@ internal static class Handlers
     }
 
     // An object that was hidden meanwhile still hears the end of what it heard begin.
-    public static void Send<T>(SceneObject? receiver, PointerEvent pointer, Action<T, PointerEvent> call) where T : IPointerHandler
+    public static void Send<T>(SceneObject? receiver, PointerEvent pointer, Action<T, PointerEvent> call)
+        where T : IPointerHandler
     {
         for (int i = 0; receiver.IsAlive() && i < receiver.Components.Count; i++)
         {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvo.Engine;
 
-/// <summary>A character at a size in pixels, shifted by thirds of a pixel, and thickened by so many pixels for an outline.</summary>
+/// <summary>
+/// A character at a size in pixels, shifted by thirds of a pixel, and thickened by so many pixels for an outline.
+/// </summary>
 internal readonly record struct GlyphKey(int Code, float Pixels, bool Bold, int Thirds, int Spread);
 
 /// <summary>Where a glyph is in the atlas, and its bottom left corner from the pen.</summary>

@@ -7,7 +7,8 @@ public sealed class SafeArea : Component
     private Rect LastSafeArea;
 
     /// <summary>The anchor that covers an area of the screen, given in pixels.</summary>
-    public static Anchor AnchorOf(Rect p_Area) => Anchor.Fill with { Min = p_Area.Min / Display.Size, Max = p_Area.Max / Display.Size };
+    public static Anchor AnchorOf(Rect p_Area) =>
+        Anchor.Fill with { Min = p_Area.Min / Display.Size, Max = p_Area.Max / Display.Size };
 
     public static Rect GetSafeArea() => Display.SafeArea;
 

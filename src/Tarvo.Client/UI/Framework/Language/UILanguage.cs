@@ -36,7 +36,8 @@ public sealed class UILanguage : UIView
     protected override Widget Build() =>
         Stack(
             m_ChosenItem = Button(Row(m_LangChosen = Caption().Grow(), Icon(Symbols.Down)), ShowOptions),
-            m_Menu = Stack(m_DropZone = Column().Gap(0)).On(Chrome.Tooltip).Pad(4).At(Anchor.TopEdge with { Pivot = Vector2.UnitY })
+            m_Menu = Stack(m_DropZone = Column().Gap(0)).On(Chrome.Tooltip).Pad(4)
+                .At(Anchor.TopEdge with { Pivot = Vector2.UnitY })
                 .Floating().With(menu => menu.SortOrder = MenuOrder).Hidden())
         .Size(88, Theme.ControlHeight);
 

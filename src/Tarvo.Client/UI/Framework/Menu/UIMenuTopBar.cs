@@ -8,9 +8,9 @@ public sealed class UIMenuTopBar : UIView
 {
     private static readonly eMenuType[] DisplayOrder =
     [
-        eMenuType.Bag, eMenuType.Stuff, eMenuType.Skills, eMenuType.Quests, eMenuType.Map, eMenuType.Craft, eMenuType.Achievements,
-        eMenuType.Friends, eMenuType.Guild, eMenuType.Group, eMenuType.Sale, eMenuType.Shop, eMenuType.Boutique, eMenuType.Add,
-        eMenuType.Option, eMenuType.Help, eMenuType.BugReport,
+        eMenuType.Bag, eMenuType.Stuff, eMenuType.Skills, eMenuType.Quests, eMenuType.Map, eMenuType.Craft,
+        eMenuType.Achievements, eMenuType.Friends, eMenuType.Guild, eMenuType.Group, eMenuType.Sale, eMenuType.Shop,
+        eMenuType.Boutique, eMenuType.Add, eMenuType.Option, eMenuType.Help, eMenuType.BugReport,
     ];
 
     public UIMenu m_Menu = null!;
@@ -57,7 +57,8 @@ public sealed class UIMenuTopBar : UIView
 
     internal void AddTab(eMenuType p_Menu, string p_Icon, eClientStrings p_Title, Widget p_Window)
     {
-        var button = m_Tabs.Append(New<UIMenuButton>(tab => (tab.m_Icon, tab.m_Title) = (p_Icon, p_Title))).Named($"{p_Menu} tab");
+        var button = m_Tabs.Append(New<UIMenuButton>(tab => (tab.m_Icon, tab.m_Title) = (p_Icon, p_Title)))
+            .Named($"{p_Menu} tab");
         button.m_Button.OnClick(() => FocusOn(p_Menu));
         var tabs = m_ButtonsAndSubMenu.Append(new ButtonAndSubMenu(p_Menu, button, p_Window));
         m_ButtonsAndSubMenu = [.. tabs.OrderBy(tab => Array.IndexOf(DisplayOrder, tab.m_MenuType))];

@@ -5,7 +5,9 @@ namespace Tarvo.Client;
 
 public static partial class UIUtils
 {
-    /// <summary>Replaces the value by the stored one, if there is one. A damaged file leaves it, logs a line and gives false.</summary>
+    /// <summary>
+    /// Replaces the value by the stored one, if there is one. A damaged file leaves it, logs a line and gives false.
+    /// </summary>
     public static bool LoadCacheFile<T>(ref T p_Value, string p_Name)
     {
         string path = CacheFilePath(p_Name);

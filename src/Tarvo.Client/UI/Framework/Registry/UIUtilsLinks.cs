@@ -1,6 +1,8 @@
 namespace Tarvo.Client;
 
-/// <summary>The references that the registry cannot find by type. Each feature declares its own in a part of this class.</summary>
+/// <summary>
+/// The references that the registry cannot find by type. Each feature declares its own in a part of this class.
+/// </summary>
 public sealed partial class UIUtilsLinks : Component
 {
     public ScreenCanvas m_GlobalCanvas = null!;
