@@ -10,7 +10,6 @@ public sealed partial class UIRoot
         Links.m_Menu = fullMenu.m_TopMenuBar.m_Menu = Object.Add(new UIMenu
         {
             m_GUICamera = Layer(UILayer.Hud),
-            m_MainCamera = Object.GetAllInChildren<Camera>().Find(camera => !camera.InPanel),
             m_FullGeneral = fullMenu,
         });
     }

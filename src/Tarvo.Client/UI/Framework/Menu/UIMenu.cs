@@ -4,9 +4,11 @@ namespace Tarvo.Client;
 public sealed partial class UIMenu : Component
 {
     public Widget m_GUICamera = null!;
-    public Camera? m_MainCamera;
     public UISideMenu m_SideMenu = null!;
     public UISideBar m_SideBar = null!;
     public Button m_OpenButton = null!;
     public UIFullMenu m_FullGeneral = null!;
+
+    /// <summary>The world's camera, which comes and goes with the map.</summary>
+    public Camera? m_MainCamera => Camera.Main;
 }
