@@ -22,6 +22,7 @@ public static partial class Icons
         .. Suit("leather", Wood.Lit, Sand),
         .. Suit("iron", Steel, Red),
         .. Suit("gold", Gold, Blue),
+        .. Suit("mage", Purple, Gold),
         ("hat_wizard", New().Polygon(Purple, 11, 0.5f, 10, 5, 12, 12, 4, 12, 6, 4).Blob(8, 12.5f, 7, 2.4f, Purple)
             .Box(4, 10, 8, 2, Gold)),
         ("crown", New().Mirror(8, 3, "4|4.....4|33...33|333.333|3333333|33r333b|33r333b|3333333|2222222|1111111", Gold,
@@ -37,6 +38,7 @@ public static partial class Icons
         ("shoes", New().Mirror(8, 7, "333.|3**.|33333.|343333.|222222.|bbbbbb.", Red, ('b', Bone.Mid))),
         ("cloak", Cloak(Red)),
         ("cloak_green", Cloak(Teal)),
+        ("cloak_blue", Cloak(Blue)),
         ("ring", Ring(Steel, Blue)),
         ("ring_gold", Ring(Gold, Red)),
         ("amulet", Amulet(Steel, Green)),

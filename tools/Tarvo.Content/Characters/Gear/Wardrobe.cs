@@ -21,6 +21,9 @@ public static class Wardrobe
     public const int FineSword = 143;
     public const int FineBow = 144;
     public const int FineOrb = 145;
+    public const int FireSword = 146;
+    public const int VoidOrb = 147;
+    public const int WoodenSword = 148;
 
     internal static readonly Skin<EquipmentVisualIndex>[] Skins =
     [
@@ -48,6 +51,9 @@ public static class Wardrobe
         new(FineSword, "FineSword", (Weapon, Weapons.Sword(Palette.Gold.Lit, Palette.Red, length: 14))),
         new(FineBow, "FineBow", (Weapon, Weapons.Bow(Palette.Bone.Lit, Palette.Gold))),
         new(FineOrb, "FineOrb", (Weapon, Weapons.Orb(Palette.Orange))),
+        new(FireSword, "FireSword", (Weapon, Weapons.Sword(Palette.Orange.Lit, Palette.Slate.Lit, length: 14))),
+        new(VoidOrb, "VoidOrb", (Weapon, Weapons.Orb(Palette.Purple))),
+        new(WoodenSword, "WoodenSword", (Weapon, Weapons.Sword(Palette.Wood.Lit, Palette.Wood, length: 10))),
     ];
 
     /// <summary>The template for an item's client template. It covers nothing when the item does not show on its wearer.</summary>

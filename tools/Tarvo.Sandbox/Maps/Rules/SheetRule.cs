@@ -39,9 +39,6 @@ public sealed class SheetRule : MapRule
         sheet.m_Recipes.AddRange(saved.Recipes);
     }
 
-    public override void Equip(Avatar avatar) =>
-        avatar.Player.m_VisualEquipmentItem.AddRange(Looks.BaseEquipment.Select(worn => new VisualEquipment { m_VisualId = worn.m_ItemVisualId }));
-
     public override void Save(Avatar avatar)
     {
         var (player, sheet, saved) = (avatar.Player, avatar.Sheet, avatar.Progress);

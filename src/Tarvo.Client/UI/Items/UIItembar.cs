@@ -1,0 +1,81 @@
+namespace Tarvo.Client;
+
+/// <summary>Five items within reach of a click or a key. A cell stands for every stack of its item, wherever they lie.</summary>
+public sealed class UIItembar : UIView
+{
+    public const int Size = 5;
+
+    private static readonly Color OutOfStock = Color.Hex(0x808080);
+
+    public Widget m_Panel = null!;
+    public UIBagSlot[] m_Itembar = [];
+    public bool m_Dragable;
+    public bool m_Dropable;
+
+    public bool IsEmpty() => Array.TrueForAll(m_Itembar, static cell => cell.item.m_Amount == 0);
+
+    public void EnableDragandDrop() => AllowEditing(true);
+
+    public void DisableDragAndDrop() => AllowEditing(false);
+
+    /// <summary>Numbers the cells as the positions of the bar list that they show.</summary>
+    public void ResetDragAndDropName()
+    {
+        for (int i = 0; i < Size; i++)
+        {
+            m_Itembar[i].m_DragAndDropable!.Object.Name = (Player.SkillBarSize + i).ToString();
+        }
+    }
+
+    public void UpdateItemBar()
+    {
+        if (Utils.ClientLocalPlayer() is not { } player)
+        {
+            return;
+        }
+
+        for (int position = Player.SkillBarSize; position < Math.Min(Player.SkillBarSize + Size, player.m_SkillBar.Count); position++)
+        {
+            var (cell, entry) = (m_Itembar[position - Player.SkillBarSize], player.m_SkillBar[position]);
+            bool isItem = entry.m_Reference == SkillBarTypeReference.ItemInventory;
+            cell.Clean(position);
+            cell.m_Icon.Sprite = null;
+            cell.m_KeyBindText.Visible = isItem;
+            if (isItem)
+            {
+                Fill(cell, entry, player);
+            }
+            (cell.m_DragAndDropable!.dropable, cell.m_DragAndDropable.dragable) = (m_Dropable, m_Dragable && isItem);
+        }
+    }
+
+    protected override Widget Build()
+    {
+        m_Itembar = [.. Enumerable.Range(0, Size).Select(_ => New<UIBagSlot>(cell => cell.m_Kind = "ItembarSlot"))];
+        ResetDragAndDropName();
+        return m_Panel = Row(m_Itembar).Gap(Theme.SmallGap).On(Chrome.Glass).Pad(6).At(Anchor.Center);
+    }
+
+    private static void Fill(UIBagSlot p_Cell, SkillbarEntry p_Entry, Player p_Player)
+    {
+        var stacks = p_Player.m_Inventory.FindAll(item => item.m_Id == p_Entry.m_Id);
+        if (stacks is not [var shown, ..])
+        {
+            (p_Cell.m_Icon.Sprite, p_Cell.m_Icon.Color) = (new Item { m_Id = p_Entry.m_Id, m_ItemVisualId = p_Entry.m_Data0 }.icon, OutOfStock);
+            return;
+        }
+
+        if (shown.IsConsumable())
+        {
+            shown.m_Amount = (byte)Math.Min(byte.MaxValue, stacks.Sum(stack => stack.m_Amount));
+        }
+        p_Cell.item = shown;
+        p_Cell.m_Button.Clicked.SetListener(() => Utils.ClientLocalPlayer()?.CallCmdUseItemId(p_Entry.m_Id));
+    }
+
+    private void AllowEditing(bool p_Allowed)
+    {
+        m_Dragable = m_Dropable = p_Allowed;
+        UpdateItemBar();
+    }
+}
