@@ -110,6 +110,7 @@ public sealed partial class LobbyNetworkManager
     private static void JoinMap(NetworkManagerMMO p_Manager, ServerDefinition p_Server, string p_Scene)
     {
         NetworkMap.m_SwitchingServer = true;
+        LoadingScreen.OnLoadingScene();
         p_Manager.Address = p_Server.m_Ip ?? "";
         p_Manager.Port = p_Server.m_Port;
         p_Manager.OnlineScene = p_Scene;

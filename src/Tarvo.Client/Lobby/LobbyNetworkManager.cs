@@ -64,6 +64,7 @@ public sealed partial class LobbyNetworkManager : Component
         m_HandOver?.Stop();
         m_NetworkManager?.StopClient();
         NetworkMap.m_SwitchingServer = false;
+        LoadingScreen.ResetLoadingScene();
     }
 
     /// <summary>The connector reports that the connection is lost, or that an attempt has failed.</summary>

@@ -93,6 +93,22 @@ public class LoginPlaythroughs
         Assert.Equal("c0ffee", LoginDatas.Load().m_GuestHash);
     }
 
+    [GameFact]
+    public void Losing_the_lobby_in_the_world_leads_back_to_the_login_screen_and_in_again()
+    {
+        using var game = Playthrough.InWorld();
+        Assert.False(Screen.panel.Visible);
+
+        LobbyConnector.singleton!.Disconnection();
+        game.Until(() => game.Sees("Play as a guest"));
+        Assert.True(Screen.m_ButtonGuest.Interactable);
+        Assert.Null(Utils.ClientLocalPlayer());
+        Assert.False(LoadingScreen.m_LoadingScene);
+
+        game.LogIn().Until(() => !LoadingScreen.m_LoadingScene);
+        Assert.False(Screen.panel.Visible);
+    }
+
     [GameTheory]
     [InlineData("<html>")]
     [InlineData("[1]")]

@@ -12,7 +12,7 @@ internal sealed record News(News.Entry[] Messages)
         new("2026-12-14", "Five peoples, one road",
             "Fox, human, lizard, pig or cat: choose a face and your colours, then take up the sword, the bow or the orb."),
         new("2026-12-07", "Finding your feet",
-            @"Walk with the arrow keys and click a villager to talk.\nEvery key can be changed in the options."),
+            @"Walk with the arrows; click a villager to talk.\nEvery key can be changed in the options."),
     ]);
 
     public sealed record Entry(string Date, string Title, string Message);

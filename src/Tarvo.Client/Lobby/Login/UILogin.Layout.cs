@@ -3,6 +3,7 @@ namespace Tarvo.Client;
 public sealed partial class UILogin
 {
     internal const float FormWidth = 350;
+    internal const float FormHeight = 360;
     internal const int LongestField = 254;
 
     public Widget panel = null!;
@@ -33,7 +34,7 @@ public sealed partial class UILogin
                     m_PanelLoginField = Form().Hidden(),
                     m_Register = New<UIRegister>(),
                     m_NewsPanel = News().Hidden())
-                .Margin(new Edges(0, 150, 0, 40)),
+                .Margin(new Edges(0, 130, 0, 40)),
                 m_Language = New<UILanguage>().At(Anchor.TopRight),
                 m_PTRLabel = Label(eClientStrings.TestRealm, Theme.Heading).On(Chrome.Tooltip).Pad(14, 8).At(Anchor.TopLeft).Hidden(),
                 m_Toggles = Panel(m_IsBotToggle = Toggle("Bot"), m_IsServerToggle = Toggle("Server")).At(Anchor.Bottom).Hidden(),
@@ -52,9 +53,9 @@ public sealed partial class UILogin
             Label(eClientStrings.NewToTarvo, Theme.Note).Centered(),
             m_ButtonGuest = Button(eClientStrings.PlayAsGuest, () => Login(p_IsGuest: true)),
             registerButton = Button(eClientStrings.SignUp, () => m_Register.Show()))
-        .Gap(10).Width(FormWidth);
+        .Gap(12).Packed(Packing.Center).Size(FormWidth, FormHeight);
 
     private Widget News() =>
         Frame(Label(eClientStrings.NewsTitle, Theme.Title), Scroll(m_MessageNewContent = Column()))
-            .Pad(18).Gap(Theme.Gap).Width(FormWidth).Max(FormWidth, 440).At(Anchor.Center, x: FormWidth + 40);
+            .Pad(18).Gap(Theme.Gap).Size(FormWidth, FormHeight).At(Anchor.Center, x: FormWidth + 40);
 }

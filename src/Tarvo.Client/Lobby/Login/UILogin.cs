@@ -13,7 +13,11 @@ public sealed partial class UILogin : UIView
     private Routine? m_Unlock;
     private DateTime m_LastPing;
 
-    public void Show() => panel.Visible = true;
+    public void Show()
+    {
+        ShowFormOrNotice();
+        panel.Visible = true;
+    }
 
     public void Hide() => panel.Visible = false;
 
@@ -79,7 +83,8 @@ public sealed partial class UILogin : UIView
         {
             Hide();
         }
-        else if (!Utils.IsServer() && Net.ClientActive && !panel.Visible && !NetworkMap.m_SwitchingServer)
+        else if (!Utils.IsServer() && Net.ClientActive && !panel.Visible
+            && !LoadingScreen.m_LoadingScene && !NetworkMap.m_SwitchingServer)
         {
             Disconnect();
         }
@@ -89,10 +94,7 @@ public sealed partial class UILogin : UIView
             return;
         }
 
-        bool l_Connected = LobbyConnector.singleton is { Connected: true };
-        m_ConnectionAttempt.Visible = !l_Connected;
-        m_PanelLoginField.Visible = l_Connected && !m_Register.m_Panel.Visible;
-        m_Register.Body!.Visible = l_Connected;
+        ShowFormOrNotice();
         m_PTRLabel.Visible = LobbyNetworkManager.m_PtrMod;
         bool l_Usable = m_NetworkManager is not { IsNetworkActive: true } && !m_ButtonDisable;
         buttonLogin.Interactable = m_ButtonGuest.Interactable = l_Usable;
@@ -103,6 +105,14 @@ public sealed partial class UILogin : UIView
 
         CopyFieldsToLoginRecord();
         Utils.InvokeMany(typeof(UILogin), this, "Update_");
+    }
+
+    private void ShowFormOrNotice()
+    {
+        bool l_Connected = LobbyConnector.singleton is { Connected: true };
+        m_ConnectionAttempt.Visible = !l_Connected;
+        m_PanelLoginField.Visible = l_Connected && !m_Register.m_Panel.Visible;
+        m_Register.Body!.Visible = l_Connected;
     }
 
     // The fields themselves pass the focus on with Tab.

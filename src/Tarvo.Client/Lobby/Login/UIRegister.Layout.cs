@@ -24,7 +24,7 @@ public sealed partial class UIRegister
                 .Attach(out m_Link).OnClick(() => m_Link.LinkTo(UILogin.m_NewsHost + "/terms")),
             m_TextError = Label(Theme.Small).Colored(Theme.Bad).Centered().Min(0, 34),
             Buttons(Button(eClientStrings.Cancel, Hide), Button(eClientStrings.Register, Register).Primary()))
-        .Gap(10).Width(UILogin.FormWidth).Hidden());
+        .Gap(10).Packed(Packing.Center).Width(UILogin.FormWidth).Min(0, UILogin.FormHeight).Hidden());
 
     private static Button CheckRow(eClientStrings p_Text, Action p_Flip, out Widget p_Unchecked, out Widget p_Checked) =>
         Clickable(Row(
