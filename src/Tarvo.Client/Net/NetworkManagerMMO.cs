@@ -30,6 +30,8 @@ public sealed partial class NetworkManagerMMO : NetManager
         Log.Info("OnClientDisconnect");
         NetworkMap.m_SwitchingServer = false;
         m_HasBeenDisconnected = true;
+        UIUtils.m_UIPopup?.ShowPanelWithButton(eClientStrings.Disconnected.Text(), InterfaceSfxType.Error);
+        LoadingScreen.ResetLoadingScene();
         StopClient();
         if (LobbyConnector.singleton is { Connected: true } lobby)
             lobby.Disconnection();
@@ -48,6 +50,8 @@ public sealed partial class NetworkManagerMMO : NetManager
         SpritesManager.singleton.Launch();
         Utils.InvokeMany(typeof(NetworkManagerMMO), this, "OnClientConnect_", p_Connection);
     }
+
+    protected override void OnClientSceneChanged() => Stage.Find<UICharacterCreation>()?.Hide();
 
     // The manager outlives every scene, so its end is the end of the game.
     protected override void OnDestroy()

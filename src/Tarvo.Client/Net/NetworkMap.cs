@@ -15,6 +15,7 @@ public sealed class NetworkMap : Component
 
         m_SwitchingServer = true;
         Log.Info("[Zones]: disconnecting from current server");
+        LoadingScreen.OnLoadingScene();
         m_NetworkManager.StopClient();
         NetworkManagerMMO.m_MapID = p_Message.m_MapID;
         m_NetworkManager.Address = p_Message.m_Ip ?? "";
@@ -22,27 +23,22 @@ public sealed class NetworkMap : Component
         m_NetworkManager.m_ClientToken = p_Message.m_Token ?? "";
 
         // The new server names the scene to load. With no scene to stand in, the switch ends like a lost connection.
-        var lobby = LobbyConnector.singleton;
         Run(SceneLoader.LoadAssetScenePath(
-            BundleNames.Map(p_Message.m_MapID), _ => Connect(p_Message, lobby), _ => m_NetworkManager.OnClientDisconnect(null)));
-        lobby?.Send(new ClientConfirmLogin());
+            BundleNames.Map(p_Message.m_MapID), _ => Connect(p_Message), _ => m_NetworkManager.OnClientDisconnect(null)));
+        LobbyConnector.singleton?.Send(new ClientConfirmLogin());
     }
 
     protected override void OnCreate()
     {
-        m_NetworkManager ??= Get<NetworkManagerMMO>()!;
         if (Stage.FindAll<NetworkMap>().Count > 1)
             Log.Info("Multiple NetworkZone components in the Scene will cause Deadlocks!");
     }
 
-    private void Connect(SwitchMap p_Message, LobbyConnector? p_Lobby)
+    private void Connect(SwitchMap p_Message)
     {
-        // Losing the lobby during the download has sent the player back to the login screen.
-        if (p_Lobby != LobbyConnector.singleton)
-        {
-            m_NetworkManager.OnClientDisconnect(null);
+        // Losing the lobby during the download has called the switch off.
+        if (!m_SwitchingServer)
             return;
-        }
 
         Log.Info($"switch to server from server:{p_Message.m_Ip}:{p_Message.m_Port}");
         m_NetworkManager.StartClient();
