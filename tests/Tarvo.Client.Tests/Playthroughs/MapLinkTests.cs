@@ -106,6 +106,6 @@ public sealed class MapLinkTests
         Assert.Empty(Player.m_OnlinePlayers);
         Assert.Equal("", Assert.Single(Stage.Scenes).Name);
         Assert.False(Net.ClientActive || NetworkMap.m_SwitchingServer || LoadingScreen.m_LoadingScene);
-        Assert.True(Stage.Find<UILogin>()!.m_Panel.Visible);
+        Assert.Contains(WidgetFinder.Shown(), widget => widget is InputField && widget.GetInParents<UILogin>() is not null);
     }
 }
