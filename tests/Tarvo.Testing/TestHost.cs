@@ -7,7 +7,9 @@ namespace Tarvo.Testing;
 /// <summary>A game on this thread whose time is stepped by hand and whose input is scripted.</summary>
 public partial class TestHost : Host, IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private const int PatienceInFrames = 4000;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly TempFolder? _ownFolder;
     private readonly DrawList _drawList = new();
@@ -61,7 +63,8 @@ public partial class TestHost : Host, IDisposable
         var watch = Stopwatch.StartNew();
         for (var frames = 0; !condition(); frames++)
         {
-            if (watch.Elapsed > Patience)
+            // Both clocks must run out: a busy machine then gets as many frames as an idle one.
+            if (watch.Elapsed > Patience && frames > PatienceInFrames)
             {
                 Assert.Fail($"Never happened: {description}\n{string.Join('\n', Log.Lines.TakeLast(15))}");
             }

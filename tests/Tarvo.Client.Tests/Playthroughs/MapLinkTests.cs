@@ -16,10 +16,8 @@ public sealed class MapLinkTests
         Assert.InRange(Places.Vale.Start.Y - here.Y, 2, 3);
         Assert.InRange(Vector2.Distance(here, game.Ask(me => me.Position)), 0, 0.05f);
 
-        var bob = game.AddPlayer("Bob");
-        var there = Places.Vale.Start;
-        bob.Does(me => me.Player.m_Rubberbanding!.CallCmdMoved(there));
-        game.Until(() => Vector2.Distance(bob.Player!.Object.Position, there) < 0.05f);
+        var bob = game.AddPlayer("Bob").WalkTo(Places.Vale.Start);
+        Assert.InRange(Vector2.Distance(bob.Player!.Object.Position, Places.Vale.Start), 0, 0.05f);
 
         var smith = game.Nearest(MonsterId.Smith);
         game.ClickOn(smith).Advance(1);

@@ -1,14 +1,15 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tarvo.Sandbox;
 
 /// <summary>The sandbox's files: JSON that a person can edit, replaced in one step so that no reader sees half of one.</summary>
 public static class JsonFile
 {
-    private static readonly JsonSerializerOptions Options = new()
+    public static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutComputedProperties } },
         WriteIndented = true,
     };
 
@@ -30,4 +31,13 @@ public static class JsonFile
 
     public static void Write<T>(string path, T value) =>
         AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Options), ownerOnly: true);
+
+    // Merely ignoring them is not enough: their types would still be explored, and some lead into the engine.
+    private static void LeaveOutComputedProperties(JsonTypeInfo type)
+    {
+        foreach (JsonPropertyInfo computed in type.Properties.Where(property => property.Set is null).ToArray())
+        {
+            type.Properties.Remove(computed);
+        }
+    }
 }

@@ -43,6 +43,18 @@ public sealed class Companion
     public T Ask<T>(Func<Avatar, T> p_Question) =>
         JsonSerializer.Deserialize<T>(m_Game.RunOn(Character, p_Question), RemoteLambda.Json)!;
 
+    /// <summary>Reports that place, as a client does, until the server's copy has walked there and has told its observers.</summary>
+    public Companion WalkTo(Vector2 p_Place)
+    {
+        m_Game.Until(() => Ask(avatar =>
+        {
+            avatar.Player.m_Rubberbanding!.CallCmdMoved(p_Place);
+            return avatar.Position.IsNear(p_Place);
+        }));
+        m_Game.Advance(0.5f);
+        return this;
+    }
+
     /// <summary>Sends a packet to the lobby, and lets its effects reach the client.</summary>
     public Companion Sends(PacketBase p_Packet)
     {

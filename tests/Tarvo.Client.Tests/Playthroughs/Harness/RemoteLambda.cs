@@ -1,16 +1,18 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using Tarvo.Sandbox;
 
 namespace Tarvo.Client.Tests;
 
 /// <summary>A lambda of a test, in a form that another process of this assembly can run. Captured values go with it as copies.</summary>
 public sealed record RemoteLambda(int Method, Dictionary<string, string> Captured)
 {
-    public static readonly JsonSerializerOptions Json = new()
+    public static readonly JsonSerializerOptions Json = new(JsonFile.Options)
     {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        WriteIndented = false,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     public static RemoteLambda Of(Delegate p_Lambda) => new(p_Lambda.Method.MetadataToken, Capture(p_Lambda.Target));
@@ -30,7 +32,7 @@ public sealed record RemoteLambda(int Method, Dictionary<string, string> Capture
 
     private static object Restore(Type p_Type, Dictionary<string, string> p_Captured)
     {
-        object closure = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(p_Type);
+        object closure = RuntimeHelpers.GetUninitializedObject(p_Type);
         foreach (var field in Travelling(p_Type).Where(field => p_Captured.ContainsKey(field.Name)))
         {
             field.SetValue(closure, IsClosure(field.FieldType)
