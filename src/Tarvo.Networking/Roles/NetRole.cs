@@ -22,6 +22,8 @@ public abstract class NetRole : Service
     public void Despawn(NetObject spawned)
     {
         Forget(spawned);
+        // It lasts until the end of the frame, and must not go on acting as if it were spawned.
+        spawned.Object.Active = false;
         spawned.Object.Destroy();
     }
 

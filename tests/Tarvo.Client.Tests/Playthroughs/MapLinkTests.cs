@@ -71,7 +71,7 @@ public sealed class MapLinkTests
     public void A_switch_to_a_map_whose_scene_cannot_be_fetched_returns_to_login()
     {
         using var game = Playthrough.InWorld();
-        game.Log.Expect("404");
+        game.Log.Expect("scenes/map999");
         game.OnServer(me => me.Connection.Send(new SwitchMap { m_Ip = "127.0.0.1", m_Port = 1, m_MapID = 999 }));
         AssertBackAtLogin(game);
     }
