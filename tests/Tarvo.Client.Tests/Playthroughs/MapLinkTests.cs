@@ -104,6 +104,6 @@ public sealed class MapLinkTests
         Assert.Empty(Player.m_OnlinePlayers);
         Assert.Equal("", Assert.Single(Stage.Scenes).Name);
         Assert.False(Net.ClientActive || NetworkMap.m_SwitchingServer || LoadingScreen.m_LoadingScene);
-        Assert.Contains(WidgetFinder.Shown(), widget => widget is InputField && widget.GetInParents<UILogin>() is not null);
+        p_Game.Until(() => WidgetFinder.Shown().Exists(widget => widget is InputField && widget.GetInParents<UILogin>() is not null));
     }
 }
