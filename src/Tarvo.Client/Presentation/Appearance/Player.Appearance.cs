@@ -18,6 +18,9 @@ public partial class Player
     int m_LastRefreshStarted;
     int m_LastRefreshShown;
 
+    /// <summary>A new look is on its way to the screen.</summary>
+    public bool IsRedrawing => m_RefreshPending || m_LastRefreshShown < m_LastRefreshStarted;
+
     public void RefreshForDummyPlayer() => Run(RefreshImageOfPlayer(0));
 
     /// <summary>Draws the character anew from its body parts and what it wears. Run it on the player.</summary>

@@ -51,6 +51,16 @@ public sealed partial class Playthrough : TestHost
         return this;
     }
 
+    /// <summary>As the host's, but first lets the workers finish the characters that they are drawing, with game time stopped.</summary>
+    public new Picture Picture(string? p_Name = null)
+    {
+        float frameLength = FrameLength;
+        FrameLength = 0;
+        Until(() => !Player.m_OnlinePlayers.Values.Any(player => player.IsRedrawing));
+        FrameLength = frameLength;
+        return base.Picture(p_Name);
+    }
+
     /// <summary>Kills the process of a map server, as a crash would.</summary>
     public void KillMap(int p_MapId) => MapOf(p_MapId).Kill();
 
