@@ -48,7 +48,8 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
         string name = $"{Name}_Zone{cell.X}_{cell.Y}";
         SceneObject node = loader.Object.AddChild(new SceneObject(name) { LocalPosition = (cell + new Vector2(0.5f)) * size });
         Collider reach = node.Add(new BoxCollider { IsTrigger = true, Size = size + new Vector2(2 * Overhang) });
-        loader.m_ZoneList.Add(new ZoneInfo { m_SceneManagerLoaderScene = node.Add(new SceneManagerLoaderScene { m_Collider = reach, m_SceneName = name }) });
+        var trigger = node.Add(new SceneManagerLoaderScene { m_Collider = reach, m_SceneName = name });
+        loader.m_ZoneList.Add(new ZoneInfo { m_SceneManagerLoaderScene = trigger });
         return Scene(name, [Scenery(props)]);
     }
 

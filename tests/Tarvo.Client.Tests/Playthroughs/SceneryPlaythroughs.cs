@@ -1,0 +1,59 @@
+using Tarvo.Content;
+using Tarvo.Sandbox;
+
+namespace Tarvo.Client.Tests;
+
+public class SceneryPlaythroughs
+{
+    [GameFact]
+    public void A_roof_fades_over_the_player_and_far_zones_come_and_go()
+    {
+        using var game = Playthrough.InWorld(MapId.Vale);
+        game.Advance(1);
+        game.Picture("village");
+
+        game.WarpTo(new Vector2(71, 54.5f)).Advance(1);
+        var smithy = Stage.FindAll<FadeOnObstruct>().Single(decor => decor.Object.Name == "smithy").Get<SpriteRenderer>()!;
+        Assert.Equal(128, smithy.Color.A);
+        game.Picture("behind-the-smithy");
+
+        game.WarpTo(new Vector2(156, 100)).Advance(1);
+        Assert.False(smithy.IsAlive());
+        Assert.Contains(FadeObstruction.m_FadeObstruct, decor => decor.Object.Name == "cave");
+        game.ScreenSize = new Vector2(2560, 1440);
+        game.Step(2);
+        game.Picture("fen-2560");
+    }
+
+    [GameFact]
+    public void An_offset_zone_leads_the_camera_while_the_player_is_in_it()
+    {
+        using var game = Playthrough.InWorld(MapId.Dungeon);
+        var camera = Stage.Find<CameraMMO2D>()!;
+        game.WarpTo(new Vector2(31, 49.5f)).Advance(1.5f);
+        Assert.Equal(new Vector2(0, 3), camera.offset);
+        game.Picture("boss-room");
+
+        game.WarpTo(Places.Dungeon.Start).Advance(1.5f);
+        Assert.True(camera.offset.IsNear(Vector2.Zero));
+    }
+
+    [GameFact]
+    public void A_rider_sits_on_the_pony_and_the_pup_bears_its_owners_name()
+    {
+        using var game = Playthrough.InWorld(MapId.Coast);
+        game.OnServer(me =>
+        {
+            var map = Stage.Find<MapServer>()!;
+            var here = me.Player.Object.Position;
+            me.Player.m_ActiveMount = map.Spawn<Mount>(TemplateKey.OfMount((uint)MountId.Pony), here, pony => pony.owner = me.Player);
+            map.Spawn<Pet>(TemplateKey.OfAreaTrigger((uint)PetId.Pup), here + new Vector2(3, -1), pup => pup.owner = me.Player);
+        });
+        game.Until(() => game.Player.m_ActiveMount is not null && Stage.Find<Pet>()?.ownerNameOverlay?.Text == Playthrough.HeroName);
+        Assert.IsType<Pet>(Stage.Find<Pet>()!.Get<Entity>());
+        foreach (var key in new[] { Key.RightArrow, Key.DownArrow, Key.UpArrow })
+        {
+            game.Walk(key, 0.3f).Picture($"riding-{key}");
+        }
+    }
+}
