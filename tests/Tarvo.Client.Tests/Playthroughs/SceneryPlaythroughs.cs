@@ -35,7 +35,7 @@ public class SceneryPlaythroughs
         game.Picture("boss-room");
 
         game.WarpTo(Places.Dungeon.Start).Advance(1.5f);
-        Assert.True(camera.offset.IsNear(Vector2.Zero));
+        Assert.Equal(Vector2.Zero, camera.offset);
     }
 
     [GameFact]

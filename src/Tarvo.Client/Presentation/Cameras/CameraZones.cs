@@ -32,7 +32,7 @@ public sealed class CameraMMO2DOnCollision : Component, ITriggerListener
 
     private static IEnumerable<Wait> Ease(CameraMMO2D p_Camera, Vector2 p_Goal)
     {
-        while (!p_Camera.offset.IsNear(p_Goal))
+        while (p_Camera.offset != p_Goal)
         {
             yield return Wait.NextFrame;
             p_Camera.offset = MathUtil.MoveTowards(p_Camera.offset, p_Goal, StepPerFrame);
