@@ -10,6 +10,7 @@ public class SceneryPlaythroughs
     {
         using var game = Playthrough.InWorld(MapId.Vale);
         game.Advance(1);
+        Assert.True(game.Nearest(MonsterId.Merchant).Get<SpriteRenderer>()!.IsVisible);
         game.Picture("village");
 
         game.WarpTo(new Vector2(71, 54.5f)).Advance(1);

@@ -8,7 +8,7 @@ namespace Tarvo.Content;
 internal sealed partial class CreatureTemplates
 {
     /// <summary>From the saddle to the point at which a rider's upper body is drawn.</summary>
-    private const float SeatAboveSaddle = 0.875f;
+    private const float SeatAboveSaddle = 1.0625f;
 
     private readonly Atlas _atlas = new("creatures", 1024);
     private readonly CreatureAnimations _animations;

@@ -8,6 +8,8 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
     /// <summary>How far a prop may reach out of its zone. The player's loading circle adds the size of the screen.</summary>
     private const float Overhang = 4;
 
+    private static readonly string[] SeenLayers = [LayerMask.DefaultLayer, "Monster", "Player"];
+
     private readonly Atlas _atlas = new($"props{(int)layout.Places.Id}_");
     private readonly Dictionary<Prop, (Sprite[] Frames, AnimatorGraph? Graph)> _looks = [];
 
@@ -57,7 +59,7 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
     private SceneObject MainCamera()
     {
         var node = new SceneObject("Main camera") { LocalPosition = Map.Start };
-        node.Add(new Camera { HalfHeight = 14, Background = layout.Backdrop.ToColor() });
+        node.Add(new Camera { HalfHeight = 14, Background = layout.Backdrop.ToColor(), Layers = SeenLayers });
         node.Add<CameraMMO2D>();
         node.Add(new ScalableCamera { m_PixelToUnit = 19 });
         node.Add(new PerfectPixelCamera { m_ArtPixelsPerUnit = Terrain.PixelsPerUnit });

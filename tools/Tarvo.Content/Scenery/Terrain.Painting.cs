@@ -122,9 +122,9 @@ public sealed partial class Terrain
         Ground ground = this[x, y];
         bool IsFace(int column, int row) => this[column, row + FaceHeight] != ground
             || this[column, row + FaceHeight / 2] != ground;
-        bool IsRim(int reach) => IsFace(x, y + reach) || IsFace(x - reach, y) || IsFace(x + reach, y)
-            || this[x, y - reach] != ground
-            || this[x - reach, y] != ground || this[x + reach, y] != ground;
+        bool IsRim(int reach) => IsFace(x - reach, y + reach) || IsFace(x + reach, y + reach)
+            || this[x - reach, y - reach] != ground || this[x + reach, y - reach] != ground
+            || this[x - reach, y + reach] != ground || this[x + reach, y + reach] != ground;
         if (ground == Ground.Wall)
         {
             return IsFace(x, y) ? Props.Masonry(x, y, 16, 8, Slate.Lit).Mix(Slate.Deep, this[x, y + 8] != ground ? 0.6f : 0.35f)
