@@ -5,7 +5,7 @@ using Microsoft.Identity.Client.Extensions.Msal;
 namespace Tarvo.Desktop;
 
 /// <summary>The system's own safe: the secret service on Linux, the keychain on macOS, data protection on Windows.</summary>
-public sealed class Keyring(Storage storage) : ISafe
+internal sealed class Keyring(Storage storage) : ISafe
 {
     private const string Product = "Tarvo";
 

@@ -10,6 +10,7 @@ namespace Tarvo.Bench;
 /// <summary>From process start to a usable login screen with a warm cache, against an empty window to its first frame.</summary>
 internal sealed class StartupBenchmark : IBenchmark
 {
+    private const int Rounds = 7;
     private const string Arrived = "benchmark: arrived";
 
     public string Name => "startup";
@@ -19,18 +20,11 @@ internal sealed class StartupBenchmark : IBenchmark
         NativeEnvironment.DoWithoutAScreen();
         return arguments switch
         {
-            ["client", var dataFolder] => RunClient(dataFolder),
+            ["client", var dataFolder] => DesktopClient.Run(dataFolder, [], () => Runtime.Current.Get<LoginWatch>()),
             ["empty"] => RunEmptyWindow(),
             _ => Compare(),
         };
     }
-
-    private static double RunClient(string dataFolder) =>
-        DesktopWindow.Run(new DesktopHost { DataFolder = dataFolder, Secrets = Keyring.SecretsOf(dataFolder) }, () =>
-        {
-            Runtime.Current.Get<LoginWatch>();
-            ClientApp.Start();
-        });
 
     private static double RunEmptyWindow()
     {
@@ -46,9 +40,12 @@ internal sealed class StartupBenchmark : IBenchmark
         {
             using var sandbox = new SandboxHost(new SandboxOptions(Path.Combine(folder.FullName, "sandbox")));
 
-            // The warm-up rounds fill the cache.
-            var (ours, baseline) = Timing.Compare(
-                () => StartUntilArrival(sandbox, "client", folder.FullName), () => StartUntilArrival(sandbox, "empty"), rounds: 7);
+            // They take turns, so that a busy machine slows both alike. The first round only fills the cache.
+            var rounds = Enumerable.Range(0, 1 + Rounds)
+                .Select(_ => (Ours: TimeToArrival(sandbox, "client", folder.FullName), Baseline: TimeToArrival(sandbox, "empty")))
+                .ToList()[1..];
+            var ours = Timing.Percentile(rounds.Select(round => round.Ours), 50);
+            var baseline = Timing.Percentile(rounds.Select(round => round.Baseline), 50);
             Console.WriteLine($"login screen {ours:0} ms, empty window {baseline:0} ms");
             return ours / baseline;
         }
@@ -58,7 +55,7 @@ internal sealed class StartupBenchmark : IBenchmark
         }
     }
 
-    private void StartUntilArrival(SandboxHost sandbox, params string[] role)
+    private double TimeToArrival(SandboxHost sandbox, params string[] role)
     {
         var start = ChildProcess.OfAssembly(GetType().Assembly.Location, [Name, .. role]);
         start.RedirectStandardOutput = true;
@@ -67,14 +64,17 @@ internal sealed class StartupBenchmark : IBenchmark
             start.Environment[variable] = value;
         }
 
+        var began = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
         using var giveUp = new Timer(_ => process.Kill(), null, TimeSpan.FromMinutes(1), Timeout.InfiniteTimeSpan);
         while ((process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The {role[0]} run failed.")) != Arrived)
         {
         }
 
-        process.Kill();
+        var elapsed = Stopwatch.GetElapsedTime(began);
+        process.StandardOutput.ReadToEnd();
         process.WaitForExit();
+        return elapsed.TotalMilliseconds;
     }
 
     /// <summary>Speaks up once a frame has been shown in which the login button can be clicked.</summary>
