@@ -64,6 +64,7 @@ public partial class Player
         base.OnLocalPlayerStart();
         NetworkMap.m_SwitchingServer = false;
         TakeTheCameras();
+        RedrawItemWindows();
         m_IndicatorPlayerPrefab?.Spawn(Object.Position, Object);
 
         // Those who arrived first had nobody to be friend or foe of.

@@ -110,7 +110,8 @@ public partial class Player
         }
         else if (p_Entity is Monster corpse && CanLoot(corpse))
         {
-            CallCmdMonsterDeadTarget(corpse.NetId);
+            if (UILoot.m_Cache?.m_TargetLoot != corpse)
+                CallCmdMonsterDeadTarget(corpse.NetId);
         }
         else if (p_Entity.CanBeSelected())
         {

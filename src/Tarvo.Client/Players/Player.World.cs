@@ -39,6 +39,7 @@ public partial class Player
     partial void TargetCaracteristicsSync(NetConnection? p_Conn, Caracteristics p_Caracteristics)
     {
         m_Caracteristics = p_Caracteristics;
+        UIUtils.UpdateUIEquipmentStats();
     }
 
     partial void TargetSetSecondaryTarget(NetConnection? p_Conn, uint p_NetID) =>

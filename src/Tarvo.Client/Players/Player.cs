@@ -76,6 +76,8 @@ public sealed partial class Player : Entity
     {
         m_CurrentTitle = p_Title;
         UpdateFullName();
+        if (IsLocalPlayer)
+            UIUtils.UpdateTitlesPlugin();
     }
 
     void OnGuildNameChanged(string p_GuildName)

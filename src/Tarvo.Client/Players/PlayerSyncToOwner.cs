@@ -34,6 +34,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
         m_SkillBarEntry.Changed += OnSkillBarChanged;
         m_Experiences.Changed += OnExperienceChanged;
         m_QuestsInProgress.Changed += OnQuestsInProgressChange;
+        m_TitleList.Changed += (_, _, _) => UIUtils.UpdateTitlesPlugin();
         m_Delivery.Changed += OnDeliveryChanged;
         m_DiscoveryArea.Changed += OnDiscoveryAreaChanged;
     }
@@ -53,10 +54,13 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
     void OnInventoryChanged(ListChange p_Change, int p_Index, Item p_Item)
     {
         UIUtils.m_UISkillBar?.m_ShouldUpdateSpellsWeapon = true;
+        UIUtils.UpdateUIBagPlugin();
+        UIUtils.UpdateUIEquipmentPlugin();
     }
 
     void OnCurrenciesChanged(ListChange p_Change, int p_Index, uint p_Balance)
     {
+        UIUtils.UpdateUICurrencies();
     }
 
     void OnSkillBarChanged(ListChange p_Change, int p_Index, SkillbarEntry p_Entry)
@@ -72,9 +76,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
     {
     }
 
-    void OnDeliveryChanged(ListChange p_Change, int p_Index, Item p_Item)
-    {
-    }
+    void OnDeliveryChanged(ListChange p_Change, int p_Index, Item p_Item) => UIUtils.UpdateUIDeliveryPlugin();
 
     void OnDiscoveryAreaChanged(ListChange p_Change, int p_Index, uint p_AreaId)
     {

@@ -40,5 +40,33 @@ public sealed class ItemTexts : TextSource
         Text(eClientStrings.Quest, "Quête", "Quest", "Misión", "Missão");
         Text(eClientStrings.Recipe, "Recette", "Recipe", "Receta", "Receita");
         Text(eClientStrings.Equipment, "Équipement", "Equipment", "Equipo", "Equipamento");
+        Text(eClientStrings.ItemUse, "Utiliser", "Use", "Usar", "Usar");
+        Text(eClientStrings.ItemEquip, "Équiper", "Equip", "Equipar", "Equipar");
+        Text(eClientStrings.ItemTakeOff, "Retirer", "Take off", "Quitar", "Retirar");
+        Text(eClientStrings.ItemOpen, "Ouvrir", "Open", "Abrir", "Abrir");
+        Text(eClientStrings.ItemDestroy, "Détruire", "Destroy", "Destruir", "Destruir");
+        Text(eClientStrings.ItemCollect, "Récupérer", "Collect", "Recoger", "Recolher");
+        Text(eClientStrings.ItemLevelMin, "Niveau requis", "Requires level", "Nivel necesario", "Nível necessário");
+        Text(eClientStrings.ItemLevel, "Niveau d'objet", "Item level", "Nivel de objeto", "Nível do item");
+        Text(eClientStrings.Deliveries, "Livraisons", "Deliveries", "Entregas", "Entregas");
+        Text(eClientStrings.NoDeliveries,
+            "Rien ne vous attend.", "Nothing is waiting for you.", "No te espera nada.", "Nada espera por você.");
+        Text(eClientStrings.SelectAnItem,
+            "Choisissez un objet pour l'examiner.",
+            "Select an item to see its details.",
+            "Elige un objeto para ver sus detalles.",
+            "Escolha um item para ver os detalhes.");
+        Text(eClientStrings.CharacterTitle, "Titre", "Title", "Título", "Título");
+        Text(eClientStrings.CharacterLevel, "Niveau", "Level", "Nivel", "Nível");
+        Text(eClientStrings.CrystalCoins, "Pièces de cristal", "Crystal coins", "Monedas de cristal", "Moedas de cristal");
+        Text(eClientStrings.HonorPoints, "Points d'honneur", "Honour points", "Puntos de honor", "Pontos de honra");
+        Text(eClientStrings.LootTitle, "Butin", "Loot", "Botín", "Saque");
+        Text(eClientStrings.LootHint,
+            "Cliquez sur un objet pour le prendre.",
+            "Click an item to take it.",
+            "Haz clic en un objeto para cogerlo.",
+            "Clique num item para pegá-lo.");
+        Text(eClientStrings.ChooseOneItem, "Choisissez un objet", "Choose one", "Elige uno", "Escolha um");
+        Text(eClientStrings.TakeItem, "Prendre", "Take", "Coger", "Pegar");
     }
 }

@@ -294,6 +294,25 @@ public enum eClientStrings
     // End of HUD.
 
     // Items: from 1800.
+    ItemUse = 1800,
+    ItemEquip = 1801,
+    ItemTakeOff = 1802,
+    ItemOpen = 1803,
+    ItemDestroy = 1804,
+    ItemCollect = 1805,
+    ItemLevelMin = 1806,
+    ItemLevel = 1807,
+    Deliveries = 1808,
+    NoDeliveries = 1809,
+    SelectAnItem = 1810,
+    CharacterTitle = 1811,
+    CharacterLevel = 1812,
+    CrystalCoins = 1813,
+    HonorPoints = 1814,
+    LootTitle = 1815,
+    LootHint = 1816,
+    ChooseOneItem = 1817,
+    TakeItem = 1818,
 
     // End of items.
 

@@ -64,6 +64,7 @@ public sealed partial class UIFullMenu : UIView
 
     public void Hide()
     {
+        UIUtils.m_BagPanel?.m_ItemInformation.Hide();
         if (m_SkillBar.Container != m_SkillBarDock)
         {
             m_SkillBar.DisableDragAndDrop();

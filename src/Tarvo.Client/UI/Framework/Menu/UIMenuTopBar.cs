@@ -23,6 +23,8 @@ public sealed class UIMenuTopBar : UIView
 
     public void FocusOn(eMenuType p_Type)
     {
+        // The equipment is shown beside the bag.
+        p_Type = p_Type == eMenuType.Stuff ? eMenuType.Bag : p_Type;
         HideAllPanel();
         m_Menu.m_SideBar.HideSideBarDirect(m_SideMenuPanel);
         if (Array.Find(m_ButtonsAndSubMenu, tab => tab.m_MenuType == p_Type) is { m_Panel: { } panel } chosen)

@@ -3,7 +3,9 @@ namespace Tarvo.Client;
 /// <summary>The one widget that shows an item, in every window. Its owner binds the click and adds its own marks.</summary>
 public partial class UIBagSlot : UIView, IDragSource
 {
-    private const float WornPercent = 25;
+    /// <summary>Equipment with at most this much of its durability left is due for repair.</summary>
+    public const float WornPercent = 25;
+
     private const int StrengthFlag = 1, IntellectFlag = 2, DexterityFlag = 4;
 
     /// <summary>Where a shown item lives.</summary>

@@ -12,6 +12,9 @@ public sealed record ItemUsed(Avatar Avatar, Item Item)
 /// <summary>Using an item: equipment is put on or taken off, a box is opened, and anything else is for another rule.</summary>
 public sealed class ItemUseRule : MapRule
 {
+    private static readonly GossipTextStructList NoUse =
+        new("Cela ne s'utilise pas.", "That cannot be used.", "Eso no se puede usar.", "Isso não pode ser usado.");
+
     private static readonly Dictionary<ItemId, (ItemId Item, int Amount)[]> Boxes = new()
     {
         [ItemId.Gift] =
@@ -64,6 +67,10 @@ public sealed class ItemUseRule : MapRule
             {
                 avatar.TakeAt(avatar.Player.GetItemIndexOnSlot(item.m_Slot), 1);
             }
+        }
+        else
+        {
+            avatar.Tell(NoUse);
         }
     }
 }

@@ -1,0 +1,41 @@
+namespace Tarvo.Client;
+
+public sealed partial class UIBag
+{
+    public UIBagPlugin m_BagPlugin = null!;
+    public UIDeliveryPlugin m_DeliveryPlugin = null!;
+    public UIEquipmentPlugin m_EquipmentPlugin = null!;
+    public UICurrenciesPlugin m_Currencies = null!;
+    public UIItemInformation m_ItemInformation = null!;
+
+    private Button m_BagTab = null!, m_DeliveryTab = null!;
+    private Widget m_NoSelection = null!, m_DeliveriesWait = null!;
+
+    protected override Widget Build()
+    {
+        m_ItemInformation = New<UIItemInformation>();
+        var body = Row((m_EquipmentPlugin = Sharing<UIEquipmentPlugin>()).Width(378), Lists().Grow(), Details()).Gap(14);
+        Object.Add(new UIBagCanvasScaler { m_RectTransformEquipment = m_EquipmentPlugin.m_Doll, m_ItemListLayout = m_BagPlugin.m_Content });
+        this.Hidden().OpeningSound(InterfaceSfxType.MenuOpenBag);
+        return body;
+    }
+
+    private T Sharing<T>() where T : UIItemCells, new() => New<T>(cells => cells.m_UIItemInformationCache = m_ItemInformation);
+
+    private Column Lists() =>
+        Column(
+            Row(m_BagTab = Tab(eClientStrings.BagWindowTitle, ShowBag),
+                m_DeliveryTab = Tab(eClientStrings.Deliveries, ShowDelivery)
+                    .Holding(m_DeliveriesWait = Icon(Symbols.Dot).Colored(Theme.Good).At(Anchor.TopRight, 3, 3).Floating()),
+                Spacer(),
+                m_Currencies = New<UICurrenciesPlugin>()).Gap(2),
+            Stack(m_BagPlugin = Sharing<UIBagPlugin>(), m_DeliveryPlugin = Sharing<UIDeliveryPlugin>().Hidden()).Grow()).Gap(0);
+
+    private Widget Details() =>
+        Stack(
+            m_NoSelection = Inset(
+                Icon("menu/bag", 64),
+                Label(eClientStrings.SelectAnItem).Centered(),
+                Label(eClientStrings.TutoBagMenu, Theme.Note).Centered()).Gap(12).Pad(24).Packed(Packing.Center),
+            m_ItemInformation).Width(UIItemInformation.PanelWidth);
+}

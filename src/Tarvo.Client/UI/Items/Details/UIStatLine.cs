@@ -1,0 +1,18 @@
+namespace Tarvo.Client;
+
+/// <summary>One characteristic with its value. Its colour is that of its mark on item slots.</summary>
+internal static class UIStatLine
+{
+    public static Row Strength(out Label p_Value) => Of(eClientStrings.Strength, Theme.Bad, out p_Value);
+
+    public static Row Dexterity(out Label p_Value) => Of(eClientStrings.Dexterity, Theme.Good, out p_Value);
+
+    public static Row Intellect(out Label p_Value) => Of(eClientStrings.Intelligence, Theme.Info, out p_Value);
+
+    public static Row Stamina(out Label p_Value) => Of(eClientStrings.Stamina, Theme.Orange, out p_Value);
+
+    public static Row Armor(out Label p_Value) => Of(eClientStrings.Armor, Theme.Muted, out p_Value);
+
+    public static Row Of(eClientStrings p_Name, Color p_Color, out Label p_Value) =>
+        View.Row(View.Icon("slot/bonus").Colored(p_Color), UIView.Label(p_Name).Grow(), p_Value = View.Label(Theme.Strong));
+}
