@@ -9,7 +9,6 @@ public sealed partial class LobbyNetworkManager
     public LobbyNetworkManager()
     {
         Handle<ErrorMsg>(OnError);
-        Handle<CharactersAvailableMsg>(OnClientCharactersAvailable);
         Handle<SwitchServerMsg>(OnSwitchServer);
         Handle<RegisterGuestHash>(OnRegisterGuestHash);
         Handle<RegisterResponse>(OnRegisterResponse);
@@ -18,6 +17,7 @@ public sealed partial class LobbyNetworkManager
         Handle<ManageUI>(OnManageUI);
         Handle<PingMsg>(OnPing);
         Handle<PongMsg>(OnPong);
+        HandleCharacterPackets();
         HandleSocialPackets();
     }
 
@@ -30,15 +30,9 @@ public sealed partial class LobbyNetworkManager
 
     private static void OnPong(PongMsg p_Packet) => m_LastPong = Clock.UtcNow;
 
-    private static void OnClientCharactersAvailable(CharactersAvailableMsg p_Packet)
-    {
-        Log.Info($"characters available:{p_Packet.m_CharacterNames?.Length ?? 0}");
-        LoginScreen?.Hide();
-    }
-
     private static void OnWaitToConnect(WaitToConnect p_Packet)
     {
-        if (LoginScreen is not { } l_Login)
+        if (LoginScreen is not { } l_Login || UIUtils.m_UICharacterCreation is not { } l_Characters)
         {
             return;
         }
@@ -46,10 +40,12 @@ public sealed partial class LobbyNetworkManager
         if (p_Packet.m_Waiting)
         {
             l_Login.DisableButton();
+            l_Characters.DisableButton();
         }
         else
         {
             l_Login.EnableButton();
+            l_Characters.EnableButton();
         }
     }
 

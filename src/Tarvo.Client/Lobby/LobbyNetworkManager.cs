@@ -56,7 +56,11 @@ public sealed partial class LobbyNetworkManager : Component
         }
     }
 
-    public void GoToLoginUI() => LoginScreen?.Show();
+    public void GoToLoginUI()
+    {
+        UIUtils.m_UICharacterCreation?.Hide();
+        LoginScreen?.Show();
+    }
 
     /// <summary>Leaves the map server, or gives up the hand-over to one.</summary>
     public void ResetClientNetworkWithServer()

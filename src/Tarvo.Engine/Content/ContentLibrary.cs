@@ -42,6 +42,14 @@ public sealed class ContentLibrary : Service
         return bundle;
     }
 
+    /// <summary>Reads a bundle on another thread, for its caller alone: it does not count as open, and offers no scenes.</summary>
+    public Task<ContentBundle> ReadInBackground(string name, byte[] bytes, ContentTypes types)
+    {
+        var open = new Dictionary<string, ContentBundle>(_open);
+        return Task.Run(() =>
+            BundleReader.Read(name, bytes, types, address => open.GetValueOrDefault(address.Bundle)?.Assets[address.Index]));
+    }
+
     public override void Dispose() => _ending.Cancel();
 
     internal void Forget(ContentBundle bundle)

@@ -131,7 +131,7 @@ public sealed class AppearanceTests : IDisposable
         Finish(other);
         Assert.Empty(m_Host.Log.Warnings);
         Assert.Equal(0, sword.m_LoadedCount);
-        Assert.Null(ContentLibrary.Current.Find(sword.BundleName(EquipmentVisualIndex.Weapon)));
+        Assert.Null(sword.GetEquipmentTextureForCategory(EquipmentVisualIndex.Weapon).m_TextureDown);
     }
 
     [GameFact]

@@ -20,6 +20,32 @@ public static class LoaderScriptable
         Action<float>? p_Progress = null, Action<string>? p_Error = null, bool p_Load = true) =>
         Download(p_Name, p_Loaded, p_Progress, p_Error, p_Load, []);
 
+    /// <summary>Fetches a bundle in mid-game, when many may arrive together: it is read on another thread, for the caller alone.</summary>
+    public static IEnumerable<Wait> DownloadInBackground(Component p_Host, string p_Name, Action<ContentBundle> p_Loaded)
+    {
+        foreach (var dependency in DependenciesOf(p_Name).Where(name => !IsOpen(name)))
+        {
+            yield return Wait.For(DownloadAssetBundle(p_Host, dependency, null));
+        }
+
+        Task<ContentBundle>? reading = null;
+        yield return Wait.For(Fetch(p_Name, bytes => reading = ContentLibrary.Current.ReadInBackground(p_Name, bytes, m_Types), null, null));
+        if (reading is null)
+        {
+            yield break;
+        }
+
+        yield return Wait.For(reading);
+        if (reading.Exception?.InnerException is { } error)
+        {
+            Log.Error(error.Message);
+        }
+        else
+        {
+            p_Loaded(reading.Outcome());
+        }
+    }
+
     /// <summary>The assets of a bundle in the local folder, or null when there is no such bundle or it does not open.</summary>
     public static List<T>? LoadScriptable<T>(string p_Path) where T : Asset
     {

@@ -38,7 +38,7 @@ public sealed partial class UICharacterCreation
 
     protected override Widget Build() =>
         m_Panel = Stack(
-            m_Backdrop = Image("login/backdrop").With(picture => picture.KeepsAspect = false).Floating(),
+            m_Backdrop = New<UIBackdrop>().Floating(),
             m_SelectionPanel = SelectionPanel().Hidden(),
             m_RacePanel = RacePanel().Hidden(),
             m_CharCustomPanel = CustomPanel().Hidden(),

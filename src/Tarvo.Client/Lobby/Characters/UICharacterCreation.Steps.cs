@@ -12,6 +12,9 @@ public sealed partial class UICharacterCreation
     /// <summary>The name that the hairdresser was last asked for; "" for none.</summary>
     public string m_NewName { get; private set; } = "";
 
+    /// <summary>The look that the hairdresser was last asked for.</summary>
+    public PhysicalCharacteristic? m_OrderedLook { get; private set; }
+
     public bool m_ButtonDisable { get; private set; }
 
     public void EnableButton() => m_ButtonDisable = false;
@@ -42,6 +45,7 @@ public sealed partial class UICharacterCreation
         {
             bool renames = HasCreationMode(ChracterNameModification) && m_CreationStep == eCharCreationStep.ChooseName;
             m_NewName = renames ? m_NameInput.Text : "";
+            m_OrderedLook = preview.m_Characteristic;
             Send(new HairdresserPacket { m_PlayerId = player.m_Id, m_Charac = preview.m_Characteristic, m_PlayerName = m_NewName });
         }
     }

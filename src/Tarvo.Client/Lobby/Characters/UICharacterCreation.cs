@@ -36,6 +36,7 @@ public sealed partial class UICharacterCreation : UIView
     {
         m_Panel.Visible = true;
         m_Backdrop.Visible = !m_IsHairdresserActive;
+        Stage.Find<UILogin>()?.Hide();
     }
 
     /// <summary>Also leaves the hairdresser, so that the next character is created and not restyled.</summary>
@@ -106,7 +107,8 @@ public sealed partial class UICharacterCreation : UIView
         m_ShownStep = eCharCreationStep.None;
     }
 
-    protected override void OnCreate() => m_Settings = Stage.Find<CharacterScreenSettings>(includeInactive: true) ?? m_Settings;
+    protected override void OnCreate() =>
+        m_Settings = GetInParents<UIRoot>()?.GetInChildren<CharacterScreenSettings>(includeInactive: true) ?? m_Settings;
 
     protected override void OnFirstFrame() => SpritesManager.singleton.Launch();
 
@@ -120,6 +122,7 @@ public sealed partial class UICharacterCreation : UIView
         if (!(LobbyConnector.singleton ??= new LobbyConnector()).Connected)
         {
             Hide();
+            Stage.Find<UILogin>()?.Show();
             return;
         }
 

@@ -66,7 +66,7 @@ internal sealed class SkinLoader<TCategory, TTextures>(bool p_LastNameWins)
     private IEnumerable<Wait> Download(Component p_Host, string p_BundleName)
     {
         m_IsLoadingFromCDN = true;
-        yield return Wait.For(LoaderScriptable.DownloadAssetBundle(p_Host, p_BundleName, bundle => m_AssetsBundle = bundle));
+        yield return Wait.For(LoaderScriptable.DownloadInBackground(p_Host, p_BundleName, bundle => m_AssetsBundle = bundle));
         m_IsLoadingFromCDN = false;
     }
 
