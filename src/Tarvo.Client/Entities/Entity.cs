@@ -87,6 +87,8 @@ public abstract partial class Entity : NetworkBehaviourNonAlloc
         }
 
         WatchAuras();
+        UpdateBars();
+        ShowBarsFor(state);
     }
 
     protected override void OnFirstFrame()
@@ -108,6 +110,7 @@ public abstract partial class Entity : NetworkBehaviourNonAlloc
             return;
         }
 
+        UpdateCastBar();
         UpdateClient();
         if (m_Shadow is not null && m_Shadow.Enabled != m_Health > 0)
         {

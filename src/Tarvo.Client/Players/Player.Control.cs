@@ -26,7 +26,7 @@ public partial class Player
 
         // An arrow that is also the bound key counts once.
         Vector2 keys = Vector2.Clamp(Keyboard.Arrows + new Vector2(m_XDirection, m_YDirection), -Vector2.One, Vector2.One);
-        return keys;
+        return keys + new Vector2(UIJoystick.InputDirection.X, UIJoystick.InputDirection.Z);
     }
 
     /// <summary>A random direction that holds for a random while.</summary>
@@ -98,7 +98,8 @@ public partial class Player
             CallCmdCancelAction();
     }
 
-    void AskForPace(eSpeedState p_Pace)
+    /// <summary>Asks the server to walk or to sprint, unless the character already does.</summary>
+    public void AskForPace(eSpeedState p_Pace)
     {
         if (m_SpeedState == p_Pace)
             return;

@@ -65,7 +65,7 @@ public partial class Player
         NetworkMap.m_SwitchingServer = false;
         TakeTheCameras();
         RedrawItemWindows();
-        m_IndicatorPlayerPrefab?.Spawn(Object.Position, Object);
+        BindHud();
 
         // Those who arrived first had nobody to be friend or foe of.
         RecolourNames(m_OnlinePlayers.Keys);

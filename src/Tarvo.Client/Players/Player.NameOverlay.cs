@@ -42,6 +42,11 @@ public partial class Player
 
         if (m_NameOverlay is { Object.Active: true })
             m_NameOverlay.Color = NameColorFor(local);
+
+        if (local.IsInPartyWith(this))
+            m_BarCanvas?.ShowAll();
+        else
+            m_BarCanvas?.HideAll();
     }
 
     /// <summary>The colour in which that player sees this one's name.</summary>

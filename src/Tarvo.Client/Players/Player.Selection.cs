@@ -45,7 +45,7 @@ public partial class Player
     /// <summary>Puts the ring on a point of the ground.</summary>
     public void SetIndicatorViaPosition(Vector2 p_Position) => PlaceIndicator(p_Position, null);
 
-    static void DestroyIndicator()
+    public static void DestroyIndicator()
     {
         m_Indicator?.Destroy();
         m_Indicator = null;
@@ -61,6 +61,7 @@ public partial class Player
 
         m_Indicator.SetParent(p_Target?.Object);
         m_Indicator.Position = p_Position;
+        m_Indicator.Get<UIIndicator>()?.m_Target = p_Target;
     }
 
     void SelectionHandling()

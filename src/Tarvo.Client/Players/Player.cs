@@ -84,5 +84,6 @@ public sealed partial class Player : Entity
     {
         m_GuildName = p_GuildName;
         UpdateGuildOverlay();
+        UIUtils.m_UIPortraitPlayer?.UpdateGuildName();
     }
 }

@@ -70,6 +70,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
 
     void OnExperienceChanged(ListChange p_Change, int p_Index, Experience p_Track)
     {
+        UIUtils.m_UIPortraitPlayer?.m_XP.Text = m_Player.ExperiencePercentText();
     }
 
     void OnQuestsInProgressChange(ListChange p_Change, int p_Index, Quest p_Quest)

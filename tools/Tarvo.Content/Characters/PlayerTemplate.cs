@@ -21,6 +21,8 @@ public sealed class PlayerTemplate : ContentSource
         player.m_AnchorSpellHitVisual = Child(root, "HitAnchor", 0.8f);
         player.m_AnchorProjectileLaunch = Child(root, "LaunchAnchor", 0.8f);
         player.damagePopupPrefab = EntityParts.DamagePopup;
+        player.indicatorPrefab = GroundMarks.TargetRing();
+        player.m_IndicatorPlayerPrefab = GroundMarks.DirectionArrow();
         AddMovement(root, player);
         AddColliders(root, player);
         AddFigure(root, player);
@@ -87,12 +89,9 @@ public sealed class PlayerTemplate : ContentSource
         player.nameOverlayEnemyColor = Theme.Bad;
         player.nameOverlayGuildColor = Theme.Info;
 
-        // A group of its own lifts the name over the creatures and the scenery around.
-        Column plate = View.Column(
+        Overhead.Add(player, player.m_NameOverlayPosition, Theme.Green, healthShown: false,
             player.m_NameOverlay = View.Label(Theme.Overlay).OneLine().Centered(),
-            player.m_GuildOverlay = View.Label(Theme.Overlay with { Color = Theme.Muted }).OneLine().Centered()).Gap(0);
-        player.m_NameOverlayPosition.AddChild(plate.Object).Add<WorldCanvas>();
-        plate.Object.Add(new SortGroup { SortOrder = 100 });
+            player.m_GuildOverlay = View.Label(Theme.Overlay with { Color = Theme.Muted }).OneLine().Centered());
     }
 
     private static SceneObject Child(SceneObject root, string name, float height) =>

@@ -25,6 +25,7 @@ internal sealed partial class CreatureTemplates
             kind.Figure) : _animations.Fighting(name, kind.Figure);
         AddCreature(monster, kind.Figure, CreatureAnimations.Graph(name, layer));
         _parts.AddLoot(monster);
+        Overhead.Add(monster, kind.IsFriendly ? null : Theme.Red);
         switch (kind.Id)
         {
             case MonsterId.TutorialSlime:
@@ -52,6 +53,7 @@ internal sealed partial class CreatureTemplates
             Any("Spent", Equal("AnimationState", FindKind.SpentState)), Any("Whole"));
         _parts.AddBody(find, looks[0], graph, (int)looks[0].Source.Width, (int)looks[0].Source.Height);
         _parts.AddLoot(find);
+        Overhead.Add(find, health: null);
         return find;
     }
 
@@ -61,7 +63,7 @@ internal sealed partial class CreatureTemplates
         Pet pet = EntityParts.Networked("Pup", new Pet { m_Portrait = _atlas.Add("pup_portrait", figure.Portrait(Blue)) });
         AddCreature(pet, figure, CreatureAnimations.Graph("Pup", _animations.Fighting("Pup", figure)));
         pet.ownerNameOverlay = View.Label(Theme.Overlay).OneLine().Centered();
-        pet.Object.Find(EntityParts.OverheadName)!.AddChild(pet.ownerNameOverlay.Object).Add<WorldCanvas>();
+        Overhead.Add(pet, Theme.Green, pet.ownerNameOverlay);
 
         // A pet has no template key, and the empty one is the player's. This part never runs; it only lends its key.
         pet.Object.Add(new AreaTrigger { m_Id = (uint)PetId.Pup, Enabled = false });

@@ -28,7 +28,14 @@ public sealed class HudArt : ContentSource
         {
             content.Offer(new SkinIcon(name, picture));
         }
+
+        var cursor = new SceneObject("Cursor").Add(new CustomCursor { m_CursorSprite = Cursor().ToSprite("cursor") });
+        content.Offer(new InterfaceObject(cursor.Object));
     }
+
+    private static Canvas Cursor() => new Canvas(16, 16)
+        .Stamp(1, 1, "4.......|44......|443.....|4433....|44333...|443332..|4433322.|44332222|4322....|32.22...|2..221..|....11..", Gold)
+        .Outline().Scaled(2);
 
     private static Canvas Menu() =>
         new Canvas(16, 16).Box(1, 1, 14, 3, Bone).Box(1, 6, 14, 3, Bone).Box(1, 11, 14, 3, Bone).Outline();

@@ -49,6 +49,7 @@ public sealed class LoadingScreen : UIView
 
     private void OnActiveSceneChanged(Scene p_Scene)
     {
+        UIUtils.m_UITopIndicatorGeneric?.Hide();
         m_Panel.Visible = true;
     }
 

@@ -65,6 +65,14 @@ public partial class Monster
         p_Animator.SetBool("JUSTSPAWN", m_CacheLastEntityState >= EntityState.None);
         p_Animator.SetBool("CASTING", state == EntityState.Casting);
         p_Animator.SetBool("DEAD", state == EntityState.Dead);
+        if (state == EntityState.Dead)
+        {
+            m_UIEliteIndicator?.HideIcons();
+        }
+        else if (m_CacheLastEntityState == EntityState.Dead)
+        {
+            m_UIEliteIndicator?.UpdateIcons();
+        }
     }
 
     private void DriveFacing(Animator p_Animator)

@@ -5,9 +5,10 @@ public partial class Monster : Entity
 {
     public uint m_Id;
     public string m_MonsterName = "";
+    public UIEliteIndicator? m_UIEliteIndicator;
 
-    [Synced] public partial eEliteLevel m_EliteLevel { get; set; }
-    [Synced] public partial eQuality m_Quality { get; set; } = eQuality.Common;
+    [Synced(Hook = nameof(OnEliteLevelChanged))] public partial eEliteLevel m_EliteLevel { get; set; }
+    [Synced(Hook = nameof(OnQualityChanged))] public partial eQuality m_Quality { get; set; } = eQuality.Common;
     [Synced] public partial short m_IdPortrait { get; set; } = -1;
 
     /// <summary>The highest level that the monster rises to, to match the player.</summary>
@@ -31,6 +32,7 @@ public partial class Monster : Entity
     {
         // Only the server needs to know which zones a monster walks into.
         Get<Body>()?.Remove();
+        m_UIEliteIndicator?.UpdateIcons();
         base.OnClientStart();
     }
 
@@ -41,4 +43,16 @@ public partial class Monster : Entity
     }
 
     protected override void UpdateClient() => Net.RequireClient("System.Void Monster::UpdateClient()");
+
+    private void OnEliteLevelChanged(eEliteLevel p_Level)
+    {
+        m_EliteLevel = p_Level;
+        m_UIEliteIndicator?.UpdateIcons();
+    }
+
+    private void OnQualityChanged(eQuality p_Quality)
+    {
+        m_Quality = p_Quality;
+        m_UIEliteIndicator?.UpdateIcons();
+    }
 }

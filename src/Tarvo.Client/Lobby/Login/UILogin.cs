@@ -67,7 +67,7 @@ public sealed partial class UILogin : UIView
         m_NetworkManager = NetworkManagerMMO.singleton;
         m_LobbyManager = LobbyNetworkManager.singleton!;
         m_LobbyManager.m_Login = LoginDatas.Load();
-        Mixer.MasterVolume = Preferences.GetFloat("PrefVolume", 1);
+        Mixer.MasterVolume = Preferences.GetFloat(UIVolume.Preference, 1);
         accountInput.Text = m_LobbyManager.m_Login.m_AccountName ?? "";
         passwordInput.Text = m_LobbyManager.m_Login.m_Pwd ?? "";
         m_Toggles.Visible = false;

@@ -14,9 +14,15 @@ public sealed partial class UIRoot
     [Windows(-90)]
     private void AddHud()
     {
+        Links.m_LowLifeEffect = Add<UILowLifeEffect>(UILayer.Hud);
         m_Hud = Add<UIHud>(UILayer.Hud);
         AddSideMenu(Links.m_Menu);
         AddBars(Links.m_Menu.m_FullGeneral);
+        AddFrames(Links.m_Menu.m_SideBar);
+        AddNotices();
+        AddToHud(HudPlace.TopRight, 6, View.Row(View.New<UIBattery>(), View.New<UIPing>(), View.New<UIFps>()).Gap(6));
+        AddToHud<UIJoystick>(HudPlace.BottomLeft, 0);
+        AddToHud<UIAction>(HudPlace.BottomRight, 0);
     }
 
     // By now every feature has added its tabs.
@@ -29,8 +35,28 @@ public sealed partial class UIRoot
         var sideMenu = p_Menu.m_SideMenu = Add<UISideMenu>(UILayer.SidePanels, menu =>
             (menu.m_Menu, menu.m_SideBar, menu.m_FullGeneral) = (p_Menu, p_Menu.m_SideBar, p_Menu.m_FullGeneral));
         p_Menu.m_FullGeneral.m_TopMenuBar.m_SideMenuPanel = sideMenu.m_SideMenu;
-        p_Menu.m_OpenButton = AddToHud(HudPlace.BottomRight, 20,
-            View.IconButton(HudIcons.Menu, sideMenu.ShowHideMenu).Size(56).Tip(eClientStrings.MenuTitle));
+        p_Menu.m_OpenButton = View.IconButton(HudIcons.Menu, sideMenu.ShowHideMenu).Size(56).Tip(eClientStrings.MenuTitle);
+        AddToHud(HudPlace.BottomRight, 20, View.Row(View.New<UINextTarget>(), p_Menu.m_OpenButton).Gap(Theme.SmallGap));
+    }
+
+    private void AddFrames(UISideBar p_SideBar)
+    {
+        Layer(UILayer.Hud).Get<UIGUICamera>()!.m_PlayerPortraitAndBars = AddToHud<UIPortraitPlayer>(HudPlace.TopLeft, 0).m_Bars;
+        var playerMenu = Add<UIPlayerMenu>(UILayer.SidePanels, menu => menu.m_SideBar = p_SideBar);
+        AddToHud<UITarget>(HudPlace.Top, 0).m_TopBars.m_PortraitButton.OnClick(playerMenu.Show);
+    }
+
+    private void AddNotices()
+    {
+        var battleGround = AddToHud<UIBattleGround>(HudPlace.Notices, 0);
+        AddToHud<UITopIndicatorGeneric>(HudPlace.Notices, 10);
+        var area = AddToHud<UIAreaIndicator>(HudPlace.Notices, 20);
+        Links.m_UIHonorPopUp = AddToHud<UIHonorPopUp>(HudPlace.Notices, 30);
+        AddToHud<UIInfoFloatingText>(HudPlace.Notices, 40);
+        AddToHud(HudPlace.TopRight, 5, area.m_Panel);
+        AddToHud<UIInfoBubble>(HudPlace.TopRight, 20);
+        Layer(UILayer.Hud).Append(battleGround.m_PanelScoreFinal);
+        Add<UIRespawn>(UILayer.Hud);
     }
 
     private void AddBars(UIFullMenu p_FullMenu)
@@ -38,9 +64,4 @@ public sealed partial class UIRoot
         p_FullMenu.m_SkillBar = View.New<UISkillbar>();
         p_FullMenu.m_SkillBarDock = AddToHud(HudPlace.Bottom, 10, View.Stack(p_FullMenu.m_SkillBar));
     }
-}
-
-public static partial class UIUtils
-{
-    public static UISkillbar? m_UISkillBar => Registered<UISkillbar>();
 }

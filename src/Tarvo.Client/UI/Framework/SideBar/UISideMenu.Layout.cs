@@ -11,9 +11,10 @@ public sealed partial class UISideMenu
     protected override Widget Build()
     {
         var panel = UISideBar.Panel(Label(eClientStrings.MenuTitle), Hide,
+            New<UIExperienceBar>(),
             Scroll(m_Entries = Grid(2).Gap(6).At(Anchor.TopEdge)),
             Divider(),
-            Row(Spacer(), Button("menu/logout", eClientStrings.QuitGame, Kill).Danger()));
+            Row(New<UIVolume>(), New<UIVersion>().Grow(), Button("menu/logout", eClientStrings.QuitGame, Kill).Danger()));
         m_CloseButton = panel.m_TitleBar.Child<Button>(1);
         return m_SideMenu = panel;
     }

@@ -23,8 +23,8 @@ public sealed partial class UISkillbarSlot : UIView
     public Image m_ImgAnimation = null!;
 
     private Widget m_ArmedMark = null!;
-    private int m_SecondsShown;
-    private (uint Spell, byte Rank, Local Language)? m_Explained;
+    private Shown<int> m_SecondsShown;
+    private Shown<(uint Spell, byte Rank)> m_Explained;
 
     /// <summary>The spell in the slot; -1 while it is empty.</summary>
     public int SpellId { get; private set; } = -1;
@@ -36,7 +36,7 @@ public sealed partial class UISkillbarSlot : UIView
     public void ShowEmpty()
     {
         SpellId = -1;
-        m_Explained = null;
+        m_Explained = default;
         image.Sprite = null;
         cooldownCircle.Fill = 0;
         button.Interactable = true;
@@ -64,19 +64,16 @@ public sealed partial class UISkillbarSlot : UIView
     private void ShowSecondsLeft(int p_Seconds)
     {
         cooldownOverlay.Visible = p_Seconds > 0;
-        if (p_Seconds != m_SecondsShown)
+        if (m_SecondsShown.Changes(p_Seconds))
         {
-            m_SecondsShown = p_Seconds;
             cooldownText.Text = p_Seconds > 99 ? $"{(p_Seconds + 59) / 60}m" : $"{p_Seconds}";
         }
     }
 
     private void Explain(Skill p_Skill, Spell p_Spell)
     {
-        var subject = (p_Skill.m_Id, p_Skill.m_Rank, Utils.m_LanguageClient);
-        if (m_Explained != subject)
+        if (m_Explained.Changes((p_Skill.m_Id, p_Skill.m_Rank)))
         {
-            m_Explained = subject;
             tooltip.Text = p_Spell.ToolTip(p_Skill.m_Rank);
             button.Get<UIShowToolTip>()!.m_Template = tooltip.Object;
         }

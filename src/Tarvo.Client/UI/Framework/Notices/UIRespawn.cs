@@ -1,0 +1,25 @@
+namespace Tarvo.Client;
+
+/// <summary>The way back to life, offered to a dead player once the server allows it.</summary>
+public sealed class UIRespawn : UIView
+{
+    public Widget panel = null!;
+    public Button m_Button = null!;
+
+    private bool m_ButtonEnable;
+
+    public void EnableButton() => m_ButtonEnable = true;
+
+    protected override Widget Build() =>
+        panel = Frame(
+                Row(Icon("mark/respawn"), Label(eClientStrings.YouDied, Theme.Title)).At(Anchor.Center),
+                m_Button = Button(eClientStrings.RespawnButton, () => Utils.ClientLocalPlayer()?.CallCmdRespawn()).Primary())
+            .Min(280).At(Anchor.Center, 0, -120).Hidden();
+
+    protected override void Update()
+    {
+        m_ButtonEnable &= Utils.ClientLocalPlayer() is { m_Health: 0 };
+        panel.Visible = m_ButtonEnable;
+        Utils.InvokeMany(typeof(UIRespawn), this, "Update_");
+    }
+}

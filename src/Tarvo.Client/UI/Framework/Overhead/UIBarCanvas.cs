@@ -1,0 +1,78 @@
+namespace Tarvo.Client;
+
+/// <summary>The health, mana and cast bars over a creature. Its entity sets them when their values change.</summary>
+public sealed class UIBarCanvas : UIView
+{
+    private const float BarWidth = 48;
+
+    /// <summary>Set with the template: the health bar shows from the start.</summary>
+    public bool m_ShowsHealth;
+    public Color m_HealthColor = Theme.Red;
+
+    // Null until it is built; a spawn's first values can come earlier.
+    public Bar? m_HealthBar;
+    public Bar? m_ManaBar;
+    public Bar? m_CastBar;
+    public Entity? m_EntityParent;
+
+    /// <summary>Makes the health bar follow an entity that does not set it.</summary>
+    public void SetTarget(Entity? p_Entity) => m_EntityParent = p_Entity;
+
+    public void ShowLifeBar() => m_HealthBar?.Visible = true;
+
+    public void ShowManaBar() => m_ManaBar?.Visible = true;
+
+    public void ShowCastBar() => m_CastBar?.Visible = true;
+
+    public void HideLifeBar() => m_HealthBar?.Visible = false;
+
+    public void HideManaBar() => m_ManaBar?.Visible = false;
+
+    public void HideCastBar() => m_CastBar?.Visible = false;
+
+    public void ShowAll()
+    {
+        ShowLifeBar();
+        ShowManaBar();
+        ShowCastBar();
+    }
+
+    public void HideAll()
+    {
+        HideLifeBar();
+        HideManaBar();
+        HideCastBar();
+    }
+
+    public void SetHealthPct(float p_Pct) => m_HealthBar?.Value = p_Pct;
+
+    public void SetManaPct(float p_Pct) => m_ManaBar?.Value = p_Pct;
+
+    /// <summary>Takes the share of the cast that is still to run.</summary>
+    public void SetCastPct(float p_Pct) => m_CastBar?.Value = 1 - p_Pct;
+
+    // The cast bar hangs under the others, so that a name does not jump with every cast.
+    protected override Widget Build() =>
+        Column(
+                m_HealthBar = Bar(m_HealthColor).Height(7).With(bar => bar.Visible = m_ShowsHealth),
+                m_ManaBar = Bar(Theme.Blue).Height(5).Hidden(),
+                m_CastBar = Bar(Theme.Accent).Size(BarWidth, 6).At(Anchor.Below).Floating().Hidden())
+            .Gap(0).Width(BarWidth);
+
+    protected override void FixedUpdate()
+    {
+        if (m_EntityParent is { IsDestroyed: false } entity)
+        {
+            SetHealthPct(entity.HealthPercent());
+        }
+    }
+}
+
+/// <summary>The parts of a cast bar for the screen. Casts are shown over the caster, by <see cref="UIBarCanvas"/>.</summary>
+public sealed class UICastBar : Component
+{
+    public Widget? panel;
+    public Bar? slider;
+    public Label? skillNameText;
+    public Label? progressText;
+}

@@ -1,0 +1,50 @@
+namespace Tarvo.Client;
+
+// The one-tap way to talk to the target or loot it. A second tap closes what the first opened.
+public sealed partial class UITarget
+{
+    private const string TalkIcon = "menu/chat";
+    private const string LootIcon = "mark/loot";
+
+    public Button m_ButtonOpenMenu = null!;
+    public Image m_ButtonImage = null!;
+
+    /// <summary>Dims the button while the target is out of reach.</summary>
+    public Widget m_ButtonFilterImage = null!;
+
+    private static bool IsTalking => false;
+
+    private static bool IsCorpse(Entity p_Target) => p_Target is Monster { m_State: EntityState.Dead } && !p_Target.IsHidden();
+
+    private void UpdateButton(Entity p_Target, Player p_Player)
+    {
+        bool corpse = IsCorpse(p_Target);
+        bool offersNothing = p_Target == p_Player ? !p_Player.InParty() : p_Target is Monster { m_GossipId: < 0 } && !corpse;
+        bool inReach = p_Player.IsWithinReach(p_Target);
+        m_ButtonOpenMenu.Visible = !offersNothing;
+        m_ButtonOpenMenu.Interactable = inReach && p_Target is Player or Monster;
+        m_ButtonFilterImage.Visible = !inReach;
+        m_ButtonImage.Part = IsTalking ? Symbols.Close : corpse ? LootIcon : TalkIcon;
+    }
+
+    private void Interact()
+    {
+        if (Utils.ClientLocalPlayer() is not { } player || m_Target.OrNull() is not { } target)
+        {
+            return;
+        }
+        if (IsCorpse(target))
+        {
+            // The loot window opens when the server answers with the loot.
+            player.CallCmdMonsterDeadTarget(target.NetId);
+        }
+        else if (target is Player)
+        {
+            player.CallCmdSpeakToPlayer();
+        }
+        else
+        {
+            player.CallCmdSpeakToNPC(target.NetId);
+        }
+    }
+}
