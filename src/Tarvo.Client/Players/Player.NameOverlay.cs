@@ -67,5 +67,9 @@ public partial class Player
             m_NameOverlay.Text = m_FullName;
     }
 
-    void UpdateGuildOverlay() => m_GuildOverlay?.Text = m_GuildName;
+    void UpdateGuildOverlay()
+    {
+        m_GuildOverlay?.Text = m_GuildName;
+        m_GuildOverlay?.Visible = m_GuildName != "";
+    }
 }

@@ -25,6 +25,7 @@ internal sealed partial class CreatureTemplates
             kind.Figure) : _animations.Fighting(name, kind.Figure);
         AddCreature(monster, kind.Figure, CreatureAnimations.Graph(name, layer));
         _parts.AddLoot(monster);
+        monster.m_GossipId = kind.IsFriendly ? (int)kind.Id : -1;
         Overhead.Add(monster, kind.IsFriendly ? null : Theme.Red);
         switch (kind.Id)
         {

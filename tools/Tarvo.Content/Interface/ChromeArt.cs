@@ -17,7 +17,7 @@ public static class ChromeArt
         (Chrome.TitleBar, Plate(0, Slate.Deep, new(Night, Slate.Deep, Gold.Dark), new(Slate.Deep, Slate.Deep, Night))),
         (Chrome.Panel, Plate(1, Slate.Mid.Mix(Slate.Dark, 0.35f), Edge, new(Slate.Light, Slate.Mid, Slate.Dark))),
         (Chrome.Inset, Plate(1, Well, new(Night, Night, Slate.Mid), new(Slate.Deep, Well, Well))),
-        (Chrome.Glass, Plate(1, Slate.Deep.WithAlpha(190), Night.WithAlpha(220), Slate.Mid.WithAlpha(190))),
+        (Chrome.Glass, Plate(1, Slate.Deep.WithAlpha(222), Night.WithAlpha(240), Slate.Mid.WithAlpha(222))),
         (Chrome.Paper, Plate(1, Palette.Bone.Light, Wood.Deep, Palette.Sand.Dark, Palette.Sand.Light)),
         (Chrome.Bubble, Plate(2, Palette.White, Edge, new(Palette.White, Palette.White, Palette.Bone.Mid))),
         (Chrome.Tooltip, Plate(1, Slate.Deep, Night, new(Gold.Dark, Gold.Deep, Gold.Deep))),

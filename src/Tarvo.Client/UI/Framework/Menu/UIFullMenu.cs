@@ -14,9 +14,11 @@ public sealed partial class UIFullMenu : UIView
     public Widget m_Panel = null!;
     public UIMenuTopBar m_TopMenuBar = null!;
     public UISkillbar m_SkillBar = null!;
+    public UIItembar m_ItemBar = null!;
 
-    /// <summary>The skill bar's place on the HUD.</summary>
+    // The two bars' places on the HUD.
     public Widget m_SkillBarDock = null!;
+    public Widget m_ItemBarDock = null!;
 
     /// <summary>Shown in place of the tabs while a trade lasts. The trade window lives in it.</summary>
     public Widget m_TradingPanel = null!;
@@ -65,6 +67,12 @@ public sealed partial class UIFullMenu : UIView
     public void Hide()
     {
         UIUtils.m_BagPanel?.m_ItemInformation.Hide();
+        if (m_ItemBar.Container != m_ItemBarDock)
+        {
+            m_ItemBar.DisableDragAndDrop();
+            m_ItemBarDock.Append(m_ItemBar);
+        }
+        m_ItemBar.Visible = true;
         if (m_SkillBar.Container != m_SkillBarDock)
         {
             m_SkillBar.DisableDragAndDrop();

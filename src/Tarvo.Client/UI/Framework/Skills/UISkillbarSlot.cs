@@ -1,13 +1,14 @@
 namespace Tarvo.Client;
 
 /// <summary>One button of the skill bar.</summary>
-public sealed partial class UISkillbarSlot : UIView
+public sealed partial class UISkillbarSlot : UIView, IDragSource
 {
     private const float FlashSeconds = 0.25f;
 
     private static readonly Color m_Grey = Color.FromFloats(0.5f, 0.5f, 0.5f);
 
     public Button button = null!;
+    public UIDragAndDropable dragAndDropable = null!;
     public Image image = null!;
     public Label tooltip = null!;
     public Widget cooldownOverlay = null!;
@@ -30,6 +31,10 @@ public sealed partial class UISkillbarSlot : UIView
     public int SpellId { get; private set; } = -1;
 
     public Sprite? m_BrokeIcon => Theme.Icon(HudIcons.BrokenWeapon);
+
+    Sprite? IDragSource.DraggedIcon => image.Sprite;
+
+    int IDragSource.DraggedId => SpellId;
 
     public void Flash() => m_ImgAnimation.Alpha = 0.7f;
 

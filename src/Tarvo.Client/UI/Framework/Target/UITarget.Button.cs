@@ -12,8 +12,6 @@ public sealed partial class UITarget
     /// <summary>Dims the button while the target is out of reach.</summary>
     public Widget m_ButtonFilterImage = null!;
 
-    private static bool IsTalking => false;
-
     private static bool IsCorpse(Entity p_Target) => p_Target is Monster { m_State: EntityState.Dead } && !p_Target.IsHidden();
 
     private void UpdateButton(Entity p_Target, Player p_Player)
@@ -24,7 +22,7 @@ public sealed partial class UITarget
         m_ButtonOpenMenu.Visible = !offersNothing;
         m_ButtonOpenMenu.Interactable = inReach && p_Target is Player or Monster;
         m_ButtonFilterImage.Visible = !inReach;
-        m_ButtonImage.Part = IsTalking ? Symbols.Close : corpse ? LootIcon : TalkIcon;
+        m_ButtonImage.Part = corpse ? LootIcon : TalkIcon;
     }
 
     private void Interact()
@@ -33,7 +31,11 @@ public sealed partial class UITarget
         {
             return;
         }
-        if (IsCorpse(target))
+        if (IsCorpse(target) && UILoot.m_Cache is { m_Panel.Visible: true } loot)
+        {
+            loot.Hide();
+        }
+        else if (IsCorpse(target))
         {
             // The loot window opens when the server answers with the loot.
             player.CallCmdMonsterDeadTarget(target.NetId);

@@ -1,0 +1,51 @@
+using Tarvo.Content;
+
+namespace Tarvo.Client.Tests;
+
+/// <summary>The HUD as one screen, over the real world.</summary>
+public sealed class HudScreenTests
+{
+    [GameTheory]
+    [InlineData(HostPlatform.Linux)]
+    [InlineData(HostPlatform.Windows)]
+    public void A_busy_HUD_fits_every_screen_with_and_without_a_docked_panel(HostPlatform p_Platform)
+    {
+        using var game = new Playthrough(p_Platform).Enter();
+        var merchant = game.GoTo(MonsterId.Merchant);
+        var (merchantId, bob) = (merchant.NetId, game.AddPlayer("Bob"));
+        game.OnServer(me =>
+        {
+            var target = Utils.GetMonsterWithNetID(merchantId)!;
+            (target.m_EliteLevel, target.m_Quality) = (eEliteLevel.Elite_2, eQuality.Rare);
+            me.Player.m_GuildName = "Knights of the Vale";
+            me.Player.CallTargetSetTarget(me.Player.Owner!, merchantId);
+            me.Player.CallTargetSendUpdateEntityOverHeadIcon(null, merchantId, OverHeadIconPreset.Shop);
+            me.Player.CallTargetInfoBubble(null, (byte)eInfoBubbleType.QuestAccept, "Quest accepted", "Slimes in the garden");
+            me.Player.CallTargetInfoBubble(null, (byte)eInfoBubbleType.ChestEvent, "A chest appears", "Deep in the woods");
+            me.Player.CallTargetEnterInArea(null, 1, "Whispering Woods", 3, false, true);
+            me.Player.CallTargetSendTimedFloatingText(me.Player.Owner!, "Your bag is full", 1, 0.4f, 0.3f, 30);
+        });
+        bob.Player!.SetDialogue("Anyone for the crypt? I can heal.", 30);
+        game.Until(() => game.Sees("Whispering Woods") && game.Sees("Knights of the Vale"));
+        Assert.Equal(p_Platform == HostPlatform.Linux, Stage.Find<UIJoystick>() != null);
+
+        Pictures(game, $"hud-{p_Platform}".ToLowerInvariant());
+        game.CheckLayoutEverywhere().Click(HudIcons.Menu);
+        Pictures(game, $"hud-{p_Platform}-docked".ToLowerInvariant());
+        game.CheckLayoutEverywhere();
+
+        // A window counts as covering what is under it, so the layout check alone would not see this.
+        float edge = UIUtils.m_Menu!.m_SideMenu.m_SideMenu.ScreenRect.X;
+        Assert.All(WidgetFinder.Shown(UIUtils.m_Menu.m_GUICamera), piece => Assert.True(piece is not Control || piece.ScreenRect.MaxX <= edge));
+    }
+
+    private static void Pictures(Playthrough p_Game, string p_Name)
+    {
+        foreach (int height in new[] { 1440, 720 })
+        {
+            p_Game.ScreenSize = new Vector2(height * 16 / 9, height);
+            p_Game.Step(2);
+            p_Game.Picture($"{p_Name}-{height}");
+        }
+    }
+}
