@@ -40,6 +40,22 @@ public class SceneryPlaythroughs
     }
 
     [GameFact]
+    public void The_dungeon_shows_its_arena_an_opened_chest_and_the_phase_of_its_boss()
+    {
+        using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(40, 33));
+        game.OnServer(_ =>
+        {
+            Stage.FindAll<Chest>().ForEach(chest => chest.m_ActualState = FindKind.SpentState);
+            Stage.Find<PupuceScript>()!.m_Step = 2;
+        });
+        game.Until(() => game.Nearest(FindId.Chest).animator!.StateName() == "Spent");
+        game.Until(() => Stage.Find<PupuceScript>()?.m_Entity!.animator!.StateName(1) == "Furious");
+        game.Until(() => Stage.Find<CrystalArena>()!.m_CrystalAnimator.StateName() == "Spin");
+        Assert.NotEqual(Color.White, Stage.Find<CrystalTriggeredEvent>()!.m_CrystalSprite!.Color);
+        game.Picture("crystal-arena");
+    }
+
+    [GameFact]
     public void A_rider_sits_on_the_pony_and_the_pup_bears_its_owners_name()
     {
         using var game = Playthrough.InWorld(MapId.Coast);
@@ -47,10 +63,12 @@ public class SceneryPlaythroughs
         {
             var map = Stage.Find<MapServer>()!;
             var here = me.Player.Object.Position;
-            me.Player.m_ActiveMount = map.Spawn<Mount>(TemplateKey.OfMount((uint)MountId.Pony), here, pony => pony.owner = me.Player);
+            me.Player.m_ActiveMount = map.Spawn<Mount>(TemplateKey.OfMount((uint)MountId.Pony), here, pony =>
+                pony.owner = me.Player);
             map.Spawn<Pet>(TemplateKey.OfAreaTrigger((uint)PetId.Pup), here + new Vector2(3, -1), pup => pup.owner = me.Player);
         });
-        game.Until(() => game.Player.m_ActiveMount is not null && Stage.Find<Pet>()?.ownerNameOverlay?.Text == Playthrough.HeroName);
+        game.Until(() => game.Player.m_ActiveMount is not null
+            && Stage.Find<Pet>()?.ownerNameOverlay?.Text == Playthrough.HeroName);
         Assert.IsType<Pet>(Stage.Find<Pet>()!.Get<Entity>());
         foreach (var key in new[] { Key.RightArrow, Key.DownArrow, Key.UpArrow })
         {

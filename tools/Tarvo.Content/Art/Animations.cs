@@ -17,15 +17,20 @@ public static class Animations
 {
     public static AnimatorState State(string name, float seconds, bool loop, Sprite?[] frames, params AnimationTrack[] tracks) =>
         new()
-    {
-        Name = name,
-        Clips = [new AnimationClip { Name = name, Seconds = seconds, Loop = loop, Frames = frames, Tracks = tracks }],
-    };
+        {
+            Name = name,
+            Clips = [new AnimationClip { Name = name, Seconds = seconds, Loop = loop, Frames = frames, Tracks = tracks }],
+        };
 
     public static AnimatorGraph Graph(string name, AnimatorParameter[] parameters, AnimatorState[] states,
         params AnimatorTransition[] transitions) =>
-        new() { Name = name, Parameters = parameters, Layers = [new AnimatorLayer { States = states,
-            Transitions = transitions }] };
+        new()
+        {
+            Name = name,
+            Parameters = parameters,
+            Layers = [new AnimatorLayer { States = states,
+            Transitions = transitions }]
+        };
 
     public static AnimatorGraph Loop(string name, float seconds, Sprite?[] frames, params AnimationTrack[] tracks) =>
         Graph(name, [], [State("Loop", seconds, true, frames, tracks)]);

@@ -32,8 +32,11 @@ public sealed class Atlas(string name, int size = 512)
             picture.Bytes.Slice(row * stride, stride).CopyTo(_page.Pixels.AsSpan(((_y + row) * size + _x) * 4));
         }
 
-        var sprite = new Sprite(_page, new Rect(_x, _y, picture.Width, picture.Height)) { Name = spriteName,
-            Pivot = pivot ?? new(0.5f) };
+        var sprite = new Sprite(_page, new Rect(_x, _y, picture.Width, picture.Height))
+        {
+            Name = spriteName,
+            Pivot = pivot ?? new(0.5f)
+        };
         _x += picture.Width + Gap;
         _rowHeight = Math.Max(_rowHeight, picture.Height);
         return sprite;

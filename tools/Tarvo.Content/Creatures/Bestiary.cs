@@ -30,7 +30,7 @@ public static class Bestiary
         new(MonsterId.Crab, Beasts.Crab(Red), new("Crabe", "Crab", "Cangrejo", "Caranguejo")),
         new(MonsterId.BogSlime, Beasts.Slime(Purple), new("Gelée des marais", "Bog slime", "Limo del pantano", "Gosma do brejo")),
         new(MonsterId.BogKing, Beasts.Toad(Teal), new("Roi du marais", "Bog King", "Rey del pantano", "Rei do brejo")),
-        new(MonsterId.Crystal, Beasts.Crystal(Steel), new("Cristal", "Crystal", "Cristal", "Cristal")),
+        new(MonsterId.Crystal, Beasts.Crystal(Steel.Lit), new("Cristal", "Crystal", "Cristal", "Cristal")),
         new(MonsterId.Dummy, Beasts.Dummy(), new("Mannequin", "Training dummy", "Muñeco de prácticas", "Boneco de treino")),
         new(MonsterId.Elder, Figures.Elder.Figure, new("Doyen", "Elder", "Anciano", "Ancião")),
         new(MonsterId.Merchant, Figures.Merchant.Figure, new("Marchand", "Merchant", "Mercader", "Mercador")),

@@ -19,8 +19,12 @@ internal sealed partial class CreatureTemplates
     public Entity Monster(MonsterKind kind)
     {
         string name = kind.Name.GetStringForLocal(Local.EN);
-        Monster monster = EntityParts.Networked(name, new Monster { m_Id = (uint)kind.Id, m_MonsterName = name,
-            m_IdPortrait = (short)kind.Id });
+        Monster monster = EntityParts.Networked(name, new Monster
+        {
+            m_Id = (uint)kind.Id,
+            m_MonsterName = name,
+            m_IdPortrait = (short)kind.Id
+        });
         AnimatorLayer layer = kind.IsFriendly ? _animations.Peaceful(name, _ =>
             kind.Figure) : _animations.Fighting(name, kind.Figure);
         AddCreature(monster, kind.Figure, CreatureAnimations.Graph(name, layer));

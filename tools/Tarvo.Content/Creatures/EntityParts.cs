@@ -43,8 +43,12 @@ public sealed class EntityParts(Atlas atlas)
         entity.collider = root.Add(new CircleCollider { Radius = radius, Offset = new(0, radius * 0.75f) });
 
         SceneObject click = root.AddChild(new SceneObject("Click") { Layer = Player.ClickLayer });
-        entity.m_ClickCollider = click.Add(new BoxCollider { Size = size + new Vector2(0.5f), Offset = new(0, size.Y / 2),
-            ContactLayers = [] });
+        entity.m_ClickCollider = click.Add(new BoxCollider
+        {
+            Size = size + new Vector2(0.5f),
+            Offset = new(0, size.Y / 2),
+            ContactLayers = []
+        });
         entity.m_AnchorSpellHitVisual = entity.m_AnchorProjectileLaunch = root.AddChild("Chest", 0, size.Y * 0.45f);
         entity.damagePopupPrefab = DamagePopup;
         root.AddChild(OverheadName, 0, size.Y + 0.25f).Add(new SortGroup { SortOrder = DrawOrders.Overhead });
@@ -96,8 +100,14 @@ public sealed class EntityParts(Atlas atlas)
             AnimationTrack.Of(AnimatedProperty.Y, 0.3f, 1.1f, 1.4f, 1.6f, 1.7f),
             AnimationTrack.Of(AnimatedProperty.Alpha, 1, 1, 1, 0.8f, 0));
         rise.DestroyAtEnd = true;
-        root.Add(new Animator { Graph = new AnimatorGraph { Name = "Damage",
-            Layers = [new() { Target = text.Name, States = [rise] }] } });
+        root.Add(new Animator
+        {
+            Graph = new AnimatorGraph
+            {
+                Name = "Damage",
+                Layers = [new() { Target = text.Name, States = [rise] }]
+            }
+        });
         return new ObjectTemplate(root);
     }
 }

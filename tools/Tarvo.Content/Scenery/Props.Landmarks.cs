@@ -25,7 +25,8 @@ public static partial class Props
             float swirl = MathF.Sin(2 * MathF.Atan2(v, u) + reach * 8 + frame * MathF.Tau / 6);
             return Purple[(int)(4.2f - reach * 2.4f + swirl * 0.9f)];
         });
-        return portal.Erase(0, 52, 46, 4).Part(c => c.Ring(23, 28, 21, 26, 6, White).Erase(0, 28, 46, 28).Rect(2, 28, 6, 24, White)
+        return portal.Erase(0, 52, 46, 4).Part(c => c.Ring(23, 28, 21, 26, 6, White).Erase(0, 28, 46, 28)
+            .Rect(2, 28, 6, 24, White)
             .Rect(38, 28, 6, 24, White)
                 .Recolour((x, y, _) => Masonry(x, y, 10, 7, Stone)).Bevel(Stone))
             .Part(c => c.Box(1, 50, 44, 5, Stone.Lit)).Part(c => c.Mirror(23, 1, "43|443|433|332|21", Water))

@@ -31,7 +31,8 @@ public static partial class Props
         .Outline()).Blocking(0.75f, 0.5f).Shadowed(12);
 
     public static readonly Prop Reeds = new("reeds", Frames(4, frame =>
-        ReedsPicture(frame % 2 * (2 - frame)))) { StirsNowAndThen = true };
+        ReedsPicture(frame % 2 * (2 - frame))))
+    { StirsNowAndThen = true };
 
     public static readonly Prop Ripple = new("ripple", Frames(6, frame => frame == 0 ? new Canvas(24, 12)
         : new Canvas(24, 12).Ring(12, 6, 1 + frame * 2, 1.2f + frame * 0.9f, 1, Water.Bright.WithAlpha(270 - frame * 42))))
