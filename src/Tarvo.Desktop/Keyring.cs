@@ -11,7 +11,8 @@ internal sealed class Keyring(Storage storage) : ISafe
 
     /// <summary>The secrets of one data folder: in the keyring, or in an encrypted file where the machine has none.</summary>
     public static ISecretStore SecretsOf(string dataFolder) => new SecretVault(() =>
-        (ISafe?)TryOpen(dataFolder) ?? new EncryptedFile(Path.Combine(dataFolder, "secrets"), EncryptedFile.ThisUserOnThisMachine));
+        (ISafe?)TryOpen(dataFolder)
+            ?? new EncryptedFile(Path.Combine(dataFolder, "secrets"), EncryptedFile.ThisUserOnThisMachine));
 
     public byte[] Load() => AsInputOutput(storage.ReadData) ?? [];
 

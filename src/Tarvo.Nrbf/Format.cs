@@ -39,6 +39,8 @@ internal static class Limits
 {
     public const int DeepestNesting = 32;
 
-    /// <summary>A run of nulls takes five bytes however long it is, so the size of a stream alone does not bound its arrays.</summary>
+    /// <summary>
+    /// A run of nulls takes five bytes however long it is, so the size of a stream alone does not bound its arrays.
+    /// </summary>
     public const int ElementsBeyondStreamLength = 4096;
 }

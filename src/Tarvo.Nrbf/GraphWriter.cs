@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Tarvo.Nrbf;
 
-/// <summary>Writes one object graph. Values and strings stand where they are used; arrays and class instances follow later.</summary>
+/// <summary>
+/// Writes one object graph. Values and strings stand where they are used; arrays and class instances follow later.
+/// </summary>
 internal sealed class GraphWriter(BinaryWriter writer, string libraryName)
 {
     private const int RootId = 1;

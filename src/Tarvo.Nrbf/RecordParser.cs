@@ -3,7 +3,9 @@ using System.Runtime.Serialization;
 
 namespace Tarvo.Nrbf;
 
-/// <summary>Splits one stream into records. Nothing is sized by a count that the stream states: lists grow as bytes are read.</summary>
+/// <summary>
+/// Splits one stream into records. Nothing is sized by a count that the stream states: lists grow as bytes are read.
+/// </summary>
 internal sealed class RecordParser(BinaryReader reader)
 {
     private static readonly object End = new();
@@ -94,7 +96,7 @@ internal sealed class RecordParser(BinaryReader reader)
     private Composite ReadArray(RecordTag tag, int depth)
     {
         int id = reader.ReadInt32();
-        Require(tag != RecordTag.BinaryArray || (reader.ReadByte() <= 2 && reader.ReadInt32() == 1), "An array is not of rank 1.");
+        Require(tag != RecordTag.BinaryArray || (reader.ReadByte() <= 2 && reader.ReadInt32() == 1), "Not a plain array.");
         int length = ReadCount();
         var (element, primitive) = ReadKindDetail(tag switch
         {
@@ -145,7 +147,8 @@ internal sealed class RecordParser(BinaryReader reader)
 
     private Type ReadPrimitiveType() => Primitives.TypeOf(reader.ReadByte());
 
-    private int ReadCount() => reader.ReadInt32() is >= 0 and int count ? count : throw new SerializationException("A count is negative.");
+    private int ReadCount() =>
+        reader.ReadInt32() is >= 0 and int count ? count : throw new SerializationException("A count is negative.");
 
     private T Remember<T>(int id, T record)
         where T : class

@@ -12,7 +12,9 @@ internal sealed class Composite(TypeName type, string[]? memberNames, int length
     /// <summary>Null for an array.</summary>
     public string[]? MemberNames => memberNames;
 
-    /// <summary>How many members or elements it has; more than <see cref="Values"/> where those hold a <see cref="NullRun"/>.</summary>
+    /// <summary>
+    /// How many members or elements it has; more than <see cref="Values"/> where those hold a <see cref="NullRun"/>.
+    /// </summary>
     public int Length => length;
 
     public List<object?> Values { get; } = [];

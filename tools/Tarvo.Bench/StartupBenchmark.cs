@@ -67,7 +67,7 @@ internal sealed class StartupBenchmark : IBenchmark
         var began = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
         using var giveUp = new Timer(_ => process.Kill(), null, TimeSpan.FromMinutes(1), Timeout.InfiniteTimeSpan);
-        while ((process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The {role[0]} run failed.")) != Arrived)
+        while ((process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"{role[0]} failed.")) != Arrived)
         {
         }
 

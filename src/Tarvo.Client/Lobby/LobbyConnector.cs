@@ -54,7 +54,8 @@ public sealed class LobbyConnector
         m_Config = new ConnectorConfiguration { m_Host = p_Ip, m_PortMin = p_PortMin, m_PortMax = p_PortMax };
 
     /// <summary>Starts to connect, unless an attempt is still under way.</summary>
-    public void TryConnection(int p_TriedNumber) => Link ??= FrameLink.Connect(m_Config.m_Host, m_Config.m_PortMin + p_TriedNumber);
+    public void TryConnection(int p_TriedNumber) =>
+        Link ??= FrameLink.Connect(m_Config.m_Host, m_Config.m_PortMin + p_TriedNumber);
 
     /// <summary>Takes the transport's events. Called once a frame.</summary>
     public void Update()
@@ -89,7 +90,8 @@ public sealed class LobbyConnector
     {
         if (Link?.Send(Serialize.ToByte(l_Packet)) != true)
         {
-            Log.Warning($"{l_Packet.GetType().Name} was not sent: {(Connected ? "it is too large" : "the lobby is not connected")}.");
+            string l_Reason = Connected ? "it is too large" : "the lobby is not connected";
+            Log.Warning($"{l_Packet.GetType().Name} was not sent: {l_Reason}.");
         }
     }
 

@@ -96,8 +96,8 @@ public sealed partial class LobbyNetworkManager : Component
             Log.Info("Headless mode detected, starting server");
         }
 
-        m_PtrMod |= ScriptableConfig.HasKeyValueConfig("PTRMod") && int.TryParse(ScriptableConfig.GetStringForKey("PTRMod"), out int l_Mode)
-            && l_Mode == 1;
+        m_PtrMod |= ScriptableConfig.HasKeyValueConfig("PTRMod")
+            && int.TryParse(ScriptableConfig.GetStringForKey("PTRMod"), out int l_Mode) && l_Mode == 1;
         LobbyConnector.singleton ??= new LobbyConnector();
         TryToConnectTimer();
         Every(SecondsBetweenAttempts, SecondsBetweenAttempts, TryToConnectTimer);

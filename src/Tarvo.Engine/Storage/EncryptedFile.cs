@@ -21,7 +21,8 @@ public sealed class EncryptedFile(string path, string owner) : ISafe
     {
         get
         {
-            var machine = MachineIdFiles.Where(File.Exists).Select(file => File.ReadAllText(file).Trim()).FirstOrDefault(id => id != "");
+            var machine = MachineIdFiles.Where(File.Exists).Select(file => File.ReadAllText(file).Trim())
+                .FirstOrDefault(id => id != "");
             return $"{machine ?? Environment.MachineName}\n{Environment.UserName}";
         }
     }
@@ -54,6 +55,6 @@ public sealed class EncryptedFile(string path, string owner) : ISafe
         AtomicFile.Write(path, file, ownerOnly: true);
     }
 
-    private AesGcm Cipher() =>
-        new(HKDF.DeriveKey(HashAlgorithmName.SHA256, Encoding.UTF8.GetBytes(owner), 32, info: "stored secrets"u8.ToArray()), TagSize);
+    private AesGcm Cipher() => new(
+        HKDF.DeriveKey(HashAlgorithmName.SHA256, Encoding.UTF8.GetBytes(owner), 32, info: "stored secrets"u8.ToArray()), TagSize);
 }

@@ -61,7 +61,8 @@ public sealed class SecretVault(Func<ISafe> openSafe) : ISecretStore
 
             return secrets;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or CryptographicException or FormatException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or CryptographicException or FormatException)
         {
             Log.Warning($"The stored secrets cannot be read: {error.Message}");
             return [];

@@ -38,7 +38,11 @@ public sealed class LobbyManagerTests
 
         Assert.True(l_Lobby.Next<LoginMsg>() is
         {
-            m_Account: "ann@example.org", m_PasswordOrGuestHash: "sesame", m_Language: 1, m_Platform: "LinuxPlayer", m_AlreadyOnServer: false,
+            m_Account: "ann@example.org",
+            m_PasswordOrGuestHash: "sesame",
+            m_Language: 1,
+            m_Platform: "LinuxPlayer",
+            m_AlreadyOnServer: false,
         });
         l_Lobby.Next<PingMsg>();
         game.Advance(4.5f);

@@ -44,7 +44,8 @@ public sealed class LobbyServerTests : IDisposable
         l_Second.Send(new CharacterCreateMsg { m_Name = "Odd", m_PhysicalCharacteristic = { m_Race = 5 } }).Next<ErrorMsg>();
         l_First.Send(new CharacterDeleteMsg { m_Index = 1 }).Next<ErrorMsg>();
         Assert.Empty(l_First.Send(new CharacterDeleteMsg()).Next<CharactersAvailableMsg>().m_CharactersId!);
-        Assert.Equal([2, 3], l_Second.Send(new CharacterCreateMsg { m_Name = "Vixen" }).Next<CharactersAvailableMsg>().m_CharactersId!);
+        l_Second.Send(new CharacterCreateMsg { m_Name = "Vixen" });
+        Assert.Equal([2, 3], l_Second.Next<CharactersAvailableMsg>().m_CharactersId!);
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class SecretTests : IDisposable
         Assert.Equal("open sesame", VaultOf("ann").Read("password"));
         Assert.Null(VaultOf("ann").Read("old"));
         Assert.DoesNotContain("sesame", File.ReadAllText(FilePath));
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(FilePath) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.True(OperatingSystem.IsWindows()
+            || File.GetUnixFileMode(FilePath) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
     }
 
     [Fact]

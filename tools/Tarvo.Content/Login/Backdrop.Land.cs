@@ -24,7 +24,8 @@ public static partial class Backdrop
     {
         const int Ground = 196;
         var crag = new Canvas(Width, Shore).Polygon(
-            Dusk.Dark, 0, 214, 22, 204, 40, Ground, 140, Ground, 146, 203, 143, 212, 153, 222, 156, 235, 172, 244, 184, Shore, 0, Shore);
+            Dusk.Dark, 0, 214, 22, 204, 40, Ground, 140, Ground, 146, 203, 143, 212, 153, 222, 156, 235, 172, 244, 184,
+            Shore, 0, Shore);
         picture.Draw(crag.Copy().Recolour((x, y, ink) => !crag.IsSolid(x + 1, y) ? Dusk.Bright
             : !crag.IsSolid(x + 2 + (int)(14 * Noise.Smooth(x / 5f, y / 4f)), y) ? Dusk.Light
             : Noise.Smooth(x / 6f, y / 13f, 2) switch { > 0.66f => Dusk.Mid, < 0.3f => Dusk.Deep, _ => ink }));
@@ -85,8 +86,10 @@ public static partial class Backdrop
         {
             float depth = y - Bank(x) + (Noise.At(x, 0) * Noise.At(x, 1) * 6);
             float glow = 1 - (MathF.Sqrt(((x - FireX) * (x - FireX) / 9f) + ((y - FireY) * (y - FireY))) / 27);
-            Ink grass = depth < 4 ? Night.Light : Noise.At(x, y / 3, 6) > 0.93f ? Night.Light : depth < 22 + (8 * Dither(x, y)) ? Night.Mid : Night.Dark;
-            return depth < 0 ? default : grass.Mix(Palette.Orange.Mid, 0.13f * (int)((Math.Max(0, glow) * 5) + Dither(x, y) - 0.1f));
+            bool catchesLight = depth < 4 || Noise.At(x, y / 3, 6) > 0.93f;
+            Ink grass = catchesLight ? Night.Light : depth < 22 + (8 * Dither(x, y)) ? Night.Mid : Night.Dark;
+            int warmth = (int)((Math.Max(0, glow) * 5) + Dither(x, y) - 0.1f);
+            return depth < 0 ? default : grass.Mix(Palette.Orange.Mid, 0.13f * warmth);
         });
 
         picture.Polygon(Palette.Bone.Deep.Mix(Night.Mid, 0.55f), 70, 334, 88, 302, 116, 303, 100, 338)
@@ -97,7 +100,8 @@ public static partial class Backdrop
             .Limb(196, 338, 218, 342, 6, Palette.Wood.Shaded);
         Fire(picture, FireX, FireY);
 
-        foreach (var (x, foot, height) in new[] { (44, 326, 74), (12, 352, 138), (560, 322, 70), (592, 336, 128), (630, 362, 210) })
+        (int, int, int)[] pines = [(44, 326, 74), (12, 352, 138), (560, 322, 70), (592, 336, 128), (630, 362, 210)];
+        foreach (var (x, foot, height) in pines)
         {
             Pine(picture, x, foot, height, foot > 345 ? Night.Shaded : Night);
         }

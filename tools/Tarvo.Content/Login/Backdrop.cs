@@ -67,7 +67,8 @@ public static partial class Backdrop
     private static void Clouds(Canvas picture)
     {
         var chance = new Noise(21);
-        foreach (var (left, floor, length) in new[] { (-20, 84, 150), (420, 100, 170), (215, 140, 130), (520, 138, 140), (20, 142, 90) })
+        (int, int, int)[] clouds = [(-20, 84, 150), (420, 100, 170), (215, 140, 130), (520, 138, 140), (20, 142, 90)];
+        foreach (var (left, floor, length) in clouds)
         {
             var shape = new Canvas(length + 40, 24);
             for (int x = 20; x < length + 20; x += 7)

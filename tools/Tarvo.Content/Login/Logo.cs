@@ -45,8 +45,10 @@ public static class Logo
     private static Canvas Letters()
     {
         Ink ink = Palette.White;
-        var bowl = new Canvas(Width, Height).Ellipse(103, 22, 14, 11, ink).Erase(new Canvas(Width, Height).Ellipse(101, 22, 7, 6, ink));
-        var ring = new Canvas(Width, Height).Ellipse(178, 29, 19, 19, ink).Erase(new Canvas(Width, Height).Ellipse(178, 29, 10, 14, ink));
+        var bowl = new Canvas(Width, Height).Ellipse(103, 22, 14, 11, ink).Erase(new Canvas(Width, Height)
+            .Ellipse(101, 22, 7, 6, ink));
+        var ring = new Canvas(Width, Height).Ellipse(178, 29, 19, 19, ink).Erase(new Canvas(Width, Height)
+            .Ellipse(178, 29, 10, 14, ink));
         return new Canvas(Width, Height)
 
             // T
@@ -54,7 +56,8 @@ public static class Logo
             .Polygon(ink, 34, 10, 44, 10, 44, 43, 48, 45, 48, 48, 29, 48, 29, 45, 34, 43)
 
             // A
-            .Polygon(ink, 65, 11, 71, 11, 83, 44, 86, 45, 86, 48, 71, 48, 71, 45, 74, 44, 66, 22, 58, 44, 61, 45, 61, 48, 50, 48, 50, 45, 53, 44)
+            .Polygon(ink, 65, 11, 71, 11, 83, 44, 86, 45, 86, 48, 71, 48, 71, 45, 74, 44, 66, 22, 58, 44, 61, 45, 61, 48, 50,
+                48, 50, 45, 53, 44)
             .Rect(59, 34, 16, 4, ink)
 
             // R
@@ -63,7 +66,8 @@ public static class Logo
             .Polygon(ink, 100, 31, 109, 29, 118, 43, 124, 46, 124, 48, 111, 48)
 
             // V
-            .Polygon(ink, 118, 11, 134, 11, 134, 14, 131, 15, 140, 37, 149, 15, 146, 14, 146, 11, 158, 11, 158, 14, 154, 15, 141, 48, 135, 48, 122, 15, 118, 14)
+            .Polygon(ink, 118, 11, 134, 11, 134, 14, 131, 15, 140, 37, 149, 15, 146, 14, 146, 11, 158, 11, 158, 14, 154, 15,
+                141, 48, 135, 48, 122, 15, 118, 14)
 
             // O
             .Draw(ring);

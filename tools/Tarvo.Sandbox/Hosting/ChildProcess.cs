@@ -36,7 +36,8 @@ public sealed class ChildProcess : IRunningProcess
     public static ProcessStartInfo OfAssembly(string path, params IEnumerable<string> arguments)
     {
         string root = Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..");
-        return new(Path.GetFullPath(Path.Combine(root, OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet")), [path, .. arguments]);
+        string host = Path.Combine(root, OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet");
+        return new(Path.GetFullPath(host), [path, .. arguments]);
     }
 
     public void Dispose()

@@ -24,7 +24,8 @@ internal static class Play
 
             return await RunClient(sandbox.ClientStart(arguments), stop);
         }
-        catch (Exception error) when (error is SocketException || error is IOException { InnerException.InnerException: SocketException })
+        catch (Exception error)
+            when (error is SocketException || error is IOException { InnerException.InnerException: SocketException })
         {
             Console.Error.WriteLine($"The sandbox cannot open its ports. Is it running already? {error.Message}");
             return 1;

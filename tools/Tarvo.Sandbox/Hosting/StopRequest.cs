@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvo.Sandbox;
 
-/// <summary>The ways in which the sandbox is told to end: a signal, or the death of the <c>dotnet run</c> that started it.</summary>
+/// <summary>
+/// The ways in which the sandbox is told to end: a signal, or the death of the <c>dotnet run</c> that started it.
+/// </summary>
 internal sealed class StopRequest : IDisposable
 {
     private readonly TaskCompletionSource _requested = new(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -33,7 +33,8 @@ public sealed partial class LobbyServer
         {
             if (other != peer)
             {
-                other.Send(new KickPlayerFromEverything { m_Reason = LobbyTexts.LoggedInElsewhere.GetStringForLocal(other.Language) });
+                string reason = LobbyTexts.LoggedInElsewhere.GetStringForLocal(other.Language);
+                other.Send(new KickPlayerFromEverything { m_Reason = reason });
                 LogOut(other);
             }
         }
@@ -47,7 +48,8 @@ public sealed partial class LobbyServer
     private void OnRegister(Session peer, RegisterMsg form)
     {
         GossipTextStructList? refusal = null;
-        if (form.m_Account is not { Length: <= 254 } name || !name.Contains('@') || form.m_Password is not { Length: >= ShortestPassword })
+        if (form.m_Account is not { Length: <= 254 } name || !name.Contains('@')
+            || form.m_Password is not { Length: >= ShortestPassword })
         {
             refusal = LobbyTexts.BadRegistration;
         }

@@ -79,7 +79,12 @@ public sealed partial class LobbyServer
         };
         if (journey.From is { } origin)
         {
-            origin.Send(new SwitchCharacterMap { m_CharacterID = journey.Character.Id, m_ServerDefinition = server, m_Token = journey.Token });
+            origin.Send(new SwitchCharacterMap
+            {
+                m_CharacterID = journey.Character.Id,
+                m_ServerDefinition = server,
+                m_Token = journey.Token,
+            });
         }
         else
         {
@@ -146,6 +151,8 @@ public sealed partial class LobbyServer
         Raise(new CharacterLoggedOut(character));
     }
 
-    /// <summary>A hand-over under way. It has no map yet when that is the saved one, and no token until the map is ready.</summary>
+    /// <summary>
+    /// A hand-over under way. It has no map yet when that is the saved one, and no token until the map is ready.
+    /// </summary>
     private sealed record Journey(Character Character, int? MapId, Vector2? Position, MapSession? From, string? Token = null);
 }

@@ -25,7 +25,8 @@ public sealed partial class LobbyServer
     private void OnMapLogin(Visitor peer, LoginServerMsg login)
     {
         // Only the process that we started knows the key.
-        if (!_maps.TryGetValue(login.m_MapID, out RunningMap? map) || map.Session is not null || login.m_Version != map.Launch.Key)
+        if (!_maps.TryGetValue(login.m_MapID, out RunningMap? map) || map.Session is not null
+            || login.m_Version != map.Launch.Key)
         {
             Close(peer);
             return;

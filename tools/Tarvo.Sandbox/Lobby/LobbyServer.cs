@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Tarvo.Sandbox;
 
-/// <summary>The stand-in for the lobby. Clients and map servers connect to the same port; each concern has a file of handlers.</summary>
+/// <summary>
+/// The stand-in for the lobby. Clients and map servers connect to the same port; each concern has a file of handlers.
+/// </summary>
 public sealed partial class LobbyServer : IDisposable
 {
     private static readonly LobbyTick Tick = new();
@@ -38,7 +40,9 @@ public sealed partial class LobbyServer : IDisposable
 
     public CharacterStore Store { get; }
 
-    /// <summary>Everyone who is connected. Like all of the lobby's state, it is for handlers and for <see cref="Locked"/>.</summary>
+    /// <summary>
+    /// Everyone who is connected. Like all of the lobby's state, it is for handlers and for <see cref="Locked"/>.
+    /// </summary>
     public IEnumerable<Session> Sessions => _sessions.Values;
 
     /// <summary>Lets another thread look at the lobby, or act on it, between two packets.</summary>
@@ -50,7 +54,9 @@ public sealed partial class LobbyServer : IDisposable
         }
     }
 
-    /// <summary>Deals with everything that has arrived. The lobby's thread does so all the time; a caller that cannot wait may too.</summary>
+    /// <summary>
+    /// Deals with everything that has arrived. The lobby's thread does so all the time; a caller that cannot wait may too.
+    /// </summary>
     public void Pump()
     {
         lock (_gate)

@@ -13,7 +13,8 @@ public sealed record MapLaunch(int MapId, int LobbyPort, string DataFolder, stri
     private const string Variable = "TARVO_MAP_LAUNCH";
 
     public static MapLaunch FromEnvironment() => JsonSerializer.Deserialize<MapLaunch>(
-        Environment.GetEnvironmentVariable(Variable) ?? throw new InvalidOperationException("Only the lobby starts map servers."))!;
+        Environment.GetEnvironmentVariable(Variable)
+            ?? throw new InvalidOperationException("Only the lobby starts map servers."))!;
 
     public ProcessStartInfo ToStartInfo(params IEnumerable<string> moreArguments)
     {

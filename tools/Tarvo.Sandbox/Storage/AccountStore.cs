@@ -45,7 +45,8 @@ public sealed class AccountStore
         return _accounts.Find(account => account.Name is null && CryptographicOperations.FixedTimeEquals(account.Hash, hash));
     }
 
-    private Account? Named(string name) => _accounts.Find(account => name.Equals(account.Name, StringComparison.OrdinalIgnoreCase));
+    private Account? Named(string name) =>
+        _accounts.Find(account => name.Equals(account.Name, StringComparison.OrdinalIgnoreCase));
 
     private Account Add(string? name, byte[] salt, byte[] hash)
     {

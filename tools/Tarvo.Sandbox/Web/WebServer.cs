@@ -15,7 +15,7 @@ public sealed class WebServer : IDisposable
     private static readonly Dictionary<string, string> Pages = new()
     {
         ["/"] = "Tarvo\n\nThis is the local sandbox. It serves the game's content and news to this machine only.\n",
-        ["/terms"] = "Terms of use\n\nThis is the local sandbox. Accounts and characters stay in its data folder on this machine.\n",
+        ["/terms"] = "Terms of use\n\nThis is the local sandbox. Accounts and characters stay on this machine.\n",
     };
 
     private readonly WebApplication _application;

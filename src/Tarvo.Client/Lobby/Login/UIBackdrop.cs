@@ -1,6 +1,8 @@
 namespace Tarvo.Client;
 
-/// <summary>The landscape behind the lobby's screens. It covers a screen of any shape, and is cropped rather than stretched.</summary>
+/// <summary>
+/// The landscape behind the lobby's screens. It covers a screen of any shape, and is cropped rather than stretched.
+/// </summary>
 public sealed class UIBackdrop : Widget
 {
     protected override void Paint(Painter p_Painter)

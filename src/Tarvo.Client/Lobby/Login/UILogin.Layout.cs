@@ -30,13 +30,15 @@ public sealed partial class UILogin
             Stack(
                 Icon("login/logo").At(Anchor.Top, y: -16),
                 Stack(
-                    m_ConnectionAttempt = Label(Theme.Strong).Centered().On(Chrome.Window).Pad(26, 22).Width(FormWidth).At(Anchor.Center),
+                    m_ConnectionAttempt = Label(Theme.Strong).Centered().On(Chrome.Window).Pad(26, 22).Width(FormWidth)
+                        .At(Anchor.Center),
                     m_PanelLoginField = Form().Hidden(),
                     m_Register = New<UIRegister>(),
                     m_NewsPanel = News().Hidden())
                 .Margin(new Edges(0, 130, 0, 40)),
                 m_Language = New<UILanguage>().At(Anchor.TopRight),
-                m_PTRLabel = Label(eClientStrings.TestRealm, Theme.Heading).On(Chrome.Tooltip).Pad(14, 8).At(Anchor.TopLeft).Hidden(),
+                m_PTRLabel = Label(eClientStrings.TestRealm, Theme.Heading).On(Chrome.Tooltip).Pad(14, 8).At(Anchor.TopLeft)
+                    .Hidden(),
                 m_Toggles = Panel(m_IsBotToggle = Toggle("Bot"), m_IsServerToggle = Toggle("Server")).At(Anchor.Bottom).Hidden(),
                 Label(TrackedBundleVersion.Current.version, Theme.Note).OneLine().At(Anchor.BottomLeft),
                 Button(eClientStrings.WebSite, () => LinkTo(m_NewsHost)).At(Anchor.BottomRight))

@@ -1,6 +1,8 @@
 namespace Tarvo.Client;
 
-/// <summary>The base of every lobby packet. Class names, field names and field order are the wire format: never rename them.</summary>
+/// <summary>
+/// The base of every lobby packet. Class names, field names and field order are the wire format: never rename them.
+/// </summary>
 [Serializable]
 public abstract class PacketBase(short p_MsgId)
 {
