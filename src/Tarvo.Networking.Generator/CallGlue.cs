@@ -115,7 +115,8 @@ internal sealed class CallGlue(GlueFile file)
     {
         if (!prefixes.Any(prefix => call.Name.StartsWith(prefix, StringComparison.Ordinal)))
             file.Report(Misuse.BadCall, call, call.Name, $"starts with {string.Join(" or ", prefixes)}");
-        else if (call.IsStatic || !call.ReturnsVoid || call.IsGenericMethod || call.Parameters.Any(p => p.RefKind != RefKind.None))
+        else if (call.IsStatic || !call.ReturnsVoid || call.IsGenericMethod
+            || call.Parameters.Any(p => p.RefKind != RefKind.None))
             file.Report(Misuse.BadCall, call, call.Name, "takes its arguments by value");
         else if (_commands.Concat(_remoteCalls).Count(other => Hash(other) == Hash(call)) > 1)
             file.Report(Misuse.BadCall, call, call.Name, "shares neither its name nor its hash with another call");

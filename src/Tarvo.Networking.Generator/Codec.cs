@@ -44,9 +44,10 @@ internal sealed class Codec(GlueFile file, ISymbol owner)
         string orEmpty = type.NullableAnnotation != NullableAnnotation.NotAnnotated ? ""
             : type is IArrayTypeSymbol ? " ?? []"
             : type.SpecialType == SpecialType.System_String ? " ?? \"\"" : "";
+        string cast = Underlying(type) != null ? $"({Plain(type)})" : "";
 
         if (Primitive(type) is { } primitive)
-            file.Line($"{target} = {(Underlying(type) != null ? $"({Plain(type)})" : "")}reader.Read{primitive.Name}(){orEmpty};");
+            file.Line($"{target} = {cast}reader.Read{primitive.Name}(){orEmpty};");
         else if (type.Is("NetObject"))
             file.Line($"{target} = Net.ReadObject(reader);");
         else if (type is IArrayTypeSymbol { ElementType: var elements })

@@ -19,7 +19,8 @@ public sealed class GeneratorTests
     [InlineData(3, "[WireRecord] partial struct A { public int? X; }")]
     [InlineData(3, "partial class A : NetComponent { [Command] void CmdGo(object[] x) { } }")]
     [InlineData(4, "partial class A : NetComponent { [Synced] int X { get; set; } }")]
-    [InlineData(5, "partial class A : NetComponent { [Synced(Hook = \"On\")] partial int X { get; set; } void On(string x) { } }")]
+    [InlineData(5,
+        "partial class A : NetComponent { [Synced(Hook = \"On\")] partial int X { get; set; } void On(string x) { } }")]
     [InlineData(6, "partial class A : NetComponent { [Command] void Go() { } }")]
     [InlineData(6, "partial class A : NetComponent { [RemoteCall] int RpcGo() => 0; }")]
     [InlineData(6, "partial class A : NetComponent { [Command] void CmdAa() { } [Command] void CmdBB() { } }")]
@@ -32,7 +33,8 @@ public sealed class GeneratorTests
     public void The_sixty_fifth_variable_has_no_bit()
     {
         string variables = string.Concat(Enumerable.Range(0, 64).Select(i => $"[Synced] partial int X{i} {{ get; set; }}"));
-        string files = $"partial class A : NetComponent {{ {variables} }} partial class B : A {{ [Synced] partial int Y {{ get; set; }} }}";
+        string files =
+            $"partial class A : NetComponent {{ {variables} }} partial class B : A {{ [Synced] partial int Y {{ get; set; }} }}";
         Assert.Equal("TNET008", Assert.Single(Generate(files, out _)).Id);
     }
 
@@ -43,7 +45,10 @@ public sealed class GeneratorTests
             partial class Outer
             {
                 [WireRecord] public partial record Box { public int[][]? Rows; [NotSent] public object? Cache; }
-                public partial class Pet : Tarvo.Networking.Tests.Creature { [Synced] public partial Box Toy { get; private set; } }
+                public partial class Pet : Tarvo.Networking.Tests.Creature
+                {
+                    [Synced] public partial Box Toy { get; private set; }
+                }
             }
             """, out var compilation));
         Assert.DoesNotContain(compilation.GetDiagnostics(), problem => problem.Severity == DiagnosticSeverity.Error);
@@ -53,7 +58,8 @@ public sealed class GeneratorTests
     {
         var trees = files.Split('|').Select(file => CSharpSyntaxTree.ParseText("using Tarvo.Networking;" + file));
         var compilation = CSharpCompilation.Create("Sample", trees, References, new(OutputKind.DynamicallyLinkedLibrary));
-        CSharpGeneratorDriver.Create(new NetworkGenerator()).RunGeneratorsAndUpdateCompilation(compilation, out result, out var problems);
+        CSharpGeneratorDriver.Create(new NetworkGenerator())
+            .RunGeneratorsAndUpdateCompilation(compilation, out result, out var problems);
         return problems;
     }
 }

@@ -60,7 +60,8 @@ public sealed class ObjectTests : IDisposable
         _net.Step();
 
         Assert.Equal(
-            ["Add 0 9", "Clear 0 0", "Add 0 1", "Add 1 2", "Add 2 3", "Insert 0 4", "Remove 2 2", "RemoveAt 1 1", "Set 1 6", "Dirty 0 4"],
+            ["Add 0 9", "Clear 0 0", "Add 0 1", "Add 1 2", "Add 2 3", "Insert 0 4",
+                "Remove 2 2", "RemoveAt 1 1", "Set 1 6", "Dirty 0 4"],
             copy.Heard);
         Assert.Equivalent(hero.Gems.ToList(), copy.Gems.ToList(), strict: true);
         Assert.Equal([70000u], copy.Marks);

@@ -37,7 +37,8 @@ public sealed class WireTests
     public void Byte_arrays_count_from_one(byte[]? value, string hex) => Check(value, hex, w => w.WriteBytes, r => r.ReadBytes());
 
     [Fact]
-    public void Every_number_and_text_comes_back() => Gen.Select(Gen.Long, Gen.Int[0, 63], Gen.String).Sample((number, shift, text) =>
+    public void Every_number_and_text_comes_back() =>
+        Gen.Select(Gen.Long, Gen.Int[0, 63], Gen.String).Sample((number, shift, text) =>
     {
         text = System.Text.Encoding.UTF8.GetString(System.Text.Encoding.UTF8.GetBytes(text));
         var writer = new WireWriter();

@@ -39,7 +39,8 @@ internal sealed partial class WireBenchmark : IBenchmark
             return JsonSerializer.Deserialize(buffer.WrittenSpan, Json.Default.ItemArray)!;
         }
 
-        if (new[] { inventory, Ours(), Baseline() }.DistinctBy(copy => JsonSerializer.Serialize(copy, Json.Default.ItemArray)).Count() > 1)
+        if (new[] { inventory, Ours(), Baseline() }
+            .DistinctBy(copy => JsonSerializer.Serialize(copy, Json.Default.ItemArray)).Count() > 1)
             throw new InvalidOperationException("The inventory did not come back as it left.");
 
         var (ours, baseline) = Timing.Compare(() => Repeat(Ours), () => Repeat(Baseline), rounds: 200);
@@ -59,13 +60,15 @@ internal sealed partial class WireBenchmark : IBenchmark
         m_Id = (ushort)(1000 + number),
         m_Amount = 1,
         m_ItemVisualId = 140 + number,
-        m_Datas = new() { m_EquipmentData = new() { m_ILevel = number, m_Durability = 87, m_MaxDurability = 100, m_Armor = 7 * number } },
+        m_Datas =
+            new() { m_EquipmentData = new() { m_ILevel = number, m_Durability = 87, m_MaxDurability = 100, m_Armor = 7 * number } },
         m_Slot = (short)(30 + number),
         m_Type = eItemTypeFlags.Equipment | eItemTypeFlags.EquipmentWeapon,
         m_Flags = eItemFlags.Sellable | eItemFlags.Tradable,
         m_Quality = eQuality.Common,
         m_LevelMin = (ushort)number,
-        m_Name = new($"Épée du guet {number}", $"Watchman's sword {number}", $"Espada del vigía {number}", $"Espada da vigia {number}"),
+        m_Name = new(
+            $"Épée du guet {number}", $"Watchman's sword {number}", $"Espada del vigía {number}", $"Espada da vigia {number}"),
         m_Description = new(
             "Une lame honnête, forgée au village et ébréchée par les années.",
             "An honest blade, forged in the village and notched by the years.",

@@ -21,7 +21,9 @@ public sealed partial class NetworkManagerMMO
         m_PlayerPrefab = template.Root.Get<Player>() ?? m_PlayerPrefab;
     });
 
-    /// <summary>The player template's component. The character screens ask for it before any connection has registered it.</summary>
+    /// <summary>
+    /// The player template's component. The character screens ask for it before any connection has registered it.
+    /// </summary>
     public Player? GetPlayerPrefab()
     {
         if (m_PlayerPrefab is null)
@@ -33,7 +35,8 @@ public sealed partial class NetworkManagerMMO
     public SceneObject? GetStartPositionFor(byte p_ClassIndex)
     {
         var starts = Stage.FindAll<StartPosition>();
-        var ours = starts.Find(start => (start as NetworkStartPositionForClass)?.playerPrefab?.Root.Get<Player>()?.m_ClassIndex == p_ClassIndex);
+        var ours = starts.Find(start =>
+            (start as NetworkStartPositionForClass)?.playerPrefab?.Root.Get<Player>()?.m_ClassIndex == p_ClassIndex);
         return (ours ?? starts.FirstOrDefault())?.Object;
     }
 

@@ -1,6 +1,8 @@
 namespace Tarvo.Client;
 
-/// <summary>The 16-bit keys from which the asset ids of spawnable templates are made: a kind's base plus the template's id.</summary>
+/// <summary>
+/// The 16-bit keys from which the asset ids of spawnable templates are made: a kind's base plus the template's id.
+/// </summary>
 public static class TemplateKey
 {
     public const ushort Player = 1;

@@ -25,7 +25,9 @@ public abstract partial class NetComponent
     /// <summary>Has state that is written by hand sent with the next update.</summary>
     public void MarkDirty() => DirtyBits |= 1;
 
-    /// <summary>Writes the lists, then each class level's variables: all of them, or what changed since the last update.</summary>
+    /// <summary>
+    /// Writes the lists, then each class level's variables: all of them, or what changed since the last update.
+    /// </summary>
     public void OnSerialize(WireWriter writer, bool whole)
     {
         ulong lists = whole ? ulong.MaxValue : ChangedLists();
@@ -50,7 +52,9 @@ public abstract partial class NetComponent
 
     protected virtual void WriteState(WireWriter writer, bool whole) { }
 
-    /// <summary>Decodes the state and keeps it aside. It must have no effect: the rest of the message may yet be refused.</summary>
+    /// <summary>
+    /// Decodes the state and keeps it aside. It must have no effect: the rest of the message may yet be refused.
+    /// </summary>
     protected virtual void ReadState(WireReader reader, bool whole) { }
 
     /// <summary>Acts on what <see cref="ReadState"/> kept.</summary>

@@ -1,6 +1,8 @@
 namespace Tarvo.Networking;
 
-/// <summary>A component with state or calls that cross the network. It sits on an object that has a <see cref="NetObject"/>.</summary>
+/// <summary>
+/// A component with state or calls that cross the network. It sits on an object that has a <see cref="NetObject"/>.
+/// </summary>
 public abstract partial class NetComponent : Component
 {
     private NetObject? _identity;

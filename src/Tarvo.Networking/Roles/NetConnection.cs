@@ -1,6 +1,8 @@
 namespace Tarvo.Networking;
 
-/// <summary>The link between one client and its server, as either end sees it. It carries messages of any size in frames.</summary>
+/// <summary>
+/// The link between one client and its server, as either end sees it. It carries messages of any size in frames.
+/// </summary>
 public sealed class NetConnection
 {
     /// <summary>The most bytes in a message, once its fragments are put together.</summary>

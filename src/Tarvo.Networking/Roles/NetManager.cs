@@ -17,7 +17,9 @@ public abstract class NetManager : Component
 
     public void StopClient() => Net.Client.Stop();
 
-    /// <summary>The connection was lost or never came up, and the client has stopped. Not run for <see cref="StopClient"/>.</summary>
+    /// <summary>
+    /// The connection was lost or never came up, and the client has stopped. Not run for <see cref="StopClient"/>.
+    /// </summary>
     public virtual void OnClientDisconnect(NetConnection? connection) { }
 
     /// <summary>The connection is up and the online scene, if any, is loaded: the time to declare ready and join.</summary>

@@ -1,6 +1,8 @@
 namespace Tarvo.Networking;
 
-/// <summary>What the client and the server role share: the spawned objects, typed messages, and the one door for bad input.</summary>
+/// <summary>
+/// What the client and the server role share: the spawned objects, typed messages, and the one door for bad input.
+/// </summary>
 public abstract class NetRole : Service
 {
     private readonly Dictionary<uint, NetObject> _objects = [];

@@ -48,7 +48,8 @@ public sealed class NetServer : NetRole
     }
 
     /// <summary>Makes an object from a registered template, lets the caller prepare it, and sends it to its observers.</summary>
-    public NetObject Spawn(ObjectTemplate template, Vector2 position, Action<SceneObject>? prepare = null, NetConnection? owner = null)
+    public NetObject Spawn(
+        ObjectTemplate template, Vector2 position, Action<SceneObject>? prepare = null, NetConnection? owner = null)
     {
         var spawned = Make(template, position, prepare);
         spawned.StartOnServer(this, ++_lastObjectId, Net.Templates.IdOf(template), owner);
@@ -56,7 +57,8 @@ public sealed class NetServer : NetRole
     }
 
     /// <summary>Spawns a connection's player object. The connection is then sent everything that it may observe.</summary>
-    public NetObject SpawnPlayer(NetConnection owner, ObjectTemplate template, Vector2 position, Action<SceneObject>? prepare = null)
+    public NetObject SpawnPlayer(
+        NetConnection owner, ObjectTemplate template, Vector2 position, Action<SceneObject>? prepare = null)
     {
         var player = owner.Player = Make(template, position, prepare);
         player.StartOnServer(this, ++_lastObjectId, Net.Templates.IdOf(template), owner);

@@ -8,7 +8,8 @@ public sealed class MapLinkTests
     public void The_player_enters_the_village_walks_and_sees_another_player_move()
     {
         using var game = Playthrough.InWorld();
-        Assert.Equal(("Hero", "Map10", eSpeedState.Sprinting), (game.Player.name, Stage.ActiveScene.Name, game.Player.m_SpeedState));
+        Assert.Equal(("Hero", "Map10", eSpeedState.Sprinting),
+            (game.Player.name, Stage.ActiveScene.Name, game.Player.m_SpeedState));
         Assert.False(LoadingScreen.m_LoadingScene);
 
         game.Walk(Key.DownArrow, 0.5f).Advance(1);
@@ -41,7 +42,8 @@ public sealed class MapLinkTests
         Assert.Equal(("Map11", 77u), (game.Player.Object.Scene!.Name, game.Player.m_Currencies[0]));
         Assert.InRange(Vector2.Distance(portal.Arrival, game.Player.Object.Position), 0, 0.05f);
         Assert.DoesNotContain(Stage.Scenes, scene => scene.Name.StartsWith("Map10"));
-        Assert.False(NetworkMap.m_SwitchingServer || LoadingScreen.m_LoadingScene || game.Sees(eClientStrings.Disconnected.Text()));
+        Assert.False(NetworkMap.m_SwitchingServer || LoadingScreen.m_LoadingScene
+            || game.Sees(eClientStrings.Disconnected.Text()));
         game.Picture("second-map");
     }
 
@@ -104,6 +106,7 @@ public sealed class MapLinkTests
         Assert.Empty(Player.m_OnlinePlayers);
         Assert.Equal("", Assert.Single(Stage.Scenes).Name);
         Assert.False(Net.ClientActive || NetworkMap.m_SwitchingServer || LoadingScreen.m_LoadingScene);
-        p_Game.Until(() => WidgetFinder.Shown().Exists(widget => widget is InputField && widget.GetInParents<UILogin>() is not null));
+        p_Game.Until(() =>
+            WidgetFinder.Shown().Exists(widget => widget is InputField && widget.GetInParents<UILogin>() is not null));
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>What a map server knows of a character besides its <see cref="Player"/>. Rules add members in their own files.</summary>
+/// <summary>
+/// What a map server knows of a character besides its <see cref="Player"/>. Rules add members in their own files.
+/// </summary>
 public sealed partial class Avatar(MapServer map, CharacterRecord record, CharacterProgress progress, Local language) : Component
 {
     public MapServer Map { get; } = map;

@@ -10,7 +10,9 @@ public abstract class MapRule
 
     protected static NetServer Server => Net.Server;
 
-    /// <summary>The map is loaded: take commands with <c>Server.OnCmdX</c>, packets and notices with <c>Map.On</c>, and spawn.</summary>
+    /// <summary>
+    /// The map is loaded: take commands with <c>Server.OnCmdX</c>, packets and notices with <c>Map.On</c>, and spawn.
+    /// </summary>
     public virtual void Start() { }
 
     /// <summary>Sets the player up from its progress. It is not spawned yet, so it can be sent no calls.</summary>

@@ -86,8 +86,13 @@ public sealed partial class MapServer
         Lobby.Send(new RemovePlayer { m_CharacterID = avatar.Id });
         if (next is { } server)
         {
-            avatar.Connection.Send(
-                new SwitchMap { m_Token = server.m_Token, m_Ip = server.m_Ip, m_Port = server.m_Port, m_MapID = (ushort)server.m_MapID });
+            avatar.Connection.Send(new SwitchMap
+            {
+                m_Token = server.m_Token,
+                m_Ip = server.m_Ip,
+                m_Port = server.m_Port,
+                m_MapID = (ushort)server.m_MapID,
+            });
         }
 
         avatar.Connection.Disconnect();

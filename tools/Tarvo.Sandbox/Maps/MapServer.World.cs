@@ -23,9 +23,12 @@ public sealed partial class MapServer
     public T Spawn<T>(ushort key, Vector2 position, Action<T>? prepare = null) where T : Component =>
         Net.Server.Spawn(TemplateOf(key), position, made => prepare?.Invoke(made.Get<T>()!)).Get<T>()!;
 
-    /// <summary>The walkable point nearest to a place; the map's start when there is none, or the place is not a number.</summary>
+    /// <summary>
+    /// The walkable point nearest to a place; the map's start when there is none, or the place is not a number.
+    /// </summary>
     public Vector2 StandingPlace(Vector2 near) =>
-        float.IsFinite(near.X + near.Y) && NavWorld.Current.TryNearest(near, FarthestSnap, out NavHit hit) ? hit.Position : Places.Start;
+        float.IsFinite(near.X + near.Y) && NavWorld.Current.TryNearest(near, FarthestSnap, out NavHit hit)
+            ? hit.Position : Places.Start;
 
     /// <summary>Moves a character at once, to a place on this map or on another. Without a place, to that map's start.</summary>
     public void Teleport(Avatar avatar, int mapId, Vector2? position = null)
@@ -37,7 +40,8 @@ public sealed partial class MapServer
         }
         else
         {
-            Lobby.Send(new PlayerSwitchMap { m_CharacterID = avatar.Id, m_MapID = (ushort)mapId, m_PosX = place.X, m_PosY = place.Y });
+            Lobby.Send(
+                new PlayerSwitchMap { m_CharacterID = avatar.Id, m_MapID = (ushort)mapId, m_PosX = place.X, m_PosY = place.Y });
         }
     }
 

@@ -4,7 +4,8 @@ using Tarvo.Sandbox;
 namespace Tarvo.Client.Tests;
 
 /// <summary>
-/// Another player in a playthrough. It has real connections to the lobby and its map, but no screen: it sends its commands from the
+/// Another player in a playthrough. It has real connections to the lobby and its map, but no screen: it sends its commands
+/// from the
 /// server's side, as in <c>bob.Does(me => me.Player.CallCmdTradeRequestAccept())</c>, and ignores what the map tells it.
 /// </summary>
 public sealed class Companion
@@ -43,7 +44,9 @@ public sealed class Companion
     public T Ask<T>(Func<Avatar, T> p_Question) =>
         JsonSerializer.Deserialize<T>(m_Game.RunOn(Character, p_Question), RemoteLambda.Json)!;
 
-    /// <summary>Reports that place, as a client does, until the server's copy has walked there and has told its observers.</summary>
+    /// <summary>
+    /// Reports that place, as a client does, until the server's copy has walked there and has told its observers.
+    /// </summary>
     public Companion WalkTo(Vector2 p_Place)
     {
         m_Game.Until(() => Ask(avatar =>

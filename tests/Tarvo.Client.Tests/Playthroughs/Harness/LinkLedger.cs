@@ -3,7 +3,9 @@ namespace Tarvo.Client.Tests;
 /// <summary>What one end of a link has sent so far, and whether it has hung up.</summary>
 public sealed record LinkTally(int Local, int Remote, long Sent, bool Closed);
 
-/// <summary>The links of one party to a playthrough. Parties swap tallies, so that each can wait for all that was sent to it.</summary>
+/// <summary>
+/// The links of one party to a playthrough. Parties swap tallies, so that each can wait for all that was sent to it.
+/// </summary>
 public sealed class LinkLedger(Func<IEnumerable<FrameLink?>> p_Links)
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);

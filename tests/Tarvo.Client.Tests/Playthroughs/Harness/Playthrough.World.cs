@@ -21,7 +21,8 @@ public sealed partial class Playthrough
     /// <param name="p_At">Without it, the map's start.</param>
     /// <param name="p_Prepare">Runs on the map server just before the character spawns; see <see cref="OnServer"/>.</param>
     public static Playthrough InWorld(
-        MapId p_Map = MapId.Vale, Vector2? p_At = null, Action<Avatar>? p_Prepare = null, HostPlatform p_Platform = HostPlatform.Linux) =>
+        MapId p_Map = MapId.Vale, Vector2? p_At = null, Action<Avatar>? p_Prepare = null,
+            HostPlatform p_Platform = HostPlatform.Linux) =>
         new Playthrough(p_Platform).Enter(p_Map, p_At, p_Prepare);
 
     /// <summary>What <see cref="InWorld"/> does, for a playthrough that a test has set up first.</summary>
@@ -78,7 +79,9 @@ public sealed partial class Playthrough
         return companion;
     }
 
-    /// <summary>The nearest monster or villager of that kind that the client knows of. It waits for one to come into view.</summary>
+    /// <summary>
+    /// The nearest monster or villager of that kind that the client knows of. It waits for one to come into view.
+    /// </summary>
     public Monster Nearest(MonsterId p_Kind) => Nearest<Monster>(monster => monster.m_Id == (uint)p_Kind);
 
     public InteractableObject Nearest(FindId p_Kind) => Nearest<InteractableObject>(find => find.m_Id == (uint)p_Kind);
@@ -115,7 +118,8 @@ public sealed partial class Playthrough
 
     internal string RunOn(Character p_Character, Delegate p_Lambda)
     {
-        int mapId = Lobby.Locked(() => p_Character.Map)?.MapId ?? throw new InvalidOperationException($"{p_Character.Name} is on no map.");
+        int mapId = Lobby.Locked(() => p_Character.Map)?.MapId
+            ?? throw new InvalidOperationException($"{p_Character.Name} is on no map.");
         string? result = MapOf(mapId).Order(new MapOrder(Lambda: RemoteLambda.Of(p_Lambda), Character: p_Character.Id));
         Log.FailOnUnexpectedErrors();
         return result ?? "null";

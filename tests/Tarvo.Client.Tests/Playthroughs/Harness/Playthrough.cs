@@ -5,7 +5,8 @@ namespace Tarvo.Client.Tests;
 
 /// <summary>
 /// The whole client against a sandbox of its own, over real sockets. After each of the client's frames the lobby and every map
-/// server take theirs, and each waits for all that was sent to it, so no outcome depends on the wall clock. Use it in a [GameFact].
+/// server take theirs, and each waits for all that was sent to it, so no outcome depends on the wall clock. Use it in a
+/// [GameFact].
 /// </summary>
 public sealed partial class Playthrough : TestHost
 {
@@ -15,7 +16,9 @@ public sealed partial class Playthrough : TestHost
     private readonly LinkLedger m_LobbyLinks;
     private int m_LobbyFailuresSeen;
 
-    /// <summary>Starts the sandbox, but not yet the client, so that a test can set either up. Then call <see cref="Start"/>.</summary>
+    /// <summary>
+    /// Starts the sandbox, but not yet the client, so that a test can set either up. Then call <see cref="Start"/>.
+    /// </summary>
     [SetsRequiredMembers]
     public Playthrough(HostPlatform p_Platform = HostPlatform.Linux)
     {
@@ -25,7 +28,8 @@ public sealed partial class Playthrough : TestHost
             Environment.SetEnvironmentVariable(variable, value);
         Utils.m_CDNPath = Sandbox.Web.Url;
         m_ClientLinks = new(() =>
-            [LobbyConnector.singleton?.Link, Net.Client.Connection?.Link, .. m_Companions.SelectMany(companion => companion.Links)]);
+            [LobbyConnector.singleton?.Link, Net.Client.Connection?.Link,
+                .. m_Companions.SelectMany(companion => companion.Links)]);
         m_LobbyLinks = new(() => RunningLobby?.Locked(() => Lobby.Sessions.Select(session => session.Link).ToArray()) ?? []);
     }
 
@@ -51,7 +55,9 @@ public sealed partial class Playthrough : TestHost
         return this;
     }
 
-    /// <summary>As the host's, but first lets the workers finish the characters that they are drawing, with game time stopped.</summary>
+    /// <summary>
+    /// As the host's, but first lets the workers finish the characters that they are drawing, with game time stopped.
+    /// </summary>
     public new Picture Picture(string? p_Name = null)
     {
         float frameLength = FrameLength;

@@ -6,7 +6,9 @@ using Tarvo.Sandbox;
 
 namespace Tarvo.Client.Tests;
 
-/// <summary>A lambda of a test, in a form that another process of this assembly can run. Captured values go with it as copies.</summary>
+/// <summary>
+/// A lambda of a test, in a form that another process of this assembly can run. Captured values go with it as copies.
+/// </summary>
 public sealed record RemoteLambda(int Method, Dictionary<string, string> Captured)
 {
     public static readonly JsonSerializerOptions Json = new(JsonFile.Options)
@@ -26,9 +28,11 @@ public sealed record RemoteLambda(int Method, Dictionary<string, string> Capture
     }
 
     // A closure holds every variable that any lambda of its scope uses. Those that are not plain values stay behind.
-    private static Dictionary<string, string> Capture(object? p_Closure) => p_Closure is null ? [] : Travelling(p_Closure.GetType())
+    private static Dictionary<string, string> Capture(object? p_Closure) =>
+        p_Closure is null ? [] : Travelling(p_Closure.GetType())
         .Select(field => (field.Name, field.FieldType, Value: field.GetValue(p_Closure)))
-        .ToDictionary(each => each.Name, each => JsonSerializer.Serialize(IsClosure(each.FieldType) ? Capture(each.Value) : each.Value, Json));
+        .ToDictionary(each => each.Name, each =>
+            JsonSerializer.Serialize(IsClosure(each.FieldType) ? Capture(each.Value) : each.Value, Json));
 
     private static object Restore(Type p_Type, Dictionary<string, string> p_Captured)
     {
@@ -44,7 +48,8 @@ public sealed record RemoteLambda(int Method, Dictionary<string, string> Capture
     }
 
     private static IEnumerable<FieldInfo> Travelling(Type p_Type) =>
-        p_Type.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(field => IsClosure(field.FieldType) || IsPlain(field.FieldType));
+        p_Type.GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(field => IsClosure(field.FieldType) || IsPlain(field.FieldType));
 
     private static bool IsClosure(Type p_Type) => p_Type.Name.StartsWith("<>c__", StringComparison.Ordinal);
 

@@ -3,8 +3,11 @@ using Tarvo.Sandbox;
 
 namespace Tarvo.Client.Tests;
 
-/// <summary>An order to a stepped map: run a frame of that length, run a lambda on a character, or keep one for its entry.</summary>
-public sealed record MapOrder(float Seconds = 0, LinkTally[]? Tallies = null, RemoteLambda? Lambda = null, uint Character = 0, bool OnEntry = false);
+/// <summary>
+/// An order to a stepped map: run a frame of that length, run a lambda on a character, or keep one for its entry.
+/// </summary>
+public sealed record MapOrder(
+    float Seconds = 0, LinkTally[]? Tallies = null, RemoteLambda? Lambda = null, uint Character = 0, bool OnEntry = false);
 
 /// <summary>A stepped map's answer to an order, and its first word once it has loaded.</summary>
 public sealed record MapReport(LinkTally[] Tallies, (LogLevel Level, string Text)[] Log, string? Result);
@@ -34,7 +37,9 @@ public sealed class SteppedMap : IRunningProcess
 
     public bool HasEnded => m_Child.HasEnded;
 
-    /// <summary>Gives an order and waits for its result, and before that for the map to load. Null once the process has ended.</summary>
+    /// <summary>
+    /// Gives an order and waits for its result, and before that for the map to load. Null once the process has ended.
+    /// </summary>
     public string? Order(MapOrder p_Order)
     {
         lock (m_Gate)

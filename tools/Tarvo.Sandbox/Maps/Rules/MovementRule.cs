@@ -58,7 +58,8 @@ public sealed class MovementRule : MapRule
     private static void SetSpeed(Avatar avatar)
     {
         Player player = avatar.Player;
-        player.m_Agent!.speed = avatar.SpeedFactor * (player.m_SpeedState == eSpeedState.Sprinting ? player.SpeedSprint : player.SpeedWalk);
+        player.m_Agent!.speed =
+            avatar.SpeedFactor * (player.m_SpeedState == eSpeedState.Sprinting ? player.SpeedSprint : player.SpeedWalk);
     }
 }
 

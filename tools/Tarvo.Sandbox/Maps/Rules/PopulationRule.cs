@@ -34,7 +34,8 @@ public sealed class PopulationRule : MapRule
     }
 
     /// <summary>One monster of a camp. It strolls if the camp has a radius, whenever it is alive and has no target.</summary>
-    public Monster Spawn(Camp camp, Vector2 position) => Map.Spawn<Monster>(TemplateKey.OfMonster((uint)camp.Monster), position, monster =>
+    public Monster Spawn(Camp camp, Vector2 position) => Map.Spawn<Monster>(
+        TemplateKey.OfMonster((uint)camp.Monster), position, monster =>
     {
         (monster.m_Level, monster.m_ScaleLevelMax, monster.m_EliteLevel) = (camp.Level, camp.Level, (eEliteLevel)camp.Elite);
         monster.m_Health = monster.m_MaxHealth = (20 + 10 * camp.Level) * (1 + camp.Elite);

@@ -25,7 +25,8 @@ public sealed class SheetRule : MapRule
         player.m_VisualEquipmentItem.AddRange(saved.Looks);
 
         // The times in a skill are those of the server that saved it.
-        player.m_Skills.AddRange(saved.Skills.Select(skill => skill with { m_CastTimeEnd = 0, m_CooldownEnd = 0, m_ApplyTimeLaunch = 0 }));
+        player.m_Skills.AddRange(saved.Skills.Select(skill =>
+            skill with { m_CastTimeEnd = 0, m_CooldownEnd = 0, m_ApplyTimeLaunch = 0 }));
         (sheet.m_InventorySize, sheet.m_TalentPoint) = (saved.BagSize, saved.TalentPoints);
         sheet.m_Inventory.AddRange(saved.Inventory);
         sheet.m_Currencies.AddRange(saved.Currencies ?? new uint[Currencies]);
@@ -43,7 +44,8 @@ public sealed class SheetRule : MapRule
     {
         var (player, sheet, saved) = (avatar.Player, avatar.Sheet, avatar.Progress);
         (saved.Level, saved.Title) = (player.m_Level, player.m_CurrentTitle);
-        (saved.MaxHealth, saved.MaxMana, saved.Health, saved.Mana) = (player.m_MaxHealth, player.m_MaxMana, player.m_Health, player.m_Mana);
+        (saved.MaxHealth, saved.MaxMana, saved.Health, saved.Mana) =
+            (player.m_MaxHealth, player.m_MaxMana, player.m_Health, player.m_Mana);
         (saved.BagSize, saved.TalentPoints) = (sheet.m_InventorySize, sheet.m_TalentPoint);
         saved.Looks = [.. player.m_VisualEquipmentItem];
         saved.Worn = [.. saved.Looks.Select(look => new ItemVisualInformation

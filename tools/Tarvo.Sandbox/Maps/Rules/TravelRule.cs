@@ -43,7 +43,8 @@ public sealed class TravelRule : MapRule
         }
 
         bool isOpenToCombat = avatar.Player.HasFlag(PlayerFlags.OpenPVP);
-        avatar.Player.CallTargetEnterInArea(avatar.Connection, area.Id, avatar.Say(area.Name), area.Difficulty, isOpenToCombat, isDiscovery);
+        avatar.Player.CallTargetEnterInArea(
+            avatar.Connection, area.Id, avatar.Say(area.Name), area.Difficulty, isOpenToCombat, isDiscovery);
         Map.Raise(new AreaEntered(avatar, area, isDiscovery));
     }
 }
