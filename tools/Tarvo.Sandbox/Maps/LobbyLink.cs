@@ -27,7 +27,14 @@ public sealed class LobbyLink : IDisposable
     /// <summary>Tells the lobby that the map takes players on this port.</summary>
     public void Announce(int port) => _portToAnnounce = (ushort)port;
 
-    public void Send(PacketBase packet) => _connector.Send(packet);
+    /// <summary>Once the lobby has gone there is nobody to tell, and the process is about to end.</summary>
+    public void Send(PacketBase packet)
+    {
+        if (_connector.Connected)
+        {
+            _connector.Send(packet);
+        }
+    }
 
     /// <summary>Whom the lobby sent with this token; the position is NaN for the map's own start. A token works once.</summary>
     public bool TryRedeem(string? token, [NotNullWhen(true)] out NewPlayerEntering? entry)
