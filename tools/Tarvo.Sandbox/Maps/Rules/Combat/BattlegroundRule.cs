@@ -1,0 +1,174 @@
+namespace Tarvo.Sandbox;
+
+/// <summary>Notice: a match is over for the character.</summary>
+public sealed record BattleEnded(Avatar Avatar, bool Won);
+
+/// <summary>
+/// A match between two teams, who score for each kill and for holding the rune circle alone. When nobody has come for the second
+/// team, goblins take its place.
+/// </summary>
+public sealed partial class BattlegroundRule : MapRule
+{
+    public const int PointsToWin = 10;
+    public const int Countdown = 10;
+    public const int MatchLength = 150;
+    public const ushort WinnersHonour = 50;
+    public const ushort LosersHonour = 15;
+
+    private const int Farewell = 20;
+    private const int SecondsPerCapture = 5;
+    private const float CircleRadius = 3;
+
+    private readonly ushort[] _points = new ushort[2];
+    private BattleGroundState _state;
+    private int _secondsLeft;
+
+    private Avatar[] Players => Array.FindAll(Map.Avatars, avatar => avatar.Team is not null);
+
+    public override void Start()
+    {
+        if (Map.Kind == eServerType.BattleGround)
+        {
+            Server.OnCmdBattleGroundLeave(player => SendBack(player.Avatar));
+            Map.On<Fell>(Count);
+            Map.Every(1, 1, Tick);
+        }
+    }
+
+    public override void Update()
+    {
+        if (Map.Kind != eServerType.BattleGround)
+        {
+            return;
+        }
+
+        if (_state != BattleGroundState.Waiting && Players.Length == 0)
+        {
+            DismissRivals();
+            Array.Clear(_points);
+            _state = BattleGroundState.Waiting;
+        }
+
+        // Whoever comes as a match ends waits for the next.
+        foreach (Avatar avatar in Map.Avatars.Where(avatar => avatar is { HasArrived: true, Team: null }))
+        {
+            if (_state != BattleGroundState.KickProcess)
+            {
+                Join(avatar);
+            }
+        }
+    }
+
+    public override void Leave(Avatar avatar)
+    {
+        if (avatar.Team is not null)
+        {
+            avatar.Team = null;
+            avatar.Player.Fighter.Restore();
+            FormParties();
+        }
+    }
+
+    private void Tick()
+    {
+        if (_state == BattleGroundState.Waiting)
+        {
+            return;
+        }
+
+        _secondsLeft = Math.Max(0, _secondsLeft - 1);
+        switch (_state)
+        {
+            case BattleGroundState.Starting when _secondsLeft == 0:
+                Enter(BattleGroundState.InProgress, MatchLength);
+                Array.ForEach(Players, TakePosition);
+                CallRivals();
+                break;
+            case BattleGroundState.InProgress when _secondsLeft == 0:
+                End();
+                break;
+            case BattleGroundState.InProgress when _secondsLeft % SecondsPerCapture == 0:
+                ScoreCircle();
+                break;
+            case BattleGroundState.KickProcess when _secondsLeft == 0:
+                Array.ForEach(Players, SendBack);
+                break;
+        }
+
+        ReportClock();
+    }
+
+    private void Enter(BattleGroundState state, int seconds)
+    {
+        (_state, _secondsLeft) = (state, seconds);
+        ReportClock();
+    }
+
+    private void Count(Fell fall)
+    {
+        if (_state != BattleGroundState.InProgress)
+        {
+            return;
+        }
+
+        Avatar? victim = fall.Victim.Get<Avatar>();
+        victim?.Player.m_CurrentBGStats.m_Deaths++;
+        (fall.Killer as Player)?.m_CurrentBGStats.m_Kills++;
+        Score(1 - (victim?.Team ?? RivalTeam));
+    }
+
+    private void ScoreCircle()
+    {
+        int[] holders = [.. Map.Rule<CombatRule>().Fighters
+            .Where(fighter => fighter.Entity.m_Health > 0 && fighter.Entity.GetDistance(Map.Places.CapturePoint!.Value) < CircleRadius)
+            .Select(fighter => fighter.Get<Avatar>()?.Team ?? RivalTeam).Distinct()];
+        if (holders is [var team])
+        {
+            Score(team);
+        }
+    }
+
+    private void Score(int team)
+    {
+        _points[team]++;
+        Array.ForEach(Players, ReportScore);
+        if (_points[team] >= PointsToWin)
+        {
+            End();
+        }
+    }
+
+    private void End()
+    {
+        Enter(BattleGroundState.KickProcess, Farewell);
+        DismissRivals();
+        foreach (Avatar avatar in Players)
+        {
+            bool won = avatar.Player.m_CurrentBGStats.m_HasWon = _points[avatar.Team!.Value] > _points[1 - avatar.Team.Value];
+            ushort honour = won ? WinnersHonour : LosersHonour;
+            avatar.Player.Fighter.Restore();
+            avatar.Earn(eCurrency.Honor, honour);
+            avatar.Player.CallTargetBattleGroundResult(avatar.Connection, won);
+            avatar.Player.CallTargetHonorReward(avatar.Connection, honour);
+            Map.Raise(new BattleEnded(avatar, won));
+        }
+    }
+
+    private void ReportClock()
+    {
+        foreach (Avatar avatar in Players)
+        {
+            avatar.Player.m_Insensible = _state != BattleGroundState.InProgress;
+            avatar.Player.CallTargetBattleGroundTimerSync(avatar.Connection, new() { m_State = _state, m_Timer = _secondsLeft });
+        }
+    }
+
+    /// <summary>Each sees its own team's score first.</summary>
+    private void ReportScore(Avatar avatar)
+    {
+        const BattleGroundType Type = BattleGroundType.DeathMatch;
+        (Player player, int team) = (avatar.Player, avatar.Team!.Value);
+        player.CallTargetBattleGroundPointsSync(avatar.Connection, new() { m_Type = Type, m_Points = [_points[team], _points[1 - team]] });
+        player.CallTargetBattleGroundPlayerScoreSync(avatar.Connection, player.m_CurrentBGStats with { m_Type = Type });
+    }
+}

@@ -1,0 +1,116 @@
+namespace Tarvo.Sandbox;
+
+/// <summary>The pony, which a fight sends away, and the pup, which follows its owner from map to map and joins in.</summary>
+public sealed class CompanionRule : MapRule
+{
+    private const float PetSpeed = 5.5f;
+    private const float Heel = 1.5f;
+
+    private static readonly SpellId[] PetSpells = [SpellId.Bite];
+
+    public override void Start()
+    {
+        Map.On<Struck>(blow => Dismount(blow.Victim.Entity as Player));
+        Map.On<SpellCast>(cast =>
+        {
+            if (cast.Caster.Get<Avatar>() is { } avatar)
+            {
+                Answer(avatar, cast.Spell);
+            }
+        });
+    }
+
+    public override void Arrive(Avatar avatar) => SetPet(avatar, avatar.Progress.HasPetOut && Map.Kind != eServerType.BattleGround);
+
+    public override void Update()
+    {
+        foreach (Avatar avatar in Map.Avatars)
+        {
+            avatar.Player.m_ActiveMount?.UpdateServer_IDLE();
+        }
+    }
+
+    public override void Leave(Avatar avatar)
+    {
+        Dismount(avatar.Player);
+        SetPet(avatar, false);
+    }
+
+    private static void Dismount(Player? player)
+    {
+        if (player?.m_ActiveMount is { } mount)
+        {
+            player.m_ActiveMount = null;
+            Server.Despawn(mount.Identity);
+        }
+    }
+
+    private static void Lead(Pet pet, Player owner)
+    {
+        float distance = pet.GetDistance(owner);
+        Entity? foe = owner.Fighter.IsInCombat ? owner.Fighter.LastFoe : null;
+        if (distance > pet.teleportDistance)
+        {
+            pet.Fighter.Halt();
+            pet.m_Agent!.Warp(owner.petDestination, Vector2.Zero);
+        }
+        else if (pet.Fighter.IsFoe(foe) && distance < pet.followDistance)
+        {
+            pet.Fighter.Might = 0.8f + 0.2f * owner.m_Level;
+            pet.Fighter.Pursue(foe!, PetSpells, PetSpeed);
+        }
+        else if (!pet.Fighter.IsCasting)
+        {
+            pet.Fighter.WalkTo(owner.Object.Position, distance > Heel + 0.2f ? Math.Max(PetSpeed, owner.speed) : 0, Heel);
+        }
+    }
+
+    private void Answer(Avatar avatar, SpellKind spell)
+    {
+        Player player = avatar.Player;
+        if (spell.Id == SpellId.Pet)
+        {
+            SetPet(avatar, avatar.Progress.HasPetOut = avatar.Pet is null);
+        }
+        else if (spell.Id == SpellId.Mount && player.m_ActiveMount is null)
+        {
+            player.m_ActiveMount = Map.Spawn<Mount>(TemplateKey.OfMount((uint)MountId.Pony), avatar.Position, pony => pony.owner = player);
+        }
+        else if (spell.Id == SpellId.Mount || spell.IsHostile)
+        {
+            Dismount(player);
+        }
+    }
+
+    private void SetPet(Avatar avatar, bool isOut)
+    {
+        if (avatar.Pet is { } former)
+        {
+            Server.Despawn(former.Identity);
+        }
+
+        if (isOut)
+        {
+            avatar.Pet = Map.Spawn<Pet>(TemplateKey.OfAreaTrigger((uint)PetId.Pup), Map.StandingPlace(avatar.Player.petDestination), pet =>
+            {
+                (pet.owner, pet.m_Level) = (avatar.Player, avatar.Player.m_Level);
+                pet.m_Health = pet.m_MaxHealth = 50;
+                pet.m_Faction = (uint)eFaction.Ally;
+                pet.m_Skills.AddRange(PetSpells.Select(spell => new Skill { m_Id = (uint)spell, m_Rank = 1 }));
+                Map.Rule<CombatRule>().Enlist(pet);
+            });
+            Pet pup = avatar.Pet!;
+            pup.Every(0, 0.2f, () => Lead(pup, avatar.Player));
+        }
+    }
+}
+
+public sealed partial class Avatar
+{
+    public Pet? Pet { get => field.OrNull(); internal set; }
+}
+
+public sealed partial class CharacterProgress
+{
+    public bool HasPetOut { get; set; }
+}
