@@ -22,9 +22,11 @@ public sealed class TargetRule : MapRule
         }
     }
 
-    private void Choose(Player player, Entity? target)
+    /// <summary>A target is not synchronised: the client takes it from this call.</summary>
+    public void Choose(Player player, Entity? target)
     {
         player.target = target;
+        player.CallTargetSetTarget(player.Owner!, target?.NetId ?? 0);
         Map.Raise(new TargetChosen(player.Avatar, target));
     }
 }

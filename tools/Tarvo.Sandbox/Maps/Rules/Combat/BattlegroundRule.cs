@@ -112,8 +112,8 @@ public sealed partial class BattlegroundRule : MapRule
         }
 
         Avatar? victim = fall.Victim.Get<Avatar>();
-        victim?.Player.m_CurrentBGStats.m_Deaths++;
-        (fall.Killer as Player)?.m_CurrentBGStats.m_Kills++;
+        victim?.Player.m_CurrentBGStats.m_Deaths += 1;
+        (fall.Killer as Player)?.m_CurrentBGStats.m_Kills += 1;
         Score(1 - (victim?.Team ?? RivalTeam));
     }
 
