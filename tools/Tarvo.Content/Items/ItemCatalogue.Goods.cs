@@ -7,35 +7,35 @@ public static partial class ItemCatalogue
 {
     private static ItemKind[] Consumables() =>
     [
-        Usable(ItemId.HealthPotion, "potion_health", ItemSpell.HealthPotion, Common, 10,
+        Usable(ItemId.HealthPotion, "potion_health", SpellId.HealthPotion, Common, 10,
             new("Potion de soin", "Healing potion", "Poción de curación", "Poção de cura"),
             new("Rend des points de vie.", "Restores health.", "Restaura salud.", "Restaura vida.")),
-        Usable(ItemId.ManaPotion, "potion_mana", ItemSpell.ManaPotion, Common, 10,
+        Usable(ItemId.ManaPotion, "potion_mana", SpellId.ManaPotion, Common, 10,
             new("Potion de mana", "Mana potion", "Poción de maná", "Poção de mana"),
             new("Rend du mana.", "Restores mana.", "Restaura maná.", "Restaura mana.")),
-        Usable(ItemId.SpeedPotion, "potion_speed", ItemSpell.SpeedPotion, Uncommon, 25,
+        Usable(ItemId.SpeedPotion, "potion_speed", SpellId.SpeedPotion, Uncommon, 25,
             new("Potion de célérité", "Swiftness potion", "Poción de rapidez", "Poção de rapidez"),
             new("Fait courir plus vite un moment.", "Makes you run faster for a while.",
                 "Te hace correr más durante un rato.", "Faz correr mais rápido por um tempo.")),
-        Usable(ItemId.Apple, "apple", ItemSpell.Food, Common, 2, new("Pomme", "Apple", "Manzana", "Maçã"),
+        Usable(ItemId.Apple, "apple", SpellId.Food, Common, 2, new("Pomme", "Apple", "Manzana", "Maçã"),
             new("Croquante. Rend un peu de vie.", "Crisp. Restores a little health.",
                 "Crujiente. Restaura algo de salud.", "Crocante. Restaura um pouco de vida.")),
-        Usable(ItemId.Bread, "bread", ItemSpell.Food, Common, 3, new("Pain", "Bread", "Pan", "Pão"),
+        Usable(ItemId.Bread, "bread", SpellId.Food, Common, 3, new("Pain", "Bread", "Pan", "Pão"),
             new("Encore chaud. Rend un peu de vie.", "Still warm. Restores a little health.",
                 "Aún caliente. Restaura algo de salud.", "Ainda quente. Restaura um pouco de vida.")),
-        Usable(ItemId.Roast, "meat", ItemSpell.Food, Common, 5, new("Rôti", "Roast", "Asado", "Assado"),
+        Usable(ItemId.Roast, "meat", SpellId.Food, Common, 5, new("Rôti", "Roast", "Asado", "Assado"),
             new("Copieux. Rend un peu de vie.", "Hearty. Restores a little health.",
                 "Abundante. Restaura algo de salud.", "Farto. Restaura um pouco de vida.")),
-        Usable(ItemId.Berries, "berries", ItemSpell.Food, Common, 2, new("Baies", "Berries", "Bayas", "Bagas"),
+        Usable(ItemId.Berries, "berries", SpellId.Food, Common, 2, new("Baies", "Berries", "Bayas", "Bagas"),
             new("Acidulées. Rendent un peu de vie.", "Tart. They restore a little health.",
                 "Ácidas. Restauran algo de salud.", "Azedinhas. Restauram um pouco de vida.")),
-        Lasting(ItemId.HomeStone, "home_stone", ItemSpell.HomeStone, Uncommon, 40,
+        Lasting(ItemId.HomeStone, "home_stone", SpellId.HomeStone, Uncommon, 40,
             new("Pierre de retour", "Homing stone", "Piedra de regreso", "Pedra de regresso"),
             new("Vous ramène en lieu sûr.", "Takes you back to safety.", "Te devuelve a un lugar seguro.", "Leva você a um lugar seguro.")),
-        Lasting(ItemId.Horseshoe, "horseshoe", ItemSpell.Mount, Rare, 120,
+        Lasting(ItemId.Horseshoe, "horseshoe", SpellId.Mount, Rare, 120,
             new("Fer porte-bonheur", "Lucky horseshoe", "Herradura de la suerte", "Ferradura da sorte"),
             new("Appelle votre poney.", "Calls your pony.", "Llama a tu poni.", "Chama o seu pônei.")),
-        Lasting(ItemId.PupTreat, "cheese", ItemSpell.Pet, Rare, 80,
+        Lasting(ItemId.PupTreat, "cheese", SpellId.Pet, Rare, 80,
             new("Friandise du chiot", "Pup's treat", "Golosina del cachorro", "Petisco do filhote"),
             new("Appelle un fidèle compagnon.", "Calls a faithful companion.", "Llama a un fiel compañero.", "Chama um companheiro fiel.")),
     ];
@@ -63,13 +63,13 @@ public static partial class ItemCatalogue
     ];
 
     private static ItemKind Usable(
-        ItemId id, string icon, ItemSpell spell, eQuality quality, ushort price, GossipTextStructList name, GossipTextStructList text) =>
+        ItemId id, string icon, SpellId spell, eQuality quality, ushort price, GossipTextStructList name, GossipTextStructList text) =>
         new(id, icon, eItemTypeFlags.Consumable, quality, price, name, text)
         { Spell = spell, Stack = 20, Flags = ItemKind.Ordinary | eItemFlags.ConsumeOnLaunch };
 
     /// <summary>It casts its spell and is not used up.</summary>
     private static ItemKind Lasting(
-        ItemId id, string icon, ItemSpell spell, eQuality quality, ushort price, GossipTextStructList name, GossipTextStructList text) =>
+        ItemId id, string icon, SpellId spell, eQuality quality, ushort price, GossipTextStructList name, GossipTextStructList text) =>
         Usable(id, icon, spell, quality, price, name, text) with { Stack = 1, Flags = Bound };
 
     private static ItemKind ForQuest(ItemId id, string icon, GossipTextStructList name, GossipTextStructList text) =>

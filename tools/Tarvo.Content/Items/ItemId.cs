@@ -23,10 +23,3 @@ public enum ItemId : ushort
     MageHat = Wardrobe.MageSet, MageRobe, MageShoulders, MageBelt, MageLegs, MageBoots, MageGloves, MageCloak,
     FineSword = Wardrobe.FineSword, FineBow, FineOrb, FireSword, VoidOrb, WoodenSword,
 }
-
-/// <summary>The spells that consumables cast.</summary>
-public enum ItemSpell : ushort
-{
-    None = 0,
-    HealthPotion = 200, ManaPotion, SpeedPotion, Food, HomeStone, Mount, Pet,
-}

@@ -30,7 +30,7 @@ public sealed record ItemKind(
 
     public GearStats Stats { get; init; }
 
-    public ItemSpell Spell { get; init; }
+    public SpellId Spell { get; init; }
 
     /// <summary>A new stack that lies nowhere yet.</summary>
     /// <param name="condition">For equipment, the share of its durability that is left.</param>
