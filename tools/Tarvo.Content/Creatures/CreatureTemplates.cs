@@ -52,6 +52,7 @@ internal sealed partial class CreatureTemplates
         string name = kind.Name.GetStringForLocal(Local.EN);
         InteractableObject find = EntityParts.Networked(name, kind.Id == FindId.Chest ? new Chest() : new InteractableObject());
         (find.m_Id, find.m_InteractableName, find.m_IdPortrait) = ((uint)kind.Id, name, (short)kind.Id);
+        find.m_GossipId = kind.Id == FindId.NoticeBoard ? (int)kind.Id : -1;
         Sprite[] looks = _atlas.AddStanding(name, [kind.Painter(false), kind.Painter(true)], FindArt.Sink);
         AnimatorGraph graph = Animations.Graph(name, [AnimatorParameter.Int("AnimationState", -1)],
             [Animations.State("Whole", 1, true, [looks[0]]), Animations.State("Spent", 1, true, [looks[1]])],
