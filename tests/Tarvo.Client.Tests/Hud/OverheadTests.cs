@@ -1,0 +1,48 @@
+using Tarvo.Content;
+
+namespace Tarvo.Client.Tests;
+
+public sealed class OverheadTests
+{
+    [GameFact]
+    public void A_monster_s_bars_rank_sign_and_speech_follow_the_server()
+    {
+        using var game = Playthrough.InWorld();
+        var dummy = game.GoTo(MonsterId.Dummy);
+        var (id, bars, sign) = (dummy.NetId, dummy.m_BarCanvas!, dummy.m_OverHeadIcon!);
+        string?[] Signs() => [.. WidgetFinder.Shown(bars.Root).OfType<Image>().Select(image => image.Part)];
+
+        game.OnServer(_ => (Find(id).m_MaxHealth, Find(id).m_Health, Find(id).m_MaxMana, Find(id)._mana) = (100, 100, 10, 10));
+        game.Until(() => dummy.m_MaxMana == 10);
+        game.OnServer(_ => (Find(id).m_MaxHealth, Find(id).m_MaxMana) = (400, 20));
+        game.Until(() => dummy.m_MaxMana == 20);
+        Assert.Equal((0.25f, 0.5f), (bars.m_HealthBar!.Value, bars.m_ManaBar!.Value));
+
+        game.OnServer(me =>
+        {
+            (Find(id).m_EliteLevel, Find(id).m_Quality) = (eEliteLevel.Elite_2, eQuality.Rare);
+            me.Player.CallTargetSendUpdateEntityOverHeadIcon(null, id, OverHeadIconPreset.QuestGiver);
+            me.Player.CallTargetSendUpdateEntityOverHeadIcon(null, id, (OverHeadIconPreset)99);
+        });
+        game.ClickOn(dummy).Until(() => Signs().Length == 4);
+        Assert.Equal(["mark/quest", "mark/elite", "mark/elite", "mark/rare"], Signs());
+        game.Hold(Key.Left);
+        game.Advance(0.3f);
+        game.Picture("overhead");
+        var arrow = game.Player.GetInChildren<UIIndicatorPlayer>()!;
+        Assert.Same(arrow.m_SpriteLeft, arrow.m_CurrentSprite.Sprite);
+        game.Release(Key.Left);
+
+        dummy.SetDialogue("Hit me.", 5);
+        dummy.SetDialogue("Harder!", 2);
+        game.Advance(1.8f);
+        Assert.Equal((true, false), (dummy.m_UIBubbleDialogue!.m_Panel.Visible, sign.Visible));
+        game.Advance(0.4f);
+        Assert.Equal((false, true), (dummy.m_UIBubbleDialogue.m_Panel.Visible, sign.Visible));
+        Assert.False(arrow.m_CurrentSprite.Enabled);
+
+        game.OnServer(_ => Find(id)._state = EntityState.Dead).Until(() => !bars.m_HealthBar.Visible && Signs().Length == 1);
+    }
+
+    private static Monster Find(uint p_NetId) => Utils.GetMonsterWithNetID(p_NetId)!;
+}
