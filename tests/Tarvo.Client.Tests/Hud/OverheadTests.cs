@@ -10,7 +10,7 @@ public sealed class OverheadTests
         using var game = Playthrough.InWorld();
         var dummy = game.GoTo(MonsterId.Dummy);
         var (id, bars, sign) = (dummy.NetId, dummy.m_BarCanvas!, dummy.m_OverHeadIcon!);
-        string?[] Signs() => [.. WidgetFinder.Shown(bars.Root).OfType<Image>().Select(image => image.Part)];
+        string[] Signs() => [.. WidgetFinder.Shown(bars.Root).OfType<Image>().Select(image => image.Part!)];
 
         game.OnServer(_ => (Find(id).m_MaxHealth, Find(id).m_Health, Find(id).m_MaxMana, Find(id)._mana) = (100, 100, 10, 10));
         game.Until(() => dummy.m_MaxMana == 10);
@@ -26,12 +26,12 @@ public sealed class OverheadTests
         });
         game.ClickOn(dummy).Until(() => Signs().Length == 4);
         Assert.Equal(["mark/quest", "mark/elite", "mark/elite", "mark/rare"], Signs());
-        game.Hold(Key.Left);
+        game.Hold(Key.LeftArrow);
         game.Advance(0.3f);
         game.Picture("overhead");
         var arrow = game.Player.GetInChildren<UIIndicatorPlayer>()!;
         Assert.Same(arrow.m_SpriteLeft, arrow.m_CurrentSprite.Sprite);
-        game.Release(Key.Left);
+        game.Release(Key.LeftArrow);
 
         dummy.SetDialogue("Hit me.", 5);
         dummy.SetDialogue("Harder!", 2);
