@@ -78,7 +78,8 @@ public sealed class SkillBarTests
         duet.LoadInterface();
         foreach (var (id, aim) in new[] { (Blow, eTargetType.Self), (Rain, eTargetType.Dest), (Hail, eTargetType.Dest) })
         {
-            SpellVisual.AddSpellVisualToSpell(new() { m_Id = (uint)id, m_Cooldown = 10_000, m_Effects = [new() { m_TargetType = aim }] });
+            var effect = new SpellEffectVisual { m_Id = (uint)id, m_TargetType = aim };
+            SpellVisual.AddSpellVisualToSpell(new() { m_Id = (uint)id, m_Cooldown = 10_000, m_Effects = [effect] });
             duet.Me.m_Skills.Add(new Skill { m_Id = (uint)id });
             duet.Me.m_SkillBar.Add(new SkillbarEntry(SkillBarTypeReference.Skill, (ushort)id, 0));
         }

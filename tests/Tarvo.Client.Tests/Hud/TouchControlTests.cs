@@ -33,6 +33,8 @@ public sealed class TouchControlTests
         var button = Stage.Find<UIAction>()!.m_Button;
         string[] Tap() => duet.CommandsOf(() =>
         {
+            // The two sides of a duet share the list.
+            Entity.m_OnlineEntities.RemoveAll(entity => entity.IsServer);
             duet.Advance(0.6f);
             duet.Click(button);
         });
