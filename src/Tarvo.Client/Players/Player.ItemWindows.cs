@@ -3,6 +3,8 @@ namespace Tarvo.Client;
 // What the server shows in the item windows.
 public partial class Player
 {
+    public static UIItembar? m_UIItemBar => UIUtils.m_UIFullMenu?.m_ItemBar;
+
     partial void TargetShowItemLoot(NetConnection? p_Conn, Item[] p_Items) => UIUtils.m_UILootReward?.ShowUILootReward(p_Items);
 
     partial void TargetShowCraftedItem(NetConnection? p_Conn, Item p_Item, eExperienceType p_Type, byte p_Index, int p_Id) =>
@@ -11,6 +13,7 @@ public partial class Player
     /// <summary>A new player's lists arrive whole, with no change to announce them.</summary>
     static void RedrawItemWindows()
     {
+        m_UIItemBar?.UpdateItemBar();
         UIUtils.UpdateUIBagPlugin();
         UIUtils.UpdateUIEquipmentPlugin();
         UIUtils.UpdateTitlesPlugin();

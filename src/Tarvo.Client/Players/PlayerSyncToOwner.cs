@@ -53,6 +53,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
 
     void OnInventoryChanged(ListChange p_Change, int p_Index, Item p_Item)
     {
+        Player.m_UIItemBar?.UpdateItemBar();
         UIUtils.m_UISkillBar?.m_ShouldUpdateSpellsWeapon = true;
         UIUtils.UpdateUIBagPlugin();
         UIUtils.UpdateUIEquipmentPlugin();
@@ -65,6 +66,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
 
     void OnSkillBarChanged(ListChange p_Change, int p_Index, SkillbarEntry p_Entry)
     {
+        Player.m_UIItemBar?.UpdateItemBar();
         UIUtils.m_UISkillBar?.m_ShouldUpdateSpellsWeapon = true;
     }
 

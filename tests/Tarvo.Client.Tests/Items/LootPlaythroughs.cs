@@ -23,7 +23,7 @@ public class LootPlaythroughs
         Assert.Equal(0, Loot.m_ContentOptionsPack.ChildCount);
 
         // What is left stays in the chest.
-        game.Walk(Key.S, 1).Until(() => !Loot.m_Panel.Visible);
+        game.Walk(Key.DownArrow, 1).Until(() => !Loot.m_Panel.Visible);
         game.WarpTo(Beside(FindId.Chest)).ClickOn(chest);
         TakeAll(game);
         Assert.True(game.Player.HasItem((ushort)ItemId.HealthPotion));
@@ -47,7 +47,7 @@ public class LootPlaythroughs
     }
 
     private static Vector2 Beside(FindId p_Find) =>
-        Places.Of((int)MapId.Vale)!.Finds.First(spot => spot.Find == p_Find).Position - Vector2.UnitY;
+        Places.Of((int)MapId.Vale)!.Finds.Last(spot => spot.Find == p_Find).Position - Vector2.UnitY;
 
     private static void TakeAll(Playthrough p_Game)
     {

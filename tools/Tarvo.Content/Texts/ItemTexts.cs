@@ -68,5 +68,10 @@ public sealed class ItemTexts : TextSource
             "Clique num item para pegá-lo.");
         Text(eClientStrings.ChooseOneItem, "Choisissez un objet", "Choose one", "Elige uno", "Escolha um");
         Text(eClientStrings.TakeItem, "Prendre", "Take", "Coger", "Pegar");
+        Text(eClientStrings.ItemBarHint,
+            "Faites glisser une potion ici pour la placer dans votre barre d'objets.",
+            "Drag a potion here to put it on your item bar.",
+            "Arrastra una poción aquí para ponerla en tu barra de objetos.",
+            "Arraste uma poção para cá para pô-la na sua barra de itens.");
     }
 }

@@ -313,6 +313,7 @@ public enum eClientStrings
     LootHint = 1816,
     ChooseOneItem = 1817,
     TakeItem = 1818,
+    ItemBarHint = 1819,
 
     // End of items.
 

@@ -4,9 +4,9 @@ namespace Tarvo.Client;
 public sealed class UISubAnimation : Image
 {
     /// <summary>Takes the frame of that name from a character's half, at so many canvas units a pixel. False when it has none.</summary>
-    public bool Show(SubAnimation p_Half, string p_FrameName, float p_Zoom)
+    public bool Show(SubAnimation? p_Half, string p_FrameName, float p_Zoom)
     {
-        Sprite = p_Half.m_SpritesToAnimate?.GetValueOrDefault(p_FrameName).Sprite;
+        Sprite = p_Half?.m_SpritesToAnimate?.GetValueOrDefault(p_FrameName).Sprite;
         Vector2 size = (Sprite?.Source.Size ?? Vector2.One) * p_Zoom;
         (Width, Height) = (size.X, size.Y);
         return Sprite is not null;

@@ -67,9 +67,9 @@ public sealed partial class UIFullMenu : UIView
     public void Hide()
     {
         UIUtils.m_BagPanel?.m_ItemInformation.Hide();
+        m_ItemBar.DisableDragAndDrop();
         if (m_ItemBar.Container != m_ItemBarDock)
         {
-            m_ItemBar.DisableDragAndDrop();
             m_ItemBarDock.Append(m_ItemBar);
         }
         m_ItemBar.Visible = true;

@@ -7,9 +7,10 @@ public sealed partial class UIBag
     public UIEquipmentPlugin m_EquipmentPlugin = null!;
     public UICurrenciesPlugin m_Currencies = null!;
     public UIItemInformation m_ItemInformation = null!;
+    public UIOpenItemBar m_UIOpenItemBar = null!;
 
     private Button m_BagTab = null!, m_DeliveryTab = null!;
-    private Widget m_NoSelection = null!, m_DeliveriesWait = null!;
+    private Widget m_NoSelection = null!, m_DeliveriesWait = null!, m_ItemBarHint = null!;
 
     protected override Widget Build()
     {
@@ -29,7 +30,13 @@ public sealed partial class UIBag
                     .Holding(m_DeliveriesWait = Icon(Symbols.Dot).Colored(Theme.Good).At(Anchor.TopRight, 3, 3).Floating()),
                 Spacer(),
                 m_Currencies = New<UICurrenciesPlugin>()).Gap(2),
-            Stack(m_BagPlugin = Sharing<UIBagPlugin>(), m_DeliveryPlugin = Sharing<UIDeliveryPlugin>().Hidden()).Grow()).Gap(0);
+            Stack(m_BagPlugin = Sharing<UIBagPlugin>(), m_DeliveryPlugin = Sharing<UIDeliveryPlugin>().Hidden()).Grow(),
+            ItemBarPlace()).Gap(0);
+
+    private Widget ItemBarPlace() =>
+        Stack(
+            m_ItemBarHint = Label(eClientStrings.ItemBarHint, Theme.Note).Margin(new Edges(60, 0, 0, 0)),
+            m_UIOpenItemBar = New<UIOpenItemBar>()).Height(68).Margin(new Edges(0, 8, 0, 0));
 
     private Widget Details() =>
         Stack(

@@ -11,13 +11,15 @@ public sealed class UIHoverItemDetails : UIView
 
     public void ShowIndex(int p_BagIndex) => m_ItemInfo.ShowBagItem(p_BagIndex);
 
-    /// <summary>Shows the item next to a widget, on the side that has more room.</summary>
+    /// <summary>Shows the item level with a widget and beside its window, on the side that has more room.</summary>
     public void Show(Item p_Item, Widget p_Beside)
     {
         Show(p_Item);
-        var (owner, box) = (p_Beside.ScreenRect, m_ItemInfo.ScreenRect);
-        float side = owner.Center.X > Display.Width / 2f ? -1 : 1;
-        m_ItemInfo.ScreenPosition = owner.Center + new Vector2(side * (owner.Width + box.Width + Theme.LargeGap), owner.Height - box.Height) / 2;
+        var window = (p_Beside.GetInParents<UIDialog>() ?? p_Beside.Container ?? p_Beside).ScreenRect;
+        var box = m_ItemInfo.ScreenRect;
+        float side = window.Center.X > Display.Width / 2f ? -1 : 1;
+        m_ItemInfo.ScreenPosition =
+            new Vector2(window.Center.X + side * (window.Width + box.Width + Theme.Gap) / 2, p_Beside.ScreenRect.MaxY - box.Height / 2);
     }
 
     public void Hide() => m_ItemInfo.Hide();

@@ -44,8 +44,8 @@ public sealed partial class UIItemInformation
     private Row Levels() =>
         Row(
             Label(eClientStrings.ItemLevelMin, Theme.Note).OneLine(),
-            m_LevelMinBackground = Stack(m_LevelMinValue = Label(Theme.Written with { Bold = true, Size = 13 }).Centered())
-                .On(Chrome.BarFill).Pad(6, 2),
+            m_LevelMinBackground = Stack(m_LevelMinValue = Label(Theme.Written with { Bold = true, Color = Color.Black }).Centered())
+                .On(Chrome.Solid).Pad(6, 1),
             Spacer(),
             m_ILevelLabel = Label(eClientStrings.ItemLevel, Theme.Note).OneLine(),
             m_ILevelValue = Label(Theme.Strong)).Gap(6);

@@ -52,6 +52,7 @@ public sealed partial class UILoot : UIView
 
         m_SideBar?.ShowSideBar(m_Panel);
         m_Title.Text = (m_TargetLoot as Monster)?.m_MonsterName ?? "";
+        m_Title.Visible = m_Title.Text != "";
         m_Portrait.SetTarget(m_TargetLoot);
         if (p_Loot != null)
         {

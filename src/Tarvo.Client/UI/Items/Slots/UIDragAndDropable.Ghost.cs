@@ -31,6 +31,7 @@ public sealed partial class UIDragAndDropable
         slot.Root.Append(ghost.Named(GhostName).At(Anchor.Center).Floating().ClickThrough());
         (ghost.SortOrder, ghost.ScreenPosition) = (GhostOrder, p_Position);
         (currentlyDragged, m_Carried) = (ghost.Object, Content);
+        OpenItemBar();
         source.OnGhostCreated();
     }
 

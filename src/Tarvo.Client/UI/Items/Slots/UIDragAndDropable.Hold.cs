@@ -41,7 +41,19 @@ public sealed partial class UIDragAndDropable
         }
     }
 
-    public void OnRelease(PointerEvent p_Pointer) => m_Released |= p_Pointer.Button == MouseButton.Left && m_Hold != null;
+    public void OnRelease(PointerEvent p_Pointer)
+    {
+        if (p_Pointer.Button != MouseButton.Left)
+        {
+            return;
+        }
+
+        m_Released = m_Hold != null;
+        if (p_Pointer.Position == m_StartDragPointerPosition)
+        {
+            CloseItemBarOnDrop(p_Dropped: false, m_WaitForEndDrag);
+        }
+    }
 
     private void CompleteHold()
     {

@@ -91,6 +91,10 @@ public sealed partial class UIDragAndDropable : Component, IPressHandler, IDragH
 
     private void EndDrag()
     {
+        if (currentlyDragged != null)
+        {
+            CloseItemBarOnDrop(draggedToSlot, m_WaitForEndDrag);
+        }
         StopHold();
         DestroyGhost();
         (draggedToSlot, m_Released) = (false, false);
