@@ -63,6 +63,26 @@ public class BagPlaythroughs
     }
 
     [GameFact]
+    public void A_potion_dragged_to_the_item_bar_heals_from_the_hud_and_then_cools_down()
+    {
+        using var game = Playthrough.InWorld(p_Prepare: me => me.Give(ItemId.HealthPotion, 3));
+        var cell = Player.m_UIItemBar!.m_Itembar[0];
+        game.OpenBag().PickUp(Cell(0));
+        game.MoveMouse(cell.ScreenPosition + new Vector2(20, 50));
+        game.Picture("bag-drag");
+        game.DropOn(cell);
+        game.Until(() => cell.item.m_Amount == 3);
+        game.CheckLayoutEverywhere(Bag).Click(Symbols.Close).OnServer(me => me.Player.m_Health = 10);
+
+        game.Click(cell).Until(() => game.Player.m_Health > 30 && cell.item.m_Amount == 2);
+        game.Advance(2);
+        game.Click(cell).Step(5);
+        Assert.Equal(2, cell.item.m_Amount);
+        Assert.True(cell.m_CooldownMask.Visible && cell.m_CooldownIndicator.Fill is > 0 and < 1);
+        game.Picture("item-bar");
+    }
+
+    [GameFact]
     public void A_full_bag_loses_nothing_and_commands_out_of_range_change_nothing()
     {
         using var game = Playthrough.InWorld(p_Prepare: me =>

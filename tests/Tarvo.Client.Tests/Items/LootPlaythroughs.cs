@@ -1,4 +1,5 @@
 using Tarvo.Content;
+using Tarvo.Sandbox;
 
 namespace Tarvo.Client.Tests;
 
@@ -44,6 +45,29 @@ public class LootPlaythroughs
         game.FrameLength = 0.25f;
         game.Advance(31);
         Assert.NotEqual(FindKind.SpentState, herb.m_ActualState);
+    }
+
+    [GameFact]
+    public void A_corpse_glitters_for_its_slayer_alone_and_keeps_what_a_full_bag_cannot_take()
+    {
+        using var game = Playthrough.InWorld(p_Prepare: me => me.Sheet.m_InventorySize = 0);
+        var slime = game.GoTo(MonsterId.Slime);
+        uint id = slime.NetId;
+        game.OnServer(me => me.Seen<Monster>(id)!.Hurt(me.Player, 9999)).WarpTo(slime.Object.Position + Vector2.UnitX);
+        Assert.True(slime.m_Glitter!.Active);
+
+        var bob = game.AddPlayer("Bob", slime.Object.Position);
+        game.Advance(1.5f);
+        bob.Does(me => me.Player.CallCmdMonsterDeadTarget(id));
+        bob.Does(me => me.Player.CallCmdTakeLootItem(Net.Find(id), -1, 0));
+        Assert.Equal(0, bob.Ask(me => me.Count(ItemId.Jelly)));
+
+        game.ClickOn(slime).Until(() => Loot.m_Panel.Visible);
+        game.Click("Jelly").Until(() => game.Sees("bag is full"));
+        game.Picture("loot-corpse");
+        TakeAll(game.OnServer(me => me.Sheet.m_InventorySize = 10));
+        Assert.True(game.Player.HasItem((ushort)ItemId.Jelly));
+        game.Until(() => slime.IsDestroyed);
     }
 
     private static Vector2 Beside(FindId p_Find) =>

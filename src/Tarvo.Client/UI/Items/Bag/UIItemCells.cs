@@ -20,7 +20,7 @@ public abstract class UIItemCells : UIView
 
     public void Show() => Visible = true;
 
-    public virtual void Hide() => Visible = false;
+    public void Hide() => Visible = false;
 
     /// <summary>The cell of a slot number, if there is one here.</summary>
     protected abstract UIBagSlot? CellOf(int p_Slot);

@@ -36,7 +36,7 @@ public sealed class HarvestRule : MapRule
         if (find.m_ActualState != FindKind.SpentState)
         {
             find.m_ActualState = FindKind.SpentState;
-            find.After(find is Chest ? ChestSeconds : HarvestSeconds, () => Renew(find));
+            find.After(find is Chest ? ChestSeconds : HarvestSeconds, () => find.m_ActualState = WholeState);
             Loot.Grant(avatar, find);
             Map.Raise(new Harvested(avatar, (FindId)find.m_Id));
         }
@@ -47,7 +47,4 @@ public sealed class HarvestRule : MapRule
 
         Loot.Open(avatar, find);
     }
-
-    /// <summary>A share that is still untaken waits for its owner, and is what that character finds the next time.</summary>
-    private static void Renew(InteractableObject find) => find.m_ActualState = WholeState;
 }

@@ -17,19 +17,19 @@ public sealed class LootRule : MapRule
 
     public override void Start()
     {
+        Map.On<MonsterKilled>(kill => Array.ForEach(kill.Credited, avatar => Grant(avatar, kill.Monster)));
         Server.OnCmdMonsterDeadTarget((player, id) => Open(player.Avatar, player.Avatar.Seen<Monster>(id)));
         Server.OnCmdTakeLootItem((player, source, group, index) => Take(player.Avatar, source?.Get<Entity>(), group, index));
     }
 
-    // A monster that is up again, or gone, has taken its loot with it.
-    public override void Update() => Forget(static (source, _) => source.IsDestroyed || source is Monster { m_Health: > 0 });
+    public override void Update() => Forget(static (source, _) => source.IsDestroyed);
 
     public override void Leave(Avatar avatar) => Forget((_, looter) => looter == avatar);
 
     private static bool IsInReach(Avatar avatar, Entity source) =>
         Utils.ClosestDistance(avatar.Player.collider!, source.collider!) <= avatar.Player.interactionRange + ReachAllowance;
 
-    /// <summary>Rolls the character's share. The source glitters for it until that is taken.</summary>
+    /// <summary>Rolls the character's share, unless it has left one there. The source glitters until the share is taken.</summary>
     public void Grant(Avatar avatar, Entity source)
     {
         LootTable table = LootTables.Of(source) ?? new(0, []);

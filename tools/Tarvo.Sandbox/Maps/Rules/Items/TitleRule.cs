@@ -16,24 +16,41 @@ public sealed class TitleRule : MapRule
         [TitleId.Newcomer] = (eTitleType.BeforeName, new("Recrue", "Recruit", "Recluta", "Recruta")),
         [TitleId.TreasureHunter] = (eTitleType.AfterName, new("aux doigts d'or", "the Treasure Hunter", "Cazatesoros", "Caça-Tesouros")),
         [TitleId.Kingslayer] = (eTitleType.AfterName, new("Fléau du marais", "Bane of the Bog", "Azote del pantano", "Flagelo do brejo")),
-        [TitleId.Champion] = (eTitleType.AfterName, new("Héros du Val", "Hero of the Vale", "Héroe del Valle", "Herói do Vale")),
+        [TitleId.Champion] = (eTitleType.AfterName, new("de l'arène", "of the Arena", "de la arena", "da arena")),
     };
 
-    public override void Start() =>
-        Server.OnCmdUpdateCurrentTitle((player, index) => player.m_CurrentTitle = player.m_Titles.AtOrDefault(index));
+    private static readonly GossipTextStructList NewTitle = new("Nouveau titre", "New title", "Nuevo título", "Novo título");
 
-    internal static Title Make(TitleId id, Avatar owner) =>
-        new() { m_Id = (ushort)id, m_Type = Titles[id].Place, m_TitleString = owner.Say(Titles[id].Text) };
+    public override void Start()
+    {
+        Server.OnCmdUpdateCurrentTitle((player, index) => player.m_CurrentTitle = player.m_Titles.AtOrDefault(index));
+        Map.On<BattleEnded>(battle =>
+        {
+            if (battle.Won)
+            {
+                battle.Avatar.GiveTitle(TitleId.Champion);
+            }
+        });
+    }
+
+    internal static void Give(Avatar avatar, TitleId id)
+    {
+        if (avatar.Sheet.m_TitleList.Exists(title => title.m_Id == (ushort)id))
+        {
+            return;
+        }
+
+        var (place, text) = Titles[id];
+        avatar.Sheet.m_TitleList.Add(new Title { m_Id = (ushort)id, m_Type = place, m_TitleString = avatar.Say(text) });
+        if (avatar.HasArrived)
+        {
+            avatar.Announce(eInfoBubbleType.ChestEvent, NewTitle, text);
+        }
+    }
 }
 
 public sealed partial class Avatar
 {
     /// <summary>A title that the character has already is not given again.</summary>
-    public void GiveTitle(TitleId id)
-    {
-        if (!Sheet.m_TitleList.Exists(title => title.m_Id == (ushort)id))
-        {
-            Sheet.m_TitleList.Add(TitleRule.Make(id, this));
-        }
-    }
+    public void GiveTitle(TitleId id) => TitleRule.Give(this, id);
 }
