@@ -35,12 +35,30 @@ public sealed class CharacterScreen : ContentSource
             m_SwapColorHairElements = [Colour(atlas.Add("Hair", Lock()))],
         });
         content.Offer(new InterfaceObject(holder));
+        content.Offer(new SkinIcon(UICharacterViewer.Scenery, Scenery()));
     }
 
     public override void Check(ContentCheck check) => check.Each<CharacterScreenSettings>(
         settings => Enum.GetValues<eRace>().Except([eRace.MAX]).All(race => Enum.GetValues<eCharCustomTab>()
             .SelectMany(tab => settings.OptionsOf(race, tab)).All(option => option?.GetSpriteIcon() is not null)),
         "an option of the character screen is missing, or has no picture");
+
+    // Soft colours and no outlines, so that the character stands out.
+    private static Canvas Scenery()
+    {
+        const int Width = UICharacterViewer.Side;
+        const int Height = UICharacterViewer.Headroom;
+        const int Feet = Height - UICharacterViewer.Floor;
+        Ink haze = Palette.Water.Bright;
+        return new Canvas(Width, Height)
+            .Paint((x, y) => Palette.Water.Mid.Mix(haze, 0.25f + 0.16f * ((y + (x + y) % 2) / 7)))
+            .Ellipse(5, 8, 5, 1.6f, haze).Ellipse(7, 6.5f, 3, 1.6f, haze).Ellipse(31, 14, 5, 1.6f, haze)
+            .Ellipse(27, 34, 16, 9, Palette.Teal.Light.Mix(haze, 0.5f))
+            .Ellipse(3, 35, 16, 8, Palette.Grass.Light.Mix(haze, 0.3f))
+            .Paint(0, Feet - 7, Width, Height, (x, y) => Noise.At(x, y) < 0.08f ? Palette.Grass.Bright : Palette.Grass.Light)
+            .Ellipse(Width / 2, Feet - 1, 12, 4, Palette.Dirt.Light)
+            .Ellipse(Width / 2, Feet - 1, 8, 2.6f, Palette.Shadow);
+    }
 
     private static SwapColorElement Colour(Sprite icon) =>
         new() { m_SwapColorId = Furs.FurTableId, m_SwapColorIndex = 1, m_SwapColorPaletteIcon = icon };

@@ -107,8 +107,8 @@ public sealed partial class UICharacterCreation
         return Frame(
             m_CharCustomTitle = Heading(),
             Row(
-                Inset(m_UICharacterCustomViewer = LargeViewer()).Width(300),
-                Column(Row(m_TabButtons).Gap(Theme.SmallGap), Inset(m_Tabs).Pad(14).Grow()).Gap(0).Size(604, 372)).Gap(Theme.LargeGap),
+                Inset(m_UICharacterCustomViewer = LargeViewer()),
+                Column(Row(m_TabButtons).Gap(Theme.SmallGap), Inset(m_Tabs).Pad(14).Grow()).Gap(0).Size(604, 380)).Gap(Theme.LargeGap),
             Footer(
                 m_CharCustomStepChooser = Forward(eClientStrings.CharCreateButtonNext, NextStep),
                 m_CharCustomValidation = Forward(eClientStrings.Validate, ValideHairdresser)));
@@ -117,8 +117,8 @@ public sealed partial class UICharacterCreation
     private Widget NamePanel() =>
         Frame(
             m_CharNameTitle = Heading(),
-            Inset(m_NameCharacterViewer = LargeViewer()),
+            Inset(m_NameCharacterViewer = LargeViewer()).At(Anchor.Center),
             m_NameInput = Input(eClientStrings.CharacterNamePlaceHolder, MaxNameLength).OnSubmit(Validate),
             Footer(m_EnterButton = Forward(eClientStrings.CreateCharacterButton, Validate)))
-        .Width(520);
+        .Width(470);
 }

@@ -48,7 +48,7 @@ public sealed class UICharacterSlot : UIView
             m_UnlockSlotPanel = Stack(Notice(Icon(Symbols.Lock, 64),
                 m_UnlockNewSlotText = Label(eClientStrings.UnlockNewCharacterSlotExplicative, Theme.Note))).On(Chrome.Inset).Pad(14),
             m_SelectionIndicator = Image(Chrome.Highlight).Floating().ClickThrough().Hidden())
-        .Size(250, 336);
+        .Size(240, 336);
 
     private static Column Notice(Widget p_Icon, Label p_Text) =>
         Column(p_Icon, p_Text.Centered()).Gap(Theme.LargeGap).Width(200).At(Anchor.Center);

@@ -23,12 +23,15 @@ public sealed class UICharacterViewer : UIView
     public static readonly string[] Standing = ["StopDown"];
     public static readonly string[] Walking = ["WalkDown"];
 
-    private const float FramesPerSecond = 9;
+    /// <summary>The picture behind the character, whose dark outline would be lost on a window's own colour.</summary>
+    public const string Scenery = "characters/scenery";
 
     // In pixels of the art: the room for a character in a tall hat, and the height of its feet and of its lower half's centre.
-    private const float Side = 32;
-    private const float Headroom = 44;
-    private const float Floor = 3;
+    public const int Side = 34;
+    public const int Headroom = 45;
+    public const int Floor = 5;
+
+    private const float FramesPerSecond = 9;
     private const float LowerCentre = Floor + 7;
 
     /// <summary>Never falls back to the local player.</summary>
@@ -53,8 +56,7 @@ public sealed class UICharacterViewer : UIView
 
     protected override Widget Build() =>
         Stack(
-            Image(Symbols.Disc).Colored(Theme.Shade).With(shadow => shadow.KeepsAspect = false)
-                .Size(18 * m_Zoom, 6 * m_Zoom).At(Anchor.Bottom, y: m_Zoom).Floating(),
+            Image(Scenery).Floating(),
             m_BottomSubAnimation = Half(LowerCentre),
             m_TopSubAnimation = Half(LowerCentre + SpritesManager.UpperPivotRow - SpritesManager.LowerPivotRow),
             m_Waiter = Icon(Symbols.Star, 32).Hidden())

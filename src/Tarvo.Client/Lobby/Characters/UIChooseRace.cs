@@ -33,9 +33,9 @@ public sealed class UIChooseRace : UIView
                 m_Viewer = New<UICharacterViewer>(viewer => viewer.m_IsForCharacterCreation = true),
                 m_RaceName = Label(Theme.Title).OneLine().Centered(),
                 m_BonusText = Label(Theme.Note).Centered().Min(0, 36)).Gap(Theme.SmallGap).Pad(10),
-            m_Arrow = Icon(Symbols.Down).Colored(Theme.Accent).At(Anchor.Top, y: -12).Hidden(),
+            m_Arrow = Icon(Symbols.Down).Colored(Theme.Accent).At(Anchor.Top, y: -16).Hidden(),
             m_Selector = Image(Chrome.Highlight).Floating().Hidden())
-        .On(Chrome.Slot).Width(196);
+        .On(Chrome.Slot).Width(200);
 
     private static (string Name, eClientStrings Description, eClientStrings Bonus) TextsOf(eRace p_Race) => p_Race switch
     {

@@ -24,6 +24,7 @@ public sealed class UICustomElement : UIView
 
     protected override Widget Build() =>
         m_Button = Clickable(
+            Box(Color.Hex(0x6F8FB8)).Margin(4).Floating(),
             m_Image = Image().Size(96).At(Anchor.Center),
             m_IconShop = Icon(UICustomTab.Currency).At(Anchor.BottomRight, -4, 4).Floating().Hidden(),
             m_ActiveBg = Image(Chrome.Highlight).Floating().Hidden())
