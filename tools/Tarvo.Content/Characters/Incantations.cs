@@ -97,7 +97,7 @@ public sealed class Incantations : ContentSource
             return;
         }
 
-        Vector2 centre = hands + (3 + 2 * age + (rig.Facing == Facing.Back ? 12 : 0)) * rig.Forwards;
+        Vector2 centre = hands + (3 + 2 * age + (rig.Facing == Facing.Back ? 5 : 0)) * rig.Forwards;
         for (int i = 0; i < 7 && age > 0; i++)
         {
             Star(canvas, centre + (4 + 1.5f * age) * Ray(i * MathF.Tau / 7), age < 4 ? 1 : 0, glow);
@@ -126,7 +126,9 @@ public sealed class Incantations : ContentSource
     // The far side of the circle is left out where the caster stands in front of it.
     private static void Circle(Canvas canvas, Rig rig, Ramp glow, float radius)
     {
-        canvas.Ring(Size / 2, Ground - 1, radius, radius / 2, 1, glow.Light.WithAlpha(200));
+        canvas.Ellipse(Size / 2, Ground - 1, radius, radius / 2, glow.Mid.WithAlpha(50))
+            .Ring(Size / 2, Ground - 1, radius + 1, radius / 2 + 1, 1, glow.Dark.WithAlpha(170))
+            .Ring(Size / 2, Ground - 1, radius, radius / 2, 1, glow.Bright);
         for (int i = 0; i < 6; i++)
         {
             Vector2 rune = Ray((i + rig.Frame / 8f) * MathF.Tau / 6) * new Vector2(radius, radius / 2);

@@ -36,7 +36,7 @@ internal static class Weapons
         if (rig.Animation == AnimationType.AttackBow && rig.Frame is > 0 and < 7)
         {
             Vector2 aim = rig.Forwards;
-            Vector2 hand = rig.OffArm.End + aim * rig.Facing switch { Facing.Front => 5, Facing.Back => 17, _ => 2 };
+            Vector2 hand = rig.OffArm.End + aim * (rig.Facing == Facing.Front ? 5 : 2);
             DrawBow(sketch, hand, aim, wood, grip, rig.Frame <= LastAimingFrame ? 1.4f * rig.Frame : 0);
         }
         else if (rig.Animation is AnimationType.CarryBow or AnimationType.AttackBow)

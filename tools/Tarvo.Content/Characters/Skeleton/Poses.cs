@@ -22,12 +22,12 @@ internal static class Poses
     private static readonly Pose[] Shot =
     [
         Braced with { OffHand = new(8, 11, 6), MainHand = new(4, 11, 2) },
-        Braced with { OffHand = new(1, 13, 8), MainHand = new(1, 13, 5) },
-        Braced with { OffHand = new(0, 13, 9), MainHand = new(1, 13, 3) },
-        Recoil with { OffHand = new(0, 13, 9), MainHand = new(1, 13, 1) },
-        Recoil with { OffHand = new(0, 13, 9), MainHand = new(1, 13, 0) },
-        Braced with { OffHand = new(0, 13, 10), MainHand = new(7, 15, -4), Wind = 0.5f },
-        Braced with { OffHand = new(1, 13, 9), MainHand = new(7, 13, -4), Wind = 0.3f },
+        Braced with { OffHand = new(2, 13, 8), MainHand = new(1, 13, 5) },
+        Braced with { OffHand = new(2, 13, 9), MainHand = new(1, 13, 3) },
+        Recoil with { OffHand = new(2, 13, 9), MainHand = new(1, 13, 1) },
+        Recoil with { OffHand = new(2, 13, 9), MainHand = new(1, 13, 0) },
+        Braced with { OffHand = new(2, 13, 10), MainHand = new(7, 15, -4), Wind = 0.5f },
+        Braced with { OffHand = new(2, 13, 9), MainHand = new(7, 13, -4), Wind = 0.3f },
         Braced with { OffHand = new(8, 11, 6), MainHand = new(6, 11, -1) },
     ];
 

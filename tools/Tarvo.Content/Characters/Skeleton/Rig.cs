@@ -72,6 +72,12 @@ internal sealed class Rig
 
     private Limb Arm(Vector3 hand, int side)
     {
+        // From behind, a hand that reaches forwards would vanish behind the big head, so it is drawn up beside it.
+        if (Facing == Facing.Back && hand is { X: >= 2 and < 9, Z: > 4.5f })
+        {
+            hand = new(Math.Min(9, hand.X + 1.4f * (hand.Z - 4)), hand.Y + 1.4f * (hand.Z - 4), hand.Z);
+        }
+
         var shoulder = new Vector3(5, 14, 0);
         float slack = Math.Max(0, 7 - Vector3.Distance(shoulder, hand));
         Vector3 elbow = (shoulder + hand) / 2 + slack * new Vector3(0.3f, -0.2f, -0.3f);
