@@ -65,6 +65,20 @@ public sealed class CharacterPlaythroughs
     }
 
     [GameFact]
+    public void With_both_bypasses_a_new_character_gets_only_a_name()
+    {
+        using var game = AtSelection();
+        Screen.m_Settings.m_BypassCharCreation = Screen.m_Settings.m_BypassCharCustom = true;
+
+        game.Click("Create a character").Until(() => Screen.m_CharNamePanel.Visible);
+        Assert.Equal(0u, Screen.m_DummyPlayer1!.m_BodyPartList[0].m_Id);
+        game.Click("Back").Click("Cerbali").Click("Next").Fill(Screen.m_NameInput, Playthrough.HeroName).Click("Create");
+
+        game.Until(() => Screen.m_SelectionPanel.Visible);
+        Assert.Equal(default, game.Hero.Record.Look);
+    }
+
+    [GameFact]
     public void Losing_the_lobby_closes_the_wizard_and_shows_the_login()
     {
         using var game = AtSelection();

@@ -30,7 +30,8 @@ public sealed class Incantations : ContentSource
                 m_ListSprites = [.. clips.SelectMany(clip => Frames(atlas, clip.Clip, clip.Draw, glow))],
             });
 
-        foreach ((int id, Ramp glow) in new[] { (Fire, Palette.Orange), (Frost, Palette.Water), (Holy, Palette.Gold), (Shadow, Palette.Purple) })
+        (int, Ramp)[] schools = [(Fire, Palette.Orange), (Frost, Palette.Water), (Holy, Palette.Gold), (Shadow, Palette.Purple)];
+        foreach ((int id, Ramp glow) in schools)
         {
             Add(id, glow, (AnimationType.Incantation, Gather));
             Add(id + Launch, glow,

@@ -67,8 +67,10 @@ public sealed partial class UICharacterCreation
 
         return Frame(
             Heading().Localised(eClientStrings.ChooseChar),
-            Row([m_LeftCarouselArrow = IconButton(Symbols.Left, ViewLeft), .. m_Slots, m_RightCarouselArrow = IconButton(Symbols.Right, ViewRight)])
-                .Gap(12),
+            Row(
+                m_LeftCarouselArrow = IconButton(Symbols.Left, ViewLeft),
+                Row(m_Slots).Gap(12),
+                m_RightCarouselArrow = IconButton(Symbols.Right, ViewRight)),
             Row(
                 Spacer(),
                 m_DeleteButton = Button(eClientStrings.CharSelectionDelete, DeleteCharacter).Danger().Min(ButtonWidth, 42),
@@ -87,8 +89,17 @@ public sealed partial class UICharacterCreation
 
     private Widget RacePanel()
     {
-        m_UIChooseRaces = [.. Enum.GetValues<eRace>().Except([eRace.MAX]).Select(race => New<UIChooseRace>(entry => entry.m_Race = race))];
-        Array.ForEach(m_UIChooseRaces, entry => entry.m_Button.OnClick(() => ChooseRace(entry.m_Race)));
+        static UIChooseRace Card(eRace p_Race, Action p_Choose) =>
+            New<UIChooseRace>(card => card.m_Race = p_Race).With(card => card.m_Button.OnClick(p_Choose));
+
+        m_UIChooseRaces =
+        [
+            Card(eRace.Fox, ChooseFox),
+            Card(eRace.Human, ChooseHuman),
+            Card(eRace.Lezard, ChooseLizard),
+            Card(eRace.Pig, ChoosePig),
+            Card(eRace.Cat, ChooseCat),
+        ];
         return Frame(
             m_CharRaceTitle = Heading(),
             Label(eClientStrings.CharCreateExplicative, Theme.Note).Centered(),
@@ -101,9 +112,14 @@ public sealed partial class UICharacterCreation
 
     private Widget CustomPanel()
     {
-        eClientStrings[] titles = [eClientStrings.FaceTab, eClientStrings.HairTab, eClientStrings.FurColorTab, eClientStrings.HairColorTab];
-        m_TabButtons = [.. titles.Select((title, tab) => Tab(title, () => SetTab((eCharCustomTab)tab)).Grow())];
-        m_Tabs = [.. titles.Select(_ => New<UICustomTab>().Hidden())];
+        m_TabButtons =
+        [
+            Tab(eClientStrings.FaceTab, SetTabToFace).Grow(),
+            Tab(eClientStrings.HairTab, SetTabToHair).Grow(),
+            Tab(eClientStrings.FurColorTab, SetTabToSwapColorFur).Grow(),
+            Tab(eClientStrings.HairColorTab, SetTabToSwapColorHair).Grow(),
+        ];
+        m_Tabs = [.. m_TabButtons.Select(_ => New<UICustomTab>().Hidden())];
         return Frame(
             m_CharCustomTitle = Heading(),
             Row(

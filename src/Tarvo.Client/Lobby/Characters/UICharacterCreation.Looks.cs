@@ -22,22 +22,26 @@ public sealed partial class UICharacterCreation
         (int Price, int Id, int Index)[]? p_FurColors,
         (int Price, int Id, int Index)[]? p_HairColors)
     {
-        static void PutOnSale(ICustomisationElement? p_Option, int p_Price)
+        void PutOnSale(eCharCustomTab p_Tab, int p_Price, int p_VisualId, (int, int) p_SwapColor = default)
         {
-            p_Option?.SetEnable(false);
-            p_Option?.SetPrice(p_Price);
+            ICustomisationElement? option = m_Settings.Find(p_Tab, p_VisualId, p_SwapColor);
+            option?.SetEnable(false);
+            option?.SetPrice(p_Price);
         }
 
-        foreach (var (tab, offers) in new[] { (eCharCustomTab.Face, p_Faces), (eCharCustomTab.Hair, p_Hairs) })
-        {
-            Array.ForEach(offers ?? [], offer => PutOnSale(m_Settings.Find(tab, offer.VisualId), offer.Price));
-        }
-
-        foreach (var (tab, offers) in new[] { (eCharCustomTab.SwapColorFur, p_FurColors), (eCharCustomTab.SwapColorHair, p_HairColors) })
-        {
-            Array.ForEach(offers ?? [], offer => PutOnSale(m_Settings.Find(tab, 0, (offer.Id, offer.Index)), offer.Price));
-        }
+        Array.ForEach(p_Faces ?? [], face => PutOnSale(eCharCustomTab.Face, face.Price, face.VisualId));
+        Array.ForEach(p_Hairs ?? [], hair => PutOnSale(eCharCustomTab.Hair, hair.Price, hair.VisualId));
+        Array.ForEach(p_FurColors ?? [], fur => PutOnSale(eCharCustomTab.SwapColorFur, fur.Price, 0, (fur.Id, fur.Index)));
+        Array.ForEach(p_HairColors ?? [], dye => PutOnSale(eCharCustomTab.SwapColorHair, dye.Price, 0, (dye.Id, dye.Index)));
     }
+
+    public void SetTabToFace() => SetTab(eCharCustomTab.Face);
+
+    public void SetTabToHair() => SetTab(eCharCustomTab.Hair);
+
+    public void SetTabToSwapColorFur() => SetTab(eCharCustomTab.SwapColorFur);
+
+    public void SetTabToSwapColorHair() => SetTab(eCharCustomTab.SwapColorHair);
 
     /// <summary>The hairdresser opens only the tabs of its mode.</summary>
     public void SetTab(eCharCustomTab p_Tab)
@@ -69,13 +73,14 @@ public sealed partial class UICharacterCreation
         m_DummyPlayers.Clear();
     }
 
-    private static IEnumerable<VisualEquipment> Visuals(ItemVisualInformation[]? p_Items) => (p_Items ?? []).Select(item => new VisualEquipment
-    {
-        m_ItemID = item.m_ItemVisualId,
-        m_VisualId = item.m_ItemVisualId,
-        m_SwapColorId = item.m_SwapColorId,
-        m_SwapColorIndex = item.m_SwapColorIndex,
-    });
+    private static IEnumerable<VisualEquipment> Visuals(ItemVisualInformation[]? p_Items) =>
+        (p_Items ?? []).Select(item => new VisualEquipment
+        {
+            m_ItemID = item.m_ItemVisualId,
+            m_VisualId = item.m_ItemVisualId,
+            m_SwapColorId = item.m_SwapColorId,
+            m_SwapColorIndex = item.m_SwapColorIndex,
+        });
 
     private bool MayOpen(eCharCustomTab p_Tab) => HasCreationMode(CharacterCreation | p_Tab switch
     {

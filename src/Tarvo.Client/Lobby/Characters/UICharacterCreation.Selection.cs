@@ -69,6 +69,14 @@ public sealed partial class UICharacterCreation
 
     public void ViewRight() => MoveCarousel(1);
 
+    public void ToggleEnableCarouselArrows()
+    {
+        m_LeftCarouselArrow.Interactable = CanMoveCarousel(-1);
+        m_RightCarouselArrow.Interactable = CanMoveCarousel(1);
+    }
+
+    public void UnselectAllSlot() => Array.ForEach(m_Slots, slot => slot.SetSelected(false));
+
     private bool CanMoveCarousel(int p_Step) => m_CurrentCarouselIndex + p_Step is >= 0 and <= m_MaxCharacterSlot - m_MaxDisplayed;
 
     private void MoveCarousel(int p_Step)
@@ -104,8 +112,7 @@ public sealed partial class UICharacterCreation
     private void RebuildSlots()
     {
         m_SelectionNeedRefresh = false;
-        m_LeftCarouselArrow.Interactable = CanMoveCarousel(-1);
-        m_RightCarouselArrow.Interactable = CanMoveCarousel(1);
+        ToggleEnableCarouselArrows();
         foreach ((int place, UICharacterSlot slot) in m_Slots.Index())
         {
             int index = m_CurrentCarouselIndex + place;
@@ -133,7 +140,8 @@ public sealed partial class UICharacterCreation
         bool enters = p_Slot.m_CharacterIndex == m_SelectedCharIndex && Clock.Now - m_LastClick < DoubleClickSeconds;
         m_LastClick = enters ? null : Clock.Now;
         m_SelectedCharIndex = p_Slot.m_CharacterIndex;
-        Array.ForEach(m_Slots, slot => slot.SetSelected(slot == p_Slot));
+        UnselectAllSlot();
+        p_Slot.SetSelected(true);
         if (enters)
         {
             EnterInGame();

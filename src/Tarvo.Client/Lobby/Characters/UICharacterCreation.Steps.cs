@@ -25,16 +25,20 @@ public sealed partial class UICharacterCreation
         m_ButtonDisable = true;
     }
 
-    public void ChooseRace(eRace p_Race)
-    {
-        m_Race = p_Race;
-        Array.ForEach(m_UIChooseRaces, entry => entry.SetSelected(entry.m_Race == p_Race));
-        m_DummyPlayer1?.m_Characteristic = m_DummyPlayer1.m_Characteristic with { m_Race = (byte)p_Race };
-    }
+    public void ChooseFox() => ChooseRace(eRace.Fox);
+
+    public void ChooseHuman() => ChooseRace(eRace.Human);
+
+    public void ChooseLizard() => ChooseRace(eRace.Lezard);
+
+    public void ChoosePig() => ChooseRace(eRace.Pig);
+
+    public void ChooseCat() => ChooseRace(eRace.Cat);
 
     public void ValidateCreation()
     {
-        Send(new CharacterCreateMsg { m_Name = m_NameInput.Text, m_PhysicalCharacteristic = m_BypassCharCreation ? default : m_Choices });
+        PhysicalCharacteristic look = m_BypassCharCreation ? default : m_Choices;
+        Send(new CharacterCreateMsg { m_Name = m_NameInput.Text, m_PhysicalCharacteristic = look });
         DisableButton();
         m_ScheduledEnable = After(ValidationPause, EnableButton);
     }
@@ -46,8 +50,15 @@ public sealed partial class UICharacterCreation
             bool renames = HasCreationMode(ChracterNameModification) && m_CreationStep == eCharCreationStep.ChooseName;
             m_NewName = renames ? m_NameInput.Text : "";
             m_OrderedLook = preview.m_Characteristic;
-            Send(new HairdresserPacket { m_PlayerId = player.m_Id, m_Charac = preview.m_Characteristic, m_PlayerName = m_NewName });
+            Send(new HairdresserPacket { m_PlayerId = player.m_Id, m_Charac = m_OrderedLook.Value, m_PlayerName = m_NewName });
         }
+    }
+
+    private void ChooseRace(eRace p_Race)
+    {
+        m_Race = p_Race;
+        Array.ForEach(m_UIChooseRaces, entry => entry.SetSelected(entry.m_Race == p_Race));
+        m_DummyPlayer1?.m_Characteristic = m_DummyPlayer1.m_Characteristic with { m_Race = (byte)p_Race };
     }
 
     private void Validate()
@@ -110,7 +121,7 @@ public sealed partial class UICharacterCreation
             m_DummyPlayers.Add(entry.m_Viewer.m_Player = CreatePreview(look, Visuals(m_BaseVisualEquipments)));
         }
 
-        ChooseRace(eRace.Fox);
+        ChooseFox();
     }
 
     private void PrepareCustomPanel()

@@ -22,7 +22,8 @@ public sealed class CharacterLayers : IAwaited
     {
         foreach (Direction direction in Utils.Directions)
         {
-            SpritesManager.singleton.AddQueryToQueue(p_PlayerId, direction, [.. m_LayerNumbers], [.. m_Entries[(int)direction]], result =>
+            EquipmentTextureAndSwap[] entries = [.. m_Entries[(int)direction]];
+            SpritesManager.singleton.AddQueryToQueue(p_PlayerId, direction, [.. m_LayerNumbers], entries, result =>
             {
                 m_Results[(int)direction] = result;
                 m_Received++;

@@ -41,7 +41,7 @@ public static partial class Utils
     }
 
     /// <summary>Replaces the head, if the player has one.</summary>
-    public static void SetPlayerFace(Player p_Player, uint p_VisualId)
+    private static void SetPlayerFace(Player p_Player, uint p_VisualId)
     {
         if (IndexOfPart(p_Player, BodyPartIndex.Head) is >= 0 and int index)
         {
@@ -50,7 +50,7 @@ public static partial class Utils
     }
 
     /// <summary>Replaces the front and the back hair. For each of them that the player lacks, the whole template is added.</summary>
-    public static void SetPlayerHair(Player p_Player, uint p_VisualId)
+    private static void SetPlayerHair(Player p_Player, uint p_VisualId)
     {
         BodyPartIndex[] halves = [BodyPartIndex.FaceHairFront, BodyPartIndex.FaceHairBack];
         foreach ((BodyPartIndex category, int index) in Array.ConvertAll(halves, half => (half, IndexOfPart(p_Player, half))))
