@@ -34,7 +34,8 @@ public sealed class FirstStepsTests
             Click(window, "Maelle");
             Click(window, "Enter the world", "selection");
 
-            window.Until(() => Utils.ClientLocalPlayer() is { m_Portrait: not null } && !WidgetFinder.Shown().Exists(IsLoadingScreen));
+            window.Until(
+                () => Utils.ClientLocalPlayer() is { m_Portrait: not null } && !WidgetFinder.Shown().Exists(IsLoadingScreen));
             var look = new PhysicalCharacteristic((byte)eRace.Human, 0, 0x201, 62, 71, 0);
             Assert.Equal(look, window.Read(() => Utils.ClientLocalPlayer()!.m_Characteristic));
             foreach (string way in new[] { "Left", "Up", "Right", "Down" })
@@ -56,7 +57,8 @@ public sealed class FirstStepsTests
     private static void ChooseOption(RealWindow window, string tab, int index)
     {
         Click(window, tab);
-        window.Click(window.Read(() => Screen.m_Tabs[(int)Screen.m_ActiveCustomTab].m_Content.Child<UICustomElement>(index).ScreenPosition));
+        window.Click(window.Read(
+            () => Screen.m_Tabs[(int)Screen.m_ActiveCustomTab].m_Content.Child<UICustomElement>(index).ScreenPosition));
     }
 
     /// <summary>Clicks a button by its text once it is there, after taking a picture of the screen if one is named.</summary>

@@ -43,28 +43,36 @@ internal sealed class ComposeBenchmark : IBenchmark
         List<Routine> arrivals = [];
         room.After(0, () => arrivals.AddRange(Enumerable.Range(0, Crowd).Select(number => Arrive(room, number))));
         List<double> frames = Play(runtime, () => arrivals.Count > 0 && arrivals.TrueForAll(arrival => arrival.IsDone));
-        Console.WriteLine($"{Crowd} players arrive with an empty cache: drawn after {frames.Count} frames, the longest {frames.Max():0.0} ms");
+        Console.WriteLine(
+            $"{Crowd} players arrive with an empty cache: drawn after {frames.Count} frames, the longest {frames.Max():0.0} ms");
     }
 
     private static Routine Arrive(DressingRoom room, int number)
     {
         var race = (eRace)(number % 5);
         var look = new PhysicalCharacteristic(
-            (byte)race, 0x200 + (uint)number / 5 % 4, 0x200 + (uint)number % 3, (uint)(CharacterScreenSettings.FirstFaceOf(race) + number % 3), 71, 0);
-        IEnumerable<int> armour = Enumerable.Range(0, Wardrobe.PiecesInSet).Select(piece => Wardrobe.LeatherSet + 10 * (number * (piece + 1) % 3) + piece);
-        return DressingRoom.Dress(room.NewPlayer(new(number % 10, number / 10)), look, [.. armour, Wardrobe.Shirt, Wardrobe.Sword + number % 6]);
+            (byte)race, 0x200 + (uint)number / 5 % 4, 0x200 + (uint)number % 3,
+                (uint)(CharacterScreenSettings.FirstFaceOf(race) + number % 3), 71, 0);
+        IEnumerable<int> armour = Enumerable.Range(0, Wardrobe.PiecesInSet)
+            .Select(piece => Wardrobe.LeatherSet + 10 * (number * (piece + 1) % 3) + piece);
+        return DressingRoom.Dress(
+            room.NewPlayer(new(number % 10, number / 10)), look, [.. armour, Wardrobe.Shirt, Wardrobe.Sword + number % 6]);
     }
 
     private static double MeasureCompositor(Runtime runtime, Player player)
     {
-        ClientEquipmentTemplate[] worn = [.. Enumerable.Range(Wardrobe.MageSet, Wardrobe.PiecesInSet).Select(Wardrobe.TemplateOf)];
-        var pieces = worn.SelectMany(piece => piece.m_EquipmentTexturesName, (piece, names) => (piece, names.m_Category)).ToList();
-        List<Routine> loads = pieces.ConvertAll(each => player.Run(each.piece.LoadEquipmentTextureForCategory(player, each.m_Category)));
+        ClientEquipmentTemplate[] worn =
+            [.. Enumerable.Range(Wardrobe.MageSet, Wardrobe.PiecesInSet).Select(Wardrobe.TemplateOf)];
+        var pieces =
+            worn.SelectMany(piece => piece.m_EquipmentTexturesName, (piece, names) => (piece, names.m_Category)).ToList();
+        List<Routine> loads =
+            pieces.ConvertAll(each => player.Run(each.piece.LoadEquipmentTextureForCategory(player, each.m_Category)));
         Play(runtime, () => loads.TrueForAll(load => load.IsDone));
 
         LayersNumberTemplate order = LayersNumberTemplate.m_Template;
         var stack = player.m_BodyPartList
-            .Select(part => (Record: order.GetLayerNumberForBodyPart(part.m_Category)!, Texture: part.Textures.m_TextureDown, Palette: 2))
+            .Select(part =>
+                (Record: order.GetLayerNumberForBodyPart(part.m_Category)!, Texture: part.Textures.m_TextureDown, Palette: 2))
             .Concat(pieces.Select(each => (
                 Record: order.GetLayerNumberForEquipement(each.m_Category)!,
                 Texture: each.piece.GetEquipmentTextureForCategory(each.m_Category).m_TextureDown,
@@ -72,7 +80,8 @@ internal sealed class ComposeBenchmark : IBenchmark
             .Take(Layers).ToList();
         LayerNumber[] records = [.. stack.Select(layer => layer.Record)];
         EquipmentTextureAndSwap[] layers =
-            [.. stack.Select(layer => new EquipmentTextureAndSwap((CompressedSwapColors.m_ScriptableSwapColors[(ushort)layer.Palette], 1), layer.Texture))];
+            [.. stack.Select(layer => new EquipmentTextureAndSwap(
+                (CompressedSwapColors.m_ScriptableSwapColors[(ushort)layer.Palette], 1), layer.Texture))];
 
         TextureBytes[] Ours() => SpritesManager.MergeSprite(Direction.Down, layers, records)!.m_Textures;
         TextureBytes[] Plain() => PlainCompositor.Merge(Direction.Down, layers, records);

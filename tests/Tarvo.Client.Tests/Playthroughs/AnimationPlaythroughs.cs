@@ -108,6 +108,23 @@ public sealed class AnimationPlaythroughs : IDisposable
         Assert.True(Top.Sprite is not null && Legs.Sprite is not null && grave.Sprite is null);
     }
 
+    [GameFact]
+    public void Another_player_with_the_same_look_is_drawn_alike_and_redrawn_when_it_changes_clothes()
+    {
+        PhysicalCharacteristic look = Hero.m_Characteristic;
+        Companion twin = m_Game.AddPlayer("Twin", p_Prepare: me =>
+        {
+            me.Player.m_Characteristic = look;
+            Utils.SetPlayerSkin(me.Player, (eRace)look.m_Race);
+        });
+        m_Game.Until(() => twin.Player is { m_Portrait: not null, IsRedrawing: false });
+        Assert.Equal(Hero.m_Portrait!.Texture.Pixels, twin.Player!.m_Portrait!.Texture.Pixels);
+
+        twin.Does(me => me.Player.m_VisualEquipmentItem.Add(new VisualEquipment { m_ItemID = 1, m_VisualId = Wardrobe.MageSet }));
+        m_Game.Picture("twins");
+        Assert.NotEqual(Hero.m_Portrait.Texture.Pixels, twin.Player.m_Portrait.Texture.Pixels);
+    }
+
     private static string ClipOf(SpriteRenderer p_Half) => p_Half.Sprite?.Name.Split('_')[0] ?? "";
 
     /// <summary>Puts the hero a fifth of a second into a cast of 0.9 seconds, as the server's state would.</summary>

@@ -4,7 +4,8 @@ public sealed class CharacterPlaythroughs
 {
     private static UICharacterCreation Screen => UIUtils.m_UICharacterCreation!;
 
-    private static Player[] Previews => [.. Stage.FindAll<Player>(includeInactive: true).Where(player => player.m_IsDummyForCharCreation)];
+    private static Player[] Previews =>
+        [.. Stage.FindAll<Player>(includeInactive: true).Where(player => player.m_IsDummyForCharCreation)];
 
     [GameFact]
     public void A_guest_creates_a_character_and_enters_the_world_as_it_was_shown()
@@ -24,7 +25,8 @@ public sealed class CharacterPlaythroughs
         Option(game, 0).Click("Skin and fur");
         Look(Option(game, 0), "characters-colour").Click("Next").Click("Back").Click("Face");
         Look(Option(game, 1), "characters-look").Click("Next");
-        byte[] shown = Look(game, "characters-name").Find<UICharacterViewer>("UICharacterViewer").m_Player!.m_Portrait!.Texture.Pixels;
+        byte[] shown =
+            Look(game, "characters-name").Find<UICharacterViewer>("UICharacterViewer").m_Player!.m_Portrait!.Texture.Pixels;
 
         // A refused name locks the button for a moment.
         game.Fill(Screen.m_NameInput, "x").Click("Create").Until(() => UIUtils.m_UIPopup!.m_PanelWithButton.Visible);
@@ -103,7 +105,8 @@ public sealed class CharacterPlaythroughs
         OpenHairdresser(game, eCreationMode.CharacterHairCustom | eCreationMode.ChracterNameModification);
         Screen.SetTab(eCharCustomTab.Face);
         Assert.Equal(eCharCustomTab.Hair, Screen.m_ActiveCustomTab);
-        Look(Option(game, 0), "characters-hairdresser").Click("Next").Fill(Screen.m_NameInput, "Shaggy").Click(Screen.m_EnterButton);
+        Look(Option(game, 0), "characters-hairdresser")
+            .Click("Next").Fill(Screen.m_NameInput, "Shaggy").Click(Screen.m_EnterButton);
         game.Until(() => !Screen.m_Panel.Visible);
         game.Advance(1.5f);
         Assert.Same(before, game.Player.m_Portrait);
@@ -121,7 +124,8 @@ public sealed class CharacterPlaythroughs
         {
             foreach ((int race, string name) in p_Names.Index())
             {
-                LobbyConnector.singleton!.Send(new CharacterCreateMsg { m_Name = name, m_PhysicalCharacteristic = new() { m_Race = (byte)race } });
+                LobbyConnector.singleton!.Send(
+                    new CharacterCreateMsg { m_Name = name, m_PhysicalCharacteristic = new() { m_Race = (byte)race } });
             }
 
             game.Until(() => game.Sees(p_Names[^1]));
@@ -133,7 +137,8 @@ public sealed class CharacterPlaythroughs
     private static Playthrough OpenHairdresser(Playthrough p_Game, eCreationMode p_Mode)
     {
         int mode = (int)p_Mode;
-        p_Game.OnServer(avatar => avatar.Map.Lobby.Send(new RequestHairdresserContent { m_CharacterId = (int)avatar.Id, m_CreationMode = mode }));
+        p_Game.OnServer(avatar =>
+            avatar.Map.Lobby.Send(new RequestHairdresserContent { m_CharacterId = (int)avatar.Id, m_CreationMode = mode }));
         p_Game.Until(() => Screen.m_Panel.Visible && Screen.m_DummyPlayer1 is not null);
         return p_Game;
     }
@@ -144,7 +149,8 @@ public sealed class CharacterPlaythroughs
         p_Game.Until(() => Screen.m_CharCustomPanel.Visible && Screen.m_DummyPlayer1?.m_Portrait is not null);
         UICustomElement row = Screen.m_Tabs[(int)Screen.m_ActiveCustomTab].m_Content.Child<UICustomElement>(p_Index);
         Sprite? before = Screen.m_DummyPlayer1!.m_Portrait;
-        p_Game.Click(row.m_Button).Until(() => !row.m_CustomisationElement!.IsEnable() || Screen.m_DummyPlayer1.m_Portrait != before);
+        p_Game.Click(row.m_Button)
+            .Until(() => !row.m_CustomisationElement!.IsEnable() || Screen.m_DummyPlayer1.m_Portrait != before);
         return p_Game;
     }
 
@@ -155,5 +161,6 @@ public sealed class CharacterPlaythroughs
         return p_Game;
     }
 
-    private static int[] Colours(byte[] p_Sheet) => [.. p_Sheet.Chunk(2).Select(pixel => pixel[0] | pixel[1] << 8).Distinct().Order()];
+    private static int[] Colours(byte[] p_Sheet) =>
+        [.. p_Sheet.Chunk(2).Select(pixel => pixel[0] | pixel[1] << 8).Distinct().Order()];
 }

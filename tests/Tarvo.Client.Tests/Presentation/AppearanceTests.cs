@@ -51,7 +51,8 @@ public sealed class AppearanceTests : IDisposable
     {
         Finish(Dress(m_Player, Human));
         Color[] plain = PortraitPixels();
-        var (top, bottom) = (m_Player.m_SubAnimationTopBody.m_SpritesToAnimate!, m_Player.m_SubAnimationBottomBody.m_SpritesToAnimate!);
+        var (top, bottom) =
+            (m_Player.m_SubAnimationTopBody.m_SpritesToAnimate!, m_Player.m_SubAnimationBottomBody.m_SpritesToAnimate!);
         Assert.Equal((384, 384), (top.Count, bottom.Count));
         Assert.Same(top["StopDown_2"].Sprite, m_Player.m_Portrait);
         Assert.Same(bottom["WaitSwordLeft_3"].Sprite.Texture, bottom["WaitBowLeft_3"].Sprite.Texture);
@@ -165,7 +166,8 @@ public sealed class AppearanceTests : IDisposable
     private Color[] PortraitPixels()
     {
         Texture texture = m_Player.m_Portrait!.Texture;
-        return [.. Enumerable.Range(0, texture.Width * texture.Height).Select(i => texture.PixelAt(i % texture.Width, i / texture.Width))];
+        return [.. Enumerable.Range(0, texture.Width * texture.Height)
+            .Select(i => texture.PixelAt(i % texture.Width, i / texture.Width))];
     }
 
     private int[] Changes(Color[] p_Before, PhysicalCharacteristic p_Look)

@@ -28,7 +28,8 @@ public sealed class CharacterArtTests
             }
         }
 
-        Canvas.Sheet(sheet, animations.Length).SavePreview(Path.Combine(Picture.Repository, "artifacts/screens/characters-contact-sheet.png"), 3);
+        Canvas.Sheet(sheet, animations.Length)
+            .SavePreview(Path.Combine(Picture.Repository, "artifacts/screens/characters-contact-sheet.png"), 3);
     }
 
     private static int[] Set(int p_First) => [.. Enumerable.Range(p_First, Wardrobe.PiecesInSet)];

@@ -14,14 +14,16 @@ public sealed class CompositorTests
             var random = new Random(seed);
             Color[] colors = [.. Enumerable.Range(0, 24).Select(_ => RandomColor(random))];
             var direction = (Direction)random.Next(5);
-            var layers = Enumerable.Range(0, random.Next(1, 9)).Select(_ => RandomLayer(random, colors, p_Wild: seed % 3 == 0)).ToArray();
+            var layers =
+                Enumerable.Range(0, random.Next(1, 9)).Select(_ => RandomLayer(random, colors, p_Wild: seed % 3 == 0)).ToArray();
             var records = layers.Select(_ => RandomRecord(random)).ToArray();
 
             TextureBytes[] expected = PlainCompositor.Merge(direction, layers, records);
             TextureBytes[] actual = SpritesManager.MergeSprite(direction, layers, records)!.m_Textures;
 
             Assert.Equal(expected.Select(Size), actual.Select(Size));
-            Assert.All(expected.Zip(actual), pair => Assert.True(pair.First.m_Texture.AsSpan().SequenceEqual(pair.Second.m_Texture), $"Seed {seed}"));
+            Assert.All(expected.Zip(actual), pair =>
+                Assert.True(pair.First.m_Texture.AsSpan().SequenceEqual(pair.Second.m_Texture), $"Seed {seed}"));
         }
     }
 
@@ -78,7 +80,8 @@ public sealed class CompositorTests
     }
 
     private static Color RandomColor(Random p_Random) =>
-        new((byte)p_Random.Next(256), (byte)p_Random.Next(256), (byte)p_Random.Next(256), p_Random.GetItems<byte>([255, 255, 255, 254, 0], 1)[0]);
+        new((byte)p_Random.Next(256), (byte)p_Random.Next(256), (byte)p_Random.Next(256),
+            p_Random.GetItems<byte>([255, 255, 255, 254, 0], 1)[0]);
 
     private static EquipmentTextureAndSwap RandomLayer(Random p_Random, Color[] p_Colors, bool p_Wild)
     {
@@ -96,7 +99,8 @@ public sealed class CompositorTests
             };
         }
 
-        var table = new CompressedSwapColors { m_Blocks = [.. Enumerable.Range(0, 3).Select(_ => new CompressedSwapColorsBlock(p_Random.GetItems(p_Colors, 18)))] };
+        CompressedSwapColorsBlock Block() => new(p_Random.GetItems(p_Colors, 18));
+        var table = new CompressedSwapColors { m_Blocks = [Block(), Block(), Block()] };
         var texture = new CompressedPlayerTexture { m_Quads = [.. Enumerable.Range(0, 96).Select(_ => Quad())] };
         return new((p_Random.Next(4) > 0 ? table : null, (byte)p_Random.Next(4)), p_Random.Next(8) > 0 ? texture : null);
     }
@@ -115,7 +119,8 @@ public sealed class CompositorTests
             m_AnimationLayers =
             [
                 .. Enum.GetValues<AnimationType>().Where(_ => p_Random.Next(5) > 0)
-                    .Select(type => new AnimationLayers { m_AnimationType = type, m_LayersForDirections = Values(0, 1, 2, 65535) }),
+                    .Select(type =>
+                        new AnimationLayers { m_AnimationType = type, m_LayersForDirections = Values(0, 1, 2, 65535) }),
             ],
         };
     }

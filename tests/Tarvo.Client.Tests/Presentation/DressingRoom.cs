@@ -15,7 +15,8 @@ public sealed class DressingRoom : Component
         p_Player.m_Characteristic = p_Look;
         Utils.SetPlayerSkin(p_Player, (eRace)p_Look.m_Race);
         p_Player.m_VisualEquipmentItem.Clear();
-        Array.ForEach(p_Worn, id => p_Player.m_VisualEquipmentItem.Add(new VisualEquipment { m_ItemID = id, m_SwapColorId = -1 }));
+        Array.ForEach(
+            p_Worn, id => p_Player.m_VisualEquipmentItem.Add(new VisualEquipment { m_ItemID = id, m_SwapColorId = -1 }));
         return p_Player.Run(p_Player.RefreshImageOfPlayer(0));
     }
 
@@ -42,7 +43,8 @@ public sealed class DressingRoom : Component
         yield return Wait.For(CompressedSwapColors.LoadScriptable(this, null, null));
         foreach (int id in Enumerable.Range(Wardrobe.Shirt, Wardrobe.FineOrb - Wardrobe.Shirt + 1))
         {
-            ClientScriptableItem.AddClientScriptableItem(new() { m_Id = (ushort)id, m_EquipmentTemplate = Wardrobe.TemplateOf(id) });
+            ClientScriptableItem.AddClientScriptableItem(
+                new() { m_Id = (ushort)id, m_EquipmentTemplate = Wardrobe.TemplateOf(id) });
         }
 
         IsOpen = true;

@@ -15,10 +15,12 @@ public static class PlainCompositor
         List<TextureBytes> upper = [], lower = [];
         foreach ((int slot, AnimationType type) in Slots.Index())
         {
-            var sorted = p_Records.Zip(p_Layers).OrderBy(pair => pair.First.GetLayersForAnimationAndDirection(type, p_Direction)).ToList();
+            var sorted =
+                p_Records.Zip(p_Layers).OrderBy(pair => pair.First.GetLayersForAnimationAndDirection(type, p_Direction)).ToList();
             List<EquipmentTextureAndSwap> Pass(int p_Selector) =>
             [
-                .. sorted.Where(pair => pair.First.m_LayerAnimationForDirection.GetLayerAnimationForDirection(p_Direction) == p_Selector)
+                .. sorted.Where(
+                    pair => pair.First.m_LayerAnimationForDirection.GetLayerAnimationForDirection(p_Direction) == p_Selector)
                     .Select(pair => pair.Second).Where(layer => layer.m_Texture is not null),
             ];
 
@@ -67,7 +69,8 @@ public static class PlainCompositor
                     if (index + 1 < buffer.Length)
                     {
                         Color color = Swap(quad.m_Pixels[i], layer.m_SwapColors.Table, layer.m_SwapColors.Block);
-                        buffer[index] = (ushort)((color.R << 8 & 0xF000) | (color.G << 4 & 0x0F00) | (color.B & 0x00F0) | color.A >> 4);
+                        buffer[index] =
+                            (ushort)((color.R << 8 & 0xF000) | (color.G << 4 & 0x0F00) | (color.B & 0x00F0) | color.A >> 4);
                     }
                 }
             }

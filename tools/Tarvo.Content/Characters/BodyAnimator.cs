@@ -32,7 +32,8 @@ internal static class BodyAnimator
     ];
 
     private static readonly (string Flag, AnimationType Pose)[] Carries =
-        [("CARRY_SWORD", AnimationType.CarrySword), ("CARRY_BOW", AnimationType.CarryBow), ("CARRY_WAND", AnimationType.CarryWand)];
+        [("CARRY_SWORD", AnimationType.CarrySword), ("CARRY_BOW", AnimationType.CarryBow),
+            ("CARRY_WAND", AnimationType.CarryWand)];
 
     // The legs take their frame number from the upper body, so every pose that can be held on the move has a state for each pace.
     private static readonly (string Name, float Seconds, AnimatorCondition[] When)[] Paces =
@@ -48,7 +49,8 @@ internal static class BodyAnimator
         Parameters =
         [
             .. new[] { "MOVING", "CASTING", "MOVING_AND_CASTING", "DEAD" }
-                .Concat(Casts.Select(cast => cast.Flag)).Concat(Carries.Select(carry => carry.Flag)).Select(AnimatorParameter.Bool),
+                .Concat(Casts.Select(cast => cast.Flag))
+                    .Concat(Carries.Select(carry => carry.Flag)).Select(AnimatorParameter.Bool),
             AnimatorParameter.Float("CAST_TIME"),
             AnimatorParameter.Float("Speed"),
             AnimatorParameter.Float("LookX"),
@@ -71,7 +73,8 @@ internal static class BodyAnimator
 
         // A blow plays through even when its cast is over, and then goes straight to whatever comes next.
         IEnumerable<AnimatorTransition> Finish(string blow) => choices
-            .Select(next => new AnimatorTransition { From = blow, To = next.To, Conditions = next.Conditions, ExitTime = BlowEnd })
+            .Select(next =>
+                new AnimatorTransition { From = blow, To = next.To, Conditions = next.Conditions, ExitTime = BlowEnd })
             .Append(Between(blow, blow));
 
         return new()
@@ -86,7 +89,8 @@ internal static class BodyAnimator
                 .. Casts.Select(cast => cast.Held).Distinct()
                     .SelectMany(pose => Paces.Select(pace => State($"{pose}{pace.Name}", pose, pace.Seconds))),
             ],
-            Transitions = [Any("Dead", Is("DEAD")), .. legs ? gaits : [], .. Casts.SelectMany(cast => Finish($"{cast.Blow}")), .. choices],
+            Transitions =
+                [Any("Dead", Is("DEAD")), .. legs ? gaits : [], .. Casts.SelectMany(cast => Finish($"{cast.Blow}")), .. choices],
         };
     }
 

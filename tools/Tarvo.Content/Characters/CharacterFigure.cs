@@ -68,7 +68,8 @@ public sealed class CharacterFigure
     private static AnimatorGraph Dust(Atlas atlas)
     {
         Sprite[] puff = atlas.AddStanding("Dust", new[] { 1.6f, 2.6f, 3, 2.2f, 1.2f }.Select(size =>
-            new Canvas(12, 8).Ellipse(7, 5, size, 0.8f * size, Palette.Sand.Light).Ellipse(4, 5, 0.7f * size, 0.6f * size, Palette.Sand.Bright)), 2);
+            new Canvas(12, 8).Ellipse(7, 5, size, 0.8f * size, Palette.Sand.Light)
+                .Ellipse(4, 5, 0.7f * size, 0.6f * size, Palette.Sand.Bright)), 2);
         AnimationClip Trail(Vector2 way) => new()
         {
             Direction = way,
@@ -82,11 +83,13 @@ public sealed class CharacterFigure
             ],
         };
 
-        AnimationClip[] trails = [.. Enumerable.Range(0, 8).Select(i => Trail(new(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4))))];
+        AnimationClip[] trails =
+            [.. Enumerable.Range(0, 8).Select(i => Trail(new(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4))))];
         return new()
         {
             Name = "PlayerSprint",
-            Parameters = [AnimatorParameter.Bool("Moving"), .. new[] { "Speed", "LookX", "LookY" }.Select(name => AnimatorParameter.Float(name))],
+            Parameters = [AnimatorParameter.Bool("Moving"),
+                .. new[] { "Speed", "LookX", "LookY" }.Select(name => AnimatorParameter.Float(name))],
             Layers =
             [
                 new()
@@ -99,7 +102,8 @@ public sealed class CharacterFigure
                     ],
                     Transitions =
                     [
-                        AnimatorTransition.Any("Sprint", AnimatorCondition.Is("Moving"), AnimatorCondition.Above("Speed", BodyAnimator.RunSpeed)),
+                        AnimatorTransition.Any(
+                            "Sprint", AnimatorCondition.Is("Moving"), AnimatorCondition.Above("Speed", BodyAnimator.RunSpeed)),
                         AnimatorTransition.Any("Still"),
                     ],
                 },

@@ -66,7 +66,8 @@ public sealed class CharacterScreen : ContentSource
     // The one choice gives each race another coat, so its picture is a painter's palette with all five.
     private static Canvas Swatches()
     {
-        Canvas board = new Canvas(24, 24).Blob(12, 12, 11, 9.5f, Palette.Sand).Erase(new Canvas(24, 24).Ellipse(16, 16, 2.2f, 2, Palette.White));
+        Canvas board = new Canvas(24, 24)
+            .Blob(12, 12, 11, 9.5f, Palette.Sand).Erase(new Canvas(24, 24).Ellipse(16, 16, 2.2f, 2, Palette.White));
         (float X, float Y)[] dabs = [(17.5f, 9.5f), (13, 6.5f), (7.5f, 7.5f), (5, 12.5f), (9.5f, 16.5f)];
         foreach (((float x, float y), Ramp coat) in dabs.Zip(Furs.SecondCoats))
         {

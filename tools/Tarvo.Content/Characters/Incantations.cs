@@ -35,7 +35,8 @@ public sealed class Incantations : ContentSource
         {
             Add(id, glow, (AnimationType.Incantation, Gather));
             Add(id + Launch, glow,
-                (AnimationType.LaunchSpellPositif, Rise), (AnimationType.LaunchSpellNegatif, Burst), (AnimationType.AttackWand, Burst));
+                (AnimationType.LaunchSpellPositif, Rise), (AnimationType.LaunchSpellNegatif, Burst),
+                    (AnimationType.AttackWand, Burst));
         }
 
         Add(Slash, Palette.Orange, (AnimationType.AttackSword, Arc));

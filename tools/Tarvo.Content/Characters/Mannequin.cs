@@ -1,6 +1,8 @@
 namespace Tarvo.Content;
 
-/// <summary>A character put together by the client's own compositor without a running game, for icons and contact sheets.</summary>
+/// <summary>
+/// A character put together by the client's own compositor without a running game, for icons and contact sheets.
+/// </summary>
 /// <param name="race">Its race.</param>
 /// <param name="face">Which of the race's five faces it has.</param>
 /// <param name="longHair">Whether it wears the hair that the character screen offers.</param>
@@ -34,7 +36,8 @@ public sealed class Mannequin(eRace race, int face = 0, bool longHair = false, b
     private static void Draw(Canvas canvas, TextureBytes sheet, int frame, int pivotRow)
     {
         (int width, int height) = (sheet.m_SizeXFrame, sheet.m_SizeYFrame);
-        Texture texture = Utils.CreateTextureDependingOfPlatform(width * CompressedPlayerTexture.FramesPerSlot, height, sheet.m_Texture!);
+        Texture texture =
+            Utils.CreateTextureDependingOfPlatform(width * CompressedPlayerTexture.FramesPerSlot, height, sheet.m_Texture!);
         int left = (Width - width) / 2;
         int top = Height - Floor - (pivotRow + 1 - Sketch.GroundRow) - height / 2;
         canvas.Paint(left, top, width, height, (x, y) =>
@@ -48,20 +51,27 @@ public sealed class Mannequin(eRace race, int face = 0, bool longHair = false, b
     private TexturePlayer Compose(Direction direction)
     {
         Race body = Races.All[(int)race];
-        int[] ids = [body.FaceIds[face], .. body.Ids[1..], .. longHair ? [Races.LongHairId] : Array.Empty<int>()];
+        int[] ids = [.. longHair ? [Races.LongHairId] : Array.Empty<int>(), body.FaceIds[face], .. body.Ids[1..]];
         LayersNumberTemplate order = LayersNumberTemplate.m_Template;
         CompressedSwapColors furs = Furs.FurTable();
+        List<LayerNumber?> records = [];
+        List<EquipmentTextureAndSwap> layers = [];
+        void Add<T>(Skin<T> skin, Func<T, LayerNumber?> recordOf, byte block)
+        {
+            for (int i = 0; i < skin.Layers.Length; i++)
+            {
+                records.Add(recordOf(skin.Layers[i].Category));
+                layers.Add(new((furs, block), SkinTextures.Of(skin)[4 * i + (int)direction]));
+            }
+        }
 
-        IEnumerable<(LayerNumber?, EquipmentTextureAndSwap)> Layers<T>(Skin<T> skin, Func<T, LayerNumber?> recordOf, byte block) =>
-            skin.Layers.Select((layer, i) =>
-                (recordOf(layer.Category), new EquipmentTextureAndSwap((furs, block), SkinTextures.Of(skin)[4 * i + (int)direction])));
+        // The chosen hair comes first, and so replaces the race's own.
+        foreach (var skin in ids.Select(id => Races.Skins.Single(each => each.Id == id)).DistinctBy(s => s.Layers[0].Category))
+        {
+            Add(skin, order.GetLayerNumberForBodyPart, coat);
+        }
 
-        var layers = ids.Select(id => Races.Skins.Single(skin => skin.Id == id))
-            .Reverse()
-            .DistinctBy(skin => skin.Layers[0].Category)
-            .SelectMany(skin => Layers(skin, order.GetLayerNumberForBodyPart, coat))
-            .Concat(worn.SelectMany(id => Layers(Wardrobe.Skins.Single(skin => skin.Id == id), order.GetLayerNumberForEquipement, 0)))
-            .ToArray();
-        return SpritesManager.MergeSprite(direction, [.. layers.Select(layer => layer.Item2)], [.. layers.Select(layer => layer.Item1)])!;
+        Array.ForEach(worn, id => Add(Wardrobe.Skins.Single(each => each.Id == id), order.GetLayerNumberForEquipement, 0));
+        return SpritesManager.MergeSprite(direction, [.. layers], [.. records])!;
     }
 }

@@ -31,7 +31,9 @@ public sealed class PlayerTemplate : ContentSource
         return new ObjectTemplate(root);
     }
 
-    /// <summary>A character that only holds sprites for the interface to show. It is switched off, so it is no part of the world.</summary>
+    /// <summary>
+    /// A character that only holds sprites for the interface to show. It is switched off, so it is no part of the world.
+    /// </summary>
     public static ObjectTemplate CreatePreview()
     {
         var root = new SceneObject("Preview");
@@ -41,7 +43,8 @@ public sealed class PlayerTemplate : ContentSource
             return half.Add(new SubAnimation { renderer = half.Add(new SpriteRenderer { Enabled = false }) });
         }
 
-        Player player = root.Add(new Player { Enabled = false, m_SubAnimationTopBody = Half("Top"), m_SubAnimationBottomBody = Half("Bottom") });
+        Player player = root.Add(
+            new Player { Enabled = false, m_SubAnimationTopBody = Half("Top"), m_SubAnimationBottomBody = Half("Bottom") });
         player.m_PlayerTextures = root.Add(new PlayerTextures { m_Player = player });
         return new ObjectTemplate(root);
     }

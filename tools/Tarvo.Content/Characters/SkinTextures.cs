@@ -32,7 +32,8 @@ internal static class SkinTextures
     [
         .. from layer in skin.Layers
            from direction in Utils.Directions
-           select new CompressedPlayerTexture { Name = NameOf(skin, layer.Category, direction), m_Quads = Frames(layer.Paint, direction) },
+           let name = NameOf(skin, layer.Category, direction)
+           select new CompressedPlayerTexture { Name = name, m_Quads = Frames(layer.Paint, direction) },
     ];
 
     private static string NameOf<TCategory>(Skin<TCategory> skin, TCategory category, Direction direction) =>

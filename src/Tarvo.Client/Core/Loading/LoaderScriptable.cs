@@ -20,7 +20,9 @@ public static class LoaderScriptable
         Action<float>? p_Progress = null, Action<string>? p_Error = null, bool p_Load = true) =>
         Download(p_Name, p_Loaded, p_Progress, p_Error, p_Load, []);
 
-    /// <summary>Fetches a bundle in mid-game, when many may arrive together: it is read on another thread, for the caller alone.</summary>
+    /// <summary>
+    /// Fetches a bundle in mid-game, when many may arrive together: it is read on another thread, for the caller alone.
+    /// </summary>
     public static IEnumerable<Wait> DownloadInBackground(Component p_Host, string p_Name, Action<ContentBundle> p_Loaded)
     {
         foreach (var dependency in DependenciesOf(p_Name).Where(name => !IsOpen(name)))
@@ -29,7 +31,8 @@ public static class LoaderScriptable
         }
 
         Task<ContentBundle>? reading = null;
-        yield return Wait.For(Fetch(p_Name, bytes => reading = ContentLibrary.Current.ReadInBackground(p_Name, bytes, m_Types), null, null));
+        yield return Wait.For(
+            Fetch(p_Name, bytes => reading = ContentLibrary.Current.ReadInBackground(p_Name, bytes, m_Types), null, null));
         if (reading is null)
         {
             yield break;

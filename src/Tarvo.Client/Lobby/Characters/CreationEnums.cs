@@ -10,7 +10,9 @@ public enum eCharCreationStep
     None,
 }
 
-/// <summary>What the character screen may change. Anything but <see cref="CharacterCreation"/> alone is the hairdresser.</summary>
+/// <summary>
+/// What the character screen may change. Anything but <see cref="CharacterCreation"/> alone is the hairdresser.
+/// </summary>
 [Flags]
 public enum eCreationMode
 {

@@ -18,7 +18,8 @@ public sealed partial class LobbyNetworkManager
     private static void OnCreateCharacter(CharactersCreationMsg p_Packet)
     {
         CharacterScreen.m_BaseVisualEquipments = p_Packet.m_BaseEquipmentForCreation;
-        CharacterScreen.SetStep(CharacterScreen.m_BypassCharCreation ? eCharCreationStep.ChooseName : eCharCreationStep.ChooseRace);
+        CharacterScreen.SetStep(
+            CharacterScreen.m_BypassCharCreation ? eCharCreationStep.ChooseName : eCharCreationStep.ChooseRace);
         CharacterScreen.Show();
     }
 

@@ -48,7 +48,8 @@ public sealed partial class UICharacterCreation
 
     private static Label Heading() => Label(Theme.Banner).OneLine().Centered();
 
-    private static Button Forward(eClientStrings p_Text, Action p_OnClick) => Button(p_Text, p_OnClick).Primary().Min(ButtonWidth, 42);
+    private static Button Forward(eClientStrings p_Text, Action p_OnClick) =>
+        Button(p_Text, p_OnClick).Primary().Min(ButtonWidth, 42);
 
     private static UICharacterViewer LargeViewer() =>
         New<UICharacterViewer>(viewer => (viewer.m_IsForCharacterCreation, viewer.m_Zoom) = (true, 8));
@@ -124,7 +125,8 @@ public sealed partial class UICharacterCreation
             m_CharCustomTitle = Heading(),
             Row(
                 Inset(m_UICharacterCustomViewer = LargeViewer()),
-                Column(Row(m_TabButtons).Gap(Theme.SmallGap), Inset(m_Tabs).Pad(14).Grow()).Gap(0).Size(604, 380)).Gap(Theme.LargeGap),
+                Column(Row(m_TabButtons).Gap(Theme.SmallGap), Inset(m_Tabs).Pad(14).Grow()).Gap(0).Size(604, 380))
+                    .Gap(Theme.LargeGap),
             Footer(
                 m_CharCustomStepChooser = Forward(eClientStrings.CharCreateButtonNext, NextStep),
                 m_CharCustomValidation = Forward(eClientStrings.Validate, ValideHairdresser)));

@@ -77,7 +77,8 @@ public sealed partial class UICharacterCreation
 
     public void UnselectAllSlot() => Array.ForEach(m_Slots, slot => slot.SetSelected(false));
 
-    private bool CanMoveCarousel(int p_Step) => m_CurrentCarouselIndex + p_Step is >= 0 and <= m_MaxCharacterSlot - m_MaxDisplayed;
+    private bool CanMoveCarousel(int p_Step) =>
+        m_CurrentCarouselIndex + p_Step is >= 0 and <= m_MaxCharacterSlot - m_MaxDisplayed;
 
     private void MoveCarousel(int p_Step)
     {
@@ -117,7 +118,8 @@ public sealed partial class UICharacterCreation
         {
             int index = m_CurrentCarouselIndex + place;
             string? name = Names.ElementAtOrDefault(index);
-            slot.SetData(m_UnlockSlotsIndex.Contains(index), name is null ? null : CreateSelectionPreview(index), name ?? "", index);
+            slot.SetData(
+                m_UnlockSlotsIndex.Contains(index), name is null ? null : CreateSelectionPreview(index), name ?? "", index);
             slot.SetSelected(name is not null && index == m_SelectedCharIndex);
         }
     }

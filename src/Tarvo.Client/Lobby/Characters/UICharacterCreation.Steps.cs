@@ -108,7 +108,8 @@ public sealed partial class UICharacterCreation
         }
     }
 
-    private static bool IsEditing(eCharCreationStep p_Step) => p_Step is eCharCreationStep.Customisation or eCharCreationStep.ChooseName;
+    private static bool IsEditing(eCharCreationStep p_Step) =>
+        p_Step is eCharCreationStep.Customisation or eCharCreationStep.ChooseName;
 
     private void PrepareRacePanel()
     {

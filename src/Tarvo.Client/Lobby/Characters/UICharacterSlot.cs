@@ -41,12 +41,14 @@ public sealed class UICharacterSlot : UIView
     protected override Widget Build() =>
         Stack(
             m_SelectButton = Clickable(Column(
-                m_CharacterViewer = New<UICharacterViewer>(viewer => (viewer.m_IsForCharacterCreation, viewer.m_Zoom) = (true, 6)),
+                m_CharacterViewer =
+                    New<UICharacterViewer>(viewer => (viewer.m_IsForCharacterCreation, viewer.m_Zoom) = (true, 6)),
                 m_CharacterNameGob = Label(Theme.Title).OneLine().Centered())).On(Chrome.Slot).Pad(14),
             m_CreateNewPanel = Clickable(Notice(Icon(Symbols.Plus, 64).Colored(Theme.Good),
                 m_CreateNewText = Label(eClientStrings.CreateNewCharacterExplicative, Theme.Heading))).On(Chrome.Slot).Pad(14),
             m_UnlockSlotPanel = Stack(Notice(Icon(Symbols.Lock, 64),
-                m_UnlockNewSlotText = Label(eClientStrings.UnlockNewCharacterSlotExplicative, Theme.Note))).On(Chrome.Inset).Pad(14),
+                m_UnlockNewSlotText = Label(eClientStrings.UnlockNewCharacterSlotExplicative, Theme.Note)))
+                    .On(Chrome.Inset).Pad(14),
             m_SelectionIndicator = Image(Chrome.Highlight).Floating().ClickThrough().Hidden())
         .Size(240, 336);
 

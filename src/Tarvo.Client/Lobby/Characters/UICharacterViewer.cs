@@ -3,7 +3,9 @@ namespace Tarvo.Client;
 /// <summary>One half of a character inside the interface.</summary>
 public sealed class UISubAnimation : Image
 {
-    /// <summary>Takes the frame of that name from a character's half, at so many canvas units a pixel. False when it has none.</summary>
+    /// <summary>
+    /// Takes the frame of that name from a character's half, at so many canvas units a pixel. False when it has none.
+    /// </summary>
     public bool Show(SubAnimation? p_Half, string p_FrameName, float p_Zoom)
     {
         Sprite = p_Half?.m_SpritesToAnimate?.GetValueOrDefault(p_FrameName).Sprite;
@@ -66,7 +68,8 @@ public sealed class UICharacterViewer : UIView
     protected override void LateUpdate()
     {
         Player? player = m_Player = m_Player.OrNull() ?? (m_IsForCharacterCreation ? null : Utils.ClientLocalPlayer());
-        (int clip, int frame) = Math.DivRem((int)((Clock.Now - m_StartTime) * FramesPerSecond), CompressedPlayerTexture.FramesPerSlot);
+        (int clip, int frame) =
+            Math.DivRem((int)((Clock.Now - m_StartTime) * FramesPerSecond), CompressedPlayerTexture.FramesPerSlot);
         string name = Utils.m_AnimationNamingDico[m_Clips[clip % m_Clips.Length]][frame];
         bool drawn = player is not null
             && m_TopSubAnimation.Show(player.m_SubAnimationTopBody, name, m_Zoom)

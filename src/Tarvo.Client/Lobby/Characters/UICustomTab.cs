@@ -9,7 +9,9 @@ public sealed class UICustomTab : UIView
     public Widget m_BuyAppearance = null!;
     public Label m_BuyAppearancePrice = null!;
 
-    /// <summary>Shows the options, none of them marked. A click on a free one chooses it; on another it only tells the price.</summary>
+    /// <summary>
+    /// Shows the options, none of them marked. A click on a free one chooses it; on another it only tells the price.
+    /// </summary>
     public void Fill(IReadOnlyList<ICustomisationElement> p_Options, Action<ICustomisationElement> p_Choose)
     {
         m_BuyAppearance.Visible = false;

@@ -1,6 +1,8 @@
 namespace Tarvo.Client;
 
-/// <summary>Reads from a body animator which frames the two halves of a character show. Both follow the upper half's time.</summary>
+/// <summary>
+/// Reads from a body animator which frames the two halves of a character show. Both follow the upper half's time.
+/// </summary>
 public sealed class FrameSelector
 {
     public readonly string[] m_CurrentClipName = ["", ""];

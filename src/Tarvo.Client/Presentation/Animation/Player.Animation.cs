@@ -35,7 +35,8 @@ public partial class Player
     }
 
     public void SetCarryAnimationForType(eWeaponType p_Type) =>
-        animator?.SetBool(p_Type switch { eWeaponType.Bow => "CARRY_BOW", eWeaponType.Orb => "CARRY_WAND", _ => "CARRY_SWORD" }, true);
+        animator?.SetBool(
+            p_Type switch { eWeaponType.Bow => "CARRY_BOW", eWeaponType.Orb => "CARRY_WAND", _ => "CARRY_SWORD" }, true);
 
     protected override void LateUpdate()
     {

@@ -42,15 +42,21 @@ public static partial class Utils
     /// <summary>The four ways a character can face, in the order of their values.</summary>
     public static Direction[] Directions => [Direction.Down, Direction.Left, Direction.Right, Direction.Up];
 
-    private static IEnumerable<AnimationType> Slots => Enumerable.Range(0, CompressedPlayerTexture.SlotCount).Select(GetSlotAnimation);
+    private static IEnumerable<AnimationType> Slots =>
+        Enumerable.Range(0, CompressedPlayerTexture.SlotCount).Select(GetSlotAnimation);
 
-    public static AnimationType GetSlotAnimation(int p_Slot) => m_AnimationFrameNumber[CompressedPlayerTexture.SlotCount - 1 - p_Slot];
+    public static AnimationType GetSlotAnimation(int p_Slot) =>
+        m_AnimationFrameNumber[CompressedPlayerTexture.SlotCount - 1 - p_Slot];
 
-    /// <summary>Whether an animation has legs of its own. The bow and the orb are carried on the legs of the sword pose.</summary>
-    public static bool IsBottomAnimation(AnimationType p_Type) => p_Type is not (AnimationType.CarryBow or AnimationType.CarryWand);
+    /// <summary>
+    /// Whether an animation has legs of its own. The bow and the orb are carried on the legs of the sword pose.
+    /// </summary>
+    public static bool IsBottomAnimation(AnimationType p_Type) =>
+        p_Type is not (AnimationType.CarryBow or AnimationType.CarryWand);
 
     /// <summary>Whether an animation has a weapon in hand; in the others weapons are slung on the back.</summary>
-    public static bool IsWeaponAnimation(AnimationType p_Type) => p_Type is >= AnimationType.CarrySword and <= AnimationType.AttackBow;
+    public static bool IsWeaponAnimation(AnimationType p_Type) =>
+        p_Type is >= AnimationType.CarrySword and <= AnimationType.AttackBow;
 
     /// <summary>How the clips of a family are named, before their direction.</summary>
     public static string GetClipName(AnimationType p_Type) => p_Type switch

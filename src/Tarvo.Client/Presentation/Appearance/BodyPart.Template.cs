@@ -9,7 +9,8 @@ public partial struct BodyPart
 
     public readonly bool TemplateExists() => BodyPartTemplate.m_CacheBodyPartTemplate.ContainsKey(m_Id);
 
-    public readonly IEnumerable<Wait> LoadTextures(Component p_Host) => Template.LoadBodyPartTextureForCategory(p_Host, m_Category);
+    public readonly IEnumerable<Wait> LoadTextures(Component p_Host) =>
+        Template.LoadBodyPartTextureForCategory(p_Host, m_Category);
 
     public readonly void IncrLoader() => Template.IncrementalLoader();
 }

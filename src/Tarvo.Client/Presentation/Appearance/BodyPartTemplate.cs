@@ -28,7 +28,8 @@ public sealed class BodyPartTemplate : Asset
         $"skins/bodypart/{PartFolder.GetValueOrDefault(p_Category)}{Name.ToLowerInvariant()}";
 
     /// <summary>Null for a category that the template does not cover.</summary>
-    public BodyPartTextureName? NamesOf(BodyPartIndex p_Category) => m_BodyPartTexturesName.Find(names => names.m_Category == p_Category);
+    public BodyPartTextureName? NamesOf(BodyPartIndex p_Category) =>
+        m_BodyPartTexturesName.Find(names => names.m_Category == p_Category);
 
     public BodyPartTexture GetBodyPartTextureForCategory(BodyPartIndex p_Category) => m_Loader.Get(p_Category);
 

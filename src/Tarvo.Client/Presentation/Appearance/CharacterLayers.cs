@@ -14,7 +14,8 @@ public sealed class CharacterLayers : IAwaited
     public void Add(BodyPartIndex p_Category, BodyPartTexture p_Textures, (CompressedSwapColors?, byte) p_Palette = default) =>
         Add(LayersNumberTemplate.m_Template.GetLayerNumberForBodyPart(p_Category), p_Textures, p_Palette);
 
-    public void Add(EquipmentVisualIndex p_Category, EquipmentTexture p_Textures, (CompressedSwapColors?, byte) p_Palette = default) =>
+    public void Add(
+        EquipmentVisualIndex p_Category, EquipmentTexture p_Textures, (CompressedSwapColors?, byte) p_Palette = default) =>
         Add(LayersNumberTemplate.m_Template.GetLayerNumberForEquipement(p_Category), p_Textures, p_Palette);
 
     /// <summary>Sends the four directions to the compositor.</summary>
@@ -39,7 +40,8 @@ public sealed class CharacterLayers : IAwaited
         }
     }
 
-    private void Add<TCategory>(LayerNumber? p_Order, DirectionTextures<TCategory> p_Textures, (CompressedSwapColors?, byte) p_Palette)
+    private void Add<TCategory>(
+        LayerNumber? p_Order, DirectionTextures<TCategory> p_Textures, (CompressedSwapColors?, byte) p_Palette)
         where TCategory : struct, Enum
     {
         m_LayerNumbers.Add(p_Order);

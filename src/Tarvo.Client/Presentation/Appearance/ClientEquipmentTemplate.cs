@@ -5,7 +5,8 @@ namespace Tarvo.Client;
 public sealed class ClientEquipmentTemplate
 {
     public static readonly IReadOnlyDictionary<EquipmentVisualIndex, string> PartFolder =
-        Enum.GetValues<EquipmentVisualIndex>().Where(category => category != EquipmentVisualIndex.MAX).ToDictionary(category => category, FolderOf);
+        Enum.GetValues<EquipmentVisualIndex>()
+            .Where(category => category != EquipmentVisualIndex.MAX).ToDictionary(category => category, FolderOf);
 
     public string m_Name = "";
     public List<EquipmentTextureName> m_EquipmentTexturesName = [];
@@ -43,8 +44,10 @@ public sealed class ClientEquipmentTemplate
         EquipmentVisualIndex.FeetLeft or EquipmentVisualIndex.FeetRight => "stuff/feet/",
         EquipmentVisualIndex.HandLeft or EquipmentVisualIndex.HandRight => "stuff/hands/",
         EquipmentVisualIndex.Weapon => "weapons/",
-        EquipmentVisualIndex.ClothesLegLeft or EquipmentVisualIndex.ClothesLegRight or EquipmentVisualIndex.ClothesPelvis => "clothes/legs/",
-        EquipmentVisualIndex.ClothesArmLeft or EquipmentVisualIndex.ClothesArmRight or EquipmentVisualIndex.ClothesChest => "clothes/chest/",
+        EquipmentVisualIndex.ClothesLegLeft or EquipmentVisualIndex.ClothesLegRight or EquipmentVisualIndex.ClothesPelvis =>
+            "clothes/legs/",
+        EquipmentVisualIndex.ClothesArmLeft or EquipmentVisualIndex.ClothesArmRight or EquipmentVisualIndex.ClothesChest =>
+            "clothes/chest/",
         EquipmentVisualIndex.ClothesFeetLeft or EquipmentVisualIndex.ClothesFeetRight => "clothes/feet/",
         EquipmentVisualIndex.CloakFront or EquipmentVisualIndex.ClockBack => "stuff/cloak/",
         _ => "",

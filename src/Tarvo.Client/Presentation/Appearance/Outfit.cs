@@ -1,6 +1,8 @@
 namespace Tarvo.Client;
 
-/// <summary>What a character looked like at one moment. It keeps the textures of the equipment loaded until it is disposed.</summary>
+/// <summary>
+/// What a character looked like at one moment. It keeps the textures of the equipment loaded until it is disposed.
+/// </summary>
 internal sealed class Outfit : IDisposable
 {
     private readonly PhysicalCharacteristic m_Look;
@@ -88,7 +90,8 @@ internal sealed class Outfit : IDisposable
     private static IEnumerable<EquipmentTextureName> DrawnCategories(ClientScriptableItem p_Item) =>
         p_Item.m_EquipmentTemplate.m_EquipmentTexturesName.Where(names => names.m_Category != EquipmentVisualIndex.None);
 
-    private static Direction[] MissingDirections<TCategory>(DirectionTextures<TCategory> p_Textures) where TCategory : struct, Enum =>
+    private static Direction[] MissingDirections<TCategory>(DirectionTextures<TCategory> p_Textures)
+        where TCategory : struct, Enum =>
         Array.FindAll(Utils.Directions, direction => p_Textures.Facing(direction) is null);
 
     private static (CompressedSwapColors?, byte) Palette(short p_Id, byte p_Block) =>

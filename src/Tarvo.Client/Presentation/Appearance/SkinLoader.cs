@@ -14,9 +14,12 @@ internal sealed class SkinLoader<TCategory, TTextures>(bool p_LastNameWins)
     public int m_LoadedCount { get; set; }
 
     /// <summary>An empty record while the category is not loaded.</summary>
-    public TTextures Get(TCategory p_Category) => m_Loaded.GetValueOrDefault(p_Category) ?? new TTextures { m_Category = p_Category };
+    public TTextures Get(TCategory p_Category) =>
+        m_Loaded.GetValueOrDefault(p_Category) ?? new TTextures { m_Category = p_Category };
 
-    /// <summary>Loaders that overlap share one download. When it fails they all end without textures, and the next tries again.</summary>
+    /// <summary>
+    /// Loaders that overlap share one download. When it fails they all end without textures, and the next tries again.
+    /// </summary>
     public IEnumerable<Wait> Load(Component p_Host, string p_BundleName, DirectionNames<TCategory>? p_Names)
     {
         if (p_Names is null || m_Loaded.ContainsKey(p_Names.m_Category))

@@ -49,7 +49,9 @@ public static partial class Utils
         }
     }
 
-    /// <summary>Replaces the front and the back hair. For each of them that the player lacks, the whole template is added.</summary>
+    /// <summary>
+    /// Replaces the front and the back hair. For each of them that the player lacks, the whole template is added.
+    /// </summary>
     private static void SetPlayerHair(Player p_Player, uint p_VisualId)
     {
         BodyPartIndex[] halves = [BodyPartIndex.FaceHairFront, BodyPartIndex.FaceHairBack];

@@ -6,7 +6,9 @@ public struct CompressedSwapColorsBlock(Color[] p_Pixels)
     public Color[] m_Pixels = p_Pixels;
 }
 
-/// <summary>A palette table. Block 0 holds the colours that the art is painted in, each other block one variant of them.</summary>
+/// <summary>
+/// A palette table. Block 0 holds the colours that the art is painted in, each other block one variant of them.
+/// </summary>
 public sealed class CompressedSwapColors : Asset
 {
     public const int ColorsPerBlock = 16;
@@ -24,7 +26,9 @@ public sealed class CompressedSwapColors : Asset
     public static CompressedSwapColors? GetClientCompressedSwapColors(short p_Id) =>
         p_Id < 0 ? null : m_ScriptableSwapColors.GetValueOrDefault((ushort)p_Id);
 
-    /// <summary>Replaces a colour of block 0 by its variant. Other colours, and blocks that do not exist, change nothing.</summary>
+    /// <summary>
+    /// Replaces a colour of block 0 by its variant. Other colours, and blocks that do not exist, change nothing.
+    /// </summary>
     public void GetColorSwap(ref Color p_Color, byte p_Block)
     {
         int position = p_Block < m_Blocks.Length ? Array.IndexOf(m_Blocks[0].m_Pixels, p_Color) : -1;

@@ -38,7 +38,8 @@ public sealed class LayerNumber
     private readonly Lazy<Dictionary<AnimationType, AnimationLayers>> m_CacheDicoAnimationLayers;
 
     public LayerNumber() => m_CacheDicoAnimationLayers = new(() =>
-        m_AnimationLayers.Where(entry => entry.m_AnimationType != AnimationType.None).ToDictionary(entry => entry.m_AnimationType));
+        m_AnimationLayers.Where(entry => entry.m_AnimationType != AnimationType.None)
+            .ToDictionary(entry => entry.m_AnimationType));
 
     /// <summary>Higher values are drawn later. An animation without an entry gives 0.</summary>
     public ushort GetLayersForAnimationAndDirection(AnimationType p_Type, Direction p_Direction) =>

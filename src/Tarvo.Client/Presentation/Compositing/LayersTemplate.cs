@@ -3,7 +3,9 @@ using Part = Tarvo.Client.BodyPartIndex;
 
 namespace Tarvo.Client;
 
-/// <summary>The built-in draw order, back to front. The right limbs hold the weapon, and are the nearer from either side.</summary>
+/// <summary>
+/// The built-in draw order, back to front. The right limbs hold the weapon, and are the nearer from either side.
+/// </summary>
 internal static class LayersTemplate
 {
     private static readonly Enum[] Legs =
@@ -27,7 +29,8 @@ internal static class LayersTemplate
 
     public static LayersNumberTemplate Build() => new(
         Enum.GetValues<Part>().Except([Part.None]).Select(part => new LayerReferenceBodyPart(part, RecordOf(part))),
-        Enum.GetValues<Gear>().Except([Gear.None, Gear.MAX]).Select(piece => new LayerReferenceEquipment(piece, RecordOf(piece))));
+        Enum.GetValues<Gear>()
+            .Except([Gear.None, Gear.MAX]).Select(piece => new LayerReferenceEquipment(piece, RecordOf(piece))));
 
     // A tail and a cloak hang behind the legs, except from the back, where they cover the torso.
     private static Enum[] LowerBody(Direction p_Direction) =>
@@ -66,7 +69,8 @@ internal static class LayersTemplate
             .. Utils.m_AnimationFrameNumber.Values.Select(type => new AnimationLayers
             {
                 m_AnimationType = type,
-                m_LayersForDirections = ByDirection(way => Array.IndexOf([.. LowerBody(way), .. UpperBody(way, type)], p_Category)),
+                m_LayersForDirections =
+                    ByDirection(way => Array.IndexOf([.. LowerBody(way), .. UpperBody(way, type)], p_Category)),
             }),
         ],
     };

@@ -12,7 +12,8 @@ public sealed partial class SpritesManager
 
     /// <summary>Composes one direction of a character, or gives null when there are no layers.</summary>
     /// <exception cref="InvalidDataException">A layer has malformed frames or no draw-order record.</exception>
-    public static TexturePlayer? MergeSprite(Direction p_Direction, EquipmentTextureAndSwap[] p_Textures, LayerNumber?[] p_Records)
+    public static TexturePlayer? MergeSprite(
+        Direction p_Direction, EquipmentTextureAndSwap[] p_Textures, LayerNumber?[] p_Records)
     {
         if (p_Textures.Length == 0)
         {
@@ -111,7 +112,8 @@ public sealed partial class SpritesManager
         return (Extent(left, right, PivotColumn), Extent(bottom, top, p_PivotRow));
     }
 
-    private static byte Extent(int p_Low, int p_High, int p_Pivot) => (byte)(2 * (Math.Max(p_High - p_Pivot, p_Pivot - p_Low) + 1));
+    private static byte Extent(int p_Low, int p_High, int p_Pivot) =>
+        (byte)(2 * (Math.Max(p_High - p_Pivot, p_Pivot - p_Low) + 1));
 
     private sealed record Layer(
         int Index, LayerNumber Record, CompressedPlayerTextureQuad[] Quads, IndexedFrames Frames, ushort[] Colors);

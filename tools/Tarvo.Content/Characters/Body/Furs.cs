@@ -29,10 +29,12 @@ internal static class Furs
     public static CompressedSwapColors DyeTable() => Table(3,
     [
         Cloths(Palette.Blue, Palette.Purple, Palette.Red),
-        .. new[] { Palette.Red, Palette.Leaf, Palette.Gold, Palette.Bone, Palette.Slate.Lit }.Select(dye => Cloths(dye, dye, dye)),
+        .. new[] { Palette.Red, Palette.Leaf, Palette.Gold, Palette.Bone, Palette.Slate.Lit }
+            .Select(dye => Cloths(dye, dye, dye)),
     ]);
 
-    private static Ink[] Coats(Ink hair, params Ramp[] furs) => [.. furs.SelectMany(fur => new[] { fur.Dark, fur.Mid, fur.Light }), hair];
+    private static Ink[] Coats(Ink hair, params Ramp[] furs) =>
+        [.. furs.SelectMany(fur => new[] { fur.Dark, fur.Mid, fur.Light }), hair];
 
     private static Ink[] Cloths(params Ramp[] cloths) =>
         [.. cloths.SelectMany(cloth => Enumerable.Range(0, 5).Select(tone => cloth[tone])), Palette.Outline];
@@ -41,6 +43,7 @@ internal static class Furs
     {
         Name = $"Palette{id}",
         m_Id = id,
-        m_Blocks = [.. blocks.Select(inks => new CompressedSwapColorsBlock([.. inks.Select(ink => new Color(ink.R, ink.G, ink.B, 255))]))],
+        m_Blocks = [.. blocks.Select(
+            inks => new CompressedSwapColorsBlock([.. inks.Select(ink => new Color(ink.R, ink.G, ink.B, 255))]))],
     };
 }

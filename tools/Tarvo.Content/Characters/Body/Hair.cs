@@ -51,7 +51,8 @@ internal static class Hair
         float wind = 3 * rig.Pose.Wind;
         (Vector2 knot, Vector2 belly, Vector2 tip) = rig.Facing switch
         {
-            Facing.Side => (new Vector2(-7, 26), new Vector2(-10 - wind / 3, 22 + wind / 2), new Vector2(-9 - 1.5f * wind, 15 + wind + swing)),
+            Facing.Side => (new Vector2(-7, 26), new Vector2(-10 - wind / 3, 22 + wind / 2),
+                new Vector2(-9 - 1.5f * wind, 15 + wind + swing)),
             Facing.Back => (new Vector2(0, 23), new Vector2(swing / 2, 19), new Vector2(1.5f * swing, 12 + wind / 2)),
             _ => (new Vector2(5, 26), new Vector2(9, 22), new Vector2(9.5f + swing, 15 + wind / 2)),
         };

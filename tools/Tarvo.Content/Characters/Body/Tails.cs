@@ -4,10 +4,12 @@ namespace Tarvo.Content;
 internal static class Tails
 {
     public static readonly Painter Fox =
-        Chain(Furs.Fox, Palette.Bone.Lit, new(2, 8, 1.2f), new(7, 7, 2.6f), new(10.5f, 9.5f, 2.9f), new(12, 12, 2.2f), new(12.5f, 15.5f, 0.8f));
+        Chain(Furs.Fox, Palette.Bone.Lit, new(2, 8, 1.2f), new(7, 7, 2.6f), new(10.5f, 9.5f, 2.9f), new(12, 12, 2.2f),
+            new(12.5f, 15.5f, 0.8f));
 
     public static readonly Painter Cat =
-        Chain(Furs.Cat, Palette.Bone.Lit, new(2, 8, 1), new(7, 6, 1), new(10, 7, 1), new(11, 10, 1), new(10.5f, 13, 1), new(11.5f, 15, 1));
+        Chain(Furs.Cat, Palette.Bone.Lit, new(2, 8, 1), new(7, 6, 1), new(10, 7, 1), new(11, 10, 1), new(10.5f, 13, 1),
+            new(11.5f, 15, 1));
 
     public static readonly Painter Lizard =
         Chain(Furs.Lizard, Furs.Lizard, new(1, 8, 2.3f), new(6, 4.5f, 2), new(10, 3, 1.5f), new(13, 4, 1), new(14.5f, 6, 0.7f));

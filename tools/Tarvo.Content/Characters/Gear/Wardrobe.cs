@@ -56,23 +56,34 @@ public static class Wardrobe
         new(WoodenSword, "WoodenSword", (Weapon, Weapons.Sword(Palette.Wood.Lit, Palette.Wood, length: 10))),
     ];
 
-    /// <summary>The template for an item's client template. It covers nothing when the item does not show on its wearer.</summary>
-    public static ClientEquipmentTemplate TemplateOf(int visualId) => Skins.FirstOrDefault(skin => skin.Id == visualId) is { } worn
-        ? new() { m_Name = worn.Name, m_EquipmentTexturesName = [.. SkinTextures.Names<EquipmentTextureName, EquipmentVisualIndex>(worn)] }
-        : new();
+    /// <summary>
+    /// The template for an item's client template. It covers nothing when the item does not show on its wearer.
+    /// </summary>
+    public static ClientEquipmentTemplate TemplateOf(int visualId)
+    {
+        Skin<EquipmentVisualIndex>? worn = Array.Find(Skins, skin => skin.Id == visualId);
+        return worn is null ? new() : new()
+        {
+            m_Name = worn.Name,
+            m_EquipmentTexturesName = [.. SkinTextures.Names<EquipmentTextureName, EquipmentVisualIndex>(worn)],
+        };
+    }
 
     private static Skin<EquipmentVisualIndex>[] Set(
         int id, string name, Ramp main, Ramp trim, Ramp cloak, Painter head, Stencil chest, Painter pelvis) =>
     [
         new(id, name + "Head", (Head, head)),
         new(id + 1, name + "Chest",
-            [(EquipmentVisualIndex.Chest, Anatomy.OnTorso(chest, main, trim)), .. Pair(ArmLeft, ArmRight, side => Anatomy.Sleeve(side, main, 0.65f))]),
+            [(EquipmentVisualIndex.Chest, Anatomy.OnTorso(chest, main, trim)),
+                .. Pair(ArmLeft, ArmRight, side => Anatomy.Sleeve(side, main, 0.65f))]),
         new(id + 2, name + "Shoulders", Pair(SholderLeft, SholderRight, side => Pauldron(side, main, trim))),
         new(id + 3, name + "Belt", (Belt, Anatomy.OnTorso(Garments.Belt, Palette.Wood.Shaded, trim))),
-        new(id + 4, name + "Legs", [(Pelvis, pelvis), .. Pair(LegLeft, LegRight, side => Anatomy.Legging(side, main, knee: trim))]),
+        new(id + 4, name + "Legs",
+            [(Pelvis, pelvis), .. Pair(LegLeft, LegRight, side => Anatomy.Legging(side, main, knee: trim))]),
         new(id + 5, name + "Feet", Pair(FeetLeft, FeetRight, side => Anatomy.Shoe(side, main, 0.9f, main.Lit))),
         new(id + 6, name + "Hands", Pair(HandLeft, HandRight, side => Anatomy.Hand(side, main.Lit, 0.85f))),
-        new(id + 7, name + "Cloak", (CloakFront, Anatomy.OnTorso(Garments.Collar, cloak, trim)), (ClockBack, Cloaks.Cape(cloak, trim))),
+        new(id + 7, name + "Cloak", (CloakFront, Anatomy.OnTorso(Garments.Collar, cloak, trim)),
+            (ClockBack, Cloaks.Cape(cloak, trim))),
     ];
 
     private static Painter Pauldron(bool main, Ramp ramp, Ramp trim) => (sketch, rig) =>
@@ -82,6 +93,7 @@ public static class Wardrobe
         sketch.Stamp(Garments.Pauldron, rig, shoulder + new Vector2(outwards, 0), ramp, trim);
     };
 
-    private static (EquipmentVisualIndex, Painter)[] Pair(EquipmentVisualIndex left, EquipmentVisualIndex right, Func<bool, Painter> side) =>
+    private static (EquipmentVisualIndex, Painter)[] Pair(
+        EquipmentVisualIndex left, EquipmentVisualIndex right, Func<bool, Painter> side) =>
         [(left, side(false)), (right, side(true))];
 }

@@ -2,7 +2,8 @@ namespace Tarvo.Content;
 
 /// <summary>
 /// A character wears all three weapons at once. Each is in hand only during its own animations; otherwise the sword and the
-/// bow are slung on the back and the orb floats at the shoulder. All share one draw order, so none is slung while another is held.
+/// bow are slung on the back and the orb floats at the shoulder. All share one draw order, so none is slung while
+/// another is held.
 /// </summary>
 internal static class Weapons
 {

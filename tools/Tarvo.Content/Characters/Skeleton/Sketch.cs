@@ -54,7 +54,14 @@ internal sealed partial class Sketch(bool mirrored)
 
         Array.Clear(_cells);
         (_left, _bottom, _right, _top) = (Size, Size, -1, -1);
-        return new() { m_PosX = (byte)left, m_PosY = (byte)bottom, m_PosXRect = (byte)right, m_PosYRect = (byte)top, m_Pixels = pixels };
+        return new()
+        {
+            m_PosX = (byte)left,
+            m_PosY = (byte)bottom,
+            m_PosXRect = (byte)right,
+            m_PosYRect = (byte)top,
+            m_Pixels = pixels,
+        };
     }
 
     private void Put(int x, int y, Cell cell)
