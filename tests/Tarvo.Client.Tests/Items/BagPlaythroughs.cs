@@ -106,7 +106,8 @@ public class BagPlaythroughs
         player.CallCmdSwapItemFromEquipmentToBag(27, 30);
         player.CallCmdUpdateSkillItemBar(200, SkillBarTypeReference.ItemInventory, (ushort)ItemId.Apple);
         game.Step(5);
-        Assert.Equal([(30, 20), (31, 20)], player.m_Inventory.Where(item => item.IsInBagSlot()).Select(item => ((int)item.m_Slot, (int)item.m_Amount)));
+        Assert.Equal([(30, 20), (31, 20)],
+            player.m_Inventory.Where(item => item.IsInBagSlot()).Select(item => ((int)item.m_Slot, (int)item.m_Amount)));
         Assert.Equal(7, player.m_Delivery.Single().m_Amount);
 
         Assert.False(game.Ask(me => me.Take(ItemId.Apple, 41)));

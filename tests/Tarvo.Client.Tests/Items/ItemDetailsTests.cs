@@ -10,7 +10,8 @@ public class ItemDetailsTests
     [GameFact]
     public void The_details_follow_their_item_through_a_shifting_list_and_close_when_it_goes()
     {
-        using var duet = new Duet().WithBag(ItemId.Apple.Make(), ItemId.Bread.Make(3), ItemId.FireSword.Make(), ItemId.Gem.Make());
+        using var duet = new Duet()
+            .WithBag(ItemId.Apple.Make(), ItemId.Bread.Make(3), ItemId.FireSword.Make(), ItemId.Gem.Make());
         duet.Click(Cell(1)).Serve(me => me.m_Inventory.Insert(0, ItemId.Bone.Make().InCell(9)));
         Assert.Equal(["CmdUseItem(2)"], duet.CommandsOf(() => duet.Click("Use")));
         duet.Serve(me => me.m_Inventory[2] = ItemId.Bread.Make(2).InCell(1));
@@ -20,7 +21,8 @@ public class ItemDetailsTests
         Assert.Equal(["CmdDeleteItem(1)"], duet.CommandsOf(() => duet.Click("Yes")));
 
         Action<Player>[] losses =
-            [me => me.m_Inventory.RemoveAt(1), me => me.m_Inventory[1] = ItemId.Ore.Make().InCell(2), me => me.m_Inventory.Clear()];
+            [me => me.m_Inventory.RemoveAt(1), me => me.m_Inventory[1] = ItemId.Ore.Make().InCell(2),
+                me => me.m_Inventory.Clear()];
         foreach (var (loss, cell) in losses.Zip([1, 2, 3]))
         {
             duet.Click(Cell(cell)).Click("Destroy").Serve(loss);
@@ -63,12 +65,15 @@ public class ItemDetailsTests
         var odd = ItemId.Ring.Make() with { m_LevelMin = 0, m_Quality = (eQuality)9, m_Name = default };
         (odd.m_Datas.m_EquipmentData.m_Stamina, odd.m_Datas.m_EquipmentData.m_MaxDurability) = (-1, 0);
         using var duet = new Duet().WithBag(
-            odd, ItemId.MageHat.Make(condition: 0.25f), ItemId.MageHat.Make(condition: 0), ItemId.Apple.Make() with { m_ItemVisualId = 999 },
+            odd, ItemId.MageHat.Make(condition: 0.25f), ItemId.MageHat.Make(condition: 0),
+            ItemId.Apple.Make() with { m_ItemVisualId = 999 },
             ItemId.Gift.Make() with { m_Type = eItemTypeFlags.Box | eItemTypeFlags.Consumable });
-        duet.Serve(me => me.m_Inventory.AddRange([ItemId.Gem.Make().InCell(12), ItemId.Sword.Make() with { m_Slot = 20 }, ItemId.Ore.Make()]));
+        duet.Serve(me => me.m_Inventory.AddRange([ItemId.Gem.Make().InCell(12), ItemId.Sword.Make() with { m_Slot = 20 },
+            ItemId.Ore.Make()]));
         duet.Click(Cell(0));
         Assert.Equal(("1", "?", "0"), (Details.m_LevelMinValue.Text, Details.m_StatStamina.Text, Details.m_StatArmor.Text));
-        Assert.Equal([(true, false), (false, true)], new[] { Cell(1), Cell(2) }.Select(c => (c.m_NeedRepairIcon.Visible, c.m_BrokenItemIcon.Visible)));
+        Assert.Equal([(true, false), (false, true)],
+            new[] { Cell(1), Cell(2) }.Select(c => (c.m_NeedRepairIcon.Visible, c.m_BrokenItemIcon.Visible)));
         Assert.Equal(0, Cell(3).item.m_Amount);
         duet.Click(Cell(4));
         Assert.Equal("Consumable", Details.m_Type.Text);
@@ -84,7 +89,8 @@ public class ItemDetailsTests
         var popup = UIUtils.m_UIItemAction!;
         popup.ShowItemAction(Cell(0), 0);
         Assert.False(duet.Sees("Use"));
-        Assert.Equal(["CmdDeleteItem(0)"], duet.CommandsOf(() => duet.Click("Destroy").CheckLayoutEverywhere(popup).Click("Yes")));
+        Assert.Equal(["CmdDeleteItem(0)"],
+            duet.CommandsOf(() => duet.Click("Destroy").CheckLayoutEverywhere(popup).Click("Yes")));
 
         popup.ShowItemAction(Cell(1), 1);
         duet.Serve(me => me.m_Inventory[1] = ItemId.FireSword.Make().InCell(1));

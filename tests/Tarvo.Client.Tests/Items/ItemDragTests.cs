@@ -49,8 +49,6 @@ public class ItemDragTests
         Assert.Equal(["CmdSwapItemFromBagToBag(30, 32)"], duet.CommandsOf(() => duet.Drag(Cell(0), Cell(2), holdSeconds: 0.15f)));
         Assert.Equal(1, list.Position.Y);
 
-        duet.Hold(Key.Mouse0);
-        duet.Release(Key.Mouse0);
         duet.Hover(Cell(0)).Hold(Key.Mouse0);
         duet.Advance(0.15f);
         Assert.True(HasGhost);

@@ -78,7 +78,8 @@ public class LootPlaythroughs
         p_Game.Until(() => Loot.m_Panel.Visible);
         for (int rows = Loot.m_ContentOptions.ChildCount; rows > 0; rows--)
         {
-            p_Game.Click(Loot.m_ContentOptions.Child<UILootSlot>(0).m_Button).Until(() => Loot.m_ContentOptions.ChildCount == rows - 1);
+            p_Game.Click(Loot.m_ContentOptions.Child<UILootSlot>(0).m_Button)
+                .Until(() => Loot.m_ContentOptions.ChildCount == rows - 1);
         }
         p_Game.Until(() => !Loot.m_Panel.Visible);
         p_Game.Step(3);

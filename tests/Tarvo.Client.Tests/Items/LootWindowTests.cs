@@ -79,6 +79,16 @@ public class LootWindowTests
         Assert.Equal((ushort)ItemId.Apple, slots.Single(slot => slot.item.m_Amount > 0).item.m_Id);
     }
 
+    [GameFact]
+    public void A_crafted_item_is_presented_until_the_player_has_seen_it()
+    {
+        using var duet = InTheOpen();
+        duet.Serve(me => me.CallTargetShowCraftedItem(null, ItemId.IronGloves.Make(), eExperienceType.ArmorSmith, 0, 1));
+        duet.CheckLayoutEverywhere(UIUtils.m_UICraftedItem).Picture("crafted-item");
+        Assert.True(duet.Sees("Iron gauntlets"));
+        Assert.False(duet.Click("OK").Sees("You craft"));
+    }
+
     private static Duet InTheOpen()
     {
         var duet = new Duet().WithBag();

@@ -11,7 +11,8 @@ public static class Outfitter
         p_Duet.LoadInterface();
         foreach (var kind in ItemCatalogue.All)
         {
-            ClientScriptableItem.AddClientScriptableItem(new() { m_Id = (ushort)kind.VisualId, m_Icon = Theme.Icon($"item/{kind.Icon}") });
+            ClientScriptableItem.AddClientScriptableItem(
+                new() { m_Id = (ushort)kind.VisualId, m_Icon = Theme.Icon($"item/{kind.Icon}") });
         }
         p_Duet.Serve(me =>
         {
@@ -22,7 +23,8 @@ public static class Outfitter
         return p_Duet.OpenBag();
     }
 
-    public static Item InCell(this Item p_Item, int p_Cell) => p_Item with { m_Slot = (short)(p_Cell + (int)InventoryPosition.BeginBag) };
+    public static Item InCell(this Item p_Item, int p_Cell) =>
+        p_Item with { m_Slot = (short)(p_Cell + (int)InventoryPosition.BeginBag) };
 
     /// <summary>Presses on a slot and pulls away from it, without letting go.</summary>
     public static void PickUp(this TestHost p_Host, Widget p_Slot)

@@ -49,7 +49,8 @@ public static partial class ItemCatalogue
     {
         eItemTypeFlags[] places =
         [
-            EquipmentHead, EquipmentChest, EquipmentSholder, EquipmentBelt, EquipmentLeg, EquipmentFeet, EquipmentHands, EquipmentCloack,
+            EquipmentHead, EquipmentChest, EquipmentSholder, EquipmentBelt, EquipmentLeg, EquipmentFeet, EquipmentHands,
+            EquipmentCloack,
         ];
         for (ushort i = 0; i < pieces.Length; i++)
         {

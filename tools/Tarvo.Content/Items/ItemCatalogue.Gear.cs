@@ -13,10 +13,12 @@ public static partial class ItemCatalogue
 
     private static ItemKind[] Weapons() =>
     [
-        new(ItemId.WoodenSword, "sword_wood", Sword, Poor, 4, new("Épée de bois", "Wooden sword", "Espada de madera", "Espada de madeira"),
+        new(ItemId.WoodenSword, "sword_wood", Sword, Poor, 4,
+            new("Épée de bois", "Wooden sword", "Espada de madera", "Espada de madeira"),
             new("Surtout dangereuse pour ses échardes.", "Dangerous mostly for its splinters.",
                 "Peligrosa sobre todo por sus astillas.", "Perigosa sobretudo pelas farpas.")),
-        new(ItemId.Sword, "sword", Sword, Common, 20, new("Épée de recrue", "Recruit's sword", "Espada de recluta", "Espada de recruta"),
+        new(ItemId.Sword, "sword", Sword, Common, 20,
+            new("Épée de recrue", "Recruit's sword", "Espada de recluta", "Espada de recruta"),
             new("Simple, solide et bien affûtée.", "Plain, sturdy and well sharpened.",
                 "Sencilla, sólida y bien afilada.", "Simples, firme e bem afiada."))
             { VisualId = Wardrobe.Sword, Stats = new(Strength: 2) },
@@ -40,11 +42,13 @@ public static partial class ItemCatalogue
             new("Toujours tiède, même sous la pluie.", "Always warm, even in the rain.",
                 "Siempre tibio, incluso bajo la lluvia.", "Sempre morno, mesmo na chuva."))
             { Level = 3, Stats = new(Intellect: 7, Stamina: 2) },
-        new(ItemId.VoidOrb, "orb_void", Orb, Epic, 480, new("Œil du marais", "Eye of the bog", "Ojo del pantano", "Olho do brejo"),
+        new(ItemId.VoidOrb, "orb_void", Orb, Epic, 480,
+            new("Œil du marais", "Eye of the bog", "Ojo del pantano", "Olho do brejo"),
             new("Il semble vous rendre votre regard.", "It seems to look back at you.",
                 "Parece devolverte la mirada.", "Parece devolver o seu olhar."))
             { Level = 5, Stats = new(Intellect: 12, Stamina: 4), Flags = Bound },
-        new(ItemId.FireSword, "sword_fire", Sword, Legendary, 1200, new("Aube ardente", "Dawnfire", "Fuego del alba", "Fogo da aurora"),
+        new(ItemId.FireSword, "sword_fire", Sword, Legendary, 1200,
+            new("Aube ardente", "Dawnfire", "Fuego del alba", "Fogo da aurora"),
             new("On dit qu'elle fut trempée dans le premier lever de soleil.", "They say it was tempered in the first sunrise.",
                 "Dicen que fue templada en el primer amanecer.", "Dizem que foi temperada no primeiro nascer do sol."))
             { Level = 5, Stats = new(Strength: 15, Dexterity: 4, Stamina: 6), Flags = Bound },
@@ -70,7 +74,7 @@ public static partial class ItemCatalogue
             new("Étoile du Val", "Star of the Vale", "Estrella del Valle", "Estrela do Vale"),
             new("Tombée du ciel il y a très longtemps.", "It fell from the sky long ago.",
                 "Cayó del cielo hace mucho tiempo.", "Caiu do céu há muito tempo."))
-            { Level = 5, Stats = new(5, 5, 5, 5), Flags = Bound | eItemFlags.Unique },
+            { Level = 5, Stats = new(5, 5, 5, 5), Flags = Bound },
     ];
 
     private static ItemKind[] Clothes()

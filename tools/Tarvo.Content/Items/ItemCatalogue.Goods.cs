@@ -31,13 +31,15 @@ public static partial class ItemCatalogue
                 "Ácidas. Restauran algo de salud.", "Azedinhas. Restauram um pouco de vida.")),
         Lasting(ItemId.HomeStone, "home_stone", SpellId.HomeStone, Uncommon, 40,
             new("Pierre de retour", "Homing stone", "Piedra de regreso", "Pedra de regresso"),
-            new("Vous ramène en lieu sûr.", "Takes you back to safety.", "Te devuelve a un lugar seguro.", "Leva você a um lugar seguro.")),
+            new("Vous ramène en lieu sûr.", "Takes you back to safety.", "Te devuelve a un lugar seguro.",
+                "Leva você a um lugar seguro.")),
         Lasting(ItemId.Horseshoe, "horseshoe", SpellId.Mount, Rare, 120,
             new("Fer porte-bonheur", "Lucky horseshoe", "Herradura de la suerte", "Ferradura da sorte"),
             new("Appelle votre poney.", "Calls your pony.", "Llama a tu poni.", "Chama o seu pônei.")),
         Lasting(ItemId.PupTreat, "cheese", SpellId.Pet, Rare, 80,
             new("Friandise du chiot", "Pup's treat", "Golosina del cachorro", "Petisco do filhote"),
-            new("Appelle un fidèle compagnon.", "Calls a faithful companion.", "Llama a un fiel compañero.", "Chama um companheiro fiel.")),
+            new("Appelle un fidèle compagnon.", "Calls a faithful companion.", "Llama a un fiel compañero.",
+                "Chama um companheiro fiel.")),
     ];
 
     private static ItemKind[] Keepsakes() =>
@@ -45,7 +47,8 @@ public static partial class ItemCatalogue
         ForQuest(ItemId.Letter, "letter", new("Lettre scellée", "Sealed letter", "Carta sellada", "Carta selada"),
             new("Quelqu'un l'attend.", "Somebody is waiting for it.", "Alguien la espera.", "Alguém espera por ela.")),
         ForQuest(ItemId.Key, "key", new("Vieille clé", "Old key", "Llave vieja", "Chave velha"),
-            new("Quelqu'un a dû la perdre.", "Somebody must have lost it.", "Alguien debió de perderla.", "Alguém deve tê-la perdido.")),
+            new("Quelqu'un a dû la perdre.", "Somebody must have lost it.", "Alguien debió de perderla.",
+                "Alguém deve tê-la perdido.")),
         ForQuest(ItemId.BogCrown, "crown", new("Couronne du marais", "Bog crown", "Corona del pantano", "Coroa do brejo"),
             new("La preuve que le roi est tombé.", "Proof that the king has fallen.",
                 "La prueba de que el rey ha caído.", "A prova de que o rei caiu.")),
@@ -55,7 +58,8 @@ public static partial class ItemCatalogue
                 "De parte de todo el pueblo. ¡Ábrelo!", "De toda a aldeia. Abra!")) { Flags = eItemFlags.Destroyable },
         new(ItemId.Pouch, "pouch", eItemTypeFlags.Box, Uncommon, 30,
             new("Bourse de gobelin", "Goblin's pouch", "Bolsa de trasgo", "Bolsa de trasgo"),
-            new("Quelque chose tinte à l'intérieur.", "Something clinks inside.", "Algo tintinea dentro.", "Algo tilinta lá dentro."))
+            new("Quelque chose tinte à l'intérieur.", "Something clinks inside.", "Algo tintinea dentro.",
+                "Algo tilinta lá dentro."))
             { Stack = 10 },
         new(ItemId.RecipeScroll, "scroll", eItemTypeFlags.Recipe, Uncommon, 40,
             new("Notes d'artisan", "Artisan's notes", "Notas de artesano", "Notas de artesão"),
@@ -63,13 +67,15 @@ public static partial class ItemCatalogue
     ];
 
     private static ItemKind Usable(
-        ItemId id, string icon, SpellId spell, eQuality quality, ushort price, GossipTextStructList name, GossipTextStructList text) =>
+        ItemId id, string icon, SpellId spell, eQuality quality, ushort price, GossipTextStructList name,
+            GossipTextStructList text) =>
         new(id, icon, eItemTypeFlags.Consumable, quality, price, name, text)
         { Spell = spell, Stack = 20, Flags = ItemKind.Ordinary | eItemFlags.ConsumeOnLaunch };
 
     /// <summary>It casts its spell and is not used up.</summary>
     private static ItemKind Lasting(
-        ItemId id, string icon, SpellId spell, eQuality quality, ushort price, GossipTextStructList name, GossipTextStructList text) =>
+        ItemId id, string icon, SpellId spell, eQuality quality, ushort price, GossipTextStructList name,
+            GossipTextStructList text) =>
         Usable(id, icon, spell, quality, price, name, text) with { Stack = 1, Flags = Bound };
 
     private static ItemKind ForQuest(ItemId id, string icon, GossipTextStructList name, GossipTextStructList text) =>

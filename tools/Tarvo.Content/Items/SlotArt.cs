@@ -7,9 +7,9 @@ public sealed class SlotArt : ContentSource
 {
     private static readonly (string Name, string Icon)[] Places =
     [
-        ("head", "helmet_iron"), ("amulet", "amulet"), ("shoulders", "shoulders_iron"), ("cloak", "cloak"), ("chest", "chest_iron"),
-        ("hands", "gloves_iron"), ("belt", "belt_iron"), ("legs", "legs_iron"), ("feet", "boots_iron"), ("ring", "ring"),
-        ("sword", "sword"), ("bow", "bow"), ("orb", "orb"),
+        ("head", "helmet_iron"), ("amulet", "amulet"), ("shoulders", "shoulders_iron"), ("cloak", "cloak"),
+        ("chest", "chest_iron"), ("hands", "gloves_iron"), ("belt", "belt_iron"), ("legs", "legs_iron"), ("feet", "boots_iron"),
+        ("ring", "ring"), ("sword", "sword"), ("bow", "bow"), ("orb", "orb"),
     ];
 
     public override void Build(ContentBuilder content)
@@ -44,5 +44,8 @@ public sealed class SlotArt : ContentSource
     }
 
     private static Canvas Faded(Canvas icon) =>
-        icon.Copy().Recolour((_, _, ink) => ink.IsClear || ink == Palette.Outline ? default : ink.G > 150 ? Slate.Mid.Mix(Slate.Light, 0.3f) : Slate.Mid);
+        icon.Copy().Recolour((_, _, ink) =>
+            ink.IsClear || ink == Palette.Outline ? default
+            : ink.G > 150 ? Slate.Mid.Mix(Slate.Light, 0.3f)
+            : Slate.Mid);
 }

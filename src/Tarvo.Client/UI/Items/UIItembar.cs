@@ -34,7 +34,8 @@ public sealed class UIItembar : UIView
             return;
         }
 
-        for (int position = Player.SkillBarSize; position < Math.Min(Player.SkillBarSize + Size, player.m_SkillBar.Count); position++)
+        int end = Math.Min(Player.SkillBarSize + Size, player.m_SkillBar.Count);
+        for (int position = Player.SkillBarSize; position < end; position++)
         {
             var (cell, entry) = (m_Itembar[position - Player.SkillBarSize], player.m_SkillBar[position]);
             bool isItem = entry.m_Reference == SkillBarTypeReference.ItemInventory;
@@ -51,17 +52,20 @@ public sealed class UIItembar : UIView
 
     protected override Widget Build()
     {
-        m_Itembar = [.. Enumerable.Range(0, Size).Select(_ => New<UIBagSlot>(cell => cell.m_Kind = "ItembarSlot"))];
+        m_Itembar = [.. Enumerable.Range(0, Size).Select(_ => NewCell())];
         ResetDragAndDropName();
-        return m_Panel = Row(m_Itembar).Gap(Theme.SmallGap).On(Chrome.Glass).Pad(6).At(Anchor.Center);
+        return m_Panel = Row(m_Itembar).Gap(Theme.SmallGap).On(Chrome.Glass).Pad(4).At(Anchor.Center);
     }
+
+    private static UIBagSlot NewCell() => New<UIBagSlot>(cell => (cell.m_Kind, cell.m_Size) = ("ItembarSlot", 46));
 
     private static void Fill(UIBagSlot p_Cell, SkillbarEntry p_Entry, Player p_Player)
     {
         var stacks = p_Player.m_Inventory.FindAll(item => item.m_Id == p_Entry.m_Id);
         if (stacks is not [var shown, ..])
         {
-            (p_Cell.m_Icon.Sprite, p_Cell.m_Icon.Color) = (new Item { m_Id = p_Entry.m_Id, m_ItemVisualId = p_Entry.m_Data0 }.icon, OutOfStock);
+            p_Cell.m_Icon.Sprite = new Item { m_Id = p_Entry.m_Id, m_ItemVisualId = p_Entry.m_Data0 }.icon;
+            p_Cell.m_Icon.Color = OutOfStock;
             return;
         }
 

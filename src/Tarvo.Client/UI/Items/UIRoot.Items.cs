@@ -54,13 +54,17 @@ public static partial class UIUtils
 
     public static void UpdateUIBagPlugin() => m_UtilsLinks?.m_UIBagPlugins.ForEach(static panel => panel.UpdateBag());
 
-    public static void UpdateUIEquipmentPlugin() => m_UtilsLinks?.m_UIEquipmentPlugins.ForEach(static panel => panel.UpdateEquipment());
+    public static void UpdateUIEquipmentPlugin() =>
+        m_UtilsLinks?.m_UIEquipmentPlugins.ForEach(static panel => panel.UpdateEquipment());
 
     public static void UpdateTitlesPlugin() => m_UtilsLinks?.m_UIEquipmentPlugins.ForEach(static panel => panel.UpdateTitles());
 
-    public static void UpdateUIEquipmentStats() => m_UtilsLinks?.m_UIEquipmentPlugins.ForEach(static panel => panel.UpdateStats());
+    public static void UpdateUIEquipmentStats() =>
+        m_UtilsLinks?.m_UIEquipmentPlugins.ForEach(static panel => panel.UpdateStats());
 
-    public static void UpdateUICurrencies() => m_UtilsLinks?.m_UICurrenciesPlugin.ForEach(static panel => panel.UpdateCurrencies());
+    public static void UpdateUICurrencies() =>
+        m_UtilsLinks?.m_UICurrenciesPlugin.ForEach(static panel => panel.UpdateCurrencies());
 
-    public static void UpdateUIDeliveryPlugin() => m_UtilsLinks?.m_UIDeliveryPlugin.ForEach(static panel => panel.UpdateDelivery());
+    public static void UpdateUIDeliveryPlugin() =>
+        m_UtilsLinks?.m_UIDeliveryPlugin.ForEach(static panel => panel.UpdateDelivery());
 }

@@ -79,7 +79,7 @@ public sealed partial class CharacterProgress
     public uint MaxMana { get; set; } = 100;
     public int Health { get; set; } = 100;
     public uint Mana { get; set; } = 100;
-    public ushort BagSize { get; set; } = 42;
+    public ushort BagSize { get; set; } = 49;
     public byte TalentPoints { get; set; }
     public Title Title { get; set; }
     public VisualEquipment[] Looks { get; set; } = [];

@@ -16,7 +16,11 @@ public sealed partial class UIBag
     {
         m_ItemInformation = New<UIItemInformation>();
         var body = Row((m_EquipmentPlugin = Sharing<UIEquipmentPlugin>()).Width(378), Lists().Grow(), Details()).Gap(14);
-        Object.Add(new UIBagCanvasScaler { m_RectTransformEquipment = m_EquipmentPlugin.m_Doll, m_ItemListLayout = m_BagPlugin.m_Content });
+        Object.Add(new UIBagCanvasScaler
+        {
+            m_RectTransformEquipment = m_EquipmentPlugin.m_Doll,
+            m_ItemListLayout = m_BagPlugin.m_Content,
+        });
         this.Hidden().OpeningSound(InterfaceSfxType.MenuOpenBag);
         return body;
     }
@@ -36,7 +40,7 @@ public sealed partial class UIBag
     private Widget ItemBarPlace() =>
         Stack(
             m_ItemBarHint = Label(eClientStrings.ItemBarHint, Theme.Note).Margin(new Edges(60, 0, 0, 0)),
-            m_UIOpenItemBar = New<UIOpenItemBar>()).Height(68).Margin(new Edges(0, 8, 0, 0));
+            m_UIOpenItemBar = New<UIOpenItemBar>()).Height(60).Margin(new Edges(0, 8, 0, 0));
 
     private Widget Details() =>
         Stack(

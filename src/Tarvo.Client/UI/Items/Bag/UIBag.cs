@@ -1,6 +1,8 @@
 namespace Tarvo.Client;
 
-/// <summary>The bag tab of the full menu: the equipment, the bag or the deliveries, and the details of the selected item.</summary>
+/// <summary>
+/// The bag tab of the full menu: the equipment, the bag or the deliveries, and the details of the selected item.
+/// </summary>
 public sealed partial class UIBag : UIView, IFullMenuInterface
 {
     private Routine? m_ClosingItemBar;

@@ -27,7 +27,8 @@ public sealed class UIBagCanvasScaler : Component
         float reference = m_ReferenceResolution.X / m_ReferenceResolution.Y, actual = m_LastScreenSize.X / m_LastScreenSize.Y;
         var log = new TarvoLog(eTarvoLogSection.SCREEN, eTarvoLogLevel.INFO);
         log.AddLog("Updating screen resolution with : ", ("ResolutionX", area.X), ("ResolutionY", area.Y),
-            ("Rect transform width", doll.X), ("Rect transform height", doll.Y), ("Reference ratio", reference), ("Actual ratio", actual));
+            ("Rect transform width", doll.X), ("Rect transform height", doll.Y),
+            ("Reference ratio", reference), ("Actual ratio", actual));
         log.BuildLog();
         log.LogToVandor();
         if (reference <= actual)

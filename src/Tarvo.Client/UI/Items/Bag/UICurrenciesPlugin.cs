@@ -17,7 +17,8 @@ public sealed class UICurrenciesPlugin : UIView
 
     protected override Widget Build() =>
         Row(
-            Row(Icon("currency/crystal_coin"), m_CrystalCoin = Label(Theme.Strong).OneLine()).Gap(4).Tip(eClientStrings.CrystalCoins),
+            Row(Icon("currency/crystal_coin"), m_CrystalCoin = Label(Theme.Strong).OneLine()).Gap(4)
+                .Tip(eClientStrings.CrystalCoins),
             Row(Icon("currency/honor"), m_HonorPoint = Label(Theme.Strong).OneLine()).Gap(4).Tip(eClientStrings.HonorPoints))
         .Gap(Theme.LargeGap);
 

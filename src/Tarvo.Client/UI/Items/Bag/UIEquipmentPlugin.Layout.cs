@@ -9,7 +9,8 @@ public sealed partial class UIEquipmentPlugin
     /// <summary>The character between its cells.</summary>
     public Widget m_Doll = null!;
     public Widget m_Stats = null!;
-    public Label m_StatLevel = null!, m_StatIntel = null!, m_StatSta = null!, m_StatDec = null!, m_StatStre = null!, m_StatArmor = null!;
+    public Label m_StatLevel = null!, m_StatIntel = null!, m_StatSta = null!, m_StatDec = null!, m_StatStre = null!;
+    public Label m_StatArmor = null!;
     public Button m_StatsButton = null!, m_StuffButton = null!;
     public Dropdown m_DropDownTitle = null!;
 
@@ -21,7 +22,8 @@ public sealed partial class UIEquipmentPlugin
             Row(m_StuffButton = Tab(eClientStrings.StuffButtonBag, () => ShowPage(false)),
                 m_StatsButton = Tab(eClientStrings.StatsButtonBag, () => ShowPage(true))).Gap(2),
             Stack(m_Stuff = Stack(m_Doll = Doll().At(Anchor.Center)), m_Stats = Statistics()).On(Chrome.Inset).Grow(),
-            Row(Label(eClientStrings.CharacterTitle), m_DropDownTitle = Dropdown(ChangeTitle).Grow()).Margin(new Edges(0, 10, 0, 0))).Gap(0);
+            Row(Label(eClientStrings.CharacterTitle), m_DropDownTitle = Dropdown(ChangeTitle).Grow())
+                .Margin(new Edges(0, 10, 0, 0))).Gap(0);
         ShowPage(false);
         return panel;
     }
@@ -40,7 +42,8 @@ public sealed partial class UIEquipmentPlugin
 
     private static Column Cells(params Widget[] p_Cells) => Column(p_Cells).Gap(6);
 
-    private UIBagSlot Weapon(int p_Number, string p_Outline) => Cell((EquipmentPosition)FirstWeapon + p_Number, eEquipmentIndex.Weapon, p_Outline);
+    private UIBagSlot Weapon(int p_Number, string p_Outline) =>
+        Cell((EquipmentPosition)FirstWeapon + p_Number, eEquipmentIndex.Weapon, p_Outline);
 
     private UIBagSlot Cell(EquipmentPosition p_Slot, eEquipmentIndex p_Category, string p_Outline)
     {

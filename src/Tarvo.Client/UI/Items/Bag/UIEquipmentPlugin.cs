@@ -58,7 +58,8 @@ public sealed partial class UIEquipmentPlugin : UIItemCells
     {
         if (Utils.ClientLocalPlayer() is { } player)
         {
-            m_DropDownTitle.Options = [eClientStrings.NoTitle.Text(), .. player.m_Titles.Select(title => title.m_TitleString ?? "")];
+            m_DropDownTitle.Options =
+                [eClientStrings.NoTitle.Text(), .. player.m_Titles.Select(title => title.m_TitleString ?? "")];
             m_DropDownTitle.Value = 1 + player.m_Titles.ToList().FindLastIndex(title => title.m_Id == player.m_CurrentTitle.m_Id);
         }
     }

@@ -31,7 +31,9 @@ public abstract class UIItemCells : UIView
         p_Cell.m_SelectedIndicator.Visible = false;
     }
 
-    /// <summary>Shows an entry of a list in the cell of its slot number. An item that this client cannot draw is left out.</summary>
+    /// <summary>
+    /// Shows an entry of a list in the cell of its slot number. An item that this client cannot draw is left out.
+    /// </summary>
     protected void Place(Item p_Item, int p_Index, UIBagSlot.eInventoryType p_Type)
     {
         if (p_Item.ClientTemplate is null || CellOf(p_Item.m_Slot) is not { } cell)
@@ -71,10 +73,12 @@ public abstract class UIItemGrid : UIItemCells
 
     public Grid m_Content = null!;
 
-    protected UIBagSlot? CellAt(int p_Index) => p_Index >= 0 && p_Index < m_Content.ChildCount ? m_Content.Child<UIBagSlot>(p_Index) : null;
+    protected UIBagSlot? CellAt(int p_Index) =>
+        p_Index >= 0 && p_Index < m_Content.ChildCount ? m_Content.Child<UIBagSlot>(p_Index) : null;
 
     protected void Balance(int p_Cells, string p_Kind) =>
-        UIUtils.BalancePrefabs(() => New<UIBagSlot>(cell => (cell.m_Kind, cell.m_FillsCell) = (p_Kind, true)), p_Cells, m_Content);
+        UIUtils.BalancePrefabs(() => New<UIBagSlot>(cell => (cell.m_Kind, cell.m_FillsCell) = (p_Kind, true)), p_Cells,
+            m_Content);
 
     protected override Widget Build() => Inset(Scroll(m_Content = Grid(0).Cells(CellSize, CellSize).Packed(Packing.Center)));
 }

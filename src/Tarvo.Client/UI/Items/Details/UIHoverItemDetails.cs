@@ -3,7 +3,9 @@ namespace Tarvo.Client;
 /// <summary>The details of an item in a box that floats over the windows. A key puts it away.</summary>
 public sealed class UIHoverItemDetails : UIView
 {
-    /// <summary>The box lasts as long as the pointer rests on an item, so it has no button and lets the pointer through.</summary>
+    /// <summary>
+    /// The box lasts as long as the pointer rests on an item, so it has no button and lets the pointer through.
+    /// </summary>
     public bool m_FollowsHover;
     public UIItemInformation m_ItemInfo = null!;
 
@@ -19,7 +21,8 @@ public sealed class UIHoverItemDetails : UIView
         var box = m_ItemInfo.ScreenRect;
         float side = window.Center.X > Display.Width / 2f ? -1 : 1;
         m_ItemInfo.ScreenPosition =
-            new Vector2(window.Center.X + side * (window.Width + box.Width + Theme.Gap) / 2, p_Beside.ScreenRect.MaxY - box.Height / 2);
+            new Vector2(window.Center.X + side * (window.Width + box.Width + Theme.Gap) / 2,
+                p_Beside.ScreenRect.MaxY - box.Height / 2);
     }
 
     public void Hide() => m_ItemInfo.Hide();

@@ -2,7 +2,9 @@ using static Tarvo.Client.UIBagSlot;
 
 namespace Tarvo.Client;
 
-/// <summary>A small popup beside a slot, to use or destroy what the slot shows. It closes when the slot shows anything else.</summary>
+/// <summary>
+/// A small popup beside a slot, to use or destroy what the slot shows. It closes when the slot shows anything else.
+/// </summary>
 public sealed class UIItemAction : UIView
 {
     public int m_CurrentItemIndex = -1;

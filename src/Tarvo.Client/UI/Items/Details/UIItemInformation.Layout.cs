@@ -10,7 +10,8 @@ public sealed partial class UIItemInformation
     public UIBagSlot m_Slot = null!;
     public Label m_TitleItem = null!, m_DescriptionItem = null!, m_Type = null!, m_Rarety = null!;
     public Label m_ILevelLabel = null!, m_ILevelValue = null!, m_LevelMinValue = null!, m_DurabilityText = null!;
-    public Label m_StatStrenght = null!, m_StatDexterity = null!, m_StatStamina = null!, m_StatIntell = null!, m_StatArmor = null!;
+    public Label m_StatStrenght = null!, m_StatDexterity = null!, m_StatStamina = null!, m_StatIntell = null!;
+    public Label m_StatArmor = null!;
     public Widget m_Background = null!, m_LevelMinBackground = null!, m_StatsGob = null!, m_DurabilityPanel = null!;
     public Widget m_PanelDestroy = null!, m_ButtonPersonalBagPanel = null!, m_ButtonDeliveryPanel = null!, m_CloseCross = null!;
     public Bar m_DurabilityFill = null!;
@@ -44,7 +45,7 @@ public sealed partial class UIItemInformation
     private Row Levels() =>
         Row(
             Label(eClientStrings.ItemLevelMin, Theme.Note).OneLine(),
-            m_LevelMinBackground = Stack(m_LevelMinValue = Label(Theme.Written with { Bold = true, Color = Color.Black }).Centered())
+            m_LevelMinBackground = Stack(m_LevelMinValue = Label(Theme.Written with { Bold = true }).Colored(Color.Black))
                 .On(Chrome.Solid).Pad(6, 1),
             Spacer(),
             m_ILevelLabel = Label(eClientStrings.ItemLevel, Theme.Note).OneLine(),

@@ -53,7 +53,9 @@ public sealed partial class UIItemInformation : UIView
         Open(player.m_Inventory[p_ItemIndex], player);
     }
 
-    /// <summary>Several lists may share the panel: the cell that was selected last keeps its marker, until the panel closes.</summary>
+    /// <summary>
+    /// Several lists may share the panel: the cell that was selected last keeps its marker, until the panel closes.
+    /// </summary>
     public void TakeMarker(Widget? p_Marker)
     {
         m_Marker.OrNull()?.Visible = false;
@@ -120,7 +122,8 @@ public sealed partial class UIItemInformation : UIView
         HideDeleteWindow();
         Fill(p_Item, p_Player);
         m_ButtonDeliveryPanel.Visible = DeliveryIndex >= 0;
-        m_ButtonPersonalBagPanel.Visible = m_CurrentItemIndex >= 0 && UIUtils.m_UIFullMenu is not { m_TradingPanel.Visible: true };
+        m_ButtonPersonalBagPanel.Visible = m_CurrentItemIndex >= 0
+            && UIUtils.m_UIFullMenu is not { m_TradingPanel.Visible: true };
         Visible = true;
     }
 

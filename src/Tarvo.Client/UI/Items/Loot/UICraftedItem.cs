@@ -32,5 +32,6 @@ public sealed class UICraftedItem : UIView
             Label(eClientStrings.YouCraft, Theme.Title).Centered(),
             m_Slot = New<UIBagSlot>(slot => slot.m_Size = 76).At(Anchor.Center).Attach(out UIItemTip _),
             m_Name = Label(Theme.Heading).Centered(),
-            Button(eClientStrings.OkButton, Hide).Primary().Width(140)).Width(320)).Hidden().OpeningSound(InterfaceSfxType.CraftSuccess);
+            Button(eClientStrings.OkButton, Hide).Primary().Width(140)).Width(320)).Hidden()
+                .OpeningSound(InterfaceSfxType.CraftSuccess);
 }

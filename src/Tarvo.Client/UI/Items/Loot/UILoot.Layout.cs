@@ -11,6 +11,7 @@ public sealed partial class UILoot
     protected override Widget Build() =>
         m_Panel = UISideBar.Panel(Label(eClientStrings.LootTitle), Hide,
             Row(m_Portrait = New<UIPortrait>(),
-                Column(m_Title = Label(Theme.Heading), Label(eClientStrings.LootHint, Theme.Note)).Gap(2).Packed(Packing.Center).Grow()),
+                Column(m_Title = Label(Theme.Heading), Label(eClientStrings.LootHint, Theme.Note)).Gap(2)
+                    .Packed(Packing.Center).Grow()),
             Inset(Scroll(Column(m_ContentOptions = Column().Gap(Theme.SmallGap), m_ContentOptionsPack = Column()))).Grow());
 }

@@ -27,6 +27,7 @@ public sealed class UILootReward : UIView
         return m_Panel = Modal(Frame(
             Label(eClientStrings.YouLoot, Theme.Title).Centered(),
             Row(m_Slots).Packed(Packing.Center),
-            Button(eClientStrings.OkButton, Hide).Primary().Width(140)).Min(300)).Hidden().OpeningSound(InterfaceSfxType.LootItem);
+            Button(eClientStrings.OkButton, Hide).Primary().Width(140)).Min(300)).Hidden()
+                .OpeningSound(InterfaceSfxType.LootItem);
     }
 }

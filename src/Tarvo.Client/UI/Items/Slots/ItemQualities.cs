@@ -15,7 +15,8 @@ public static class ItemQualities
     public static string Border(eQuality p_Quality) => Borders[Known(p_Quality)];
 
     /// <summary>Empty for a quality that this client does not know.</summary>
-    public static string NameOf(eQuality p_Quality) => Enum.IsDefined(p_Quality) ? (eClientStrings.Poor + (int)p_Quality).Text() : "";
+    public static string NameOf(eQuality p_Quality) =>
+        Enum.IsDefined(p_Quality) ? (eClientStrings.Poor + (int)p_Quality).Text() : "";
 
     private static int Known(eQuality p_Quality) => (int)(Enum.IsDefined(p_Quality) ? p_Quality : eQuality.Common);
 }

@@ -18,7 +18,8 @@ public partial class UIBagSlot
 
     public UIDragAndDropable? m_DragAndDropable;
     public Button m_Button = null!;
-    public Image m_Icon = null!, m_Border = null!, m_CooldownIndicator = null!, m_NeedRepairIcon = null!, m_BrokenItemIcon = null!;
+    public Image m_Icon = null!, m_Border = null!, m_CooldownIndicator = null!, m_NeedRepairIcon = null!;
+    public Image m_BrokenItemIcon = null!;
     public Label m_StackText = null!, m_PriceText = null!, m_KeyBindText = null!;
     public Widget m_SelectedIndicator = null!, m_StackIndicator = null!, m_CooldownMask = null!, m_Binds = null!;
     public Widget m_IntellType = null!, m_StenghtType = null!, m_DexterityType = null!;

@@ -38,7 +38,8 @@ public sealed partial class UIDragAndDropable : Component, IPressHandler, IDragH
     public void OnDrop(PointerEvent p_Pointer)
     {
         m_Holding = false;
-        if (!dropable || p_Pointer.Button != button || p_Pointer.Dragged.OrNull()?.Get<UIDragAndDropable>() is not { IsCarrying: true } from)
+        if (!dropable || p_Pointer.Button != button
+            || p_Pointer.Dragged.OrNull()?.Get<UIDragAndDropable>() is not { IsCarrying: true } from)
         {
             return;
         }

@@ -130,5 +130,6 @@ public sealed partial class Avatar
     }
 
     private List<int> StacksOf(ItemId id) =>
-        [.. Enumerable.Range(0, Inventory.Count).Where(index => Inventory[index].m_Id == (ushort)id && Inventory[index].IsInBagSlot())];
+        [.. Enumerable.Range(0, Inventory.Count)
+            .Where(index => Inventory[index].m_Id == (ushort)id && Inventory[index].IsInBagSlot())];
 }

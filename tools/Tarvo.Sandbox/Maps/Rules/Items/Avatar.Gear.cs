@@ -26,7 +26,8 @@ public sealed partial class Avatar
 
     /// <summary>Takes a share of its full durability from each worn piece.</summary>
     public void WearOut(float share) => SetDurability(
-        item => item.IsInEquipmentSlot(p_WithWeapon: true), data => data.m_Durability - (int)MathF.Ceiling(data.m_MaxDurability * share));
+        item => item.IsInEquipmentSlot(p_WithWeapon: true),
+        data => data.m_Durability - (int)MathF.Ceiling(data.m_MaxDurability * share));
 
     /// <summary>The points of durability that <see cref="Repair"/> would restore.</summary>
     public int MissingDurability() => Inventory.Where(item => item.IsEquipment())
@@ -38,7 +39,8 @@ public sealed partial class Avatar
     /// <summary>Dresses the character in the current looks of what it wears.</summary>
     public void RefreshEquipment()
     {
-        List<VisualEquipment> looks = [.. Inventory.Where(item => !item.IsInBagSlot()).OrderBy(item => item.m_Slot).Select(LookOf)];
+        List<VisualEquipment> looks =
+            [.. Inventory.Where(item => !item.IsInBagSlot()).OrderBy(item => item.m_Slot).Select(LookOf)];
         if (!looks.SequenceEqual(Player.m_VisualEquipmentItem))
         {
             Player.m_VisualEquipmentItem.Clear();
@@ -53,7 +55,8 @@ public sealed partial class Avatar
     {
         // The weapons have the last slots before the bag.
         int shift = item.IsWeapon() ? (int)InventoryPosition.BeginWeapon - (int)EquipmentPosition.Weapon1 : 0;
-        return item.IsEquipment() ? [.. Utils.GetEquipmentSlotPositionFromItem(item).Select(place => (short)(place + shift))] : [];
+        return item.IsEquipment()
+            ? [.. Utils.GetEquipmentSlotPositionFromItem(item).Select(place => (short)(place + shift))] : [];
     }
 
     internal short BestSlotFor(Item item) => SlotsFor(item).OrderBy(slot => Player.GetItemIndexOnSlot(slot) >= 0).First();

@@ -3,14 +3,17 @@ namespace Tarvo.Sandbox;
 /// <summary>Notice: the character has opened a chest, or harvested a plant, a vein or a tree.</summary>
 public sealed record Harvested(Avatar Avatar, FindId Find);
 
-/// <summary>Chests and things to harvest. One that has been used is spent for everybody, and is whole again after a while.</summary>
+/// <summary>
+/// Chests and things to harvest. One that has been used is spent for everybody, and is whole again after a while.
+/// </summary>
 public sealed class HarvestRule : MapRule
 {
     private const int WholeState = 0;
     private const float HarvestSeconds = 30;
     private const float ChestSeconds = 180;
 
-    private static readonly GossipTextStructList TooFar = new("Approchez-vous.", "Come closer.", "Acércate más.", "Chegue mais perto.");
+    private static readonly GossipTextStructList TooFar =
+        new("Approchez-vous.", "Come closer.", "Acércate más.", "Chegue mais perto.");
 
     private static readonly GossipTextStructList NothingLeft =
         new("Il n'y a plus rien.", "There is nothing left.", "No queda nada.", "Não sobrou nada.");

@@ -36,12 +36,15 @@ public sealed class InventoryRule : MapRule
         Server.OnCmdUpdateSkillItemBar(SetBarEntry);
     }
 
-    /// <summary>Moves what is in one slot to another. What lay there changes places with it, or takes it into its stack.</summary>
+    /// <summary>
+    /// Moves what is in one slot to another. What lay there changes places with it, or takes it into its stack.
+    /// </summary>
     internal static void Move(Avatar avatar, int from, int to)
     {
         SyncListItem items = avatar.Inventory;
         int source = items.FindIndex(item => item.m_Slot == from), target = items.FindIndex(item => item.m_Slot == to);
-        if (source < 0 || source == target || !Fits(avatar, items[source], to) || (target >= 0 && !Fits(avatar, items[target], from)))
+        if (source < 0 || source == target || !Fits(avatar, items[source], to)
+            || (target >= 0 && !Fits(avatar, items[target], from)))
         {
             return;
         }
@@ -106,7 +109,8 @@ public sealed class InventoryRule : MapRule
         {
             (SkillBarTypeReference.None, _) => default(SkillbarEntry),
             (SkillBarTypeReference.Skill, true) when player.HasSpell(id) => new(reference, id, 0),
-            (SkillBarTypeReference.ItemInventory, false) when ItemCatalogue.Find(id) is { } kind => new(reference, id, kind.VisualId),
+            (SkillBarTypeReference.ItemInventory, false) when ItemCatalogue.Find(id) is { } kind =>
+                new(reference, id, kind.VisualId),
             _ => null,
         };
         if (entry is { } valid && player.m_SkillBar.HasIndex(position))

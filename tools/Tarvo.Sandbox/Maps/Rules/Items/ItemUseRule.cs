@@ -18,7 +18,8 @@ public sealed class ItemUseRule : MapRule
     private static readonly Dictionary<ItemId, (ItemId Item, int Amount)[]> Boxes = new()
     {
         [ItemId.Gift] =
-            [(ItemId.HealthPotion, 5), (ItemId.ManaPotion, 5), (ItemId.LeatherJerkin, 1), (ItemId.LeatherCloak, 1), (ItemId.HomeStone, 1)],
+            [(ItemId.HealthPotion, 5), (ItemId.ManaPotion, 5), (ItemId.LeatherJerkin, 1), (ItemId.LeatherCloak, 1),
+                (ItemId.HomeStone, 1)],
         [ItemId.Pouch] = [(ItemId.GoldIngot, 1), (ItemId.Apple, 2)],
     };
 

@@ -29,7 +29,9 @@ public sealed class LootRule : MapRule
     private static bool IsInReach(Avatar avatar, Entity source) =>
         Utils.ClosestDistance(avatar.Player.collider!, source.collider!) <= avatar.Player.interactionRange + ReachAllowance;
 
-    /// <summary>Rolls the character's share, unless it has left one there. The source glitters until the share is taken.</summary>
+    /// <summary>
+    /// Rolls the character's share, unless it has left one there. The source glitters until the share is taken.
+    /// </summary>
     public void Grant(Avatar avatar, Entity source)
     {
         LootTable table = LootTables.Of(source) ?? new(0, []);
@@ -75,7 +77,8 @@ public sealed class LootRule : MapRule
     private static void Send(Avatar avatar, Entity source, Share share)
     {
         ItemsLoot[] groups =
-            [new() { m_GroupID = ItemsLoot.NoPack, m_Items = [.. share.Items] }, new() { m_GroupID = PackGroup, m_Items = [.. share.Pack] }];
+            [new() { m_GroupID = ItemsLoot.NoPack, m_Items = [.. share.Items] },
+                new() { m_GroupID = PackGroup, m_Items = [.. share.Pack] }];
         source.CallTargetSetLoot(avatar.Connection, Array.FindAll(groups, group => group.m_Items!.Length > 0));
     }
 
@@ -95,7 +98,8 @@ public sealed class LootRule : MapRule
     }
 
     private Share? ShareOf(Avatar avatar, Entity source) =>
-        _shares.TryGetValue((source, avatar), out Share? share) && avatar.Player.m_Health > 0 && IsInReach(avatar, source) ? share : null;
+        _shares.TryGetValue((source, avatar), out Share? share) && avatar.Player.m_Health > 0 && IsInReach(avatar, source)
+            ? share : null;
 
     private void Take(Avatar avatar, Entity? source, sbyte group, byte index)
     {

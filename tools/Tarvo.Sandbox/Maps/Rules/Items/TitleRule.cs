@@ -14,8 +14,10 @@ public sealed class TitleRule : MapRule
     private static readonly Dictionary<TitleId, (eTitleType Place, GossipTextStructList Text)> Titles = new()
     {
         [TitleId.Newcomer] = (eTitleType.BeforeName, new("Recrue", "Recruit", "Recluta", "Recruta")),
-        [TitleId.TreasureHunter] = (eTitleType.AfterName, new("aux doigts d'or", "the Treasure Hunter", "Cazatesoros", "Caça-Tesouros")),
-        [TitleId.Kingslayer] = (eTitleType.AfterName, new("Fléau du marais", "Bane of the Bog", "Azote del pantano", "Flagelo do brejo")),
+        [TitleId.TreasureHunter] =
+            (eTitleType.AfterName, new("aux doigts d'or", "the Treasure Hunter", "Cazatesoros", "Caça-Tesouros")),
+        [TitleId.Kingslayer] =
+            (eTitleType.AfterName, new("Fléau du marais", "Bane of the Bog", "Azote del pantano", "Flagelo do brejo")),
         [TitleId.Champion] = (eTitleType.AfterName, new("de l'arène", "of the Arena", "de la arena", "da arena")),
     };
 
