@@ -94,6 +94,9 @@ public partial class Player
 
     void OnSkillsChanged(ListChange p_Change, int p_Index, Skill p_Skill)
     {
+        if (Net.RequireClient("System.Void Player::OnSkillsChanged(ListChange,System.Int32,Skill)")
+            && p_Change == ListChange.Add && IsLocalPlayer)
+            UIUtils.m_SkillsPanel?.RefreshSpells();
     }
 
     void OnRecipesChanged(ListChange p_Change, int p_Index, Recipe p_Recipe)

@@ -42,6 +42,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
     void OnTalentPointChanged(byte p_Points)
     {
         m_TalentPoint = p_Points;
+        UIUtils.m_SkillsPanel?.RefreshSpells();
     }
 
     void OnPartyChanged(Party p_Party)

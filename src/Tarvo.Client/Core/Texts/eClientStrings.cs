@@ -319,6 +319,37 @@ public enum eClientStrings
 
     // Trade, shop and skills: from 2000.
 
+    UpgradeSkillButton = 2000,
+    TalentPoints = 2001,
+    NoTalentPoint = 2002,
+    SkillOutOfReach = 2003,
+    ActiveSkill = 2004,
+    PassiveSkill = 2005,
+    CastTime = 2006,
+    Cooldown = 2007,
+    ManaCost = 2008,
+    SkillRank = 2009,
+    LineSword = 2010,
+    LineTank = 2011,
+    LineOrb = 2012,
+    LineHeal = 2013,
+    LineBow = 2014,
+    ShopTitle = 2015,
+    NothingToSell = 2016,
+    TotalPrice = 2017,
+    BuyQuestion = 2018,
+    SellQuestion = 2019,
+    LooksTitle = 2020,
+    TryLook = 2021,
+    LookOwned = 2022,
+    LooksHint = 2023,
+    NotEnoughCoins = 2024,
+    WantsToTrade = 2025,
+    TradeAmountHint = 2026,
+    OfferLocked = 2027,
+    OfferConfirmed = 2028,
+    NoRecipes = 2029,
+    RecipeProduct = 2030,
     // End of trade, shop and skills.
 
     // Quests and map: from 2200.
