@@ -62,7 +62,7 @@ internal static class Weapons
         bool held = rig.Animation is AnimationType.CarryWand or AnimationType.AttackWand;
         Vector2 centre = held
             ? rig.MainArm.End + 4 * rig.Heading(rig.Pose.Aim)
-            : new Vector2(rig.Facing == Facing.Front ? 12 : -13, 24);
+            : new Vector2(-13, 27);
         centre = Vector2.Round(centre + new Vector2(0, rig.Animation == AnimationType.AttackWand ? 0 : rig.Sway));
         sketch.Stroke(centre, centre, 2, glass);
         sketch.Dot(centre - Vector2.UnitX, Palette.White);
