@@ -62,7 +62,7 @@ public sealed partial class UIRoot
     private void AddBars(UIFullMenu p_FullMenu)
     {
         p_FullMenu.m_ItemBar = View.New<UIItembar>();
-        p_FullMenu.m_ItemBarDock = AddToHud(HudPlace.Bottom, 0, View.Stack(p_FullMenu.m_ItemBar));
+        p_FullMenu.m_ItemBarDock = AddToHud<UIItemBarDock>(HudPlace.Bottom, 0).Body!.Holding(p_FullMenu.m_ItemBar);
         p_FullMenu.m_SkillBar = View.New<UISkillbar>();
         p_FullMenu.m_SkillBarDock = AddToHud(HudPlace.Bottom, 10, View.Stack(p_FullMenu.m_SkillBar));
     }
