@@ -37,7 +37,16 @@ public abstract partial class Entity
     partial void TargetSendGenericTextIndicator(NetConnection p_Conn, bool p_Show, string p_Message);
 
     [RemoteCall]
-    private void TargetSetTarget(NetConnection p_Conn, uint p_NetID) => target = Net.Find(p_NetID)?.Object.Get<Entity>();
+    private void TargetSetTarget(NetConnection p_Conn, uint p_NetID)
+    {
+        target = Net.Find(p_NetID)?.Object.Get<Entity>();
+
+        // The server may pick a target that was never clicked.
+        if (this is Player { IsLocalPlayer: true, target: { } chosen } player)
+        {
+            player.SetIndicatorViaParent(chosen);
+        }
+    }
 
     [RemoteCall]
     partial void TargetSetDialogue(NetConnection p_Conn, string p_Message, ushort p_Timer);

@@ -6,39 +6,181 @@ namespace Tarvo.Client.Tests;
 public sealed class FightPlaythroughs
 {
     [GameFact]
-    public void A_slime_is_selected_shot_and_struck_dead_and_another_takes_its_place()
+    public void A_slime_is_shot_comes_to_bite_and_is_struck_dead_for_a_level()
     {
-        using var game = Playthrough.InWorld();
+        using var game = Playthrough.InWorld(p_Prepare: me => me.GainExperience(90));
         var slime = game.GoTo(MonsterId.Slime);
         game.WarpTo(slime.Object.Position - new Vector2(6, 0)).ClickOn(slime);
         Assert.Same(slime, game.Player.target);
 
         game.Press(Key.Alpha2);
         game.Until(() => Stage.Find<Projectile>() is not null);
-        game.Advance(0.1f);
+        game.Advance(0.15f);
         game.Picture("fight-arrow");
         game.Until(() => slime.m_Health < slime.m_MaxHealth);
         game.Advance(0.1f);
-        game.Picture("fight-hit");
+        Assert.Null(Stage.Find<Projectile>());
+        Assert.Contains($"{slime.m_MaxHealth - slime.m_Health}", Stage.FindAll<Label>().Select(label => label.Text));
 
         game.Until(() => game.Player.m_Health < game.Player.m_MaxHealth, "the slime comes and bites");
         Assert.True(game.Player.HasFlag(PlayerFlags.InCombat));
         game.Fight(slime, Key.Alpha1);
-        game.Picture("fight-won");
-        Assert.True(game.Player.GetExperience(eExperienceType.Normal) > 0);
+        game.Advance(0.3f);
+        game.Picture("fight-level");
+        Assert.Equal((2, 1, 16u), (game.Player.m_Level, game.Player.m_TalentPoint, game.Player.GetExperience(eExperienceType.Normal)));
+        Assert.Equal((112, 112), (game.Player.m_Health, game.Player.m_Caracteristics.m_MaxHealth));
+        Assert.True(game.Sees("Level 2!"));
     }
-}
 
-public static class FightingSteps
-{
-    /// <summary>Presses the keys in turn until the foe is dead.</summary>
-    public static void Fight(this Playthrough p_Game, Entity p_Foe, params Key[] p_Keys)
+    [GameFact]
+    public void A_slow_cast_is_broken_off_by_walking_or_escape_and_paid_for_only_when_it_lands()
     {
-        for (int blow = 0; p_Foe.m_Health > 0; blow++)
+        using var game = Playthrough.InWorld(p_Prepare: me => me.Player.m_Health = 10);
+        foreach (Action interrupt in new Action[] { () => game.Walk(Key.LeftArrow, 0.3f), () => game.Press(Key.Escape) })
         {
-            Assert.True(blow < 200 && p_Game.Player.m_Health > 0, $"The fight is not won: {p_Foe.name} has {p_Foe.m_Health} left.");
-            p_Game.Press(p_Keys[blow % p_Keys.Length]);
-            p_Game.Advance(0.25f);
+            game.Press(Key.Alpha4);
+            game.Advance(0.4f);
+            Assert.Equal(EntityState.Casting, game.Player.m_State);
+            interrupt();
+            game.Advance(0.3f);
+            Assert.Equal((-1, 10, 100u), (game.Player.m_CurrentSkill, game.Player.m_Health, game.Player.m_Mana));
         }
+
+        game.Press(Key.Alpha4);
+        game.Advance(0.7f);
+        game.Picture("fight-casting");
+        game.Until(() => game.Player.m_Health > 40);
+        Assert.Equal(100 - Spellbook.Of(SpellId.Heal).Mana, game.Player.m_Mana);
+
+        game.Press(Key.Alpha4);
+        game.Until(() => game.Sees("Not ready yet"));
+        game.Press(Key.Alpha1);
+        game.Until(() => game.Sees("No target"));
+    }
+
+    [GameFact]
+    public void Every_spell_of_the_tree_can_be_cast_from_the_bar_and_does_what_it_says()
+    {
+        using var game = Playthrough.InWorld();
+        var dummy = game.GoTo(MonsterId.Dummy);
+        var (id, place) = (dummy.NetId, dummy.Object.Position);
+        game.ClickOn(dummy);
+        foreach (var spell in Spellbook.All.Where(spell => spell.Line != eSpecType.None && !spell.IsPassive))
+        {
+            var stand = place - new Vector2(spell.Range > 2 ? 4 : 1.5f, 0);
+            game.OnServer(me =>
+            {
+                me.Warp(stand);
+                me.Seen<Monster>(id)!.Fighter.Cleanse();
+                me.Seen<Monster>(id)!.Fighter.Restore();
+                me.Player.m_AuraList.Clear();
+                (me.Player.m_Health, me.Player.m_Mana) = (1, 100);
+            });
+            game.Advance(0.3f);
+            game.Cast(spell.Id, spell.Aim == Aim.Ground ? place : null);
+            game.Until(() => game.SkillOf(spell.Id).m_ApplyDone, $"{spell.Id} is cast");
+
+            Entity touched = spell.IsHostile ? dummy : game.Player;
+            game.Until(() => spell.Outcomes.All(outcome => outcome.Type switch
+            {
+                eEffectType.DirectDamage => dummy.m_Health < dummy.m_MaxHealth,
+                eEffectType.DirectHeal => game.Player.m_Health > outcome.Amount,
+                eEffectType.ApplyAura => touched.HasAuraType(outcome.Aura) && touched.m_AuraListVisual.Count > 0,
+                eEffectType.Charge or eEffectType.Teleport => game.Player.GetDistance(place) < 1.5f,
+                _ => true,
+            }), $"{spell.Id} takes effect");
+            game.Advance(0.1f);
+            game.Picture($"spell-{spell.Id}");
+            game.Until(() => Stage.Find<AreaTrigger>() is null);
+        }
+    }
+
+    [GameFact]
+    public void Talent_points_buy_only_what_the_tree_offers_and_items_spells_need_the_item()
+    {
+        using var game = Playthrough.InWorld(p_Prepare: me => me.GainExperience(100 + 140));
+        var player = game.Player;
+        player.CallCmdLearnSpell(eSpecType.Bow, 2);
+        player.CallCmdUpgradeSpell(eSpecType.Bow, 1);
+        player.CallCmdLearnSpell(eSpecType.None, 0);
+        player.CallCmdUseSkill((int)SpellId.SpeedPotion);
+        player.CallCmdUseSkill(-1);
+        game.Advance(0.3f);
+        Assert.Equal((2, 0), (player.m_TalentPoint, player.m_AuraList.Count));
+
+        player.CallCmdLearnSpell(eSpecType.Bow, 1);
+        player.CallCmdUpgradeSpell(eSpecType.Bow, 1);
+        player.CallCmdUpgradeSpell(eSpecType.Bow, 1);
+        game.Use(ItemId.SpeedPotion);
+        game.Advance(0.3f);
+        Assert.Equal((0, 2), (player.m_TalentPoint, game.SkillOf(SpellId.ArrowRain).m_Rank));
+        Assert.True(player.HasSpellInSkillBar((uint)SpellId.ArrowRain));
+        Assert.False(player.HasItem((ushort)ItemId.SpeedPotion));
+        Assert.True(player.speed > player.SpeedSprint);
+    }
+
+    [GameFact]
+    public void A_goblin_cries_out_and_gives_chase_then_runs_home_and_heals()
+    {
+        using var game = Playthrough.InWorld(p_Prepare: me => me.GainExperience(3000));
+        var goblin = game.GoTo(MonsterId.Goblin);
+        game.Until(() => Stage.FindAll<Label>().Exists(label => label.Text.Contains("shinies")));
+        game.ClickOn(goblin).Press(Key.Alpha2);
+        game.Until(() => goblin.m_Health < goblin.m_MaxHealth && game.Player.HasAuraType(eAuraType.AuraPhysicalDoT));
+        game.Picture("fight-goblins");
+
+        game.OnServer(me => me.Warp(me.Map.StandingPlace(me.Position - new Vector2(23, 0))));
+        game.Until(() => goblin.m_State == EntityState.Evade);
+        game.Until(() => goblin.m_Health == goblin.m_MaxHealth && goblin.m_State != EntityState.Evade);
+        game.Until(() => game.Player.m_AuraList.Count == 0 && game.Player.m_Health == game.Player.m_MaxHealth, "the wounds close");
+    }
+
+    [GameFact]
+    public void A_slain_player_comes_back_at_the_stone_that_it_has_found()
+    {
+        var stone = Places.Vale.Respawns[1];
+        using var game = Playthrough.InWorld(p_At: stone.Position - new Vector2(0, 5));
+        game.Advance(1);
+        game.Walk(Key.UpArrow, 0.6f).Until(() => game.Player.m_RespawnList.Contains(stone.Id));
+        game.Advance(0.4f);
+        game.Picture("respawn-stone");
+        Assert.True(game.Sees("Respawn stone"));
+
+        game.GoTo(MonsterId.Wolf);
+        game.Until(() => game.Player.HealthPercent() < 0.2f);
+        game.Picture("fight-low-life");
+        game.Until(() => game.Player.m_State == EntityState.Dead);
+        game.Player.CallCmdRespawn();
+        game.Advance(1);
+        Assert.Equal(0, game.Player.m_Health);
+
+        string button = eClientStrings.RespawnButton.Text();
+        game.Until(() => game.Sees(button));
+        game.Picture("fight-dead");
+        game.Click(button).Advance(0.5f);
+        Assert.Equal((EntityState.Idle, game.Player.m_MaxHealth), (game.Player.m_State, game.Player.m_Health));
+        Assert.True(game.Player.GetDistance(stone.Arrival) < 0.5f);
+    }
+
+    [GameFact]
+    public void A_corpse_is_cleared_away_and_another_monster_comes()
+    {
+        using var game = Playthrough.InWorld(MapId.Tutorial);
+        var slime = game.GoTo(MonsterId.TutorialSlime);
+        uint id = slime.NetId;
+        game.OnServer(me => me.Seen<Monster>(id)!.m_Health = 0);
+        game.Until(() => slime.IsDestroyed);
+        Assert.Equal(0u, game.Player.GetExperience(eExperienceType.Normal));
+        game.Until(() => Entity.m_OnlineEntities.Count(entity => entity is Monster { m_Id: (uint)MonsterId.TutorialSlime }) == 3);
+    }
+
+    [GameFact]
+    public void A_bot_wanders_and_casts()
+    {
+        using var game = Playthrough.InWorld(p_At: Places.Vale.CampOf(MonsterId.Slime).Centre);
+        var start = game.Player.Object.Position;
+        Utils.m_IsBot = true;
+        game.Until(() => game.Player.GetDistance(start) > 2);
+        game.Until(() => game.Player.m_CurrentSkill >= 0);
     }
 }

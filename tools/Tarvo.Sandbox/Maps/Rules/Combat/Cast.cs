@@ -100,7 +100,6 @@ public sealed record Cast(Fighter Caster, SpellKind Spell, int Rank, Entity? Tar
             return;
         }
 
-        target.Entity.CallRpcPlayAnimations(target.Position - Caster.Position, (uint)Spell.Id, Spell.EffectId(Rank, 0));
         for (int index = 0; index < Spell.Outcomes.Length; index++)
         {
             if (target.Entity.m_Health > 0 || Spell.Id == SpellId.Revive)
@@ -108,6 +107,9 @@ public sealed record Cast(Fighter Caster, SpellKind Spell, int Rank, Entity? Tar
                 Apply(index, target);
             }
         }
+
+        // After the numbers, whose tint would fall on the effect too.
+        target.Entity.CallRpcPlayAnimations(target.Position - Caster.Position, (uint)Spell.Id, Spell.EffectId(Rank, 0));
     }
 
     // Summoning and going home are other rules' business: they hear the cast.

@@ -53,7 +53,6 @@ public sealed class DeathRule : MapRule
 
     public override void Leave(Avatar avatar) => _offered.Remove(avatar);
 
-    // A little inside the stone's reach, so that the client has lit it before it is told that the stone is known.
     private void Discover(Avatar avatar)
     {
         foreach (RespawnSpot stone in Map.Places.Respawns)
