@@ -93,11 +93,11 @@ public sealed class EntityParts(Atlas atlas)
     private static ObjectTemplate MakeDamagePopup()
     {
         var root = new SceneObject("Damage");
-        SceneObject text = root.AddChild(View.Label(Theme.Overlay with { Size = 22 }).OneLine().Centered().Object);
+        SceneObject text = root.AddChild(View.Label(Theme.Overlay with { Size = 24 }).OneLine().Centered().Object);
         text.Name = "Amount";
         text.Add(new WorldCanvas { SortOrder = DrawOrders.Overhead + 1 });
         AnimatorState rise = Animations.State("Rise", 1, false, [],
-            AnimationTrack.Of(AnimatedProperty.Y, 0.3f, 1.1f, 1.4f, 1.6f, 1.7f),
+            AnimationTrack.Of(AnimatedProperty.Y, 0.9f, 1.9f, 2.3f, 2.5f, 2.6f),
             AnimationTrack.Of(AnimatedProperty.Alpha, 1, 1, 1, 0.8f, 0));
         rise.DestroyAtEnd = true;
         root.Add(new Animator

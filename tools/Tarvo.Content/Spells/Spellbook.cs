@@ -59,7 +59,7 @@ public static partial class Spellbook
         new(SpellId.Ooze, "spell/frost", Element.Frost, Aim.Target, new("Glu", "Ooze", "Baba", "Grude"),
             Damage(2), Aura(AuraSnare, 3, -35)) { Cooldown = 10 },
         new(SpellId.Slam, "spell/stomp", Element.Blunt, Aim.FoesAround, new("Écrasement", "Slam", "Aplastar", "Esmagar"),
-            Damage(6), Aura(AuraStun, 1.5f)) { Range = 2, Cast = 1.4f, Cooldown = 12, Zone = new(ZoneLook.Ring, 4) },
+            Damage(6), Aura(AuraStun, 1.5f)) { Range = 2, Cast = 0.6f, Cooldown = 12, Zone = new(ZoneLook.Ring, 4, Delay: 1) },
         new(SpellId.Mire, "spell/poison", Element.Venom, Aim.Ground, new("Bourbier", "Mire", "Lodazal", "Lamaçal"),
             Damage(2), Aura(AuraSnare, 1.5f, -35)) { Range = 9, Cooldown = 9, Zone = new(ZoneLook.Pool, 2, 6, 0.8f) },
         new(SpellId.CrystalFire, "spell/burn", Element.Fire, Aim.Target,

@@ -38,7 +38,6 @@ public sealed class CompanionPlaythroughs
     public void A_target_that_goes_away_while_it_is_aimed_at_leaves_nothing_behind()
     {
         using var game = Playthrough.InWorld(p_At: Places.Vale.CampOf(MonsterId.Slime).Centre - new Vector2(7, 0));
-        game.Use(ItemId.PupTreat);
         foreach (bool inFlight in new[] { false, true })
         {
             game.Advance(1.5f);

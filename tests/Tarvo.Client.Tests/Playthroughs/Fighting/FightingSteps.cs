@@ -41,7 +41,7 @@ public static class FightingSteps
             me.Player.m_SkillBar[Player.SkillBarSize] = new SkillbarEntry(SkillBarTypeReference.ItemInventory, (ushort)p_Item, 0);
         });
         p_Game.Advance(0.2f);
-        p_Game.Click(Stage.Find<UIItembar>()!.GetInChildren<UIBagSlot>()!.m_Button);
+        p_Game.Click(Stage.Find<UIItembar>()!.m_Itembar[0].m_Button);
     }
 
     public static Skill SkillOf(this Playthrough p_Game, SpellId p_Spell) =>

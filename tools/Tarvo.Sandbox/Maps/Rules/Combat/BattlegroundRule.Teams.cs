@@ -47,7 +47,7 @@ public sealed partial class BattlegroundRule
     {
         if (Players.All(avatar => avatar.Team != RivalTeam))
         {
-            byte level = Players.Max(avatar => avatar.Player.m_Level);
+            byte level = (byte)(Players.Max(avatar => avatar.Player.m_Level) + 1);
             _rivalPlaces.AddRange(Enumerable.Range(0, Players.Length + 1).Select(place => Map.Run(FillPlace(place, level))));
         }
     }

@@ -29,7 +29,7 @@ public sealed class Brain(Monster monster, Camp camp, Temper temper) : Component
             return;
         }
 
-        if (!IsFighting && monster.m_Health > 0 && temper.Cry is { } cry)
+        if (!IsFighting && monster.m_Health > 0 && temper.Cry is { } cry && !IsCampFighting())
         {
             monster.Speak(cry);
         }
@@ -72,6 +72,9 @@ public sealed class Brain(Monster monster, Camp camp, Temper temper) : Component
 
         monster.m_IsTargetingAttackable = monster.m_Health > 0 && IsFighting;
     }
+
+    private bool IsCampFighting() =>
+        monster.Fighter.Map.All<Brain>().Exists(other => other.Camp == Camp && other.IsFighting && other.Get<Monster>()!.m_Health > 0);
 
     private void LookAround()
     {

@@ -30,6 +30,9 @@ public sealed class CastRule : MapRule
             player.Fighter.Interrupt();
         });
         Map.On<ItemUsed>(UseItem);
+
+        // A blow meant for one who has just died must not fall on a bystander.
+        Map.On<MonsterKilled>(kill => Array.ForEach(kill.Credited, avatar => _wishes.Remove(avatar)));
         Map.On<SpellCast>(cast =>
         {
             if (cast.Spell.Id == SpellId.HomeStone)

@@ -70,13 +70,16 @@ public sealed partial class Fighter
     {
         Entity? chosen = Entity.target;
         Entity? foe = IsFoe(chosen) ? chosen : null;
+        IEnumerable<Entity> near = FoesWithin(spell.Range + Entity.collider!.Radius);
         return spell.Aim switch
         {
             Aim.Self or Aim.FriendsAround => Entity,
             Aim.Friend => IsFriend(chosen) && (chosen!.m_Health > 0 || spell.Id == SpellId.Revive) ? chosen : Entity,
             Aim.Target or Aim.Ground => foe,
             _ when foe is not null && Reaches(spell, foe) => foe,
-            _ => FoesWithin(spell.Range + Entity.collider!.Radius).FirstOrDefault() ?? foe,
+
+            // An attacker within reach comes before a selected foe beyond it, and that before a bystander.
+            _ => near.FirstOrDefault(other => other.target == Entity) ?? foe ?? near.FirstOrDefault(),
         };
     }
 

@@ -41,7 +41,7 @@ public sealed class MonsterRule : MapRule
         if (Temper.Of(camp.Monster) is { } temper)
         {
             Fighter fighter = Map.Rule<CombatRule>().Enlist(monster);
-            fighter.Might = (0.8f + 0.2f * camp.Level) * (1 + 0.1f * camp.Elite);
+            fighter.Might = (0.85f + 0.15f * camp.Level) * (1 + 0.06f * camp.Elite);
             fighter.IsUndying = camp.Monster == MonsterId.Dummy;
             monster.m_Health = monster.m_MaxHealth *= camp.Monster switch { MonsterId.Dummy => 20, MonsterId.Crystal => 4, _ => 1 };
             monster.Object.Add(new Brain(monster, camp, temper));
