@@ -34,7 +34,8 @@ internal static partial class EffectArt
     public static Canvas Bubble(Ramp ramp, float time)
     {
         Vector2 glint = new Vector2(20) + Ray(time) * new Vector2(14, 17);
-        return new Canvas(40, 40).Ellipse(20, 20, 15, 18, ramp.Light.WithAlpha(50)).Ring(20, 20, 15, 18, 1, ramp.Bright.WithAlpha(190))
+        return new Canvas(40, 40).Ellipse(20, 20, 15, 18, ramp.Light.WithAlpha(50))
+            .Ring(20, 20, 15, 18, 1, ramp.Bright.WithAlpha(190))
             .Sparkle((int)glint.X, (int)glint.Y, ramp.Bright, 2);
     }
 
@@ -62,10 +63,10 @@ internal static partial class EffectArt
             .Ring(c, c, reach, reach, 1 + 2 * (1 - time), ramp.Bright);
     });
 
-    public static Canvas Whirl(float radius, float time) => Ground(radius, (canvas, c) => canvas.Round(c, c, radius, radius, (u, v) =>
+    public static Canvas Whirl(float reach, float time) => Ground(reach, (canvas, c) => canvas.Round(c, c, reach, reach, (u, v) =>
     {
         float trail = ((MathF.Atan2(v, u) / MathF.Tau - time * 0.8f) % 0.5f + 0.5f) % 0.5f * 2;
-        float depth = (1 - MathF.Sqrt(u * u + v * v)) * radius;
+        float depth = (1 - MathF.Sqrt(u * u + v * v)) * reach;
         return depth < 11 * trail * trail * (1 - time * 0.6f) ? (depth < 3 ? White : Steel.Light.WithAlpha(170)) : default;
     }));
 

@@ -2,7 +2,7 @@ using static Tarvo.Content.Palette;
 
 namespace Tarvo.Content;
 
-/// <summary>The frames of hits and projectiles. A painter is given how far its animation has come, from 0 to just under 1.</summary>
+/// <summary>The frames of hits and projectiles. A painter is told how far its animation has come, from 0 to 1.</summary>
 internal static partial class EffectArt
 {
     private const int HitSize = 40;
@@ -89,7 +89,8 @@ internal static partial class EffectArt
     private static Canvas Puff(Ramp ramp, float time)
     {
         float radius = 5 + 9 * MathF.Sqrt(time);
-        var canvas = new Canvas(HitSize, HitSize).Ring(Middle, Middle, radius, radius, 4.9f * (1 - time), ramp.Light.WithAlpha(230));
+        var canvas = new Canvas(HitSize, HitSize)
+            .Ring(Middle, Middle, radius, radius, 4.9f * (1 - time), ramp.Light.WithAlpha(230));
         return time < 0.3f ? canvas.Ellipse(Middle, Middle, radius - 2, radius - 2, ramp.Bright) : canvas;
     }
 

@@ -56,7 +56,8 @@ internal sealed class EffectTemplates(Atlas atlas)
             {
                 Seconds = 0.3f,
                 Direction = new(turn.Cos, turn.Sin),
-                Frames = Frames($"{root.Name}{eighth}", time => EffectArt.Missile(element, new(turn.Cos, -turn.Sin), time), count: 3),
+                Frames = Frames($"{root.Name}{eighth}",
+                    time => EffectArt.Missile(element, new(turn.Cos, -turn.Sin), time), count: 3),
             })];
 
         // It travels from feet to feet, and is drawn at the height of the hands.
@@ -73,7 +74,8 @@ internal sealed class EffectTemplates(Atlas atlas)
         (Ramp ramp, float radius) = (EffectArt.RampOf(spell.Element), zone.Radius * Terrain.PixelsPerUnit);
         if (zone.Delay > 0)
         {
-            root.AddChild("Mark").Showing(atlas.Add($"{root.Name}Mark", EffectArt.Mark(ramp, radius)), order: DrawOrders.OnGround + 1);
+            root.AddChild("Mark").Showing(atlas.Add($"{root.Name}Mark", EffectArt.Mark(ramp, radius)),
+                order: DrawOrders.OnGround + 1);
         }
 
         switch (zone.Look)
@@ -143,13 +145,15 @@ internal sealed class EffectTemplates(Atlas atlas)
     private ObjectTemplate FallingArrow()
     {
         var root = new SceneObject("Arrow");
-        Sprite arrow = atlas.AddStanding("falling_arrow", EffectArt.Arrow(new Canvas(9, 16), new(4.5f, 13.5f), Vector2.UnitY).Outline(), 3);
+        Sprite arrow = atlas.AddStanding("falling_arrow",
+            EffectArt.Arrow(new Canvas(9, 16), new(4.5f, 13.5f), Vector2.UnitY).Outline(), 3);
         root.AddChild(Look, 0, 5).Showing(arrow);
         root.Add<SortGroup>();
-        AnimatorState fall = Animations.State("Fall", 0.75f, false, [], AnimationTrack.Of(AnimatedProperty.Y, 5, 2.5f, 0, 0, 0, 0),
+        AnimatorState fall = Animations.State("Fall", 0.75f, false, [],
+            AnimationTrack.Of(AnimatedProperty.Y, 5, 2.5f, 0, 0, 0, 0),
             AnimationTrack.Of(AnimatedProperty.Alpha, 0.2f, 1, 1, 1, 1, 0));
         fall.DestroyAtEnd = true;
-        root.Add(new Animator { Graph = new AnimatorGraph { Name = "Arrow", Layers = [new() { Target = Look, States = [fall] }] } });
+        root.Add(new Animator { Graph = new() { Name = "Arrow", Layers = [new() { Target = Look, States = [fall] }] } });
         return new ObjectTemplate(root);
     }
 

@@ -50,7 +50,7 @@ public sealed class SpellContent : ContentSource
 
             // Where the client shows one name for all languages, it takes the first.
             m_SkillName = [new() { m_GossipTexts = [.. spell.Name.m_Texts!.OrderBy(name => name.m_Language != Local.EN)] }],
-            m_ToolTip = [.. ranks.Select(rank => new RankToolTip { m_Rank = rank, m_ToolTip = SpellDescriptions.Of(spell, rank) })],
+            m_ToolTip = [.. ranks.Select(n => new RankToolTip { m_Rank = n, m_ToolTip = SpellDescriptions.Of(spell, n) })],
             m_ShowCastBar = spell.IsSlow,
             m_NeedActiveTargetToLaunch = spell.Aim == Aim.Target,
             cancelCastIfTargetDied = spell.Aim is Aim.Target or Aim.Foe,
@@ -73,7 +73,7 @@ public sealed class SpellContent : ContentSource
             m_ManaCost = spell.Mana,
             m_CastTime = (uint)MathF.Round(spell.Cast * 1000),
             m_Cooldown = (uint)MathF.Round(spell.Cooldown * 1000),
-            m_Effects = [.. ranks.SelectMany(rank => spell.Outcomes.Select((_, index) => Effect(spell, rank, index, icon, effects)))],
+            m_Effects = [.. ranks.SelectMany(rank => spell.Outcomes.Select((_, i) => Effect(spell, rank, i, icon, effects)))],
         };
     }
 

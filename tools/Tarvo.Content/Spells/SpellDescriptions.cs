@@ -12,7 +12,7 @@ internal static class SpellDescriptions
         return
         [
             .. Enum.GetValues<Local>().Select(language => new GossipTextStruct(language, spell.Name.GetStringForLocal(language)
-                + "\n" + string.Join(' ', sentences.OfType<GossipTextStructList>().Select(text => text.GetStringForLocal(language))))),
+                + "\n" + string.Join(' ', sentences.Select(text => text?.GetStringForLocal(language))).TrimStart())),
         ];
     }
 
@@ -37,10 +37,12 @@ internal static class SpellDescriptions
 
     private static GossipTextStructList Sentence(Outcome outcome, int n) => outcome.Type switch
     {
-        eEffectType.DirectDamage => new($"Inflige {n} dégâts.", $"Deals {n} damage.", $"Inflige {n} de daño.", $"Causa {n} de dano."),
+        eEffectType.DirectDamage => new($"Inflige {n} dégâts.", $"Deals {n} damage.", $"Inflige {n} de daño.",
+            $"Causa {n} de dano."),
         eEffectType.DirectHeal => new($"Rend {n} points de vie.", $"Restores {n} health.", $"Restaura {n} de vida.",
             $"Restaura {n} de vida."),
-        eEffectType.RegenMana => new($"Rend {n} de mana.", $"Restores {n} mana.", $"Restaura {n} de maná.", $"Restaura {n} de mana."),
+        eEffectType.RegenMana => new($"Rend {n} de mana.", $"Restores {n} mana.", $"Restaura {n} de maná.",
+            $"Restaura {n} de mana."),
         eEffectType.Charge => new("Vous bondissez sur la cible.", "You leap to the target.", "Saltas hacia el objetivo.",
             "Você salta até o alvo."),
         eEffectType.Teleport => new("Vous transporte au point choisi.", "Takes you to the chosen point.",
@@ -66,13 +68,15 @@ internal static class SpellDescriptions
             AuraPhysicalDoT or AuraMagicalDoT =>
                 ($"Inflige {n} dégâts par seconde", $"Deals {n} damage a second", $"Inflige {n} de daño por segundo",
                     $"Causa {n} de dano por segundo"),
-            AuraHoT => ($"Rend {n} points de vie par seconde", $"Restores {n} health a second", $"Restaura {n} de vida por segundo",
+            AuraHoT => ($"Rend {n} points de vie par seconde", $"Restores {n} health a second",
+                $"Restaura {n} de vida por segundo",
                 $"Restaura {n} de vida por segundo"),
             AuraStun => ("Étourdit", "Stuns", "Aturde", "Atordoa"),
             AuraRoot => ("Immobilise", "Roots", "Inmoviliza", "Imobiliza"),
             AuraSilence => ("Réduit au silence", "Silences", "Silencia", "Silencia"),
             AuraSnare => ($"Vitesse {p} %", $"Speed {p}%", $"Velocidad {p} %", $"Velocidade {p}%"),
-            AuraModDamagePctDone => ($"Dégâts infligés {p} %", $"Damage dealt {p}%", $"Daño infligido {p} %", $"Dano causado {p}%"),
+            AuraModDamagePctDone => ($"Dégâts infligés {p} %", $"Damage dealt {p}%", $"Daño infligido {p} %",
+                $"Dano causado {p}%"),
             AuraModDamagePctTaken => ($"Dégâts subis {p} %", $"Damage taken {p}%", $"Daño recibido {p} %", $"Dano recebido {p}%"),
             _ => throw new ArgumentOutOfRangeException(nameof(aura), aura, "There is no sentence for this aura."),
         };

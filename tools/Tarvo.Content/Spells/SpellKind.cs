@@ -89,7 +89,8 @@ public sealed record Outcome(eEffectType Type, int Amount = 0, eAuraType Aura = 
 }
 
 /// <summary>A spell, as both its asset and the sandbox's rules are made from it. Times are in seconds.</summary>
-public sealed record SpellKind(SpellId Id, string Icon, Element Element, Aim Aim, GossipTextStructList Name, params Outcome[] Outcomes)
+public sealed record SpellKind(
+    SpellId Id, string Icon, Element Element, Aim Aim, GossipTextStructList Name, params Outcome[] Outcomes)
 {
     public const int ConeDegrees = 120;
     public const float QuickCast = 0.35f;

@@ -46,14 +46,16 @@ public static partial class Spellbook
         new(SpellId.Bolt, "spell/bolt", Element.Arcane, Aim.Foe,
             new("Trait arcanique", "Arcane bolt", "Rayo arcano", "Raio arcano"), Damage(13))
             { Range = 7, Cast = 0.6f, Cooldown = 0.6f, Mana = 4, Flies = true },
-        new(SpellId.Fireball, "spell/fireball", Element.Fire, Aim.Foe, new("Boule de feu", "Fireball", "Bola de fuego", "Bola de fogo"),
+        new(SpellId.Fireball, "spell/fireball", Element.Fire, Aim.Foe,
+            new("Boule de feu", "Fireball", "Bola de fuego", "Bola de fogo"),
             Damage(22), Aura(AuraMagicalDoT, 4, 3)) { Range = 8, Cast = 1.2f, Cooldown = 4, Mana = 15, Flies = true },
         new(SpellId.Frostbolt, "spell/frost", Element.Frost, Aim.Foe,
             new("Trait de givre", "Frostbolt", "Rayo de escarcha", "Raio de gelo"), Damage(18), Aura(AuraSnare, 5, -40))
             { Range = 8, Cast = 0.6f, Cooldown = 5, Mana = 12, Flies = true },
         new(SpellId.Blink, "spell/blink", Element.Arcane, Aim.Ground, new("Transfert", "Blink", "Traslación", "Lampejo"),
             Does(eEffectType.Teleport)) { Range = 7, Cooldown = 10, Mana = 12 },
-        new(SpellId.Lightning, "spell/lightning", Element.Lightning, Aim.Target, new("Foudre", "Lightning", "Relámpago", "Relâmpago"),
+        new(SpellId.Lightning, "spell/lightning", Element.Lightning, Aim.Target,
+            new("Foudre", "Lightning", "Relámpago", "Relâmpago"),
             Damage(36), Aura(AuraSilence, 3)) { Range = 9, Cast = 0.6f, Cooldown = 9, Mana = 20 },
         new(SpellId.Meteor, "spell/meteor", Element.Fire, Aim.Ground, new("Météore", "Meteor", "Meteoro", "Meteoro"), Damage(56))
             { Range = 10, Cast = 1.5f, Cooldown = 18, Mana = 35, Zone = new(ZoneLook.Meteor, 3, Delay: 0.6f) },
@@ -65,14 +67,16 @@ public static partial class Spellbook
             { Range = 9, Cast = 1.2f, Cooldown = 3, Mana = 18 },
         new(SpellId.Regrowth, "spell/regrowth", Element.Life, Aim.Friend, new("Regain", "Regrowth", "Rebrote", "Rebrotar"),
             Aura(AuraHoT, 10, 6)) { Range = 9, Cooldown = 8, Mana = 16 },
-        new(SpellId.Cleanse, "spell/cleanse", Element.Holy, Aim.Friend, new("Purification", "Cleanse", "Purificación", "Purificação"),
+        new(SpellId.Cleanse, "spell/cleanse", Element.Holy, Aim.Friend,
+            new("Purification", "Cleanse", "Purificación", "Purificação"),
             Does(eEffectType.RemoveAura), Heal(12)) { Range = 9, Cooldown = 6, Mana = 10 },
         new(SpellId.GroupHeal, "spell/group_heal", Element.Life, Aim.FriendsAround,
             new("Cercle de soin", "Healing circle", "Círculo sanador", "Círculo de cura"), Heal(40))
             { Range = 4, Cast = 1.2f, Cooldown = 12, Mana = 30, Zone = new(ZoneLook.Ring, 4) },
         new(SpellId.Blessing, "spell/blessing", Element.Holy, Aim.Friend, new("Bénédiction", "Blessing", "Bendición", "Bênção"),
             Aura(AuraModDamagePctDone, 30, 20)) { Range = 9, Cooldown = 30, Mana = 20 },
-        new(SpellId.Revive, "spell/revive", Element.Holy, Aim.Friend, new("Résurrection", "Revive", "Resurrección", "Ressurreição"),
+        new(SpellId.Revive, "spell/revive", Element.Holy, Aim.Friend,
+            new("Résurrection", "Revive", "Resurrección", "Ressurreição"),
             Does(eEffectType.ScriptedEffect), Heal(60)) { Range = 6, Cast = 3, Cooldown = 30, Mana = 40 },
     ];
 
@@ -90,7 +94,8 @@ public static partial class Spellbook
         new(SpellId.Stomp, "spell/stomp", Element.Blunt, Aim.FoesAround, new("Piétinement", "Stomp", "Pisotón", "Pisão"),
             Damage(16), Aura(AuraStun, 2)) { Range = 2, Cooldown = 14, Mana = 18, Zone = new(ZoneLook.Ring, 3) },
         new(SpellId.LastStand, "spell/last_stand", Element.Holy, Aim.Self,
-            new("Dernier souffle", "Last stand", "Último aliento", "Último fôlego"), Heal(60), Aura(AuraModDamagePctTaken, 8, -40))
+            new("Dernier souffle", "Last stand", "Último aliento", "Último fôlego"), Heal(60),
+                Aura(AuraModDamagePctTaken, 8, -40))
             { Cooldown = 45 },
     ];
 }

@@ -25,7 +25,8 @@ public static partial class Spellbook
 
     private static Outcome Heal(int amount) => new(eEffectType.DirectHeal, amount);
 
-    private static Outcome Aura(eAuraType aura, float seconds, int amount = 0) => new(eEffectType.ApplyAura, amount, aura, seconds);
+    private static Outcome Aura(eAuraType aura, float seconds, int amount = 0) =>
+        new(eEffectType.ApplyAura, amount, aura, seconds);
 
     private static Outcome Does(eEffectType type) => new(type);
 

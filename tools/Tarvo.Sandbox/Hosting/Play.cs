@@ -15,6 +15,11 @@ internal static class Play
         try
         {
             using var sandbox = new SandboxHost(OptionsFor(arguments));
+            if (sandbox.IsLobbyUp)
+            {
+                sandbox.Lobby.AdmitsBots = arguments.Contains("-isBot");
+            }
+
             Console.WriteLine("sandbox ready");
             if (arguments.Contains(NoClient))
             {

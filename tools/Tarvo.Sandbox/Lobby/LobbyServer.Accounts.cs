@@ -14,6 +14,12 @@ public sealed partial class LobbyServer
         }
 
         Local language = LanguageOf(login.m_Language);
+        if (AdmitsBots && peer is not ClientSession && string.IsNullOrEmpty(login.m_Account))
+        {
+            AdmitBot(peer, language);
+            return;
+        }
+
         string secret = login.m_PasswordOrGuestHash ?? "";
         Account? account = login.m_Account == LoginMsg.GuestAccount
             ? Accounts.FindGuest(secret) ?? WelcomeGuest(peer)

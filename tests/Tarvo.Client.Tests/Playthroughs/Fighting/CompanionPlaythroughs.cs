@@ -41,7 +41,8 @@ public sealed class CompanionPlaythroughs
         foreach (bool inFlight in new[] { false, true })
         {
             game.Advance(1.5f);
-            var slime = Entity.m_OnlineEntities.OfType<Monster>().First(monster => monster.GetDistance(game.Player) is > 5 and < 8);
+            var slime = Entity.m_OnlineEntities.OfType<Monster>()
+                .First(monster => monster.GetDistance(game.Player) is > 5 and < 8);
             uint id = slime.NetId;
             game.ClickOn(slime).Press(Key.Alpha3);
             game.Until(() => inFlight ? Stage.Find<Projectile>() is not null : game.Player.m_CurrentSkill >= 0);

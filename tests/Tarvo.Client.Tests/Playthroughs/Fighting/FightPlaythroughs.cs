@@ -27,7 +27,8 @@ public sealed class FightPlaythroughs
         game.Fight(slime, Key.Alpha1);
         game.Advance(0.3f);
         game.Picture("fight-level");
-        Assert.Equal((2, 1, 16u), (game.Player.m_Level, game.Player.m_TalentPoint, game.Player.GetExperience(eExperienceType.Normal)));
+        Assert.Equal((2, 1, 16u),
+            (game.Player.m_Level, game.Player.m_TalentPoint, game.Player.GetExperience(eExperienceType.Normal)));
         Assert.Equal((112, 112), (game.Player.m_Health, game.Player.m_Caracteristics.m_MaxHealth));
         Assert.True(game.Sees("Level 2!"));
     }
@@ -89,8 +90,8 @@ public sealed class FightPlaythroughs
                 eEffectType.Charge or eEffectType.Teleport => game.Player.GetDistance(place) < 1.5f,
                 _ => true,
             }), $"{spell.Id} takes effect");
-            game.Advance(0.1f);
-            game.Picture($"spell-{spell.Id}");
+            if (spell.Zone is not null)
+                game.Picture($"spell-{spell.Id}");
             game.Until(() => Stage.Find<AreaTrigger>() is null);
         }
     }
@@ -123,16 +124,20 @@ public sealed class FightPlaythroughs
     public void A_goblin_cries_out_and_gives_chase_then_runs_home_and_heals()
     {
         using var game = Playthrough.InWorld(p_Prepare: me => me.GainExperience(3000));
-        var goblin = game.GoTo(MonsterId.Goblin);
+        game.GoTo(MonsterId.Goblin);
         game.Until(() => Stage.FindAll<Label>().Exists(label => label.Text.Contains("shinies")));
-        game.ClickOn(goblin).Press(Key.Alpha2);
+        game.Press(Key.Tab);
+        game.Step(3);
+        var goblin = game.Player.target!;
+        game.Press(Key.Alpha2);
         game.Until(() => goblin.m_Health < goblin.m_MaxHealth && game.Player.HasAuraType(eAuraType.AuraPhysicalDoT));
         game.Picture("fight-goblins");
 
-        game.OnServer(me => me.Warp(me.Map.StandingPlace(me.Position - new Vector2(23, 0))));
+        game.OnServer(me => me.Map.Teleport(me, me.Map.MapId, me.Position - new Vector2(23, 0)));
         game.Until(() => goblin.m_State == EntityState.Evade);
         game.Until(() => goblin.m_Health == goblin.m_MaxHealth && goblin.m_State != EntityState.Evade);
-        game.Until(() => game.Player.m_AuraList.Count == 0 && game.Player.m_Health == game.Player.m_MaxHealth, "the wounds close");
+        game.Until(() => game.Player.m_AuraList.Count == 0 && game.Player.m_Health == game.Player.m_MaxHealth,
+            "the wounds close");
     }
 
     [GameFact]
@@ -175,12 +180,38 @@ public sealed class FightPlaythroughs
     }
 
     [GameFact]
-    public void A_bot_wanders_and_casts()
+    public void A_healer_cleanses_a_friend_and_raises_it_and_a_tank_draws_its_foe_off()
     {
-        using var game = Playthrough.InWorld(p_At: Places.Vale.CampOf(MonsterId.Slime).Centre);
-        var start = game.Player.Object.Position;
-        Utils.m_IsBot = true;
-        game.Until(() => game.Player.GetDistance(start) > 2);
+        using var game = Playthrough.InWorld(p_At: Places.Vale.CampOf(MonsterId.Shroom).Centre - new Vector2(5, 0));
+        var bob = game.AddPlayer("Bob");
+        var shroom = game.Nearest(MonsterId.Shroom);
+        uint id = shroom.NetId;
+        bob.Does(me => Net.Server.Find(id)!.Get<Monster>()!.Hurt(me.Player, 1));
+        game.Until(() => bob.Player!.HasAura((uint)SpellId.Spit));
+        game.OnServer(me => me.Map.Rule<TargetRule>().Choose(me.Player, me.Map.Find("Bob")!.Player)).Cast(SpellId.Cleanse);
+        game.Advance(0.6f);
+        Assert.Empty(bob.Player!.m_AuraList);
+
+        game.OnServer(me => me.Map.Rule<TargetRule>().Choose(me.Player, me.Seen<Monster>(id))).Cast(SpellId.Taunt);
+        game.Until(() => game.Player.m_Health < game.Player.m_MaxHealth);
+        game.OnServer(me => me.Teach(SpellId.Fortify, rank: 3));
+        Assert.Equal(0.82f, game.Ask(me => me.Player.Fighter.Exposure), 0.02f);
+
+        bob.Does(me => me.Player.m_Health = 0);
+        game.OnServer(me => me.Map.Rule<TargetRule>().Choose(me.Player, me.Map.Find("Bob")!.Player)).Cast(SpellId.Revive);
+        Assert.Equal(EntityState.Dead, bob.Player.m_State);
+        game.Until(() => bob.Player is { m_Health: > 0, m_State: EntityState.Idle });
+    }
+
+    [GameFact]
+    public void A_bot_enters_by_itself_wanders_and_casts()
+    {
+        using var game = new Playthrough { Arguments = ["-isBot"] };
+        game.Lobby.AdmitsBots = true;
+        game.Start().UntilOnMap(MapId.Vale);
+        game.Until(() => game.Player.GetDistance(Places.Vale.Start) > 2);
+
+        // It picks its spells by lot, and in the village only its heal finds a target.
         game.Until(() => game.Player.m_CurrentSkill >= 0);
     }
 }

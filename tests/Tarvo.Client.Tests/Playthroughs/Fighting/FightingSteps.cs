@@ -11,7 +11,8 @@ public static class FightingSteps
     {
         for (int blow = 0; p_Foe.m_Health > 0; blow++)
         {
-            Assert.True(blow < 200 && p_Game.Player.m_Health > 0, $"The fight is not won: {p_Foe.name} has {p_Foe.m_Health} left.");
+            Assert.True(blow < 200 && p_Game.Player.m_Health > 0,
+                $"The fight is not won: {p_Foe.name} has {p_Foe.m_Health} left.");
             p_Game.Press(p_Keys[blow % p_Keys.Length]);
             p_Game.Advance(0.25f);
         }

@@ -34,8 +34,8 @@ public sealed partial class BattlegroundRule
     {
         foreach (IGrouping<int?, Avatar> team in Players.GroupBy(avatar => avatar.Team))
         {
-            PartyMember[] members = [.. team.Select(avatar =>
-                new PartyMember { m_ID = avatar.Id, m_Name = avatar.Name, m_Race = avatar.Player.m_Race, m_ServerID = Map.MapId })];
+            PartyMember[] members = [.. team.Select(each =>
+                new PartyMember { m_ID = each.Id, m_Name = each.Name, m_Race = each.Player.m_Race, m_ServerID = Map.MapId })];
             foreach (Avatar avatar in team)
             {
                 avatar.Player.m_Party = new Party(Party.Capacity, p_IsBattleGroundParty: true) { m_Members = members };

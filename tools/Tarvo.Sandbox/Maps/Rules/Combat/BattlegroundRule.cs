@@ -113,14 +113,19 @@ public sealed partial class BattlegroundRule : MapRule
 
         Avatar? victim = fall.Victim.Get<Avatar>();
         victim?.Player.m_CurrentBGStats.m_Deaths += 1;
-        (fall.Killer as Player)?.m_CurrentBGStats.m_Kills += 1;
+        if (fall.Killer is Player killer && killer != victim?.Player)
+        {
+            killer.m_CurrentBGStats.m_Kills++;
+        }
+
         Score(1 - (victim?.Team ?? RivalTeam));
     }
 
     private void ScoreCircle()
     {
+        Vector2 circle = Map.Places.CapturePoint!.Value;
         int[] holders = [.. Map.Rule<CombatRule>().Fighters
-            .Where(fighter => fighter.Entity.m_Health > 0 && fighter.Entity.GetDistance(Map.Places.CapturePoint!.Value) < CircleRadius)
+            .Where(fighter => fighter.Entity.m_Health > 0 && fighter.Entity.GetDistance(circle) < CircleRadius)
             .Select(fighter => fighter.Get<Avatar>()?.Team ?? RivalTeam).Distinct()];
         if (holders is [var team])
         {
@@ -168,7 +173,8 @@ public sealed partial class BattlegroundRule : MapRule
     {
         const BattleGroundType Type = BattleGroundType.DeathMatch;
         (Player player, int team) = (avatar.Player, avatar.Team!.Value);
-        player.CallTargetBattleGroundPointsSync(avatar.Connection, new() { m_Type = Type, m_Points = [_points[team], _points[1 - team]] });
+        ushort[] points = [_points[team], _points[1 - team]];
+        player.CallTargetBattleGroundPointsSync(avatar.Connection, new() { m_Type = Type, m_Points = points });
         player.CallTargetBattleGroundPlayerScoreSync(avatar.Connection, player.m_CurrentBGStats with { m_Type = Type });
     }
 }

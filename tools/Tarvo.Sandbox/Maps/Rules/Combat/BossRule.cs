@@ -2,7 +2,7 @@ using static Tarvo.Content.SpellId;
 
 namespace Tarvo.Sandbox;
 
-/// <summary>The dungeon's two set pieces: the Bog King, who grows angrier as he weakens, and the crystal with its three colours.</summary>
+/// <summary>The dungeon's set pieces: the Bog King, who grows angrier as he weakens, and the three-coloured crystal.</summary>
 public sealed class BossRule : MapRule
 {
     private const float ColourSeconds = 8;
@@ -14,11 +14,14 @@ public sealed class BossRule : MapRule
     private static readonly (float Health, SpellId[] Spells, GossipTextStructList Cry)[] Phases =
     [
         (1, [Spit, Bite], default),
-        (0.66f, [Mire, Spit, Bite], new("À moi, mes gelées !", "To me, my slimes!", "¡A mí, mis limos!", "A mim, minhas gosmas!")),
-        (0.33f, [Slam, Mire, Bite], new("Je vais t'aplatir !", "I will flatten you!", "¡Te voy a aplastar!", "Vou achatar você!")),
+        (0.66f, [Mire, Spit, Bite],
+            new("À moi, mes gelées !", "To me, my slimes!", "¡A mí, mis limos!", "A mim, minhas gosmas!")),
+        (0.33f, [Slam, Mire, Bite],
+            new("Je vais t'aplatir !", "I will flatten you!", "¡Te voy a aplastar!", "Vou achatar você!")),
     ];
 
-    private static readonly GossipTextStructList Cleared = new("Donjon terminé", "Dungeon cleared", "Mazmorra superada", "Masmorra concluída");
+    private static readonly GossipTextStructList Cleared =
+        new("Donjon terminé", "Dungeon cleared", "Mazmorra superada", "Masmorra concluída");
 
     private static readonly GossipTextStructList KingIsDead = new("Le Roi du marais est vaincu", "The Bog King is defeated",
         "El Rey del pantano ha caído", "O Rei do brejo foi derrotado");
@@ -83,7 +86,8 @@ public sealed class BossRule : MapRule
             else if (turned && helpers.Count < MostHelpers && boss.target is { } foe)
             {
                 Vector2 side = new(helpers.Count == 0 ? -3 : 3, -1);
-                helpers.Add(Map.Rule<MonsterRule>().Summon(isKing ? MonsterId.BogSlime : MonsterId.Bat, boss.Object.Position + side, 2));
+                MonsterId kind = isKing ? MonsterId.BogSlime : MonsterId.Bat;
+                helpers.Add(Map.Rule<MonsterRule>().Summon(kind, boss.Object.Position + side, 2));
                 helpers[^1].Get<Brain>()!.Notice(foe);
             }
         }

@@ -1,6 +1,6 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>A monster's mind: it notices a foe, chases it, and runs home unharmed when it has lost it or been led too far.</summary>
+/// <summary>A monster's mind: it notices a foe, chases it, and runs home when it has lost it or been led too far.</summary>
 public sealed class Brain(Monster monster, Camp camp, Temper temper) : Component
 {
     private const float ThinkingPeriod = 0.15f;
@@ -74,7 +74,8 @@ public sealed class Brain(Monster monster, Camp camp, Temper temper) : Component
     }
 
     private bool IsCampFighting() =>
-        monster.Fighter.Map.All<Brain>().Exists(other => other.Camp == Camp && other.IsFighting && other.Get<Monster>()!.m_Health > 0);
+        monster.Fighter.Map.All<Brain>()
+            .Exists(other => other.Camp == Camp && other.IsFighting && other.Get<Monster>()!.m_Health > 0);
 
     private void LookAround()
     {

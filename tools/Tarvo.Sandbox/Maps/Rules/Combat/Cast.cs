@@ -62,7 +62,8 @@ public sealed record Cast(Fighter Caster, SpellKind Spell, int Rank, Entity? Tar
     {
         Projectile missile = Map.Spawn<Projectile>(TemplateKey.OfProjectile((uint)Spell.Element), Source.Centre(), made =>
             (made.caster, made.target, made._positionTarget, made.m_Speed) = (Source, target, target.Centre(), MissileSpeed));
-        yield return Wait.Until(() => missile.IsDestroyed || target.IsDestroyed || missile.Object.Position.IsNear(target.Centre()));
+        yield return Wait.Until(() =>
+            missile.IsDestroyed || target.IsDestroyed || missile.Object.Position.IsNear(target.Centre()));
         if (!missile.IsDestroyed)
         {
             missile.Destroy();

@@ -47,7 +47,8 @@ public sealed class CombatRule : MapRule
         {
             bool fights = player.Fighter.IsInCombat;
             player.m_Mana += (uint)(player.m_MaxMana * (fights ? FightingManaShare : RestingShare));
-            player.m_Health = Math.Min(player.m_MaxHealth, player.m_Health + (int)(player.m_MaxHealth * (fights ? 0 : RestingShare)));
+            int mended = fights ? 0 : (int)(player.m_MaxHealth * RestingShare);
+            player.m_Health = Math.Min(player.m_MaxHealth, player.m_Health + mended);
         }
     }
 }
@@ -57,7 +58,8 @@ public sealed partial class Avatar
     public static readonly Vector3 BadNews = new(0.92f, 0.3f, 0.3f);
     public static readonly Vector3 GoodNews = new(1, 0.85f, 0.35f);
 
-    public void SetFlag(PlayerFlags flag, bool on) => Player.m_PlayerFlag = on ? Player.m_PlayerFlag | flag : Player.m_PlayerFlag & ~flag;
+    public void SetFlag(PlayerFlags flag, bool on) =>
+        Player.m_PlayerFlag = on ? Player.m_PlayerFlag | flag : Player.m_PlayerFlag & ~flag;
 
     /// <summary>A line of floating text, in a colour such as <see cref="BadNews"/>.</summary>
     public void Float(GossipTextStructList text, Vector3 colour) =>

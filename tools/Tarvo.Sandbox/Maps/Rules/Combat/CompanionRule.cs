@@ -20,7 +20,8 @@ public sealed class CompanionRule : MapRule
         });
     }
 
-    public override void Arrive(Avatar avatar) => SetPet(avatar, avatar.Progress.HasPetOut && Map.Kind != eServerType.BattleGround);
+    public override void Arrive(Avatar avatar) =>
+        SetPet(avatar, avatar.Progress.HasPetOut && Map.Kind != eServerType.BattleGround);
 
     public override void Update()
     {
@@ -74,7 +75,8 @@ public sealed class CompanionRule : MapRule
         }
         else if (spell.Id == SpellId.Mount && player.m_ActiveMount is null)
         {
-            player.m_ActiveMount = Map.Spawn<Mount>(TemplateKey.OfMount((uint)MountId.Pony), avatar.Position, pony => pony.owner = player);
+            player.m_ActiveMount = Map.Spawn<Mount>(TemplateKey.OfMount((uint)MountId.Pony), avatar.Position,
+                pony => pony.owner = player);
         }
         else if (spell.Id == SpellId.Mount || spell.IsHostile)
         {
@@ -91,7 +93,8 @@ public sealed class CompanionRule : MapRule
 
         if (isOut)
         {
-            avatar.Pet = Map.Spawn<Pet>(TemplateKey.OfAreaTrigger((uint)PetId.Pup), Map.StandingPlace(avatar.Player.petDestination), pet =>
+            Vector2 place = Map.StandingPlace(avatar.Player.petDestination);
+            Pet pup = avatar.Pet = Map.Spawn<Pet>(TemplateKey.OfAreaTrigger((uint)PetId.Pup), place, pet =>
             {
                 (pet.owner, pet.m_Level) = (avatar.Player, avatar.Player.m_Level);
                 pet.m_Health = pet.m_MaxHealth = 50;
@@ -99,7 +102,6 @@ public sealed class CompanionRule : MapRule
                 pet.m_Skills.AddRange(PetSpells.Select(spell => new Skill { m_Id = (uint)spell, m_Rank = 1 }));
                 Map.Rule<CombatRule>().Enlist(pet);
             });
-            Pet pup = avatar.Pet!;
             pup.Every(0, 0.2f, () => Lead(pup, avatar.Player));
         }
     }

@@ -57,7 +57,8 @@ public sealed class DeathRule : MapRule
     {
         foreach (RespawnSpot stone in Map.Places.Respawns)
         {
-            if (Vector2.Distance(stone.Position, avatar.Position) < RespawnSpot.Reach && !avatar.Sheet.m_RespawnList.Contains(stone.Id))
+            if (Vector2.Distance(stone.Position, avatar.Position) < RespawnSpot.Reach
+                && !avatar.Sheet.m_RespawnList.Contains(stone.Id))
             {
                 avatar.Sheet.m_RespawnList.Add(stone.Id);
                 avatar.Announce(eInfoBubbleType.ChestEvent, StoneFound, StoneExplained);

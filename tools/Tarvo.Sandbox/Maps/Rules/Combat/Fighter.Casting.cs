@@ -40,7 +40,7 @@ public sealed partial class Fighter
             _ when IsCasting && spell.Cast > 0 => Refusal.Busy,
             _ when !Entity.m_Skills[index].IsReady() => Refusal.NotReady,
             _ when Entity.m_Mana < spell.Mana => Refusal.NoMana,
-            { Weapon: not eWeaponType.None } when Entity is Player player && !player.IsCastWeaponBrocken(spell.Weapon) => Refusal.NoWeapon,
+            _ when spell.Weapon != eWeaponType.None && !((Player)Entity).IsCastWeaponBrocken(spell.Weapon) => Refusal.NoWeapon,
             { Aim: Aim.Ground } => Refusal.None,
             _ when target is null => Refusal.NoTarget,
             _ => Reaches(spell, target) ? Refusal.None : Refusal.TooFar,

@@ -67,7 +67,8 @@ public sealed partial class Avatar
         Experience now = Sheet.m_Experiences[index];
         bool isOwn = track == eExperienceType.Normal;
         int before = now.m_Level = isOwn ? Player.m_Level : now.m_Level;
-        for (now.m_Experience += (uint)amount; now.m_Experience >= now.m_ExperienceMax && now.m_Level < HighestLevel; now.m_Level++)
+        now.m_Experience += (uint)amount;
+        for (; now.m_Experience >= now.m_ExperienceMax && now.m_Level < HighestLevel; now.m_Level++)
         {
             now.m_Experience -= now.m_ExperienceMax;
             now.m_ExperienceMax += ExtraExperiencePerLevel;

@@ -1,6 +1,6 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>Notice: a monster has died. Credited are those who fought it, and their parties' members nearby; maybe nobody.</summary>
+/// <summary>Notice: a monster has died. Credited are those who fought it and their parties nearby; maybe nobody.</summary>
 public sealed record MonsterKilled(Monster Monster, Camp Camp, Avatar[] Credited);
 
 /// <summary>Gives each hostile monster its brain, and when it dies, clears its corpse away and sends another.</summary>
@@ -43,7 +43,8 @@ public sealed class MonsterRule : MapRule
             Fighter fighter = Map.Rule<CombatRule>().Enlist(monster);
             fighter.Might = (0.85f + 0.15f * camp.Level) * (1 + 0.06f * camp.Elite);
             fighter.IsUndying = camp.Monster == MonsterId.Dummy;
-            monster.m_Health = monster.m_MaxHealth *= camp.Monster switch { MonsterId.Dummy => 20, MonsterId.Crystal => 4, _ => 1 };
+            monster.m_MaxHealth *= camp.Monster switch { MonsterId.Dummy => 20, MonsterId.Crystal => 4, _ => 1 };
+            fighter.Restore();
             monster.Object.Add(new Brain(monster, camp, temper));
         }
     }

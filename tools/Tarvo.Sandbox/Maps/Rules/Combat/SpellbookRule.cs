@@ -32,13 +32,15 @@ public sealed class SpellbookRule : MapRule
 
     private static void Buy(Player player, eSpecType line, byte grade, bool isUpgrade)
     {
-        if (line == eSpecType.None || Array.Find(Spellbook.All, each => each.Line == line && each.Grade == grade) is not { } spell)
+        SpellKind? spell = Array.Find(Spellbook.All, each => each.Line == line && each.Grade == grade);
+        if (spell is null || line == eSpecType.None)
         {
             return;
         }
 
         int rank = player.Avatar.RankOf(spell.Id);
-        if (isUpgrade ? rank > 0 && rank < spell.Ranks && player.m_TalentPoint > 0 : rank == 0 && player.CanLeanSpell(line, grade))
+        bool canRise = rank > 0 && rank < spell.Ranks && player.m_TalentPoint > 0;
+        if (isUpgrade ? canRise : rank == 0 && player.CanLeanSpell(line, grade))
         {
             player.m_TalentPoint--;
             player.Avatar.Teach(spell.Id, rank + 1);
