@@ -50,6 +50,15 @@ public abstract partial class Entity
         UpdateBars();
     }
 
+    private void OnLevelChanged(byte p_Level)
+    {
+        m_Level = p_Level;
+        if (!Utils.IsServer() && this is Player player)
+        {
+            TutoFaq.OnPlayerLevelUp(player);
+        }
+    }
+
     private void OnManaChanged(int p_Mana)
     {
         _mana = p_Mana;

@@ -18,7 +18,7 @@ public abstract partial class Entity
     /// <summary>The index in <see cref="m_Skills"/> of the skill being cast; -1 for none.</summary>
     [Synced] public partial int m_CurrentSkill { get; set; } = -1;
     [Synced(Hook = nameof(OnHealthChanged))] public partial int m_Health { get; set; } = 1;
-    [Synced] public partial byte m_Level { get; set; } = 1;
+    [Synced(Hook = nameof(OnLevelChanged))] public partial byte m_Level { get; set; } = 1;
     [Synced(Hook = nameof(OnMaxHealthChanged))] public partial int m_MaxHealth { get; set; }
     [Synced(Hook = nameof(OnMaxManaChanged))] public partial uint m_MaxMana { get; set; }
     [Synced(Hook = nameof(OnManaChanged))] public partial int _mana { get; set; } = 1;

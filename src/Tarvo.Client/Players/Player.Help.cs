@@ -13,9 +13,23 @@ public partial class Player
         return table;
     }
 
+    void OfferHintOn(Entity p_Target)
+    {
+        bool isAlly = p_Target.IsAlly(this);
+        if (p_Target is Player friend && isAlly)
+            TutoFaq.OnPlayerTargetPlayer(this, friend);
+        else if (p_Target is Player)
+            TutoFaq.OnPlayerTargetPvpPlayer(this);
+        else if (isAlly)
+            TutoFaq.OnPlayerTargetNpc(this, p_Target as Monster);
+        else
+            TutoFaq.OnPlayerTargetMob(this, p_Target as Monster);
+    }
+
     partial void TargetSendTutoFaq(NetConnection? p_Conn, ServerScriptableTutoFaq[] p_Hints, Local p_Local)
     {
         ServerScriptableTutoFaq.m_CacheServerScriptableTutoFaq = TableOf(p_Hints, hint => hint.m_TutoFaqId);
+        TutoFaq.OnPlayerFirstConnexion(p_Local);
     }
 
     partial void TargetSendTutoTrigger(NetConnection? p_Conn, ServerScriptableTutoTrigger[] p_Triggers) =>
@@ -26,4 +40,7 @@ public partial class Player
 
     partial void TargetSendFaqArticles(NetConnection? p_Conn, ServerScriptableFaqArticle[] p_Articles) =>
         ServerScriptableFaqArticle.m_CacheServerScriptableFaqArticle = TableOf(p_Articles, article => article.m_ArticleId);
+
+    partial void TargetBuildTreeAt(NetConnection? p_Conn) =>
+        ScriptableFaqCategoryTree.BuildTreeAt(ScriptableFaqCategoryTree.RootId);
 }

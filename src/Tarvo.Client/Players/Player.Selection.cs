@@ -107,16 +107,21 @@ public partial class Player
     {
         if (p_Entity is InteractableObject interactable)
         {
+            TutoFaq.OnPlayerTargetInterractableObject(this, interactable);
             CallCmdUseInteractableObject(interactable.NetId);
         }
         else if (p_Entity is Monster corpse && CanLoot(corpse))
         {
-            if (UILoot.m_Cache?.m_TargetLoot != corpse)
-                CallCmdMonsterDeadTarget(corpse.NetId);
+            if (UILoot.m_Cache?.m_TargetLoot == corpse)
+                return;
+
+            TutoFaq.OnPlayerTargetLoot(this, corpse);
+            CallCmdMonsterDeadTarget(corpse.NetId);
         }
         else if (p_Entity.CanBeSelected())
         {
             AskForTarget(p_Entity);
+            OfferHintOn(p_Entity);
             if (p_Entity.IsAlly(this))
                 CallCmdSpeakToNPC(p_Entity.NetId);
         }

@@ -15,13 +15,13 @@ public sealed class SkillBarTests
         duet.FrameLength = p_FrameLength;
         for (int press = 0; press < 4; press++)
         {
-            Assert.Equal([$"CmdUseSkill({Blow})"], duet.CommandsOf(() => duet.Press(Key.Alpha1)));
+            Assert.Equal([$"CmdUseSkill({Blow})"], duet.CommandsOf(() => duet.Press(Key.Keypad0)));
         }
 
         var amount = View.Input();
         UIUtils.m_GlobalCanvas!.Append(amount.Width(100).At(Anchor.Center));
         duet.Click(amount);
-        Assert.Empty(duet.CommandsOf(() => duet.Press(Key.Alpha1)));
+        Assert.Empty(duet.CommandsOf(() => duet.Press(Key.Keypad0)));
     }
 
     [GameFact]
@@ -37,7 +37,7 @@ public sealed class SkillBarTests
         Assert.Equal("8", slot.cooldownText.Text);
         Assert.NotEqual(Color.White, slot.image.Color);
         Assert.Empty(duet.CommandsOf(() => duet.Click(slot.button)));
-        Assert.Single(duet.CommandsOf(() => duet.Press(Key.Alpha1)));
+        Assert.Single(duet.CommandsOf(() => duet.Press(Key.Keypad0)));
     }
 
     [GameFact]

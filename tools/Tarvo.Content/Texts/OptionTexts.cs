@@ -31,5 +31,19 @@ public sealed class OptionTexts : TextSource
         Text(eClientStrings.AlreadyAssigned,
             "est déjà attribuée.", "is already assigned.", "ya está asignada.", "já está em uso.");
         Text(eClientStrings.Help, "Aide", "Help", "Ayuda", "Ajuda");
+        Text(eClientStrings.ChatKey, "Discussion", "Chat", "Chat", "Chat");
+        Text(eClientStrings.RebindHint,
+            "Cliquez sur une commande, puis appuyez sur sa nouvelle touche ou sur un bouton secondaire de la souris.",
+            "Click a control, then press its new key or any mouse button but the left.",
+            "Haz clic en un control y pulsa su nueva tecla o un botón del ratón que no sea el izquierdo.",
+            "Clique em um controle e aperte a nova tecla ou um botão do mouse que não seja o esquerdo.");
+        Text(eClientStrings.ShortCutsTitle, "Raccourcis", "Short cuts", "Atajos", "Atalhos");
+        Text(eClientStrings.ShortCutsHint,
+            "Faites glisser un bouton sur les raccourcis, en bas à droite.",
+            "Drag a button onto the short cuts at the bottom right.",
+            "Arrastra un botón a los atajos de abajo a la derecha.",
+            "Arraste um botão para os atalhos no canto inferior direito.");
+        Text(eClientStrings.EmptyShortCut, "Raccourci libre", "Free short cut", "Atajo libre", "Atalho livre");
+        Text(eClientStrings.HintMore, "En savoir plus…", "Tell me more…", "Saber más…", "Saber mais…");
     }
 }

@@ -362,6 +362,12 @@ public enum eClientStrings
 
     // Keys and help: from 2600.
 
+    ChatKey = 2600,
+    RebindHint = 2601,
+    ShortCutsTitle = 2602,
+    ShortCutsHint = 2603,
+    EmptyShortCut = 2604,
+    HintMore = 2605,
     // End of keys and help.
 
     // Tutorial: from 2800.

@@ -7,6 +7,9 @@ public partial struct ServerScriptableFaqCategory : IEquatable<ServerScriptableF
     /// <summary>What the server last sent, by id and in the server's order.</summary>
     public static Dictionary<ushort, ServerScriptableFaqCategory> m_CacheServerScriptableFaqCategory = [];
 
+    /// <summary>What the help window browses, as last built.</summary>
+    public static ScriptableFaqCategoryTree? m_ScriptableFaqTree;
+
     public int m_CategoryId;
 
     /// <summary>0 or less for a top-level category.</summary>

@@ -21,10 +21,12 @@ public sealed class UIMenuTopBar : UIView
 
     private Row m_Tabs = null!;
 
+    /// <summary>The tab that shows a menu: the equipment is beside the bag.</summary>
+    public static eMenuType TabOf(eMenuType p_Menu) => p_Menu == eMenuType.Stuff ? eMenuType.Bag : p_Menu;
+
     public void FocusOn(eMenuType p_Type)
     {
-        // The equipment is shown beside the bag.
-        p_Type = p_Type == eMenuType.Stuff ? eMenuType.Bag : p_Type;
+        p_Type = TabOf(p_Type);
         HideAllPanel();
         m_Menu.m_SideBar.HideSideBarDirect(m_SideMenuPanel);
         if (Array.Find(m_ButtonsAndSubMenu, tab => tab.m_MenuType == p_Type) is { m_Panel: { } panel } chosen)
@@ -86,7 +88,8 @@ public sealed class UIMenuTopBar : UIView
     {
         foreach (var tab in m_ButtonsAndSubMenu)
         {
-            tab.m_Button.Visible = Utils.IsMenuEnable(tab.m_MenuType);
+            // A key or a short cut also opens a menu that is not listed.
+            tab.m_Button.Visible = Utils.IsMenuEnable(tab.m_MenuType) || tab.m_Button.m_BackgroundActivated.Visible;
         }
     }
 }

@@ -93,8 +93,6 @@ public sealed class UISkillbar : UIView
     {
         var slot = New<UISkillbarSlot>().Named($"Skill {p_Position + 1}");
         slot.button.Named($"{p_Position}").OnClick(() => Use(slot));
-        slot.m_KeyCode = Key.Alpha1 + p_Position;
-        slot.hotkeyText.Text = $"{p_Position + 1}";
         return slot;
     }
 

@@ -39,12 +39,10 @@ public sealed class UIHoverItemDetails : UIView
     {
         foreach (var key in Keyboard.Pressed)
         {
-            if (m_ItemInfo.Visible && key != Key.Mouse0 && !IsMovementKey(key))
+            if (m_ItemInfo.Visible && key != Key.Mouse0 && !UIKeyBindController.IsMovementKey(key))
             {
                 Hide();
             }
         }
     }
-
-    private static bool IsMovementKey(Key p_Key) => p_Key is Key.W or Key.A or Key.S or Key.D;
 }

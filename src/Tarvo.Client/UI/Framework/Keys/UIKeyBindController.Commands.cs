@@ -1,0 +1,99 @@
+namespace Tarvo.Client;
+
+// What the keys do in each frame.
+public sealed partial class UIKeyBindController
+{
+    private static readonly (eControlName Control, eMenuType Menu)[] m_WindowKeys =
+    [
+        (eControlName.bag_menu, eMenuType.Bag),
+        (eControlName.quests_menu, eMenuType.Quests),
+        (eControlName.map_menu, eMenuType.Map),
+        (eControlName.stuff_menu, eMenuType.Stuff),
+        (eControlName.spell_menu, eMenuType.Skills),
+        (eControlName.craft_menu, eMenuType.Craft),
+        (eControlName.achievements, eMenuType.Achievements),
+        (eControlName.friends_menu, eMenuType.Friends),
+        (eControlName.guild_menu, eMenuType.Guild),
+    ];
+
+    private bool m_WasTyping;
+
+    /// <summary>Also in the frame in which Return or Escape ends the typing, since that press was the field's.</summary>
+    public bool AnyInputFiledFocus => m_WasTyping || UIUtils.AnyInputActive();
+
+    /// <summary>Escape goes on closing windows after the menu has got another key, unless it has got another use.</summary>
+    private static bool WasMenuKeyPressed =>
+        WasPressed(eControlName.menu) || (Keyboard.WasPressed(Key.Escape) && !m_KeysControls.ContainsValue(Key.Escape));
+
+    protected override void Update()
+    {
+        if (Utils.ClientLocalPlayer() is not { } player || AnyInputFiledFocus || m_CurrentKey != null)
+        {
+            return;
+        }
+
+        bool takesPresses = !Keyboard.Pressed.IsEmpty && !Mouse.IsDown();
+        if (!GameMenus.IsShown(eMenuType.Option) && !GameMenus.IsShown(eMenuType.BugReport))
+        {
+            Steer(player);
+            if (takesPresses)
+            {
+                ToggleWindows();
+            }
+        }
+
+        // With a target, the key lets go of it instead.
+        if (takesPresses && WasMenuKeyPressed && player.target == null && !CloseTopWindow())
+        {
+            UIUtils.m_MainMenu?.ShowOrHide();
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        TakeAwaitedKey();
+        m_WasTyping = UIUtils.AnyInputActive();
+    }
+
+    private static bool IsHeld(eControlName p_Control) => Keyboard.IsDown(KeyOf(p_Control));
+
+    private static bool WasPressed(eControlName p_Control) => Keyboard.WasPressed(KeyOf(p_Control));
+
+    private static void Steer(Player p_Player)
+    {
+        p_Player.m_YDirection = IsHeld(eControlName.move_down) ? -1 : IsHeld(eControlName.move_up) ? 1 : p_Player.m_YDirection;
+        p_Player.m_XDirection = IsHeld(eControlName.move_right) ? 1 : IsHeld(eControlName.move_left) ? -1 : p_Player.m_XDirection;
+    }
+
+    private static void ToggleWindows()
+    {
+        foreach (var (control, menu) in m_WindowKeys)
+        {
+            if (WasPressed(control))
+            {
+                GameMenus.Toggle(menu);
+            }
+        }
+    }
+
+    private static bool CloseTopWindow()
+    {
+        if (UIUtils.m_UIFaq is { m_Popup.Visible: true } help)
+        {
+            help.CloseZodizuvo();
+        }
+        else if (GameMenus.IsAnyTabShown)
+        {
+            GameMenus.CloseTabs();
+        }
+        else if (UIUtils.m_Menu?.m_SideMenu is { m_SideMenu.Visible: true } sideMenu)
+        {
+            sideMenu.Hide();
+        }
+        else
+        {
+            return false;
+        }
+        return true;
+    }
+}
