@@ -21,7 +21,7 @@ public sealed class CompanionPlaythroughs
         game.Picture("pony-and-pup");
 
         var slime = game.Nearest(MonsterId.Slime);
-        game.ClickOn(slime).Press(Key.Alpha2);
+        game.ClickOn(slime).Press(Key.Keypad1);
         game.Until(() => slime.m_Health == 0, "the pup finishes the slime off");
         game.Advance(0.2f);
         Assert.True(pony.IsDestroyed);
@@ -44,7 +44,7 @@ public sealed class CompanionPlaythroughs
             var slime = Entity.m_OnlineEntities.OfType<Monster>()
                 .First(monster => monster.GetDistance(game.Player) is > 5 and < 8);
             uint id = slime.NetId;
-            game.ClickOn(slime).Press(Key.Alpha3);
+            game.ClickOn(slime).Press(Key.Keypad2);
             game.Until(() => inFlight ? Stage.Find<Projectile>() is not null : game.Player.m_CurrentSkill >= 0);
             Assert.True(game.Sees("Slime"));
 

@@ -13,7 +13,7 @@ public sealed class FightPlaythroughs
         game.WarpTo(slime.Object.Position - new Vector2(6, 0)).ClickOn(slime);
         Assert.Same(slime, game.Player.target);
 
-        game.Press(Key.Alpha2);
+        game.Press(Key.Keypad1);
         game.Until(() => Stage.Find<Projectile>() is not null);
         game.Advance(0.15f);
         game.Picture("fight-arrow");
@@ -24,7 +24,7 @@ public sealed class FightPlaythroughs
 
         game.Until(() => game.Player.m_Health < game.Player.m_MaxHealth, "the slime comes and bites");
         Assert.True(game.Player.HasFlag(PlayerFlags.InCombat));
-        game.Fight(slime, Key.Alpha1);
+        game.Fight(slime, Key.Keypad0);
         game.Advance(0.3f);
         game.Picture("fight-level");
         Assert.Equal((2, 1, 16u),
@@ -39,7 +39,7 @@ public sealed class FightPlaythroughs
         using var game = Playthrough.InWorld(p_Prepare: me => me.Player.m_Health = 10);
         foreach (Action interrupt in new Action[] { () => game.Walk(Key.LeftArrow, 0.3f), () => game.Press(Key.Escape) })
         {
-            game.Press(Key.Alpha4);
+            game.Press(Key.Keypad3);
             game.Advance(0.4f);
             Assert.Equal(EntityState.Casting, game.Player.m_State);
             interrupt();
@@ -47,15 +47,15 @@ public sealed class FightPlaythroughs
             Assert.Equal((-1, 10, 100u), (game.Player.m_CurrentSkill, game.Player.m_Health, game.Player.m_Mana));
         }
 
-        game.Press(Key.Alpha4);
+        game.Press(Key.Keypad3);
         game.Advance(0.7f);
         game.Picture("fight-casting");
         game.Until(() => game.Player.m_Health > 40);
         Assert.Equal(100 - Spellbook.Of(SpellId.Heal).Mana, game.Player.m_Mana);
 
-        game.Press(Key.Alpha4);
+        game.Press(Key.Keypad3);
         game.Until(() => game.Sees("Not ready yet"));
-        game.Press(Key.Alpha1);
+        game.Press(Key.Keypad0);
         game.Until(() => game.Sees("No target"));
     }
 
@@ -129,7 +129,7 @@ public sealed class FightPlaythroughs
         game.Press(Key.Tab);
         game.Step(3);
         var goblin = game.Player.target!;
-        game.Press(Key.Alpha2);
+        game.Press(Key.Keypad1);
         game.Until(() => goblin.m_Health < goblin.m_MaxHealth && game.Player.HasAuraType(eAuraType.AuraPhysicalDoT));
         game.Picture("fight-goblins");
 

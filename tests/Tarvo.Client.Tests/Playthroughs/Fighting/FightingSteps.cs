@@ -27,7 +27,7 @@ public static class FightingSteps
             me.Player.m_SkillBar[4] = new SkillbarEntry(SkillBarTypeReference.Skill, (ushort)p_Spell, 0);
         });
         p_Game.Until(() => UIUtils.m_UISkillBar!.m_SkillBar[4].SpellId == (int)p_Spell);
-        p_Game.Press(Key.Alpha5);
+        p_Game.Press(Key.Keypad4);
         if (p_Point is { } point)
             p_Game.Click(Camera.Main!.WorldToScreen(point));
     }

@@ -18,7 +18,7 @@ public sealed class InstancePlaythroughs
             See(script.m_Step == 2 && game.Player.HasAuraType(eAuraType.AuraStun), "slam");
         };
         game.Advance(1);
-        game.ClickOn(king).Fight(king, Key.Alpha1, Key.Alpha2, Key.Alpha3);
+        game.ClickOn(king).Fight(king, Key.Keypad0, Key.Keypad1, Key.Keypad2);
         game.Advance(0.6f);
         game.Picture("boss-dead");
         Assert.Equal(["mire", "slam"], seen);
@@ -59,7 +59,7 @@ public sealed class InstancePlaythroughs
         game.WarpTo(Places.Battleground.CapturePoint!.Value - Vector2.UnitX);
         for (int second = 0; game.Player.m_BattleGroundTimer.m_State == BattleGroundState.InProgress; second++)
         {
-            game.Press(Key.Alpha1);
+            game.Press(Key.Keypad0);
             game.Advance(0.5f);
             if (second == 20)
                 game.Picture("battleground-fight");
@@ -88,7 +88,7 @@ public sealed class InstancePlaythroughs
             me.Warp(circle);
             me.Player.m_Health = 1;
         });
-        game.WarpTo(circle - new Vector2(6, 0)).ClickOn(bob.Player!).Fight(bob.Player!, Key.Alpha2);
+        game.WarpTo(circle - new Vector2(6, 0)).ClickOn(bob.Player!).Fight(bob.Player!, Key.Keypad1);
         Assert.True(game.Sees("1 - 0"));
 
         bob.Does(me => me.Player.Fighter.Restore());
