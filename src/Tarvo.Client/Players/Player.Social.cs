@@ -10,7 +10,9 @@ public partial class Player
     public static readonly Dictionary<uint, GuildMember> m_GuildList = [];
 
     /// <summary>Set by a server; the chat passes it along.</summary>
-    [Transient] public sbyte m_AdminLevel;
+    [Transient] public eAdminLevel m_AdminLevel;
+
+    public Chat? m_Chat;
 
     public bool IsFriendWith(Player p_Other) => m_FriendList.ContainsKey(p_Other.m_Id);
 
@@ -22,8 +24,15 @@ public partial class Player
 
     void AnswerLFGInvite(uint p_MapId, bool p_Accept)
     {
+        Stage.Find<UILFGDungeonInvite>()?.Hide();
         LobbyConnector.singleton?.Send(
             new ClientAnswerLFGInvite { m_Accept = p_Accept, m_CharacterID = m_Id, m_MapID = (int)p_MapId });
+    }
+
+    partial void TargetGuildInvite(NetConnection? p_Conn, string p_Guild)
+    {
+        Log.Info("--> HERE");
+        Stage.Find<UIGuildInvite>()?.Show(p_Guild);
     }
 
     partial void TargetSendGuildUpdate(NetConnection? p_Conn, GuildMember[] p_GuildMembers, string p_GuildName, byte p_Rank)
@@ -37,5 +46,9 @@ public partial class Player
             m_GuildList[(uint)member.m_CharacterId] = member;
 
         RecolourNames(m_GuildList.Keys.Union(formerMembers));
+        if (m_GuildList.Count == 0)
+            UIUtils.m_UIGuildPanel?.UpdateGuildList("", eGuildRanks.Member);
+        else
+            UIUtils.m_UIGuildPanel?.UpdateGuildList(p_GuildName, (eGuildRanks)p_Rank);
     }
 }

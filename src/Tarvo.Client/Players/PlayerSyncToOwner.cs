@@ -63,6 +63,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
     void OnCurrenciesChanged(ListChange p_Change, int p_Index, uint p_Balance)
     {
         UIUtils.UpdateUICurrencies();
+        UIUtils.m_AchievementsPanel?.UpdateAchievements();
     }
 
     void OnSkillBarChanged(ListChange p_Change, int p_Index, SkillbarEntry p_Entry)

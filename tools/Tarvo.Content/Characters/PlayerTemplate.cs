@@ -16,6 +16,7 @@ public sealed class PlayerTemplate : ContentSource
         root.Add<NetworkName>();
         Player player = root.Add<Player>();
         player.m_PlayerSyncToOwner = root.Add(new PlayerSyncToOwner { m_Player = player });
+        player.m_Chat = root.Add(new Chat { m_Player = player });
         player.interactionRange = 2;
         player.m_Proxchecker = root.Add(new NetworkProximityGridChecker { m_Entity = player });
         player.m_GeneralAudio = root.Add<AudioSource>();

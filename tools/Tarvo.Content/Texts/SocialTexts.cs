@@ -87,5 +87,52 @@ public sealed class SocialTexts : TextSource
             "You are sending too many messages. Wait a moment.",
             "Estás enviando demasiados mensajes. Espera un momento.",
             "Você está enviando mensagens demais. Aguarde um momento.");
+        Text(eClientStrings.GeneralChannel, "Aux alentours", "Nearby", "Cerca", "Por perto");
+        Text(eClientStrings.GuildChannel, "À la guilde", "To the guild", "Al gremio", "Para a guilda");
+        Text(eClientStrings.GroupChannel, "Au groupe", "To the group", "Al grupo", "Para o grupo");
+        Text(eClientStrings.WorldChannel, "Au monde entier", "To the whole world", "A todo el mundo", "Para o mundo todo");
+        Text(eClientStrings.PrivateChannel, "En privé", "In private", "En privado", "Em particular");
+        Text(eClientStrings.WhisperHint,
+            "Un nom, puis votre message", "A name, then your message", "Un nombre y tu mensaje", "Um nome e sua mensagem");
+        Text(eClientStrings.HideChat, "Masquer la discussion", "Hide the chat", "Ocultar el chat", "Ocultar o chat");
+        Text(eClientStrings.ChooseChannel, "Choisir un canal", "Choose a channel", "Elegir un canal", "Escolher um canal");
+        Text(eClientStrings.WriteMessage, "Écrire", "Write", "Escribir", "Escrever");
+        Text(eClientStrings.EnlargeChat, "Agrandir", "Enlarge", "Ampliar", "Ampliar");
+        Text(eClientStrings.ReduceChat, "Réduire", "Shrink", "Reducir", "Reduzir");
+        Text(eClientStrings.LevelCaption, "Niveau", "Level", "Nivel", "Nível");
+        Text(eClientStrings.ZoneCaption, "Zone", "Zone", "Zona", "Zona");
+        Text(eClientStrings.NoFriendsYet,
+            "Votre liste est encore vide.",
+            "Your list is still empty.",
+            "Tu lista aún está vacía.",
+            "Sua lista ainda está vazia.");
+        Text(eClientStrings.FriendsExplanation,
+            "Choisissez un ami pour l'inviter ou lui chuchoter un mot.",
+            "Choose a friend to invite them or to whisper to them.",
+            "Elige a un amigo para invitarlo o susurrarle algo.",
+            "Escolha um amigo para convidar ou sussurrar.");
+        Text(eClientStrings.NoGuildYet,
+            "Vous n'avez pas de guilde. Le héraut de Valsaule en fonde.",
+            "You are in no guild. The herald of Willowbrook can found one.",
+            "No tienes gremio. El heraldo de Valdesauce puede fundar uno.",
+            "Você não tem guilda. O arauto do Vale do Salgueiro pode fundar uma.");
+        Text(eClientStrings.GuildExplanation,
+            "Les officiers invitent. Le maître distribue les rangs.",
+            "Officers invite new members. The master hands out ranks.",
+            "Los oficiales invitan. El maestro reparte los rangos.",
+            "Os oficiais convidam. O mestre distribui os postos.");
+        Text(eClientStrings.GuildWelcomesYou,
+            "vous ouvre ses portes.", "would like you as a member.", "te abre sus puertas.", "quer você como membro.");
+        Text(eClientStrings.ManageMember, "Gérer", "Manage", "Gestionar", "Gerenciar");
+        Text(eClientStrings.GroupStarting, "En route !", "Here we go!", "¡Allá vamos!", "Lá vamos nós!");
+        Text(eClientStrings.AreYouReady,
+            "Le groupe n'attend que vous.", "The group is waiting for you.", "El grupo te espera.", "O grupo espera por você.");
+        Text(eClientStrings.OutOfSight, "Hors de vue", "Out of sight", "Fuera de la vista", "Fora de vista");
+        Text(eClientStrings.OnAnotherMap, "Sur une autre carte", "On another map", "En otro mapa", "Em outro mapa");
+        Text(eClientStrings.UnstuckExplanation,
+            "Coincé dans le décor ? Retournez à l'entrée de la carte.",
+            "Caught in the scenery? Go back to the map's entrance.",
+            "¿Atrapado en el escenario? Vuelve a la entrada del mapa.",
+            "Preso no cenário? Volte à entrada do mapa.");
     }
 }

@@ -1,0 +1,66 @@
+namespace Tarvo.Client;
+
+public sealed partial class UIChat
+{
+    private const float UsualWidth = 340;
+    private const float LargeWidth = 460;
+
+    private static readonly TextStyle LineStyle = Theme.Body with { Size = 14 };
+
+    private Widget m_EnlargeButtons = null!;
+    private Widget m_ReduceButton = null!;
+
+    /// <summary>A channel's icon and name, and the colour of its lines among the others.</summary>
+    public static (string Icon, eClientStrings Name, Color Color) LookOf(eChatFilters p_Channel) => p_Channel switch
+    {
+        eChatFilters.Guild => ("menu/guild", eClientStrings.GuildChannel, Theme.Good),
+        eChatFilters.Private => (SocialIcons.Whisper, eClientStrings.PrivateChannel, Color.Hex(0xF5A9E0)),
+        eChatFilters.Group => ("menu/group", eClientStrings.GroupChannel, Theme.Info),
+        eChatFilters.World => (SocialIcons.World, eClientStrings.WorldChannel, Theme.Orange),
+        eChatFilters.ItemBar => (SocialIcons.ChatFolded, eClientStrings.HideChat, Theme.Text),
+        _ => ("menu/chat", eClientStrings.GeneralChannel, Theme.Text),
+    };
+
+    protected override Widget Build()
+    {
+        m_FilterChatButtons = [.. Enum.GetValues<eChatFilters>().OrderBy(channel => channel == eChatFilters.ItemBar)
+            .ThenBy(channel => channel != eChatFilters.General).Select(ChannelButton)];
+        m_LargeSelectedFilterIcon = New<UIChatButtonFilter>().Named("Channels");
+        m_LargeSelectedFilterIcon.m_Button.OnClick(() => ChatChangeStateOpen(p_ForceClosed: false))
+            .Tip(eClientStrings.ChooseChannel);
+
+        smallChatView = Column(smallScrollRect = Lines()).On(Chrome.Glass).Pad(8, 6).Height(100).OnClick(BeginTyping);
+        mediumChatView = Column(mediumScrollRect = Lines(), Composer(out mediumMessageInput))
+            .On(Chrome.Glass).Pad(8).Height(200).Hidden();
+        largeChatView = Column(largeScrollRect = Lines(), Composer(out largeMessageInput))
+            .On(Chrome.Window).Pad(16).Size(LargeWidth, 520).At(Anchor.BottomLeft, y: 46).Floating().Hidden();
+        m_EnlargeButtons = Row(
+            SizeButton(SocialIcons.Write, eClientStrings.WriteMessage, BeginTyping),
+            SizeButton(Symbols.Up, eClientStrings.EnlargeChat, IncreaseChatViewToLarge)).Gap(2).Sound(InterfaceSfxType.ChatOpen);
+        m_ReduceButton = SizeButton(Symbols.Down, eClientStrings.ReduceChat, ReduceChatViewToSmall)
+            .Sound(InterfaceSfxType.ChatClose).Hidden();
+
+        var channelBar = Row([m_LargeSelectedFilterIcon, .. m_FilterChatButtons, Spacer(), m_EnlargeButtons, m_ReduceButton]);
+        return m_Panel = Stack(Column(smallChatView, mediumChatView, channelBar.Gap(2)).Gap(Theme.SmallGap), largeChatView)
+            .Width(UsualWidth).Hidden();
+    }
+
+    private static ScrollView Lines() => Scroll(Column().Gap(1).Packed(Packing.End));
+
+    private static Button SizeButton(string p_Icon, eClientStrings p_Tip, Action p_OnClick) =>
+        IconButton(p_Icon, p_OnClick).Size(40, 42).Pad(new Edges(4, 4, 4, 6)).Named(p_Tip.ToString()).Tip(p_Tip);
+
+    private UIChatButtonFilter ChannelButton(eChatFilters p_Channel)
+    {
+        var filter = New<UIChatButtonFilter>(button => button.m_ChatFilter = p_Channel).Named($"{p_Channel} channel").Hidden();
+        filter.m_Button.OnClick(() => ChatChangeChatFilter((int)p_Channel)).Tip(LookOf(p_Channel).Name);
+        return filter;
+    }
+
+    private Row Composer(out InputField p_Input)
+    {
+        var input = p_Input = Input().Named("Chat input").Grow();
+        input.EditEnded.Bind(_ => OnEndEdit(input));
+        return Row(input, IconButton(Symbols.Right, SendButton).Primary().Named("Send line")).Gap(Theme.SmallGap);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tarvo.Client;
+
+/// <summary>The badge of a guild rank.</summary>
+public sealed class UIGuildRank : UIView
+{
+    internal static readonly TextStyle BlackText = Theme.Strong with { Color = Color.Hex(0x000000), Effect = TextEffect.None };
+
+    public Label m_Text = null!;
+    public Widget m_RankBackground = null!;
+    public Widget m_MasterBackground = null!;
+
+    public static eClientStrings NameOf(eGuildRanks p_Rank) => p_Rank switch
+    {
+        eGuildRanks.Master => eClientStrings.MasterRank,
+        eGuildRanks.Officer => eClientStrings.OfficerRank,
+        _ => eClientStrings.Member,
+    };
+
+    public void SetRankVisual(eGuildRanks p_Rank)
+    {
+        if (!Enum.IsDefined(p_Rank))
+        {
+            return;
+        }
+        bool isMaster = m_MasterBackground.Visible = p_Rank == eGuildRanks.Master;
+        m_Text.Localised(NameOf(p_Rank)).Style = isMaster ? BlackText : Theme.Strong with { Color = Color.White };
+        m_RankBackground.Visible = !isMaster;
+        m_RankBackground.BackgroundColor = p_Rank == eGuildRanks.Officer ? Theme.Blue : Color.Hex(0x6C7092);
+    }
+
+    protected override Widget Build() =>
+        Stack(
+                m_RankBackground = Stack().On(Chrome.BarFill),
+                m_MasterBackground = Stack().On(Chrome.BarFill, Theme.Accent).Hidden(),
+                m_Text = Caption().Margin(6, 0))
+            .On(Chrome.Bar).Pad(2).Size(110, 28).At(Anchor.Center).ClickThrough();
+}
