@@ -16,7 +16,7 @@ public sealed class UIFriendMenuMobile : UIView, IFullMenuInterface
         UIUtils.m_FriendActionPanel?.Hide();
     }
 
-    public void TogglePanel() => UIUtils.m_UIFullMenu?.Toggle(eMenuType.Friends);
+    public void TogglePanel() => GameMenus.Toggle(eMenuType.Friends);
 
     public void UpdateFriendList()
     {

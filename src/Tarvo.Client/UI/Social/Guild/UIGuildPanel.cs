@@ -16,7 +16,7 @@ public sealed partial class UIGuildPanel : UIView, IFullMenuInterface, IUIAction
         UIUtils.m_UIGuildActionPannel?.Hide();
     }
 
-    public void TogglePanel() => UIUtils.m_UIFullMenu?.Toggle(eMenuType.Guild);
+    public void TogglePanel() => GameMenus.Toggle(eMenuType.Guild);
 
     public void UpdateGuildList(string p_GuildName, eGuildRanks p_Rank)
     {
