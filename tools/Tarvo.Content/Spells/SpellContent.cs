@@ -125,7 +125,7 @@ public sealed class SpellContent : ContentSource
 
     private static Ink Grey(int x, int y, Ink ink)
     {
-        byte light = (byte)((ink.R + 2 * ink.G + ink.B) / 5);
-        return new Ink(light, light, (byte)(light + 10), ink.A);
+        byte light = (byte)((ink.R + 2 * ink.G + ink.B) / 4);
+        return new Ink(light, light, light, ink.A);
     }
 }

@@ -31,6 +31,7 @@ public sealed class FightPlaythroughs
             (game.Player.m_Level, game.Player.m_TalentPoint, game.Player.GetExperience(eExperienceType.Normal)));
         Assert.Equal((112, 112), (game.Player.m_Health, game.Player.m_Caracteristics.m_MaxHealth));
         Assert.True(game.Sees("Level 2!"));
+        Assert.Single(game.Player.m_Delivery, item => item.m_Id is (ushort)ItemId.PupTreat or (ushort)ItemId.Horseshoe);
     }
 
     [GameFact]

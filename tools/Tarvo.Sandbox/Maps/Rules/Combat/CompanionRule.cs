@@ -8,8 +8,15 @@ public sealed class CompanionRule : MapRule
 
     private static readonly SpellId[] PetSpells = [SpellId.Bite];
 
+    /// <summary>What calls each of them comes as a delivery, at that level.</summary>
+    private static readonly (int Level, ItemId Item)[] Gifts = [(2, ItemId.PupTreat), (3, ItemId.Horseshoe)];
+
+    private static readonly GossipTextStructList GiftWaits = new("Un cadeau attend dans vos livraisons",
+        "A gift waits in your deliveries", "Un regalo espera en tus entregas", "Um presente espera nas suas entregas");
+
     public override void Start()
     {
+        Map.On<LevelReached>(notice => SendGifts(notice.Avatar));
         Map.On<Struck>(blow => Dismount(blow.Victim.Entity as Player));
         Map.On<SpellCast>(cast =>
         {
@@ -35,6 +42,19 @@ public sealed class CompanionRule : MapRule
     {
         Dismount(avatar.Player);
         SetPet(avatar, false);
+    }
+
+    private static void SendGifts(Avatar avatar)
+    {
+        foreach ((int level, ItemId item) in Gifts)
+        {
+            if (avatar.HasArrived && level <= avatar.Player.m_Level && level > avatar.Progress.LevelOfLastGift)
+            {
+                avatar.Progress.LevelOfLastGift = level;
+                avatar.Deliver(item.Make());
+                avatar.Announce(eInfoBubbleType.ChestEvent, ItemCatalogue.Of(item).Name, GiftWaits);
+            }
+        }
     }
 
     private static void Dismount(Player? player)
@@ -115,4 +135,6 @@ public sealed partial class Avatar
 public sealed partial class CharacterProgress
 {
     public bool HasPetOut { get; set; }
+
+    public int LevelOfLastGift { get; set; }
 }
