@@ -52,6 +52,7 @@ public partial class Player
         if (!IsLocalPlayer)
             return;
 
+        UIUtils.m_UIMap?.UpdateCurrentPlayerPosition(this);
         if (m_State is EntityState.Idle or EntityState.Moving or EntityState.Casting or EntityState.MovingAndCasting)
         {
             SelectionHandling();

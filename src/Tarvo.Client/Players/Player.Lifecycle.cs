@@ -69,6 +69,7 @@ public partial class Player
 
         // Those who arrived first had nobody to be friend or foe of.
         RecolourNames(m_OnlinePlayers.Keys);
+        UIUtils.m_UIMap?.StartOn(this, (ushort)NetworkManagerMMO.m_MapID);
         CallCmdLocalPlayerIsInit();
     }
 

@@ -18,6 +18,13 @@ public partial class Player
     /// <summary>The time until the daily quests renew, now.</summary>
     public TimeSpan DailyQuestsTimeLeft() => m_RemainingTimeDailyQuest - (Clock.UtcNow - m_ElapsedTimeStart);
 
+    /// <summary>The quests in progress that are neither of the day nor achievements.</summary>
+    public List<Quest> RegularQuests() =>
+    [
+        .. m_QuestsInProgress.Where(quest =>
+            !m_DailyQuests.Contains(quest) && (quest.m_Flag & (eQuestFlags.Achievement | eQuestFlags.BigRewardDaily)) == 0),
+    ];
+
     public int GetQuestIndexById(ushort p_QuestId) =>
         m_QuestsInProgress.IndexWhere(p_QuestId, static (quest, id) => quest.m_Id == id);
 
@@ -45,6 +52,10 @@ public partial class Player
 
         local.m_DailyQuests.Clear();
         local.m_DailyQuests.AddRange(p_PlayerDailyQuests);
+
+        // This call may come after the change of the quests in progress that it explains.
+        UIUtils.m_QuestsPanel?.UpdateQuests();
+        UIUtils.m_UIMap?.UpdateQuestInProgress();
     }
 
     partial void TargetSendRemainingTimeForDailyQuests(NetConnection? p_Conn, int p_RemainingSeconds)

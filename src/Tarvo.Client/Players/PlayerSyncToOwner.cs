@@ -50,6 +50,8 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
         Party former = m_Party;
         m_Party = p_Party;
         Player.RecolourNames(former.Members.Concat(p_Party.Members).Select(member => member.m_ID));
+        if (IsLocalPlayer)
+            UIUtils.m_UIMap?.FollowParty(m_Player);
     }
 
     void OnInventoryChanged(ListChange p_Change, int p_Index, Item p_Item)
@@ -79,11 +81,13 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
 
     void OnQuestsInProgressChange(ListChange p_Change, int p_Index, Quest p_Quest)
     {
+        UIUtils.m_UIDailyQuestPopup?.RefreshIfShown();
+        UIUtils.m_UIMapDailyQuestPopup?.RefreshIfShown();
+        UIUtils.m_QuestsPanel?.UpdateQuests();
+        UIUtils.m_UIMap?.UpdateQuestInProgress();
     }
 
     void OnDeliveryChanged(ListChange p_Change, int p_Index, Item p_Item) => UIUtils.UpdateUIDeliveryPlugin();
 
-    void OnDiscoveryAreaChanged(ListChange p_Change, int p_Index, uint p_AreaId)
-    {
-    }
+    void OnDiscoveryAreaChanged(ListChange p_Change, int p_Index, uint p_AreaId) => UIUtils.m_UIMap?.SetClouds(m_Player);
 }

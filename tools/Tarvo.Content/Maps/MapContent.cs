@@ -11,23 +11,6 @@ public sealed class MapContent : ContentSource
     /// <summary>The map seen from above. Shown at the world's origin, it covers the same coordinates as the map.</summary>
     public static Sprite PictureOf(MapId id) => Maps[id].Value.Picture;
 
-    /// <summary>A cloud for the unexplored parts of a map picture; with clouds 25 units apart, they close up.</summary>
-    public static Sprite Cloud(int seed)
-    {
-        var chance = new Noise(seed);
-        var cloud = new Canvas(104, 88);
-        for (int puff = 15; puff >= 0; puff--)
-        {
-            Vector2 at = new Vector2(MathF.Cos(puff * 2.4f + seed) * 34,
-                MathF.Sin(puff * 2.4f + seed) * 27) * MathF.Sqrt(puff / 15f);
-            cloud.Blob(52 + at.X, 44 + at.Y, chance.Between(14, 18), chance.Between(12, 16), Palette.Steel.Lit);
-        }
-
-        Sprite sprite = cloud.ToSprite($"cloud{seed}");
-        sprite.PixelsPerUnit = 2;
-        return sprite;
-    }
-
     public override void Build(ContentBuilder content)
     {
         Parallel.ForEach(Maps.Values, map => _ = map.Value);

@@ -43,5 +43,40 @@ public sealed class QuestTexts : TextSource
             " to go before the big reward",
             " por completar para la gran recompensa",
             " por concluir para a grande recompensa");
+        Text(eClientStrings.GossipPrice, "Prix", "Price", "Precio", "Preço");
+        Text(eClientStrings.GossipTooExpensive, "Pas assez de pièces", "Not enough coins", "Faltan monedas", "Faltam moedas");
+        Text(eClientStrings.GossipUnavailable, "Indisponible", "Unavailable", "No disponible", "Indisponível");
+        Text(eClientStrings.GossipGuildName, "Nom de la guilde", "Guild name", "Nombre del gremio", "Nome da guilda");
+        Text(eClientStrings.GossipResume,
+            "Reprendre la conversation", "Back to the conversation", "Volver a la conversación", "Voltar à conversa");
+        Text(eClientStrings.QuestExperience, "XP", "XP", "XP", "XP");
+        Text(eClientStrings.QuestsInProgress,
+            "Quêtes en cours", "Quests in progress", "Misiones en curso", "Missões em andamento");
+        Text(eClientStrings.QuestFindHint,
+            "Un point d'exclamation signale ceux qui ont besoin d'aide.",
+            "Look for an exclamation mark: someone needs a hand.",
+            "Busca un signo de exclamación: alguien necesita ayuda.",
+            "Procure um ponto de exclamação: alguém precisa de ajuda.");
+        Text(eClientStrings.QuestLevel, "Niveau", "Level", "Nivel", "Nível");
+        Text(eClientStrings.QuestTimeLeft, "Temps restant", "Time left", "Tiempo restante", "Tempo restante");
+        Text(eClientStrings.QuestShowOnMap, "Voir sur la carte", "Show on map", "Ver en el mapa", "Ver no mapa");
+        Text(eClientStrings.QuestAbandon, "Abandonner", "Abandon", "Abandonar", "Abandonar");
+        Text(eClientStrings.DailyRenewal, "Nouvelles quêtes dans", "New quests in", "Nuevas misiones en", "Novas missões em");
+        Text(eClientStrings.DailyBigReward, "Grande récompense", "Big reward", "Gran recompensa", "Grande recompensa");
+        Text(eClientStrings.DailyRewardTaken, "Récupérée", "Claimed", "Reclamada", "Resgatada");
+        Text(eClientStrings.DailyUnfinished, "En cours", "In progress", "En curso", "Em andamento");
+        Text(eClientStrings.MapFindQuest, "Où aller ?", "Where next?", "¿Adónde voy?", "Para onde ir?");
+        Text(eClientStrings.MapZoomIn, "Agrandir", "Zoom in", "Acercar", "Aproximar");
+        Text(eClientStrings.MapZoomOut, "Réduire", "Zoom out", "Alejar", "Afastar");
+        Text(eClientStrings.MapRecenter, "Centrer sur moi", "Centre on me", "Centrar en mí", "Centralizar em mim");
+        Text(eClientStrings.MapFilterQuests,
+            "Quêtes à rendre", "Quests to turn in", "Misiones por entregar", "Missões a entregar");
+        Text(eClientStrings.MapFilterShops, "Boutiques", "Shops", "Tiendas", "Lojas");
+        Text(eClientStrings.MapFilterRepairs, "Réparateurs", "Repairs", "Reparaciones", "Consertos");
+        Text(eClientStrings.MapFilterDungeons, "Donjons", "Dungeons", "Mazmorras", "Masmorras");
+        Text(eClientStrings.MapFilterBattlegrounds,
+            "Champs de bataille", "Battlegrounds", "Campos de batalla", "Campos de batalha");
+        Text(eClientStrings.MapFilterRespawns,
+            "Pierres de résurrection", "Respawn stones", "Piedras de reaparición", "Pedras de renascimento");
     }
 }

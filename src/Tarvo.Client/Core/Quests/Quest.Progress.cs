@@ -25,6 +25,19 @@ public partial struct Quest
         return true;
     }
 
+    /// <summary>Fills the rows of a list that holds one for each objective.</summary>
+    public readonly void FillToolTipObjectif(Player p_Player, Widget p_ContentQuestsList)
+    {
+        for (int i = 0; i < Objectives.Length; i++)
+        {
+            var row = p_ContentQuestsList.Child<UIQuestSlotObjectif>(i);
+            int progress = GetObjectifProgress(p_Player, i), max = Objectives[i].m_ObjectiveMax;
+            row.m_ObjectifName.Text = Objectives[i].m_ObjectiveTitle.Text();
+            row.m_Progress.Text = progress < max ? $"{progress}/{max}" : "";
+            (row.m_FinishUnCheck.Visible, row.m_FinishCheck.Visible) = (progress < max, progress >= max);
+        }
+    }
+
     /// <summary>The summary in the client's language, with the title written in.</summary>
     public readonly string ToolTip(Player? p_Player)
     {

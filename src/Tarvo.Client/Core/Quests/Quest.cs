@@ -48,6 +48,8 @@ public partial struct Quest : IEquatable<Quest>
     /// <summary>The objectives; empty when the array is absent.</summary>
     public readonly QuestObjectiveProgress[] Objectives => m_ObjectifsProgress ?? [];
 
+    public readonly bool Has(eCharQuestFlags p_Flag) => (m_CharQuestFlag & p_Flag) != 0;
+
     public readonly bool HasObjectiveOfType(eQuestObjectiveType p_Type) =>
         Array.Exists(Objectives, objective => objective.m_Type == p_Type);
 

@@ -353,6 +353,32 @@ public enum eClientStrings
     // End of trade, shop and skills.
 
     // Quests and map: from 2200.
+    GossipPrice = 2200,
+    GossipTooExpensive = 2201,
+    GossipUnavailable = 2202,
+    GossipGuildName = 2203,
+    GossipResume = 2204,
+    QuestExperience = 2205,
+    QuestsInProgress = 2206,
+    QuestFindHint = 2207,
+    QuestLevel = 2208,
+    QuestTimeLeft = 2209,
+    QuestShowOnMap = 2210,
+    QuestAbandon = 2211,
+    DailyRenewal = 2212,
+    DailyBigReward = 2213,
+    DailyRewardTaken = 2214,
+    DailyUnfinished = 2215,
+    MapFindQuest = 2216,
+    MapZoomIn = 2217,
+    MapZoomOut = 2218,
+    MapRecenter = 2219,
+    MapFilterQuests = 2220,
+    MapFilterShops = 2221,
+    MapFilterRepairs = 2222,
+    MapFilterDungeons = 2223,
+    MapFilterBattlegrounds = 2224,
+    MapFilterRespawns = 2225,
 
     // End of quests and map.
 

@@ -22,7 +22,7 @@ public sealed partial class UITarget
         m_ButtonOpenMenu.Visible = !offersNothing;
         m_ButtonOpenMenu.Interactable = inReach && p_Target is Player or Monster;
         m_ButtonFilterImage.Visible = !inReach;
-        m_ButtonImage.Part = corpse ? LootIcon : TalkIcon;
+        m_ButtonImage.Part = corpse ? LootIcon : UIUtils.m_UIGossip is { m_Panel.Visible: true } ? Symbols.Close : TalkIcon;
     }
 
     private void Interact()
@@ -39,6 +39,10 @@ public sealed partial class UITarget
         {
             // The loot window opens when the server answers with the loot.
             player.CallCmdMonsterDeadTarget(target.NetId);
+        }
+        else if (UIUtils.m_UIGossip is { m_Panel.Visible: true } dialogue)
+        {
+            dialogue.Hide();
         }
         else if (target is Player)
         {

@@ -1,0 +1,170 @@
+namespace Tarvo.Client;
+
+/// <summary>The world map: the picture of the current map with its icons, its fog and the player's marker.</summary>
+public sealed partial class UIMap : UIView, IFullMenuInterface
+{
+    private const ushort DefaultMap = 10;
+    private const float CloudSpacing = 25;
+    private const int CloudScatter = 10;
+
+    public MapScenery m_Scenery = null!;
+    public SceneObject? m_CurrentMapTexture;
+
+    /// <summary>The local player's marker.</summary>
+    public SceneObject? m_CurrentPlayer;
+
+    private int m_MarkerRace;
+
+    public void Show()
+    {
+        Visible = true;
+        if (Utils.ClientLocalPlayer() is { } player)
+        {
+            UpdateQuestInProgress();
+            ShowMemberList();
+            player.CallCmdMapIsOpen(true);
+        }
+    }
+
+    public void Hide()
+    {
+        Visible = false;
+        Utils.ClientLocalPlayer()?.CallCmdMapIsOpen(false);
+    }
+
+    public void ShowOrHide()
+    {
+        if (Visible)
+        {
+            Hide();
+        }
+        else
+        {
+            Show();
+        }
+    }
+
+    public void SetMapID(ushort p_MapID)
+    {
+        if ((PictureOf(p_MapID) ?? PictureOf(DefaultMap)) is not { } picture)
+        {
+            return;
+        }
+
+        m_CurrentPlayer?.Destroy();
+        m_CurrentPlayer = null;
+        ClearIcons();
+        m_CurrentMapTexture?.Active = false;
+        m_CurrentMapTexture = picture;
+        picture.Active = true;
+        Controller.SetMapRenderer(picture.Get<SpriteRenderer>());
+
+        // Where the camera was left means nothing on another map.
+        Recenter();
+    }
+
+    public void UpdateCurrentPlayerPosition(Player? p_Player)
+    {
+        if (p_Player == null || m_CurrentMapTexture == null)
+        {
+            return;
+        }
+
+        // The hairdresser can change a character's race.
+        if (m_CurrentPlayer == null || m_MarkerRace != p_Player.m_Characteristic.m_Race)
+        {
+            m_MarkerRace = p_Player.m_Characteristic.m_Race;
+            m_CurrentPlayer?.Destroy();
+            m_CurrentPlayer = m_Scenery.MarkerOf(m_MarkerRace)?.Spawn(p_Player.Object.Position, m_CurrentMapTexture);
+        }
+        else if (m_CurrentPlayer.Position != p_Player.Object.Position)
+        {
+            m_CurrentPlayer.Position = p_Player.Object.Position;
+        }
+    }
+
+    /// <summary>Covers every area that the player has not discovered.</summary>
+    public void SetClouds(Player p_Player)
+    {
+        Empty(m_Scenery.m_CloudsAnchor);
+        Empty(m_Scenery.m_MistAnchor);
+        foreach (var area in Stage.FindAll<EnvironmentArea>())
+        {
+            if (!p_Player.m_DiscoveryArea.Contains(area.m_ZoneId) && area.Get<Collider>() is { } shape)
+            {
+                Cover(shape);
+            }
+        }
+    }
+
+    public void UpdateIconsOnMap(IReadOnlyList<IconPosition>? p_Icons)
+    {
+        if (m_CurrentMapTexture == null)
+        {
+            return;
+        }
+
+        ClearIcons();
+        foreach (var icon in p_Icons ?? [])
+        {
+            m_Scenery.IconOf(icon.m_TypeIcon)?.Spawn(icon.m_Position, m_Scenery.m_IconAnchor);
+        }
+    }
+
+    /// <summary>Hides the icons of that kind, or shows them again.</summary>
+    public void FilterOn(OverHeadIconPreset p_Type)
+    {
+        var sprite = m_Scenery.IconOf(p_Type)?.Root.Get<SpriteRenderer>()?.Sprite;
+        foreach (var icon in m_Scenery.m_IconAnchor.Children.Where(icon => icon.Get<SpriteRenderer>()?.Sprite == sprite))
+        {
+            icon.Active = !icon.Active;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        OnPointerUp();
+        m_Scenery.m_CloudsAnchor.Active = m_Scenery.m_MistAnchor.Active = true;
+    }
+
+    protected override void OnDisable() => m_Scenery.m_CloudsAnchor.Active = m_Scenery.m_MistAnchor.Active = false;
+
+    /// <summary>The children leave at once, so that an anchor refilled in this frame holds only the new ones.</summary>
+    private static void Empty(SceneObject p_Anchor)
+    {
+        foreach (var child in p_Anchor.Children.ToArray())
+        {
+            child.Active = false;
+            child.SetParent(null);
+            child.Destroy();
+        }
+    }
+
+    private SceneObject? PictureOf(ushort p_MapID) => Array.Find(m_Scenery.m_MapsTextures, map => map.m_MapID == p_MapID).m_MapTexture;
+
+    /// <summary>New icons are all shown, so no filter's button may stay dimmed.</summary>
+    private void ClearIcons()
+    {
+        Empty(m_Scenery.m_IconAnchor);
+        m_Filters.ForEach(filter => filter.m_Image.Color = Color.White);
+    }
+
+    private void Cover(Collider p_Area)
+    {
+        Rect bounds = p_Area.Bounds;
+        m_Scenery.m_Mist.Spawn(bounds.Center, m_Scenery.m_MistAnchor).LocalScale = bounds.Size;
+        for (float y = bounds.Y; y < bounds.MaxY; y += CloudSpacing)
+        {
+            for (float x = bounds.X; x < bounds.MaxX; x += CloudSpacing)
+            {
+                if (p_Area.Contains(new Vector2(x, y)))
+                {
+                    m_Scenery.m_Clouds.AtOrDefault(Random.Shared.Next(m_Scenery.m_Clouds.Length))
+                        ?.Spawn(new Vector2(x + Scatter(), y + Scatter()), m_Scenery.m_CloudsAnchor);
+                }
+            }
+        }
+
+        static int Scatter() => Random.Shared.Next(-CloudScatter, CloudScatter);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tarvo.Client;
+
+/// <summary>The quests in progress, beside the world map.</summary>
+public sealed class UIMapPanelQuestList : UIView
+{
+    public readonly Dictionary<ushort, UIMapPanelQuestSlot> m_Quests = [];
+
+    public UIMap m_MapPanel = null!;
+    public Widget m_SlotQuestList = null!;
+    public UIMapPanelQuestSlot? m_SelectedSlot;
+
+    private Widget m_NoQuest = null!;
+    private Button m_Find = null!;
+
+    public CameraMMO2DMap m_Camera => m_MapPanel.Controller;
+
+    public void AddQuest(Quest p_Quest)
+    {
+        if (!m_Quests.ContainsKey(p_Quest.m_Id))
+        {
+            var slot = m_Quests[p_Quest.m_Id] = m_SlotQuestList.Append(New<UIMapPanelQuestSlot>());
+            slot.Fill(this, p_Quest);
+        }
+    }
+
+    public void RemoveQuest(ushort p_QuestId)
+    {
+        if (m_Quests.Remove(p_QuestId, out var slot))
+        {
+            slot.SelfDestruction();
+            m_SelectedSlot = m_SelectedSlot == slot ? null : m_SelectedSlot;
+            slot.Hidden().Object.SetParent(null);
+            slot.Object.Destroy();
+        }
+    }
+
+    public void RemoveAllQuests() => m_Quests.Keys.ToList().ForEach(RemoveQuest);
+
+    public void AutoSelectFirstSlot()
+    {
+        if (m_SelectedSlot == null && m_SlotQuestList.ChildCount > 0)
+        {
+            m_SlotQuestList.Child<UIMapPanelQuestSlot>(0).SelectSlot();
+        }
+    }
+
+    protected override Widget Build() =>
+        Column(
+                m_NoQuest = Label(eClientStrings.NoQuestTitle, Theme.Note),
+                m_SlotQuestList = Column().Gap(Theme.SmallGap),
+                m_Find = Button(eClientStrings.MapFindQuest, AutoSelectFirstSlot))
+            .Gap(Theme.SmallGap);
+
+    protected override void Update() =>
+        (m_NoQuest.Visible, m_Find.Visible) = (m_Quests.Count == 0, m_Quests.Count > 0 && m_SelectedSlot == null);
+}
+
+/// <summary>Folds the two lists beside the world map.</summary>
+public sealed class UIMapQuestFolowing : Component
+{
+    public Widget m_DailyQuest = null!, m_RegularQuests = null!;
+
+    public void EnableDailyQuests(bool p_Enable) => m_DailyQuest.Visible = p_Enable;
+
+    public void EnableRegularQuests(bool p_Enable) => m_RegularQuests.Visible = p_Enable;
+}
