@@ -57,6 +57,10 @@ public partial class Player
         UpdateFullName();
         UpdateGuildOverlay();
         UpdateNameOverlayColorAndBarCanvas();
+
+        // After a change of map, the members of a party arrive one by one.
+        if (Utils.ClientLocalPlayer() is { } viewer)
+            UIUtils.m_UIMap?.FollowParty(viewer);
     }
 
     protected override void OnLocalPlayerStart()

@@ -73,7 +73,7 @@ public sealed partial class UIMap
     }
 
     private static bool IsPinching(Touch p_Touch) =>
-        p_Touch.Phase == TouchPhase.Moved && p_Touch.Delta.Length() > SlowestPinch * Clock.Delta;
+        p_Touch.Phase == TouchPhase.Held && p_Touch.Delta.Length() > SlowestPinch * Clock.Delta;
 
     private void Pinch()
     {

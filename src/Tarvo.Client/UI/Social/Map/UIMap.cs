@@ -159,7 +159,7 @@ public sealed partial class UIMap : UIView, IFullMenuInterface
             {
                 if (p_Area.Contains(new Vector2(x, y)))
                 {
-                    m_Scenery.m_Clouds.AtOrDefault(Random.Shared.Next(m_Scenery.m_Clouds.Length))
+                    m_Scenery.m_Clouds.ElementAtOrDefault(Random.Shared.Next(m_Scenery.m_Clouds.Length))
                         ?.Spawn(new Vector2(x + Scatter(), y + Scatter()), m_Scenery.m_CloudsAnchor);
                 }
             }

@@ -72,7 +72,7 @@ public sealed partial class UIQuestsInProgress : UIView, IFullMenuInterface
         int daily = player.m_DailyQuests.FindIndex(quest => quest.m_Id == p_QuestId);
         int index = player.m_QuestsInProgress.FindIndex(quest => quest.m_Id == p_QuestId);
         if ((daily >= 0 && !IsOpen(player.m_DailyQuests[daily])) || index < 0
-            || (daily >= 0 ? m_DailyRows : m_RegularRows).AtOrDefault(p_Row) is not { } row)
+            || (daily >= 0 ? m_DailyRows : m_RegularRows).ElementAtOrDefault(p_Row) is not { } row)
         {
             return;
         }
