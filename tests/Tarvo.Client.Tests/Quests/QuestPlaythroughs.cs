@@ -20,13 +20,13 @@ public sealed class QuestPlaythroughs
         game.Talk(MonsterId.Farmer).Click("Word from the Mill").Click("Complete quest");
         game.Until(() => game.Player.InventoryBagCountAmount((ushort)ItemId.Bread) == 3);
         game.Talk(MonsterId.Farmer).Click("Slime in the Turnips").CheckLayout().Picture("dialogue-quest");
-        game.Click("I'll do it").Slay(MonsterId.Slime, 2).OpenMenu("Quests");
-        Assert.True(game.Sees("2/5"));
+        game.Click("I'll do it").Slay(MonsterId.Slime, 2).OpenMenu("Quests").Click("Slime in the Turnips");
+        Assert.Contains("2/5", game.Texts());
         game.CheckLayout().Picture("quest-log");
 
         game.Click("Show on map").Advance(1);
-        Assert.Equal(2, Map.m_Scenery.m_QuestIndicatorAnchor.Children.Count(place => place is { Active: true, LocalScale.X: > 0.5f }));
         game.CheckLayout().Picture("world-map");
+        Assert.Equal(2, Map.m_Scenery.m_QuestIndicatorAnchor.Children.Count(place => place is { Active: true, LocalScale.X: > 0.5f }));
         game.Click(Symbols.Close).Slay(MonsterId.Slime, 3).Talk(MonsterId.Farmer).Click("Slime in the Turnips");
         game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(1).m_Button);
         game.Click("Complete quest").Until(() => game.Player.InventoryBagCountAmount((ushort)ItemId.LeatherBoots) == 1);

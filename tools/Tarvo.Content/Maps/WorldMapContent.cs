@@ -5,7 +5,7 @@ namespace Tarvo.Content;
 /// <summary>What the world map and the minimap show: each map's picture, the icons, the fog and the two cameras.</summary>
 public sealed class WorldMapContent : ContentSource
 {
-    private const int PictureOrder = 0, IconOrder = 1, MistOrder = 2, CloudOrder = 3, ZoneOrder = 4, QuestOrder = 5, MarkerOrder = 7;
+    private const int PictureOrder = 0, MistOrder = 1, CloudOrder = 2, ZoneOrder = 3, IconOrder = 4, MarkerOrder = 6;
 
     private static readonly (OverHeadIconPreset Type, string Icon)[] Marks =
     [
@@ -22,12 +22,12 @@ public sealed class WorldMapContent : ContentSource
         root.Add(new MapScenery
         {
             m_MapScale = 0.36f,
-            m_CameraMap = AddCamera(root, "Map camera", 140, new CameraMMO2DMap()),
+            m_CameraMap = AddCamera(root, "Map camera", 120, new CameraMMO2DMap()),
             m_CameraMinimap = AddCamera(root, "Minimap camera", 20, new CameraMMO2D()),
             m_MapsTextures = [.. Places.All.Select(map => Picture(root, map.Id))],
-            m_IconSets = [.. Marks.Select(mark => new IconSet { m_Type = mark.Type, m_IconGob = Pin(mark.Type, mark.Icon) })],
+            m_IconSets = [.. Marks.Select(mark => new IconSet { m_Type = mark.Type, m_IconGob = Pin(mark.Icon) })],
             m_Races = [.. Enum.GetValues<eRace>().Except([eRace.MAX]).Select(Marker)],
-            m_Clouds = [.. Enumerable.Range(1, 3).Select(seed => new ObjectTemplate(Node($"Cloud{seed}", MapArt.Cloud(seed), 2.5f, CloudOrder)))],
+            m_Clouds = [.. Enumerable.Range(1, 3).Select(Cloud)],
             m_Mist = new ObjectTemplate(Node("Mist", MapArt.Mist(), MapArt.MistCore, MistOrder)),
             m_Zone = new ObjectTemplate(Node("Zone", MapArt.Zone(), MapArt.ZoneRadius * UIMap.ZoneScale, ZoneOrder)),
             m_IconAnchor = root.AddChild("Icons"),
@@ -73,10 +73,17 @@ public sealed class WorldMapContent : ContentSource
         return Node(name, sprite, order);
     }
 
-    /// <summary>The fog hides every icon but that of a quest to turn in.</summary>
-    private ObjectTemplate Pin(OverHeadIconPreset type, string icon)
+    /// <summary>It hangs above and to the right of its point, since the points start on an area's lower left edges.</summary>
+    private ObjectTemplate Cloud(int seed)
     {
-        SceneObject pin = Node(icon, Icons.Get(icon), 16, type == QuestFinisher ? QuestOrder : IconOrder);
+        SceneObject cloud = Node($"Cloud{seed}", MapArt.Cloud(seed), 2.75f, CloudOrder);
+        cloud.Get<SpriteRenderer>()!.Sprite!.Pivot = new Vector2(0.1f, -0.2f);
+        return new ObjectTemplate(cloud);
+    }
+
+    private ObjectTemplate Pin(string icon)
+    {
+        SceneObject pin = Node(icon, Icons.Get(icon), 16, IconOrder);
         pin.Add<MapPin>();
         return new ObjectTemplate(pin);
     }

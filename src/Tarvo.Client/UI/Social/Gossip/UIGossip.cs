@@ -137,6 +137,9 @@ public sealed partial class UIGossip : UIView
         (detailed ? p_Row.m_TextDetail : p_Row.m_TextNormal).Text = p_Option.m_Text.Text();
         p_Row.m_OptionType = p_Option.m_Type;
         p_Row.SetEnabled(true);
+        bool goesAhead = !detailed && p_Option.m_Type
+            is not (NPCMenuButtons.SubGossip or NPCMenuButtons.CloseActualGossip or NPCMenuButtons.Hairdresser);
+        p_Row.m_Button.On(goesAhead ? Chrome.PrimaryButton : Chrome.Button);
         if (detailed)
         {
             // A topic borrows the icon of what it leads to.

@@ -13,7 +13,7 @@ public sealed class UIQuestSlot : UIView
     public void Show(Quest p_Quest, string p_Title, bool p_Done)
     {
         (m_Quest, m_Text.Text) = (p_Quest, p_Title);
-        m_Mark.Part = p_Done ? "mark/quest_done" : (p_Quest.m_Flag & eQuestFlags.Daily) != 0 ? "menu/daily" : "menu/quests";
+        m_Mark.Part = p_Done ? "mark/quest_done" : "menu/quests";
     }
 
     protected override Widget Build() =>
