@@ -3,8 +3,10 @@ namespace Tarvo.Client;
 /// <summary>The client's entry point, for whichever host runs it.</summary>
 public static class ClientApp
 {
-    /// <summary>Opens the loader scene, the only one that is built in. Everything else comes from the content server.</summary>
-    public static void Start()
+    /// <summary>Opens a start scene, the only kind that is built in. Everything else comes from the content server.</summary>
+    public static void Start() => Stage.Load(Machine.Arguments.Contains(SceneTesting.Switch) ? SceneTesting.Scene() : LoaderScene());
+
+    private static SceneTemplate LoaderScene()
     {
         var canvas = new SceneObject("Canvas");
         canvas.Add<ScreenCanvas>();
@@ -13,6 +15,6 @@ public static class ClientApp
         {
             m_InterfaceLoader = loader.Add(new InterfaceLoader { m_SceneLoader = loader.Add<SceneLoader>() }),
         });
-        Stage.Load(new SceneTemplate { Name = "Loader", Roots = [canvas] });
+        return new SceneTemplate { Name = "Loader", Roots = [canvas] };
     }
 }

@@ -59,9 +59,9 @@ public abstract partial class Entity
     /// <summary>Adds one layer for each texture of a body-part template; an unknown id adds nothing.</summary>
     public void AddBodyPart(uint p_Id)
     {
-        foreach (var texture in BodyPartTemplate.m_CacheBodyPartTemplate.GetValueOrDefault(p_Id)?.m_BodyPartTexturesName ?? [])
+        foreach (var part in BodyPart.AllOf(p_Id))
         {
-            m_BodyPartList.Add(new BodyPart(p_Id, texture.m_Category));
+            m_BodyPartList.Add(part);
         }
     }
 

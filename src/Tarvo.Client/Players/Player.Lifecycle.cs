@@ -67,7 +67,7 @@ public partial class Player
     {
         base.OnLocalPlayerStart();
         NetworkMap.m_SwitchingServer = false;
-        TakeTheCameras();
+        CameraMMO2D.Watch(Object);
         RedrawItemWindows();
         BindHud();
 
@@ -75,15 +75,6 @@ public partial class Player
         RecolourNames(m_OnlinePlayers.Keys);
         UIUtils.m_UIMap?.StartOn(this, (ushort)NetworkManagerMMO.m_MapID);
         CallCmdLocalPlayerIsInit();
-    }
-
-    // The world map's camera is inactive while its window is closed.
-    void TakeTheCameras()
-    {
-        Stage.FindAll<CameraMMO2D>(includeInactive: true).ForEach(camera => camera.target = Object);
-        Stage.FindAll<CameraMMO2DMap>(includeInactive: true).ForEach(camera => camera.target = Object);
-        if (GetInChildren<FadeObstructionWith>()?.Get<CapsuleCollider>() is { } outline)
-            Stage.Find<FadeObstruction>()?.AddObjectToFadeWith(outline);
     }
 
     protected override void OnDestroy()

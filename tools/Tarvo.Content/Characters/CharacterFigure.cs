@@ -53,6 +53,15 @@ public sealed class CharacterFigure
 
     public Animator Sprint { get; }
 
+    /// <summary>The shape that decor fades in front of.</summary>
+    public static void AddFadeOutline(SceneObject root)
+    {
+        // It stands at the feet, because only decor that stands lower than it can hide the character.
+        SceneObject outline = root.AddChild("FadeWith");
+        outline.Add<FadeObstructionWith>();
+        outline.Add(new CapsuleCollider { Size = new(0.8f, 1.6f), Offset = new(0, 1), ContactLayers = [] });
+    }
+
     private static SpriteRenderer Renderer(SceneObject parent, string name, int order) =>
         parent.AddChild(name).Add(new SpriteRenderer { SortOrder = order });
 

@@ -66,10 +66,7 @@ public sealed class PlayerTemplate : ContentSource
         click.Layer = "ClickCollider";
         player.m_ClickCollider = click.Add(new BoxCollider { Size = new(1.1f, 2) });
 
-        // It stands at the feet, because only decor that stands lower than it can hide the character.
-        SceneObject outline = root.AddChild("FadeWith");
-        outline.Add<FadeObstructionWith>();
-        outline.Add(new CapsuleCollider { Size = new(0.8f, 1.6f), Offset = new(0, 1), ContactLayers = [] });
+        CharacterFigure.AddFadeOutline(root);
 
         SceneObject zones = player.m_EnvironementLoadingCollider = root.AddChild("EnvironmentLoading");
         CircleCollider circle = zones.Add(new CircleCollider { IsTrigger = true, Radius = ZoneLoadingRadius });

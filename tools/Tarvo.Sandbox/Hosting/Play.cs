@@ -7,7 +7,6 @@ namespace Tarvo.Sandbox;
 internal static class Play
 {
     private const string NoClient = "--no-client";
-    private const string MapTest = "--map-test";
 
     public static async Task<int> Run(string[] arguments)
     {
@@ -41,7 +40,7 @@ internal static class Play
     {
         ContentPort = Setting("TARVO_CONTENT_PORT", SandboxOptions.UsualContentPort),
         LobbyPort = Setting("TARVO_LOBBY_PORT", SandboxOptions.UsualLobbyPort),
-        WithLobby = !arguments.Contains(MapTest),
+        WithLobby = !arguments.Contains(SceneTesting.Switch),
     };
 
     private static async Task<int> RunClient(ProcessStartInfo start, StopRequest stop)
