@@ -36,12 +36,12 @@ public sealed class MapTestPlaythroughs : IDisposable
         m_Game.Release(Key.S);
         Assert.Equal(start.Y - 3.5f, Character.Object.Position.Y, 0.3f);
 
-        Command("/warp 92 66");
+        Command("/warp 88 61");
         Command("/warp 80");
         Command("/addstuff 12");
         Command("/addstuff 99");
         Command("/removestuff 99");
-        Assert.Equal(new Vector2(92, 66), Character.Object.Position);
+        Assert.Equal(new Vector2(88, 61), Character.Object.Position);
         Assert.Equal(15, Assert.Single(Character.m_Inventory).m_Slot);
 
         Command("/tp Atlantis 0 0");
