@@ -13,7 +13,10 @@ internal sealed class CallGlue(GlueFile file)
     public void Write()
     {
         if (IsEmpty)
+        {
             return;
+        }
+
         _commands.ForEach(WriteCommand);
         _remoteCalls.ForEach(WriteRemoteCall);
         file.Block("protected override void RegisterCalls(CallTable calls)", () =>
@@ -28,7 +31,10 @@ internal sealed class CallGlue(GlueFile file)
     public void WriteHandlerExtensions()
     {
         if (_commands.Count == 0)
+        {
             return;
+        }
+
         bool isPublic = file.Type.DeclaredAccessibility == Accessibility.Public;
         file.Block($"{(isPublic ? "public" : "internal")} static class {file.Type.Name}CommandHandlers", () =>
             _commands.ForEach(call => file.Line(
@@ -102,7 +108,10 @@ internal sealed class CallGlue(GlueFile file)
         {
             file.Line($"if (!{guard}) {{ global::Tarvo.Engine.Log.Error(\"{refusal}\"); return; }}");
             if (HasAddressee(call))
+            {
                 file.Line($"var @{call.Parameters[0].Name} = Net.Client.Connection;");
+            }
+
             foreach (var argument in Arguments(call))
             {
                 file.Line($"{argument.Type.FullName()} @{argument.Name};");
@@ -114,11 +123,17 @@ internal sealed class CallGlue(GlueFile file)
     private void Check(IMethodSymbol call, params string[] prefixes)
     {
         if (!prefixes.Any(prefix => call.Name.StartsWith(prefix, StringComparison.Ordinal)))
+        {
             file.Report(Misuse.BadCall, call, call.Name, $"starts with {string.Join(" or ", prefixes)}");
+        }
         else if (call.IsStatic || !call.ReturnsVoid || call.IsGenericMethod
             || call.Parameters.Any(p => p.RefKind != RefKind.None))
+        {
             file.Report(Misuse.BadCall, call, call.Name, "takes its arguments by value");
+        }
         else if (_commands.Concat(_remoteCalls).Count(other => Hash(other) == Hash(call)) > 1)
+        {
             file.Report(Misuse.BadCall, call, call.Name, "shares neither its name nor its hash with another call");
+        }
     }
 }

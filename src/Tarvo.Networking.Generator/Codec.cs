@@ -27,15 +27,25 @@ internal sealed class Codec(GlueFile file, ISymbol owner)
     public void Write(ITypeSymbol type, string value)
     {
         if (Primitive(type) is { } primitive)
+        {
             file.Line($"writer.Write{primitive.Name}({(Underlying(type) is { } number ? $"({number})" : "")}{value});");
+        }
         else if (type.Is("NetObject"))
+        {
             file.Line($"writer.WriteUInt({value}?.Id ?? 0);");
+        }
         else if (type is IArrayTypeSymbol { Rank: 1 } array)
+        {
             Each($"if (writer.WriteCount({value}))", value, element => Write(array.ElementType, element));
+        }
         else if (IsRecord(type))
+        {
             file.Line($"{Plain(type)}.Write(writer, {value});");
+        }
         else
+        {
             file.Report(Misuse.NoEncoding, owner, type.ToDisplayString());
+        }
     }
 
     /// <summary>A string or array that is not declared nullable reads the wire's null as empty.</summary>
@@ -47,16 +57,22 @@ internal sealed class Codec(GlueFile file, ISymbol owner)
         string cast = Underlying(type) != null ? $"({Plain(type)})" : "";
 
         if (Primitive(type) is { } primitive)
+        {
             file.Line($"{target} = {cast}reader.Read{primitive.Name}(){orEmpty};");
+        }
         else if (type.Is("NetObject"))
+        {
             file.Line($"{target} = Net.ReadObject(reader);");
+        }
         else if (type is IArrayTypeSymbol { ElementType: var elements })
         {
             file.Line($"{target} = reader.StartArray<{elements.FullName()}>({MinSize(elements)}){orEmpty};");
             Each($"if ({target} != null)", target, element => Read(elements, element));
         }
         else
+        {
             file.Line($"{target} = {Plain(type)}.Read(reader);");
+        }
     }
 
     public static string MinSize(ITypeSymbol type) =>

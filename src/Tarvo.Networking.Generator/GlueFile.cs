@@ -24,7 +24,9 @@ internal sealed class GlueFile(INamedTypeSymbol type)
     public void RequireOneFile(IReadOnlyList<ISymbol> members, string what)
     {
         foreach (var member in members.Where(m => m.Locations[0].SourceTree != members[0].Locations[0].SourceTree))
+        {
             Report(Misuse.Scattered, member, member.Name, what);
+        }
     }
 
     public string NewLocal() => "__" + _locals++;
@@ -44,14 +46,19 @@ internal sealed class GlueFile(INamedTypeSymbol type)
         Line("#nullable enable annotations");
         Line("using Tarvo.Networking;");
         if (!type.ContainingNamespace.IsGlobalNamespace)
+        {
             Line($"namespace {type.ContainingNamespace.ToDisplayString()};");
+        }
+
         OpenNested(type, bases);
     }
 
     public void CloseType()
     {
         while (_depth > 0)
+        {
             Close();
+        }
     }
 
     public override string ToString() => _text.ToString();
@@ -59,10 +66,16 @@ internal sealed class GlueFile(INamedTypeSymbol type)
     private void OpenNested(INamedTypeSymbol level, string bases)
     {
         if (level.ContainingType != null)
+        {
             OpenNested(level.ContainingType, "");
+        }
+
         var declaration = (TypeDeclarationSyntax)level.DeclaringSyntaxReferences[0].GetSyntax();
         if (!declaration.Modifiers.Any(SyntaxKind.PartialKeyword) || level.Arity > 0)
+        {
             Report(Misuse.NotPartial, level, level.Name);
+        }
+
         Open($"partial {(level.IsRecord ? "record " : "")}{(level.IsValueType ? "struct" : "class")} {level.Name}{bases}");
     }
 

@@ -16,10 +16,15 @@ public sealed class NetworkGenerator : IIncrementalGenerator
         context.RegisterSourceOutput(files, static (output, file) =>
         {
             if (file == null)
+            {
                 return;
+            }
+
             file.Problems.ForEach(output.ReportDiagnostic);
             if (file.Problems.Count == 0)
+            {
                 output.AddSource(file.Name, file.ToString());
+            }
         });
     }
 
@@ -27,20 +32,30 @@ public sealed class NetworkGenerator : IIncrementalGenerator
     {
         if (syntax.SemanticModel.GetDeclaredSymbol((TypeDeclarationSyntax)syntax.Node, cancel) is not { } type
             || type.DeclaringSyntaxReferences[0].GetSyntax(cancel) != syntax.Node)
+        {
             return null;
+        }
 
         var file = new GlueFile(type);
         var state = new StateGlue(file);
         var calls = new CallGlue(file);
         bool isRecord = type.Attribute("WireRecord") != null;
         if (!isRecord && state.IsEmpty && calls.IsEmpty)
+        {
             return null;
+        }
 
         if (!isRecord && !type.Inherits("NetComponent"))
+        {
             file.Report(Misuse.NotAComponent, type, type.Name);
+        }
+
         file.OpenType(isRecord ? $" : IWireRecord<{type.FullName()}>" : "");
         if (isRecord)
+        {
             RecordGlue.Write(file);
+        }
+
         state.Write();
         calls.Write();
         file.CloseType();

@@ -10,7 +10,9 @@ internal static class RecordGlue
             .Where(field => !field.IsStatic && !field.IsImplicitlyDeclared && field.Attribute("NotSent") == null).ToList();
         file.RequireOneFile(fields, "a record's fields");
         foreach (var field in fields.Where(field => field.IsReadOnly))
+        {
             file.Report(Misuse.BadField, field, field.Name, "writable, or marked [NotSent]");
+        }
 
         string sizes = string.Join(" + ", fields.Select(field => Codec.MinSize(field.Type)).DefaultIfEmpty("0"));
         file.Line($"public static int MinWireSize => {sizes};");

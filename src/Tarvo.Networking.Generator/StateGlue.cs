@@ -13,16 +13,27 @@ internal sealed class StateGlue(GlueFile file)
     public void Write()
     {
         if (_lists.Count > 0)
+        {
             WriteLists();
+        }
+
         if (_variables.Count == 0)
+        {
             return;
+        }
 
         file.RequireOneFile(_variables, "a class's synchronised variables");
         if (file.Type.WithBases().Sum(level => level.Marked<IPropertySymbol>("Synced").Count()) > 64)
+        {
             file.Report(Misuse.TooMany, file.Type, file.Type.Name, "synchronised variables");
+        }
+
         file.Line($"private const int __firstBit = {file.Type.BaseType?.FullName()}.SyncedCount;");
         if (!file.Type.IsSealed)
+        {
             file.Line($"protected new const int SyncedCount = __firstBit + {_variables.Count};");
+        }
+
         file.Line("private ulong __received;");
         _variables.ForEach(WriteProperty);
 
@@ -60,9 +71,15 @@ internal sealed class StateGlue(GlueFile file)
     {
         file.RequireOneFile(_lists, "a class's synchronised lists");
         foreach (var list in _lists.Where(list => !list.IsReadOnly || list.IsStatic || list.IsImplicitlyDeclared))
+        {
             file.Report(Misuse.BadField, list, list.Name, "a readonly instance field");
+        }
+
         if (file.Type.WithBases().SelectMany(ListsOf).Count() > 64)
+        {
             file.Report(Misuse.TooMany, file.Type, file.Type.Name, "synchronised lists");
+        }
+
         file.Block("protected override void CollectLists(global::System.Collections.Generic.List<SyncedList> lists)", () =>
         {
             file.Line("base.CollectLists(lists);");
@@ -83,7 +100,10 @@ internal sealed class StateGlue(GlueFile file)
         var modifiers = ((MemberDeclarationSyntax)variable.DeclaringSyntaxReferences[0].GetSyntax()).Modifiers;
         file.Line($"private {(IsReference(variable) ? "uint" : type)} __new_{variable.Name};");
         if (IsReference(variable))
+        {
             file.Line($"private uint __id_{variable.Name};");
+        }
+
         file.Block($"{modifiers} {type} {variable.Name}", () =>
         {
             // A reference is looked up when it is read, because its object may arrive after it.
@@ -96,9 +116,13 @@ internal sealed class StateGlue(GlueFile file)
     private void Receive(IPropertySymbol variable)
     {
         if (IsReference(variable))
+        {
             file.Line($"__new_{variable.Name} = reader.ReadUInt();");
+        }
         else
+        {
             new Codec(file, variable).Read(variable.Type, $"__new_{variable.Name}");
+        }
     }
 
     private void Apply(IPropertySymbol variable)
@@ -108,14 +132,18 @@ internal sealed class StateGlue(GlueFile file)
         if (variable.Attribute("Synced")!.NamedArguments.FirstOrDefault().Value.Value is string hook)
         {
             if (!file.Type.WithBases().SelectMany(level => level.GetMembers(hook)).Any(member => Takes(member, variable.Type)))
+            {
                 file.Report(Misuse.BadHook, variable, hook);
+            }
             // A failing hook must not cost the values that follow it.
             file.Line($"try {{ {hook}({value}); }}");
             file.Line($"catch (global::System.Exception error) {{ global::Tarvo.Engine.Log.Exception(error, \"{hook}\"); }}");
         }
         file.Line($"{variable.Name} = {value};");
         if (IsReference(variable))
+        {
             file.Line($"__id_{variable.Name} = {incoming};");
+        }
     }
 
     private static bool Takes(ISymbol member, ITypeSymbol type) =>

@@ -16,7 +16,9 @@ internal static class Symbols
     public static IEnumerable<ITypeSymbol> WithBases(this ITypeSymbol type)
     {
         for (ITypeSymbol? level = type; level != null; level = level.BaseType)
+        {
             yield return level;
+        }
     }
 
     public static AttributeData? Attribute(this ISymbol symbol, string name) =>

@@ -78,7 +78,10 @@ public sealed class BadInputTests : IDisposable
         var (client, _) = _net.Join("Ann");
         byte[] fragment = [33, .. new byte[FrameLink.MaxFrameSize - 1]];
         for (int sent = 0; sent <= NetConnection.MaxMessageSize; sent += fragment.Length)
+        {
             client.Connection!.Link.Send(fragment);
+        }
+
         _net.Until(() => !client.IsActive);
         Assert.Contains("over the limit", Assert.Single(_net.Complaints));
         Assert.Empty(_net.Server.Objects);

@@ -37,7 +37,10 @@ public sealed class CallTests : IDisposable
         // 03 id component hash arguments; the hash is H("Hero") * 503 + H("CmdMove").
         int hash = unchecked(Hash("Hero") * 503 + Hash("CmdMove"));
         foreach (uint id in new[] { bob.NetId, annOnServer.NetId })
+        {
             ann.Connection!.Link.Send([3, (byte)id, 0, .. BitConverter.GetBytes(hash), 2, .. new byte[8], 0xEE]);
+        }
+
         _net.Step();
         Assert.Equal(["Ann"], moved);
         Assert.Contains("Refused a command", _net.Complaints[1]);
@@ -92,7 +95,10 @@ public sealed class CallTests : IDisposable
             {
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 for (int i = 0; i < 40; i++)
+                {
                     copy.CallCmdMove(i, Vector2.One);
+                }
+
                 allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             });
             _net.Step();

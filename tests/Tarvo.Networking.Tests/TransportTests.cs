@@ -30,7 +30,10 @@ public sealed class TransportTests : IDisposable
     public void Frames_arrive_whole_however_the_bytes_are_cut_and_before_the_end()
     {
         foreach (byte each in Convert.FromHexString("00000002AABB" + "00000000" + "00000001CC"))
+        {
             _peer.Send([each]);
+        }
+
         _peer.Close();
         Assert.Equal(["Opened ", "Frame AABB", "Frame ", "Frame CC", "Closed "], EventsToTheEnd(_link));
         Assert.Null(_link.Failure);
@@ -65,7 +68,10 @@ public sealed class TransportTests : IDisposable
         byte[] frame = new byte[FrameLink.MaxFrameSize];
         long accepted = 0;
         while (accepted < 100 << 20 && _link.Send(frame))
+        {
             accepted += frame.Length;
+        }
+
         Assert.InRange(accepted, FrameLink.MaxBacklog / 2, 50 << 20);
         Assert.Equal("Closed ", EventsToTheEnd(_link)[^1]);
     }
@@ -78,7 +84,9 @@ public sealed class TransportTests : IDisposable
         new Thread(() =>
         {
             for (int i = 0; i < count; i++)
+            {
                 _peer.Send(frame);
+            }
         }).Start();
 
         Assert.True(_link.WaitUntil(link => link.ReceivedCount > limit - 30, Patience));
@@ -88,7 +96,10 @@ public sealed class TransportTests : IDisposable
         {
             int batch = 0;
             while (_link.Poll(out _) is var polled and not LinkEvent.None)
+            {
                 batch += polled == LinkEvent.Frame ? 1 : 0;
+            }
+
             Assert.InRange(batch, 0, limit);
             return (taken += batch) == count;
         }, Patience));
@@ -109,7 +120,10 @@ public sealed class TransportTests : IDisposable
         Assert.True(link.WaitUntil(each => each.State == LinkState.Closed, Patience));
         List<string> events = [];
         while (link.Poll(out var frame) is var polled and not LinkEvent.None)
+        {
             events.Add($"{polled} {Convert.ToHexString(frame)}");
+        }
+
         return events;
     }
 }

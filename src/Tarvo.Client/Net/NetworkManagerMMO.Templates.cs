@@ -27,7 +27,10 @@ public sealed partial class NetworkManagerMMO
     public Player? GetPlayerPrefab()
     {
         if (m_PlayerPrefab is null)
+        {
             FillSpawnableList();
+        }
+
         return m_PlayerPrefab;
     }
 
@@ -43,7 +46,9 @@ public sealed partial class NetworkManagerMMO
     private static void Each(ObjectTemplate?[]? p_Templates, Action<ObjectTemplate> p_Action)
     {
         foreach (var template in p_Templates?.OfType<ObjectTemplate>() ?? [])
+        {
             p_Action(template);
+        }
     }
 }
 

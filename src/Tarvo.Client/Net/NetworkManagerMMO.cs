@@ -34,7 +34,9 @@ public sealed partial class NetworkManagerMMO : NetManager
         LoadingScreen.ResetLoadingScene();
         StopClient();
         if (LobbyConnector.singleton is { Connected: true } lobby)
+        {
             lobby.Disconnection();
+        }
     }
 
     protected override void Update() => SpritesManager.singleton.Update();

@@ -11,7 +11,9 @@ public sealed class NetworkMap : Component
     public void OnPlayerSwitchMap(NetConnection? p_Connection, SwitchMap p_Message)
     {
         if (Net.ServerActive)
+        {
             return;
+        }
 
         m_SwitchingServer = true;
         Log.Info("[Zones]: disconnecting from current server");
@@ -31,14 +33,18 @@ public sealed class NetworkMap : Component
     protected override void OnCreate()
     {
         if (Stage.FindAll<NetworkMap>().Count > 1)
+        {
             Log.Info("Multiple NetworkZone components in the Scene will cause Deadlocks!");
+        }
     }
 
     private void Connect(SwitchMap p_Message)
     {
         // Losing the lobby during the download has called the switch off.
         if (!m_SwitchingServer)
+        {
             return;
+        }
 
         Log.Info($"switch to server from server:{p_Message.m_Ip}:{p_Message.m_Port}");
         m_NetworkManager.StartClient();

@@ -13,6 +13,8 @@ public sealed class NetworkName : NetworkBehaviourNonAlloc
     {
         // Each component caches the name, and the player's is the one that is shown.
         foreach (var component in Object.Components)
+        {
             (component as NetworkBehaviourNonAlloc)?.name = m_Received;
+        }
     }
 }

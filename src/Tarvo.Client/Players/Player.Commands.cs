@@ -20,10 +20,10 @@ public partial class Player
     [Command] partial void CmdMapIsOpen(bool p_Value);
 
     // Items, by their index in the inventory or the delivery list
-    [Command] partial void CmdSwapInventoryInventory(int p_FromIndex, int p_ToIndex);
-    [Command] partial void CmdInventorySplit(int p_FromIndex, int p_ToIndex);
-    [Command] partial void CmdInventoryMerge(int p_FromIndex, int p_ToIndex);
-    [Command] partial void CmdUseInventoryItem(int p_Index);
+    [Command] partial void CmdSwapInventoryInventory(int fromIndex, int toIndex);
+    [Command] partial void CmdInventorySplit(int fromIndex, int toIndex);
+    [Command] partial void CmdInventoryMerge(int fromIndex, int toIndex);
+    [Command] partial void CmdUseInventoryItem(int index);
     [Command] partial void CmdChangeItemVisual(int p_ItemID, int p_VisualID, bool p_Testing, uint p_Cost);
     [Command] partial void CmdResetVisualEquipment(VisualEquipment[]? p_Visuals);
     [Command] partial void CmdUseItem(int p_Index);
@@ -46,8 +46,8 @@ public partial class Player
     [Command] partial void CmdUseInteractableObject(uint p_NetID);
     [Command] partial void CmdMonsterDeadTarget(uint p_NetID);
     [Command] partial void CmdUseSkillOnPoint(int p_SpellId, Vector2 p_Point);
-    [Command] partial void CmdLearnSkill(int p_SkillIndex);
-    [Command] partial void CmdCraft(int[]? p_Indices);
+    [Command] partial void CmdLearnSkill(int skillIndex);
+    [Command] partial void CmdCraft(int[]? indices);
 
     // Party and friends
     [Command] partial void CmdPartyInviteDecline();
@@ -72,8 +72,8 @@ public partial class Player
     [Command] partial void CmdUpdateSkillItemBar(byte p_Position, SkillBarTypeReference p_Reference, ushort p_ID);
 
     // Services of non-player characters
-    [Command] partial void CmdNpcBuyItem(int p_Index, int p_Amount);
-    [Command] partial void CmdNpcSellItem(int p_Index, int p_Amount);
+    [Command] partial void CmdNpcBuyItem(int index, int amount);
+    [Command] partial void CmdNpcSellItem(int index, int amount);
     [Command] partial void CmdGossipRepair();
     [Command] partial void CmdGossipTeleport(ushort p_MapID, int p_PosX, int p_PosY);
     [Command] partial void CmdGossipCreateGuild(string p_GuildName);

@@ -26,20 +26,23 @@ public partial class Player
             TutoFaq.OnPlayerTargetMob(this, p_Target as Monster);
     }
 
-    partial void TargetSendTutoFaq(NetConnection? p_Conn, ServerScriptableTutoFaq[] p_Hints, Local p_Local)
+    partial void TargetSendTutoFaq(NetConnection? p_Conn, ServerScriptableTutoFaq[] p_ServerScriptableTutoFaq, Local p_Local)
     {
-        ServerScriptableTutoFaq.m_CacheServerScriptableTutoFaq = TableOf(p_Hints, hint => hint.m_TutoFaqId);
+        ServerScriptableTutoFaq.m_CacheServerScriptableTutoFaq = TableOf(p_ServerScriptableTutoFaq, hint => hint.m_TutoFaqId);
         TutoFaq.OnPlayerFirstConnexion(p_Local);
     }
 
-    partial void TargetSendTutoTrigger(NetConnection? p_Conn, ServerScriptableTutoTrigger[] p_Triggers) =>
-        ServerScriptableTutoTrigger.m_CacheServerScriptableTutoTrigger = TableOf(p_Triggers, trigger => trigger.m_TriggerId);
+    partial void TargetSendTutoTrigger(NetConnection? p_Conn, ServerScriptableTutoTrigger[] p_ServerScriptableTutoTrigger) =>
+        ServerScriptableTutoTrigger.m_CacheServerScriptableTutoTrigger =
+            TableOf(p_ServerScriptableTutoTrigger, trigger => trigger.m_TriggerId);
 
-    partial void TargetSendFaqCategories(NetConnection? p_Conn, ServerScriptableFaqCategory[] p_Categories) =>
-        ServerScriptableFaqCategory.m_CacheServerScriptableFaqCategory = TableOf(p_Categories, category => category.m_CategoryId);
+    partial void TargetSendFaqCategories(NetConnection? p_Conn, ServerScriptableFaqCategory[] p_ServerScriptableFaqCategory) =>
+        ServerScriptableFaqCategory.m_CacheServerScriptableFaqCategory =
+            TableOf(p_ServerScriptableFaqCategory, category => category.m_CategoryId);
 
-    partial void TargetSendFaqArticles(NetConnection? p_Conn, ServerScriptableFaqArticle[] p_Articles) =>
-        ServerScriptableFaqArticle.m_CacheServerScriptableFaqArticle = TableOf(p_Articles, article => article.m_ArticleId);
+    partial void TargetSendFaqArticles(NetConnection? p_Conn, ServerScriptableFaqArticle[] p_ServerScriptableFaqArticles) =>
+        ServerScriptableFaqArticle.m_CacheServerScriptableFaqArticle =
+            TableOf(p_ServerScriptableFaqArticles, article => article.m_ArticleId);
 
     partial void TargetBuildTreeAt(NetConnection? p_Conn) =>
         ScriptableFaqCategoryTree.BuildTreeAt(ScriptableFaqCategoryTree.RootId);

@@ -5,7 +5,7 @@ public partial class Player
 {
     public static UIItembar? m_UIItemBar => UIUtils.m_UIFullMenu?.m_ItemBar;
 
-    partial void TargetShowItemLoot(NetConnection? p_Conn, Item[] p_Items) => UIUtils.m_UILootReward?.ShowUILootReward(p_Items);
+    partial void TargetShowItemLoot(NetConnection? p_Conn, Item[] l_Items) => UIUtils.m_UILootReward?.ShowUILootReward(l_Items);
 
     partial void TargetShowCraftedItem(NetConnection? p_Conn, Item p_Item, eExperienceType p_Type, byte p_Index, int p_Id) =>
         UIUtils.m_UICraftedItem?.ShowUICraftedItem(p_Item, p_Type, p_Index, p_Id);

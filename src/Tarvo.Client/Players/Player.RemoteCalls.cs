@@ -6,17 +6,21 @@ public partial class Player
 {
     // To every observer
     [RemoteCall] partial void RpcRedraw();
-    [RemoteCall] partial void RpcWarped(Vector2 p_Position, Vector2 p_Direction);
+    [RemoteCall] partial void RpcWarped(Vector2 position, Vector2 p_Direction);
 
     // Daily quests
     [RemoteCall] partial void TargetSendRemainingTimeForDailyQuests(NetConnection? p_Conn, int p_RemainingSeconds);
     [RemoteCall] partial void TargetSendDailyQuests(NetConnection? p_Conn, Quest[] p_PlayerDailyQuests);
 
     // Hints and help
-    [RemoteCall] partial void TargetSendTutoFaq(NetConnection? p_Conn, ServerScriptableTutoFaq[] p_Hints, Local p_Local);
-    [RemoteCall] partial void TargetSendTutoTrigger(NetConnection? p_Conn, ServerScriptableTutoTrigger[] p_Triggers);
-    [RemoteCall] partial void TargetSendFaqCategories(NetConnection? p_Conn, ServerScriptableFaqCategory[] p_Categories);
-    [RemoteCall] partial void TargetSendFaqArticles(NetConnection? p_Conn, ServerScriptableFaqArticle[] p_Articles);
+    [RemoteCall]
+    partial void TargetSendTutoFaq(NetConnection? p_Conn, ServerScriptableTutoFaq[] p_ServerScriptableTutoFaq, Local p_Local);
+    [RemoteCall]
+    partial void TargetSendTutoTrigger(NetConnection? p_Conn, ServerScriptableTutoTrigger[] p_ServerScriptableTutoTrigger);
+    [RemoteCall]
+    partial void TargetSendFaqCategories(NetConnection? p_Conn, ServerScriptableFaqCategory[] p_ServerScriptableFaqCategory);
+    [RemoteCall]
+    partial void TargetSendFaqArticles(NetConnection? p_Conn, ServerScriptableFaqArticle[] p_ServerScriptableFaqArticles);
     [RemoteCall] partial void TargetBuildTreeAt(NetConnection? p_Conn);
 
     // World map
@@ -24,7 +28,7 @@ public partial class Player
     [RemoteCall] partial void TargetPartyPosSync(NetConnection? p_Conn, uint p_MemberId, Vector2 p_Pos);
 
     // Loot, crafting and looks
-    [RemoteCall] partial void TargetShowItemLoot(NetConnection? p_Conn, Item[] p_Items);
+    [RemoteCall] partial void TargetShowItemLoot(NetConnection? p_Conn, Item[] l_Items);
     [RemoteCall]
     partial void TargetShowCraftedItem(NetConnection? p_Conn, Item p_Item, eExperienceType p_Type, byte p_Index, int p_Id);
     [RemoteCall] partial void TargetUpdateTransmo(NetConnection? p_Conn, VisualEquipment[] p_Items, bool p_Testing);
@@ -49,20 +53,20 @@ public partial class Player
     // The world and battlegrounds
     [RemoteCall] partial void TargetSetSecondaryTarget(NetConnection? p_Conn, uint p_NetID);
     [RemoteCall] partial void TargetHonorReward(NetConnection? p_Conn, ushort p_Amount);
-    [RemoteCall] partial void TargetBattleGroundTimerSync(NetConnection? p_Conn, BattleGroundTimer p_BattleGroundTimer);
+    [RemoteCall] partial void TargetBattleGroundTimerSync(NetConnection? p_Conn, BattleGroundTimer l_BattleGroundTimer);
     [RemoteCall]
     partial void TargetSendUpdateEntityOverHeadIcon(NetConnection? p_Conn, uint p_TargetNetId, OverHeadIconPreset p_State);
     [RemoteCall] partial void TargetSendUpdateEntityGlitterState(NetConnection? p_Conn, uint p_TargetNetId, bool p_Activate);
     [RemoteCall] partial void TargetBattleGroundResult(NetConnection? p_Conn, bool p_IsWinner);
     [RemoteCall] partial void TargetActivateRespawn(NetConnection? p_Conn);
-    [RemoteCall] partial void TargetBattleGroundPointsSync(NetConnection? p_Conn, BattleGroundPoints p_BattleGroundPoints);
+    [RemoteCall] partial void TargetBattleGroundPointsSync(NetConnection? p_Conn, BattleGroundPoints l_BattleGroundPoints);
     [RemoteCall]
-    partial void TargetBattleGroundPlayerScoreSync(NetConnection? p_Conn, CurrentBattleGroundStats p_BattleGroundStats);
+    partial void TargetBattleGroundPlayerScoreSync(NetConnection? p_Conn, CurrentBattleGroundStats l_BattleGroundStats);
 
     // The character itself
     [RemoteCall] partial void TargetForceDirection(NetConnection? p_Conn, Vector2 p_Direction);
-    [RemoteCall] partial void TargetCaracteristicsSync(NetConnection? p_Conn, Caracteristics p_Caracteristics);
-    [RemoteCall] partial void TargetTutoStep(NetConnection? p_Conn, int p_Step);
+    [RemoteCall] partial void TargetCaracteristicsSync(NetConnection? p_Conn, Caracteristics p_Carateristics);
+    [RemoteCall] partial void TargetTutoStep(NetConnection? p_Conn, int l_Step);
 
     // Services of non-player characters
     [RemoteCall] partial void TargetSendGossip(NetConnection? p_Conn, GeneralGossipBuild[] p_GossipBuild);

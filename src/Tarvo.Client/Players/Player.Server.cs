@@ -53,16 +53,16 @@ public partial class Player
 
     partial void CmdMapIsOpen(bool p_Value) => m_UIMapIsOpen = p_Value;
 
-    partial void CmdSwapInventoryInventory(int p_FromIndex, int p_ToIndex)
+    partial void CmdSwapInventoryInventory(int fromIndex, int toIndex)
     {
-        if (p_FromIndex != p_ToIndex && CanHandleItem(p_FromIndex) && CanHandleItem(p_ToIndex))
-            (m_Inventory[p_FromIndex], m_Inventory[p_ToIndex]) = (m_Inventory[p_ToIndex], m_Inventory[p_FromIndex]);
+        if (fromIndex != toIndex && CanHandleItem(fromIndex) && CanHandleItem(toIndex))
+            (m_Inventory[fromIndex], m_Inventory[toIndex]) = (m_Inventory[toIndex], m_Inventory[fromIndex]);
     }
 
-    partial void CmdUseInventoryItem(int p_Index)
+    partial void CmdUseInventoryItem(int index)
     {
-        if (CanHandleItem(p_Index) && m_Level >= m_Inventory[p_Index].m_LevelMin)
-            Utils.InvokeMany(typeof(Player), this, "OnUseInventoryItem_", p_Index);
+        if (CanHandleItem(index) && m_Level >= m_Inventory[index].m_LevelMin)
+            Utils.InvokeMany(typeof(Player), this, "OnUseInventoryItem_", index);
     }
 
     partial void CmdAddFriend(string p_Name) =>

@@ -27,18 +27,18 @@ public partial class Player
         set => _m_InteractableEntity = value;
     }
 
-    partial void RpcWarped(Vector2 p_Position, Vector2 p_Direction)
+    partial void RpcWarped(Vector2 position, Vector2 p_Direction)
     {
-        m_Agent?.Warp(p_Position, p_Direction);
+        m_Agent?.Warp(position, p_Direction);
         if (IsLocalPlayer)
             CallCmdWarpedDown();
     }
 
     partial void TargetForceDirection(NetConnection? p_Conn, Vector2 p_Direction) => m_Agent?.m_Direction = p_Direction;
 
-    partial void TargetCaracteristicsSync(NetConnection? p_Conn, Caracteristics p_Caracteristics)
+    partial void TargetCaracteristicsSync(NetConnection? p_Conn, Caracteristics p_Carateristics)
     {
-        m_Caracteristics = p_Caracteristics;
+        m_Caracteristics = p_Carateristics;
         UIUtils.UpdateUIEquipmentStats();
     }
 
@@ -48,18 +48,18 @@ public partial class Player
     partial void TargetSendUpdateEntityGlitterState(NetConnection? p_Conn, uint p_TargetNetId, bool p_Activate) =>
         Utils.GetEntityWithNetID(p_TargetNetId)?.m_Glitter?.Active = p_Activate;
 
-    partial void TargetBattleGroundTimerSync(NetConnection? p_Conn, BattleGroundTimer p_BattleGroundTimer) =>
-        m_BattleGroundTimer = p_BattleGroundTimer;
+    partial void TargetBattleGroundTimerSync(NetConnection? p_Conn, BattleGroundTimer l_BattleGroundTimer) =>
+        m_BattleGroundTimer = l_BattleGroundTimer;
 
-    partial void TargetBattleGroundPointsSync(NetConnection? p_Conn, BattleGroundPoints p_BattleGroundPoints)
+    partial void TargetBattleGroundPointsSync(NetConnection? p_Conn, BattleGroundPoints l_BattleGroundPoints)
     {
         Log.Info("Assign BGPoints");
-        m_BattleGroundPoints = p_BattleGroundPoints;
+        m_BattleGroundPoints = l_BattleGroundPoints;
     }
 
-    partial void TargetBattleGroundPlayerScoreSync(NetConnection? p_Conn, CurrentBattleGroundStats p_BattleGroundStats)
+    partial void TargetBattleGroundPlayerScoreSync(NetConnection? p_Conn, CurrentBattleGroundStats l_BattleGroundStats)
     {
         Log.Info("Assign Player Kills / Deaths");
-        m_CurrentBGStats = p_BattleGroundStats;
+        m_CurrentBGStats = l_BattleGroundStats;
     }
 }

@@ -18,7 +18,10 @@ public abstract partial class NetComponent
     {
         // State that changed before a call reaches the client before it.
         if (kind == CallKind.RemoteCall && IsServer)
+        {
             Identity.SendChanges(force: true);
+        }
+
         var writer = Message.Start(kind == CallKind.Command ? MessageKind.Command : MessageKind.RemoteCall);
         writer.WriteUInt(NetId);
         writer.WriteByte(_index);
@@ -29,32 +32,47 @@ public abstract partial class NetComponent
     protected void SendCommand(string name, WireWriter message)
     {
         if (!Net.ClientActive)
+        {
             Log.Error($"Command {name} was not sent: no client is active.");
+        }
         else if (_identity is not { IsOwned: true })
+        {
             Log.Warning($"Command {name} was not sent: this client does not own {Object.Name}.");
+        }
         else if (Net.Client.Connection is not { IsReady: true } connection)
+        {
             Log.Error($"Command {name} was not sent: the connection is not ready.");
+        }
         else
+        {
             connection.Send(message);
+        }
     }
 
     protected void SendToObservers(string name, WireWriter message)
     {
         if (MayCallClients(name))
+        {
             Identity.SendToObservers(message);
+        }
     }
 
     protected void SendToOne(string name, WireWriter message, NetConnection? addressee)
     {
         // A client that does not observe the object has no copy to run the call on.
         if (MayCallClients(name) && (addressee ?? Owner) is { } connection && Identity.Observers!.Contains(connection))
+        {
             connection.Send(message);
+        }
     }
 
     private bool MayCallClients(string name)
     {
         if (!IsServer)
+        {
             Log.Error($"Remote call {name} was not sent: {Object.Name} is not spawned on a server.");
+        }
+
         return IsServer;
     }
 

@@ -17,7 +17,10 @@ public abstract partial class NetComponent
         get
         {
             if (_lists == null)
+            {
                 CollectLists(_lists = []);
+            }
+
             return _lists;
         }
     }
@@ -32,11 +35,16 @@ public abstract partial class NetComponent
     {
         ulong lists = whole ? ulong.MaxValue : ChangedLists();
         if (!whole && Lists.Count > 0)
+        {
             writer.WriteULong(lists);
+        }
+
         for (int i = 0; i < Lists.Count; i++)
         {
             if (Bits.Has(lists, i))
+            {
                 Lists[i].Write(writer, whole);
+            }
         }
         WriteState(writer, whole);
     }
@@ -63,7 +71,10 @@ public abstract partial class NetComponent
     protected void SetSynced<T>(ref T stored, T value, ulong bit)
     {
         if (!EqualityComparer<T>.Default.Equals(stored, value))
+        {
             DirtyBits |= bit;
+        }
+
         stored = value;
     }
 
@@ -82,7 +93,9 @@ public abstract partial class NetComponent
         _nextSend = now + SyncInterval;
         DirtyBits = 0;
         foreach (var list in Lists)
+        {
             list.ForgetChanges();
+        }
     }
 
     internal void Decode(WireReader reader, bool whole)
@@ -91,7 +104,9 @@ public abstract partial class NetComponent
         for (int i = 0; i < Lists.Count; i++)
         {
             if (Bits.Has(_receivedLists, i))
+            {
                 Lists[i].Read(reader, whole);
+            }
         }
         ReadState(reader, whole);
     }
@@ -101,7 +116,9 @@ public abstract partial class NetComponent
         for (int i = 0; i < Lists.Count; i++)
         {
             if (Bits.Has(_receivedLists, i))
+            {
                 Lists[i].Apply();
+            }
         }
         ApplyState();
     }
@@ -110,7 +127,10 @@ public abstract partial class NetComponent
     {
         ulong mask = 0;
         for (int i = 0; i < Lists.Count; i++)
+        {
             mask |= Lists[i].HasChanges ? 1UL << i : 0;
+        }
+
         return mask;
     }
 }

@@ -30,23 +30,37 @@ public sealed partial class NetObject
     public void RebuildObservers(bool initial = false)
     {
         if (_role is not NetServer server || server.Find(Id) != this)
+        {
             return;
+        }
+
         var wanted = _wanted ??= [];
         wanted.Clear();
         if (_interest != null)
+        {
             _interest.CollectObservers(wanted, initial);
+        }
         else
+        {
             wanted.UnionWith(server.Connections);
+        }
+
         if (Owner != null)
+        {
             wanted.Add(Owner);
+        }
 
         foreach (var observer in _observers!)
         {
             if (!wanted.Contains(observer))
+            {
                 Hide(observer);
+            }
         }
         foreach (var connection in wanted)
+        {
             Show(connection);
+        }
     }
 
     internal void StartOnServer(NetServer server, uint id, AssetId assetId, NetConnection? owner)
@@ -61,13 +75,18 @@ public sealed partial class NetObject
     internal void Offer(NetConnection newcomer)
     {
         if (_interest?.MayObserve(newcomer) ?? true)
+        {
             Show(newcomer);
+        }
     }
 
     internal void Hide(NetConnection observer)
     {
         if (!_observers!.Remove(observer))
+        {
             return;
+        }
+
         var message = Message.Start(MessageKind.Despawn);
         message.WriteUInt(Id);
         observer.Send(message);
@@ -79,29 +98,44 @@ public sealed partial class NetObject
         double now = force ? double.PositiveInfinity : Clock.Now;
         ulong due = 0;
         for (int i = 0; i < _components.Length; i++)
+        {
             due |= _components[i].IsDue(now) ? 1UL << i : 0;
+        }
+
         if (due == 0)
+        {
             return;
+        }
 
         ulong shared = due & Visible(toOwner: false);
         if (shared != 0 && _observers!.Count > 0)
+        {
             SendToObservers(Update(shared));
+        }
+
         if (due != shared && Owner != null && _observers!.Contains(Owner))
+        {
             Owner.Send(Update(due & ~shared));
+        }
+
         ForEach(due, static component => component.MarkSent(Clock.Now));
     }
 
     internal void SendToObservers(WireWriter message)
     {
         foreach (var observer in _observers!)
+        {
             observer.Send(message);
+        }
     }
 
     private void Show(NetConnection connection)
     {
         // Until it has a player, a connection has proved nothing and is shown nothing.
         if (connection.Player == null || !connection.IsOpen || _observers!.Contains(connection))
+        {
             return;
+        }
         // The whole state already holds the pending changes, so the newcomer must not be sent them too.
         SendChanges(force: true);
         _observers.Add(connection);
@@ -125,7 +159,10 @@ public sealed partial class NetObject
     {
         ulong mask = 0;
         for (int i = 0; i < _components.Length; i++)
+        {
             mask |= toOwner || !_components[i].OwnerOnly ? 1UL << i : 0;
+        }
+
         return mask;
     }
 
@@ -143,7 +180,9 @@ public sealed partial class NetObject
         for (int i = 0; i < _components.Length; i++)
         {
             if (Bits.Has(mask, i))
+            {
                 _components[i].OnSerialize(message, whole);
+            }
         }
     }
 }

@@ -30,14 +30,22 @@ public sealed partial class NetObject : Component
     internal ulong Decode(WireReader reader, bool whole)
     {
         if (whole)
+        {
             BindComponents();
+        }
+
         ulong mask = reader.ReadULong();
         if (_components.Length < 64 && mask >> _components.Length != 0)
+        {
             throw new WireException($"{Object.Name} has only {_components.Length} networked components");
+        }
+
         for (int i = 0; i < _components.Length; i++)
         {
             if (Bits.Has(mask, i))
+            {
                 _components[i].Decode(reader, whole);
+            }
         }
         return mask;
     }
@@ -51,7 +59,10 @@ public sealed partial class NetObject : Component
         Apply(stateMask);
         ForEach(ulong.MaxValue, static component => component.StartOnClient());
         if (!flags.HasFlag(SpawnFlags.Player))
+        {
             return;
+        }
+
         IsLocalPlayer = true;
         client.Connection?.Player = this;
         ForEach(ulong.MaxValue, static component => component.StartAsLocalPlayer());
@@ -63,7 +74,10 @@ public sealed partial class NetObject : Component
         int index = reader.ReadByte();
         int hash = reader.ReadFixedInt();
         if (index >= _components.Length)
+        {
             throw new WireException($"{Object.Name} has no networked component {index}");
+        }
+
         var call = _components[index].Calls.Find(kind, hash) ?? throw new WireException($"{Object.Name} has no call {hash}");
         call.Invoker(_components[index], reader);
     }
@@ -73,12 +87,20 @@ public sealed partial class NetObject : Component
     private void BindComponents()
     {
         if (_components.Length > 0)
+        {
             return;
+        }
+
         _components = [.. Object.Components.OfType<NetComponent>()];
         if (_components.Length > 64)
+        {
             throw new InvalidOperationException($"{Object.Name} has more than 64 networked components.");
+        }
+
         for (int i = 0; i < _components.Length; i++)
+        {
             _components[i].Bind(this, (byte)i);
+        }
     }
 
     private void ForEach(ulong mask, Action<NetComponent> step)
@@ -88,7 +110,9 @@ public sealed partial class NetObject : Component
             try
             {
                 if (Bits.Has(mask, i))
+                {
                     step(_components[i]);
+                }
             }
             catch (Exception error)
             {

@@ -32,14 +32,19 @@ public sealed class SpawnTemplates : Service
     {
         Unregister(template);
         if (_byId.TryGetValue(id, out var replaced))
+        {
             _ids.Remove(replaced);
+        }
+
         (_byId[id], _ids[template]) = (template, id);
     }
 
     public void Unregister(ObjectTemplate template)
     {
         if (_ids.Remove(template, out var id))
+        {
             _byId.Remove(id);
+        }
     }
 
     internal AssetId IdOf(ObjectTemplate template) =>

@@ -16,16 +16,24 @@ public abstract partial class SyncedList<T>
         if (whole)
         {
             foreach (T item in _items)
+            {
                 SerializeItem(writer, item);
+            }
+
             return;
         }
         foreach (var (change, index, item) in _unsent)
         {
             writer.WriteByte((byte)change);
             if (CarriesIndex(change))
+            {
                 writer.WriteUInt((uint)index);
+            }
+
             if (CarriesItem(change))
+            {
                 SerializeItem(writer, item);
+            }
         }
     }
 
@@ -38,10 +46,16 @@ public abstract partial class SyncedList<T>
         {
             var change = whole ? ListChange.Add : (ListChange)reader.ReadByte();
             if (change > ListChange.Dirty)
+            {
                 throw new WireException($"{change} is not a change to a list");
+            }
+
             long index = CarriesIndex(change) ? reader.ReadUInt() : change == ListChange.Add ? size : 0;
             if (CarriesIndex(change) && index >= (change == ListChange.Insert ? size + 1 : size))
+            {
                 throw new WireException($"index {index} is outside a list of {size}");
+            }
+
             _received.Add((change, (int)index, CarriesItem(change) ? DeserializeItem(reader) : default!));
             size = change switch
             {
@@ -56,13 +70,20 @@ public abstract partial class SyncedList<T>
     internal override void Apply()
     {
         if (_receivedWhole)
+        {
             _items.Clear();
+        }
+
         foreach (var (change, index, item) in _received)
         {
             if (_receivedWhole)
+            {
                 _items.Add(item);
+            }
             else
+            {
                 Change(change, index, item);
+            }
         }
         _received.Clear();
     }

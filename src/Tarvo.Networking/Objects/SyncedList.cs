@@ -45,7 +45,9 @@ public abstract partial class SyncedList<T> : SyncedList, IList<T>, IReadOnlyLis
     public void AddRange(IEnumerable<T> items)
     {
         foreach (T item in items)
+        {
             Add(item);
+        }
     }
 
     public void Insert(int index, T item) => Change(ListChange.Insert, index, item);
@@ -54,7 +56,10 @@ public abstract partial class SyncedList<T> : SyncedList, IList<T>, IReadOnlyLis
     {
         int index = IndexOf(item);
         if (index >= 0)
+        {
             Change(ListChange.Remove, index, item);
+        }
+
         return index >= 0;
     }
 
@@ -108,7 +113,10 @@ public abstract partial class SyncedList<T> : SyncedList, IList<T>, IReadOnlyLis
                 break;
         }
         if (IsRecording)
+        {
             _unsent.Add((change, index, item));
+        }
+
         try
         {
             Changed?.Invoke(change, index, item);

@@ -31,7 +31,10 @@ public static class Net
         uint id = reader.ReadUInt();
         var found = Find(id);
         if (id != 0 && found == null)
+        {
             Log.Info($"ReadNetworkIdentity netId:{id} not found in spawned");
+        }
+
         return found;
     }
 
@@ -39,7 +42,10 @@ public static class Net
     public static bool RequireServer(string signature)
     {
         if (!ServerActive)
+        {
             Log.Warning($"[Server] function '{signature}' called on client");
+        }
+
         return ServerActive;
     }
 
@@ -47,7 +53,10 @@ public static class Net
     public static bool RequireClient(string signature)
     {
         if (!ClientActive)
+        {
             Log.Warning($"[Client] function '{signature}' called on server");
+        }
+
         return ClientActive;
     }
 }

@@ -32,7 +32,10 @@ public sealed class NetClient : NetRole
         Connection?.Disconnect();
         DespawnAll();
         if (_scene != null)
+        {
             Stage.Clear();
+        }
+
         (Connection, _manager, _loading, _scene, _announced) = (null, null, null, null, false);
     }
 
@@ -40,7 +43,9 @@ public sealed class NetClient : NetRole
     public void DeclareReady()
     {
         if (Connection is not { } server)
+        {
             return;
+        }
         // Asked first, so that the clock is set by the time the first deadline arrives.
         ServerClock.PingIfDue(server);
         server.IsReady = true;
@@ -53,16 +58,23 @@ public sealed class NetClient : NetRole
     public override void BeginFrame()
     {
         if (_loading is { IsDone: true } loaded)
+        {
             FinishLoading(loaded);
+        }
+
         if (Connection is { } server && !Receive(server) && Connection == server)
+        {
             Lose(server);
+        }
     }
 
     public override void AfterLateUpdate()
     {
         // An answer that had to wait for a scene would make the round trip look long.
         if (Connection is { IsOpen: true } server && !IsPaused)
+        {
             ServerClock.PingIfDue(server);
+        }
     }
 
     public override void Dispose() => Connection?.Disconnect();
@@ -70,16 +82,22 @@ public sealed class NetClient : NetRole
     private protected override void OnForgotten(NetObject spawned)
     {
         if (Connection?.Player == spawned)
+        {
             Connection.Player = null;
+        }
     }
 
     private protected override void OnOpened(NetConnection connection)
     {
         ServerClock.Reset();
         if (_manager?.TakeOnlineScene() is { Length: > 0 } scene)
+        {
             Load(scene);
+        }
         else
+        {
             Announce();
+        }
     }
 
     private protected override void Dispatch(NetConnection from, MessageKind kind, WireReader reader)
@@ -123,9 +141,14 @@ public sealed class NetClient : NetRole
     {
         var header = SpawnHeader.Read(reader);
         if (header.Id == 0 || Find(header.Id) != null || !float.IsFinite(header.Rotation))
+        {
             throw new WireException($"object {header.Id} is spawned already, or cannot be");
+        }
+
         if (Net.Templates.All.GetValueOrDefault(header.Asset)?.Root.Copy().Get<NetObject>() is not { } copy)
+        {
             throw new WireException($"no template has the asset id {header.Asset}");
+        }
 
         // The copy stays detached, and so without effect, until its state has decoded.
         ulong stateMask = copy.Decode(reader, whole: true);
@@ -138,7 +161,9 @@ public sealed class NetClient : NetRole
     private void Load(string scene)
     {
         if (!scene.Equals(_scene, StringComparison.OrdinalIgnoreCase))
+        {
             (_scene, _loading) = (scene, Stage.Load(scene));
+        }
     }
 
     private void FinishLoading(SceneRequest loaded)
@@ -158,7 +183,10 @@ public sealed class NetClient : NetRole
     private void Announce()
     {
         if (_announced || Connection == null)
+        {
             return;
+        }
+
         _announced = true;
         _manager?.TellConnected(Connection);
     }

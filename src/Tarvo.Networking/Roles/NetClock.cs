@@ -24,7 +24,10 @@ public sealed class NetClock
     internal void PingIfDue(NetConnection server)
     {
         if (Clock.Now < _nextPing)
+        {
             return;
+        }
+
         _nextPing = Clock.Now + PingPeriod;
         var ping = Message.Start(MessageKind.Ping);
         ping.WriteDouble(Clock.Now);
@@ -36,7 +39,10 @@ public sealed class NetClock
         double roundTrip = Clock.Now - reader.ReadDouble();
         double offset = reader.ReadDouble() + roundTrip / 2 - Clock.Now;
         if (!double.IsFinite(offset) || roundTrip < 0)
+        {
             throw new WireException("its times are impossible");
+        }
+
         double weight = _hasSample ? 2.0 / (Math.Max(PingWindow, 1) + 1) : 1;
         _hasSample = true;
         _offset += (offset - _offset) * weight;

@@ -43,11 +43,17 @@ public sealed class NetConnection
     {
         var bytes = message.Written;
         if (bytes.Length <= FrameLink.MaxFrameSize)
+        {
             Link.Send(bytes);
+        }
         else if (bytes.Length <= MaxMessageSize)
+        {
             SendFragments(bytes);
+        }
         else
+        {
             Log.Error($"A {(MessageKind)bytes[0]} message of {bytes.Length} bytes is too large to send to {this}.");
+        }
     }
 
     /// <summary>Takes a frame. True when it completes a message, on which the reader then stands.</summary>
@@ -66,7 +72,10 @@ public sealed class NetConnection
         }
         _fragments.WriteRaw(frame[1..]);
         if (frame[0] == (byte)MessageKind.Fragment)
+        {
             return false;
+        }
+
         reader.Load(_fragments.Written);
         _fragments.Clear();
         return true;

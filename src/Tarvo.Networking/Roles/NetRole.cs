@@ -34,7 +34,9 @@ public abstract class NetRole : Service
     internal void Forget(NetObject spawned)
     {
         if (Find(spawned.Id) == spawned && _objects.Remove(spawned.Id))
+        {
             OnForgotten(spawned);
+        }
     }
 
     private protected abstract void OnForgotten(NetObject spawned);
@@ -56,7 +58,9 @@ public abstract class NetRole : Service
     private protected void DespawnAll()
     {
         foreach (var spawned in Objects.ToList())
+        {
             Despawn(spawned);
+        }
     }
 
     /// <summary>Handles what has arrived on a connection. False once the connection is over.</summary>
@@ -73,11 +77,17 @@ public abstract class NetRole : Service
                     break;
                 case LinkEvent.Frame:
                     if (from.Assemble(frame, _reader))
+                    {
                         HandleMessage(from);
+                    }
+
                     break;
                 default:
                     if (from.Link.Failure is { } failure)
+                    {
                         Log.Info($"Lost {from}: {failure}");
+                    }
+
                     from.Disconnect();
                     break;
             }

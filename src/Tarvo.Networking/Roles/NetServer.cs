@@ -31,7 +31,10 @@ public sealed class NetServer : NetRole
     {
         _listener?.Dispose();
         while (_connections.Count > 0)
+        {
             Drop(_connections[^1]);
+        }
+
         DespawnAll();
         _listener = null;
     }
@@ -63,7 +66,10 @@ public sealed class NetServer : NetRole
         var player = owner.Player = Make(template, position, prepare);
         player.StartOnServer(this, ++_lastObjectId, Net.Templates.IdOf(template), owner);
         foreach (var other in Objects)
+        {
             other.Offer(owner);
+        }
+
         return player;
     }
 
@@ -77,7 +83,9 @@ public sealed class NetServer : NetRole
     public void Accept()
     {
         while (_listener != null && _listener.TryAccept(out var link))
+        {
             _connections.Add(new NetConnection(++_lastConnectionId, link));
+        }
     }
 
     public override void Dispose() => Stop();
@@ -89,22 +97,31 @@ public sealed class NetServer : NetRole
         {
             var connection = _connections[i];
             if (!Receive(connection) && Drop(connection))
+            {
                 i--;
+            }
         }
     }
 
     public override void AfterLateUpdate()
     {
         foreach (var spawned in Objects)
+        {
             spawned.SendChanges(force: false);
+        }
     }
 
     private protected override void OnForgotten(NetObject spawned)
     {
         foreach (var connection in _connections)
+        {
             spawned.Hide(connection);
+        }
+
         if (spawned.Owner?.Player == spawned)
+        {
             spawned.Owner.Player = null;
+        }
     }
 
     private protected override void Dispatch(NetConnection from, MessageKind kind, WireReader reader)
@@ -139,15 +156,22 @@ public sealed class NetServer : NetRole
         uint id = reader.ReadUInt();
         // Only a warning: an honest command can cross the despawning of its object.
         if (Find(id) is { } target && target.Owner == from)
+        {
             target.Invoke(CallKind.Command, reader);
+        }
         else
+        {
             Log.Warning($"Refused a command from {from}: it does not own object {id}.");
+        }
     }
 
     private NetObject Make(ObjectTemplate template, Vector2 position, Action<SceneObject>? prepare)
     {
         if (!IsActive || template.Root.Get<NetObject>() == null)
+        {
             throw new InvalidOperationException($"Spawning {template.Name} takes an active server and a NetObject on it.");
+        }
+
         var made = template.Spawn(position);
         prepare?.Invoke(made);
         return made.Get<NetObject>()!;
@@ -157,7 +181,10 @@ public sealed class NetServer : NetRole
     {
         connection.Disconnect();
         if (!_connections.Remove(connection))
+        {
             return false;
+        }
+
         try
         {
             Disconnected?.Invoke(connection);
@@ -168,7 +195,9 @@ public sealed class NetServer : NetRole
             {
                 spawned.Hide(connection);
                 if (spawned.Owner == connection)
+                {
                     Despawn(spawned);
+                }
             }
         }
         return true;

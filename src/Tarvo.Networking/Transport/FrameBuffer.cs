@@ -18,7 +18,10 @@ internal sealed class FrameBuffer
     {
         int end = Length + HeaderSize + payload.Length;
         if (end > _bytes.Length)
+        {
             Array.Resize(ref _bytes, Math.Max(end, _bytes.Length * 2));
+        }
+
         BinaryPrimitives.WriteInt32BigEndian(_bytes.AsSpan(Length), payload.Length);
         payload.CopyTo(_bytes.AsSpan(Length + HeaderSize));
         Length = end;
@@ -28,7 +31,10 @@ internal sealed class FrameBuffer
     {
         payload = default;
         if (_taken == Length)
+        {
             return false;
+        }
+
         payload = _bytes.AsSpan(_taken + HeaderSize, BinaryPrimitives.ReadInt32BigEndian(_bytes.AsSpan(_taken)));
         _taken += HeaderSize + payload.Length;
         return true;

@@ -41,15 +41,24 @@ public sealed partial class FrameLink
         {
             uint size = BinaryPrimitives.ReadUInt32BigEndian(frame);
             if (size > MaxFrameSize)
+            {
                 return $"a frame of {size} bytes is over the limit of {MaxFrameSize}";
+            }
+
             stream.ReadExactly(frame, 0, (int)size);
             lock (_gate)
             {
                 // Not reading makes TCP hold the peer back.
                 while (_inbox.Length > MaxBacklog && IsOpen)
+                {
                     Monitor.Wait(_gate);
+                }
+
                 if (!IsOpen)
+                {
                     continue;
+                }
+
                 _inbox.Append(frame.AsSpan(0, (int)size));
                 ReceivedCount++;
                 Monitor.PulseAll(_gate);
@@ -66,7 +75,9 @@ public sealed partial class FrameLink
             while (TakeOutbox(ref sending))
             {
                 for (int sent = 0; sent < sending.Length;)
+                {
                     sent += _socket.Send(sending.Bytes[sent..]);
+                }
             }
             // Closing at once could reset the connection and cost the peer our last frames.
             _socket.Shutdown(SocketShutdown.Send);
@@ -85,7 +96,10 @@ public sealed partial class FrameLink
         lock (_gate)
         {
             while (_outbox.Length == 0 && IsOpen)
+            {
                 Monitor.Wait(_gate);
+            }
+
             (sending, _outbox) = (_outbox, sending);
         }
         return sending.Length > 0;
@@ -96,7 +110,10 @@ public sealed partial class FrameLink
         lock (_gate)
         {
             if (_state != LinkState.Closed)
+            {
                 Failure = failure;
+            }
+
             _state = LinkState.Closed;
             _aborted = true;
             Monitor.PulseAll(_gate);

@@ -73,7 +73,10 @@ public sealed partial class FrameLink : IDisposable
         lock (_gate)
         {
             if (!IsOpen || frame.Length > MaxFrameSize)
+            {
                 return false;
+            }
+
             if (_outbox.Length > MaxBacklog)
             {
                 Abort("the peer has stopped reading");
@@ -96,14 +99,20 @@ public sealed partial class FrameLink : IDisposable
         lock (_gate)
         {
             if (_disposed || _toldClosed)
+            {
                 return LinkEvent.None;
+            }
+
             if (_wasOpened && !_toldOpened)
             {
                 _toldOpened = true;
                 return LinkEvent.Opened;
             }
             if (_batch.TryTake(out frame))
+            {
                 return LinkEvent.Frame;
+            }
+
             if (!_batchTaken && _inbox.Length > 0)
             {
                 _batch.Clear();
@@ -128,7 +137,10 @@ public sealed partial class FrameLink : IDisposable
             {
                 long left = deadline - Environment.TickCount64;
                 if (left <= 0)
+                {
                     return false;
+                }
+
                 Monitor.Wait(_gate, (int)left);
             }
             return true;
@@ -141,7 +153,10 @@ public sealed partial class FrameLink : IDisposable
         lock (_gate)
         {
             if (_state == LinkState.Connecting)
+            {
                 _socket.Dispose();
+            }
+
             _disposed = true;
             _state = LinkState.Closed;
             Monitor.PulseAll(_gate);
@@ -153,7 +168,10 @@ public sealed partial class FrameLink : IDisposable
         lock (_gate)
         {
             if (_disposed)
+            {
                 return;
+            }
+
             _socket.NoDelay = true;
             _socket.SendTimeout = SendTimeoutMs;
             Ports = (((IPEndPoint)_socket.LocalEndPoint!).Port, ((IPEndPoint)_socket.RemoteEndPoint!).Port);

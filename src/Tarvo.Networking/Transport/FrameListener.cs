@@ -24,7 +24,10 @@ public sealed class FrameListener : IDisposable
     {
         link = null;
         if (!_listener.Pending())
+        {
             return false;
+        }
+
         Socket? socket = null;
         try
         {

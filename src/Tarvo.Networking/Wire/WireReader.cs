@@ -21,7 +21,10 @@ public sealed class WireReader
     public WireReader Load(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length > _bytes.Length)
+        {
             _bytes = new byte[Math.Max(bytes.Length, _bytes.Length * 2)];
+        }
+
         bytes.CopyTo(_bytes);
         (_position, _end) = (0, bytes.Length);
         return this;
@@ -31,7 +34,10 @@ public sealed class WireReader
     public byte ReadByte()
     {
         if (_position == _end)
+        {
             ThrowShort();
+        }
+
         return _bytes[_position++];
     }
 
@@ -94,12 +100,21 @@ public sealed class WireReader
     {
         int size = ReadUShort() - 1;
         if (size > WireWriter.MaxStringSize)
+        {
             throw new WireException($"a string is over the limit of {WireWriter.MaxStringSize} bytes");
+        }
+
         if (size < 0)
+        {
             return null;
+        }
+
         var bytes = ReadRaw(size);
         if (Ascii.IsValid(bytes))
+        {
             return Encoding.Latin1.GetString(bytes); // The same text, without a pass to count its characters.
+        }
+
         return Utf8.IsValid(bytes) ? Encoding.UTF8.GetString(bytes) : throw new WireException("a string is not UTF-8");
     }
 
@@ -126,7 +141,10 @@ public sealed class WireReader
     public ReadOnlySpan<byte> ReadRaw(int size)
     {
         if ((uint)size > (uint)Remaining)
+        {
             ThrowShort();
+        }
+
         _position += size;
         return _bytes.AsSpan(_position - size, size);
     }
@@ -136,13 +154,22 @@ public sealed class WireReader
     private ulong ReadLarge(byte first, ulong max)
     {
         if (first <= 248)
+        {
             return (ulong)(240 + 256 * (first - 241) + ReadByte());
+        }
+
         if (first == 249)
+        {
             return 2288u + BinaryPrimitives.ReadUInt16BigEndian(ReadRaw(2));
+        }
+
         ulong value = 0;
         var bytes = ReadRaw(first - 247);
         for (int i = 0; i < bytes.Length; i++)
+        {
             value |= (ulong)bytes[i] << (8 * i);
+        }
+
         return value <= max ? value : throw new WireException($"{value} does not fit in 32 bits");
     }
 

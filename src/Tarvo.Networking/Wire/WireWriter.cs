@@ -29,7 +29,10 @@ public sealed class WireWriter
     public void WriteByte(byte value)
     {
         if (Length == _bytes.Length)
+        {
             Grow(1);
+        }
+
         _bytes[Length++] = value;
     }
 
@@ -60,9 +63,13 @@ public sealed class WireWriter
     public void WriteULong(ulong value)
     {
         if (value <= 240)
+        {
             WriteByte((byte)value);
+        }
         else
+        {
             WriteLarge(value);
+        }
     }
 
     public void WriteVector2(Vector2 value)
@@ -86,9 +93,15 @@ public sealed class WireWriter
         }
         int size = value.Length;
         if (size <= MaxStringSize)
+        {
             size = Encoding.UTF8.GetBytes(value, Room(2 + 3 * value.Length)[2..]);
+        }
+
         if (size > MaxStringSize)
+        {
             throw new WireException($"a string is over the limit of {MaxStringSize} bytes");
+        }
+
         WriteUShort((ushort)(size + 1));
         Length += size;
     }
@@ -144,7 +157,10 @@ public sealed class WireWriter
     private Span<byte> Room(int size)
     {
         if (_bytes.Length - Length < size)
+        {
             Grow(size);
+        }
+
         return _bytes.AsSpan(Length, size);
     }
 

@@ -35,7 +35,9 @@ public partial class Creature : NetComponent
     {
         Heard.Add($"health {Health} to {health}");
         if (health < 0)
+        {
             throw new InvalidOperationException("a hook failed");
+        }
     }
 
     [RemoteCall] private void RpcShout(string text) => Heard.Add($"shout {text} at health {Health}");
