@@ -15,7 +15,7 @@ public static class GameMenus
     public static void Toggle(eMenuType p_Menu)
     {
         // A trade has the full menu to itself.
-        if (!Exists(p_Menu) || UIUtils.m_UIFullMenu is not { m_TradingPanel.Visible: false } fullMenu)
+        if (!Exists(p_Menu) || IsLocked(p_Menu) || UIUtils.m_UIFullMenu is not { m_TradingPanel.Visible: false } fullMenu)
         {
             return;
         }
@@ -36,6 +36,10 @@ public static class GameMenus
     }
 
     public static void CloseTabs() => UIUtils.m_UIFullMenu?.m_TopMenuBar.Close();
+
+    /// <summary>The tutorial unlocks menus one by one. The two that the side menu never lists are not its concern.</summary>
+    private static bool IsLocked(eMenuType p_Menu) =>
+        !Utils.IsMenuEnable(p_Menu) && p_Menu is not (eMenuType.Craft or eMenuType.Achievements);
 
     private static UIMenuButton? TabOf(eMenuType p_Menu)
     {
