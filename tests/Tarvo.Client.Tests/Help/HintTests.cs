@@ -31,12 +31,12 @@ public class HintTests
         Utils.m_LanguageClient = Local.ES;
         Define((TargettingMob, "-1", 1), (TargettingMob, "77", 9), (TargettingPlayer, "x", 9), (TargettingMob, "-1", 9));
         ServerScriptableTutoFaq.m_CacheServerScriptableTutoFaq.Remove(4);
-        var monster = game.AddMonster(new Vector2(2, 1));
+        game.AddMonster(new Vector2(2, 1));
         game.AddPlayer(7, new Vector2(-2, 1));
 
         Assert.Equal("1", HintAt(2));
         Assert.Null(HintAt(2));
-        game.Serve(monster, served => served.m_Id = 77);
+        Stage.Find<Monster>()!.m_Id = 77;
         Assert.Equal("2", HintAt(2));
         Assert.Equal("3", HintAt(-2));
 

@@ -3,6 +3,7 @@ namespace Tarvo.Client;
 public sealed partial class UIFaq
 {
     private const float BubbleWidth = 308;
+    private const float PageHeight = 300;
 
     // These two stand on the HUD.
     public Widget m_AskingCorner = null!;
@@ -30,7 +31,7 @@ public sealed partial class UIFaq
                 m_ZodizuvoAnimator = New<UIZodizuvo>().At(Anchor.Bottom),
                 m_CategoryPanel = Column(
                     m_CategoryTitle = Label(Theme.Title),
-                    Inset(m_ListScroll = Scroll(m_CategoryFaqContent = Column().Gap(5))).Grow()).Height(350).Grow().Hidden(),
+                    Inset(m_ListScroll = Scroll(m_CategoryFaqContent = Column().Gap(5))).Grow()).Height(PageHeight).Grow().Hidden(),
                 m_ArticlePanel = Column(
                     m_ArticleTitle = Label(Theme.Title),
                     Column(m_ArticleScroll = Scroll(m_ArticleContent = Label(Theme.Written with { Size = 17 }).Rich()))

@@ -34,6 +34,9 @@ public sealed partial class UIFaq
         }
         m_BackArrow.m_CategoryId = article.m_CategoryId;
         m_BackArrow.Visible = true;
+
+        // As high as the list, so that the back button stays under the pointer.
+        m_ArticlePanel.MinSize = new Vector2(0, PageHeight);
         WriteArticle(
             TitleOf(article),
             TutoFaq.TextIn(m_PlayerLocal, article.m_ContentFr, article.m_ContentEn, article.m_ContentEs, article.m_ContentPt));

@@ -43,6 +43,7 @@ public sealed partial class UIFaq : UIView
         Open(p_Callback);
         WriteArticle(p_Title, p_Text);
         m_BackArrow.Visible = false;
+        m_ArticlePanel.MinSize = Vector2.Zero;
         m_CloseButton.Primary().Caption.Localised(eClientStrings.OkButton);
         DisplayArticle();
     }

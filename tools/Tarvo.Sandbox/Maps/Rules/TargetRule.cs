@@ -10,6 +10,9 @@ public sealed class TargetRule : MapRule
     {
         Server.OnCmdSetTarget((player, id) => Choose(player, player.Avatar.Seen<Entity>(id)));
         Server.OnCmdUnselectTarget(player => Choose(player, null));
+
+        // Escape closes no window while there is a target, so it must first let go of that.
+        Server.OnCmdCancelAction(player => Choose(player, null));
     }
 
     public override void Update()

@@ -27,12 +27,19 @@ public sealed partial class UIKeyBindController
 
     protected override void Update()
     {
-        if (Utils.ClientLocalPlayer() is not { } player || AnyInputFiledFocus || m_CurrentKey != null)
+        if (Utils.ClientLocalPlayer() is not { } player || UIUtils.AnyInputActive())
         {
             return;
         }
 
-        bool takesPresses = !Keyboard.Pressed.IsEmpty && !Mouse.IsDown();
+        // The Return that sends a line also puts the chat away.
+        bool takesPresses = !Mouse.IsDown();
+        if (takesPresses && WasPressed(eControlName.chat))
+        {
+            ToggleChat(p_MayOpen: !m_WasTyping);
+        }
+
+        takesPresses &= !AnyInputFiledFocus;
         if (!GameMenus.IsShown(eMenuType.Option) && !GameMenus.IsShown(eMenuType.BugReport))
         {
             Steer(player);
@@ -42,7 +49,7 @@ public sealed partial class UIKeyBindController
             }
         }
 
-        // With a target, the key lets go of it instead.
+        // With a target, Escape lets go of it instead.
         if (takesPresses && WasMenuKeyPressed && player.target == null && !CloseTopWindow())
         {
             UIUtils.m_MainMenu?.ShowOrHide();
@@ -76,24 +83,36 @@ public sealed partial class UIKeyBindController
         }
     }
 
+    private static void ToggleChat(bool p_MayOpen)
+    {
+        if (UIUtils.m_UIChat is not { Visible: true } chat || UIUtils.m_UIFullMenu is { m_Panel.Visible: true })
+        {
+            return;
+        }
+        if (!chat.IsEnlarged && p_MayOpen)
+        {
+            chat.BeginTyping();
+        }
+        else if (chat.mediumMessageInput.Text.Length == 0 && chat.largeMessageInput.Text.Length == 0)
+        {
+            chat.ReduceChatViewToSmall();
+        }
+    }
+
+    /// <summary>Closes the foremost window, if there is one. The tabs of the full menu are never open together.</summary>
     private static bool CloseTopWindow()
     {
-        if (UIUtils.m_UIFaq is { m_Popup.Visible: true } help)
-        {
-            help.CloseZodizuvo();
-        }
-        else if (GameMenus.IsAnyTabShown)
-        {
-            GameMenus.CloseTabs();
-        }
-        else if (UIUtils.m_Menu?.m_SideMenu is { m_SideMenu.Visible: true } sideMenu)
-        {
-            sideMenu.Hide();
-        }
-        else
-        {
-            return false;
-        }
-        return true;
+        Action? close =
+            UIUtils.m_UIFaq is { m_Popup.Visible: true } help ? help.CloseZodizuvo
+            : UIUtils.m_UIChat is { IsEnlarged: true } chat ? chat.ReduceChatViewToSmall
+            : GameMenus.IsAnyTabShown ? GameMenus.CloseTabs
+            : UIUtils.m_UIDailyQuestPopup is { m_Panel.Visible: true } dailies ? dailies.Hide
+            : UIUtils.m_UIDailyQuestInterface is { m_Panel.Visible: true } board ? board.Close
+            : UIUtils.m_UIGossip is { m_Panel.Visible: true } dialogue ? dialogue.Hide
+            : UILoot.m_Cache is { m_Panel.Visible: true } loot ? loot.Hide
+            : UIUtils.m_Menu?.m_SideMenu is { m_SideMenu.Visible: true } sideMenu ? sideMenu.Hide
+            : null;
+        close?.Invoke();
+        return close != null;
     }
 }

@@ -143,7 +143,7 @@ public sealed partial class UIKeyBindController : Component
     {
         for (eControlName control = 0; control < eControlName.Max; control++)
         {
-            SetTextOnOptionButton(control, NameOf(KeyOf(control)));
+            SetTextOnOptionButton(control, KeyOf(control) is not Key.None and var key ? NameOf(key) : "—");
         }
         AssignSkillBarKeys();
         AssignItemBarKeys();

@@ -2,7 +2,7 @@ namespace Tarvo.Client;
 
 public sealed partial class UIOptions
 {
-    private const float KeyWidth = 112;
+    private const float KeyWidth = 112, KeyHeight = 42;
 
     protected override Widget Build()
     {
@@ -16,7 +16,7 @@ public sealed partial class UIOptions
                     New<UIVolume>()).Gap(12)).Grow(),
                 Panel(Row(
                     Label(eClientStrings.ShortCutsTitle, Theme.Heading).Grow(),
-                    Button(eClientStrings.Edit, EditShortCuts)).Grow()).Grow()),
+                    Button(eClientStrings.Edit, EditShortCuts).Min(88).At(Anchor.Center)).Grow()).Grow()),
             Row(
                 Section("menu/keys", eClientStrings.ActionsMovementsTitle,
                     Grid(2,
@@ -45,7 +45,7 @@ public sealed partial class UIOptions
                             Binding(eControlName.chat, eClientStrings.ChatKey),
                             Binding(eControlName.menu, eClientStrings.MenuTitle))).Gap(Theme.LargeGap)).Grow()).Grow(),
             Row(
-                Label(eClientStrings.RebindHint, Theme.Note).Grow(),
+                Label(eClientStrings.RebindHint, Theme.Body).Grow(),
                 Button(eClientStrings.ResetButton, m_Keys.ResetKey).Min(160)).Margin(4, 0));
     }
 
@@ -58,7 +58,7 @@ public sealed partial class UIOptions
 
     private Row Binding(eControlName p_Control, eClientStrings p_Text)
     {
-        var button = Button().Width(KeyWidth).Named(p_Control.ToString());
+        var button = Button().Size(KeyWidth, KeyHeight).Named(p_Control.ToString());
         m_Keys.m_KeyBindButtons = [.. m_Keys.m_KeyBindButtons, new KeyBindButton(p_Control, button.Caption)];
         return Row(Label(p_Text).OneLine().Grow(), button.OnClick(() => m_Keys.ChangeKey(button)));
     }

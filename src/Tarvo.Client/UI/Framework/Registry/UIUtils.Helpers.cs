@@ -17,8 +17,8 @@ public static partial class UIUtils
     public static void BalancePrefabs(SceneObject p_Template, int p_Amount, Widget p_Parent, int p_Offset = 0) =>
         BalancePrefabs(() => p_Template.Copy().Get<Widget>()!, p_Amount, p_Parent, p_Offset);
 
-    /// <summary>The player is typing, so keys are not commands.</summary>
-    public static bool AnyInputActive() => Focus.IsTyping;
+    /// <summary>The player is typing or choosing a key, so keys are not commands.</summary>
+    public static bool AnyInputActive() => Focus.IsTyping || Registered<UIKeyBindController>()?.m_CurrentKey != null;
 
     /// <summary>Takes the focus away, unless a click is just giving it to something else.</summary>
     public static void DeselectCarefully()

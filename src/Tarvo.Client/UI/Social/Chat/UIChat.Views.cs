@@ -10,6 +10,8 @@ public sealed partial class UIChat
     public ScrollView mediumScrollRect = null!;
     public ScrollView largeScrollRect = null!;
 
+    public bool IsEnlarged => ShownInput != null;
+
     private ScrollView? ShownScrollRect =>
         largeChatView.Visible ? largeScrollRect
         : mediumChatView.Visible ? mediumScrollRect
