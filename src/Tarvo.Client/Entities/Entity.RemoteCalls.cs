@@ -46,6 +46,10 @@ public abstract partial class Entity
         {
             player.SetIndicatorViaParent(chosen);
         }
+        else if (IsLocalPlayer)
+        {
+            Player.DestroyIndicator();
+        }
     }
 
     [RemoteCall]
