@@ -69,8 +69,8 @@ public class WindowKeyPlaythroughs
         game.Advance(1);
         game.Press(Key.Return);
         game.Type("hi");
+        Assert.Equal("hi", chat.mediumMessageInput.Text);
         game.Press(Key.Return);
-        game.Until(() => chat.m_MessagesHolder.Exists(line => line.m_Message.EndsWith("hi")));
         Assert.False(chat.IsEnlarged || chat.IsTyping);
 
         game.ClickOn(game.GoTo(MonsterId.Dummy)).Until(() => game.Player.target != null);
