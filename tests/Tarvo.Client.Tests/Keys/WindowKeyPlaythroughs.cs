@@ -73,15 +73,25 @@ public class WindowKeyPlaythroughs
         game.Press(Key.Return);
         Assert.False(chat.IsEnlarged || chat.IsTyping);
 
-        game.ClickOn(game.GoTo(MonsterId.Dummy)).Until(() => game.Player.target != null);
         game.Press(Key.Return);
-        Func<bool>[] layers =
-            [() => chat.IsTyping, () => game.Player.target != null, () => chat.IsEnlarged, () => !UIUtils.m_MainMenu!.Visible];
-        for (int undone = 0; undone <= layers.Length; undone++)
+        EscapeFrom(() => chat.IsTyping, () => chat.IsEnlarged);
+        game.ClickOn(game.GoTo(MonsterId.Dummy)).Until(() => game.Player.target != null);
+        game.Press(Key.M);
+        EscapeFrom(() => game.Player.target != null || Player.m_Indicator != null, () => GameMenus.IsShown(eMenuType.Map));
+        game.ClickOn(game.GoTo(MonsterId.Elder)).Until(() => UIUtils.m_UIGossip!.m_Panel.Visible);
+        game.Press(Key.Escape);
+        game.Until(() => game.Player.target == null);
+        EscapeFrom(() => UIUtils.m_UIGossip!.m_Panel.Visible);
+
+        void EscapeFrom(params Func<bool>[] layers)
         {
-            Assert.Equal(layers.Select((_, index) => index >= undone), layers.Select(holds => holds()));
-            game.Press(Key.Escape);
-            game.Advance(0.3f);
+            foreach (var (index, layer) in layers.Index())
+            {
+                Assert.All(layers[index..], holds => Assert.True(holds()));
+                game.Press(Key.Escape);
+                game.Advance(0.3f);
+                Assert.False(layer() || UIUtils.m_MainMenu!.Visible);
+            }
         }
     }
 }
