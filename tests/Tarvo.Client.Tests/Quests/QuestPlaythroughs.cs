@@ -32,4 +32,113 @@ public sealed class QuestPlaythroughs
         game.Click("Complete quest").Until(() => game.Player.InventoryBagCountAmount((ushort)ItemId.LeatherBoots) == 1);
         Assert.Equal(0, game.Player.InventoryBagCountAmount((ushort)ItemId.LeatherCap));
     }
+
+    [GameFact]
+    public void The_tale_goes_on_to_the_crypt_and_its_progress_travels_with_the_player()
+    {
+        using var game = Playthrough.InWorld(p_Prepare: me => me.Progress.QuestsDone.UnionWith([QuestBook.Welcome.Id, QuestBook.Slimes.Id]));
+        game.Talk(MonsterId.Farmer).Click("What They Are Running From").Click("I'll do it");
+        game.OnServer(me => me.Player.CallCmdGossipCompleteQuest(QuestBook.Boars.Id, null, null, true));
+        game.WarpTo(new(46, 63)).Slay(MonsterId.Boar, 3).Talk(MonsterId.Ranger).Click("What They Are Running From").Click("Complete quest");
+        game.Talk(MonsterId.Ranger).Click("By Royal Post").Click("I'll do it").Slay(MonsterId.Goblin, 6);
+        Loot(MonsterId.Goblin, ItemId.Letter);
+
+        game.Talk(MonsterId.Elder).Click("By Royal Post").CheckLayoutEverywhere(UIUtils.m_UIGossip);
+        game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(2).m_Button);
+        game.Picture("dialogue-turn-in");
+        game.Click("Complete quest").Until(() => Holds(ItemId.FineOrb) && Holds(ItemId.Ring) && !Holds(ItemId.Letter));
+        game.Talk(MonsterId.Elder).Click("One Crown Too Many").Click("I'll do it").Advance(0.5f);
+        Assert.Equal(104, Assert.Single(game.Player.RegularQuests()[0].m_QuestObjectivePositions!).m_Y);
+
+        game.OnServer(me => me.Map.Teleport(me, (int)MapId.Dungeon)).UntilOnMap(MapId.Dungeon);
+        Assert.Equal(60, Assert.Single(game.Player.RegularQuests()[0].m_QuestObjectivePositions!).m_Y);
+        game.Slay(MonsterId.BogSlime, 2).Slay(MonsterId.BogKing, 1);
+        Loot(MonsterId.BogKing, ItemId.BogCrown);
+        game.Talk(MonsterId.Wizard).Click("Get me out of here.").UntilOnMap(MapId.Vale);
+        game.Talk(MonsterId.Elder).Click("One Crown Too Many").Click("Complete quest").Until(() => Holds(ItemId.StarAmulet));
+
+        bool Holds(ItemId p_Item) => game.Player.InventoryBagCountAmount((ushort)p_Item) > 0;
+
+        void Loot(MonsterId p_Corpse, ItemId p_Item)
+        {
+            game.ClickOn(game.GoTo(p_Corpse)).Click(ItemCatalogue.Of(p_Item).Name.Text()).Until(() => Holds(p_Item));
+            UILoot.m_Cache!.Hide();
+        }
+    }
+
+    [GameFact]
+    public void The_errand_of_the_notice_board_can_be_abandoned_and_runs_out_of_time()
+    {
+        using var game = Playthrough.InWorld(p_At: new(79.5f, 53));
+        Take();
+        game.OpenMenu("Quests").Click("Urgent: Starblooms").Click("Abandon").CheckLayoutEverywhere(UIUtils.m_QuestsPanel).Picture("quest-abandon");
+        Assert.StartsWith("04:", UIUtils.m_QuestsPanel!.m_TimeToComplete.Text);
+        game.Click("Yes").Click(Symbols.Close).Until(() => game.Player.RegularQuests().Count == 0);
+
+        Take();
+        game.OnServer(me => me.Quests[^1] = me.Quests[^1] with { m_TimeToComplete = Net.Time + 1 });
+        game.Until(() => game.Player.RegularQuests().Count == 0 && game.Sees("Out of time"));
+
+        void Take() => game.ClickOn(game.Nearest(FindId.NoticeBoard)).Click("Urgent: Starblooms").Click("I'll do it")
+            .Until(() => game.Player.RegularQuests().Count == 1);
+    }
+
+    [GameFact]
+    public void A_player_finishes_the_daily_quests_takes_the_big_reward_once_and_gets_new_ones_the_next_day()
+    {
+        using var game = Playthrough.InWorld();
+        game.Slay(MonsterId.Slime, 3).Slay(MonsterId.Shroom, 3).Advance(4);
+        game.Click("Daily quests button").CheckLayoutEverywhere(UIUtils.m_UIDailyQuestPopup).Picture("daily-popup");
+        game.Click("Claim reward").Until(() => game.Sees("2 to go"));
+        game.Click("Details").CheckLayoutEverywhere(UIUtils.m_UIDailyQuestInterface).Picture("daily-board");
+        game.Click("Claim reward").Click(Symbols.Close).Until(() => game.Player.GetCurrency(eCurrency.Honor) == 30);
+
+        game.OnServer(me => Array.ForEach([FindId.Herb, FindId.Ore], find => me.Map.Raise(new Harvested(me, find))));
+        game.Click("Daily quests button").Click("Claim reward").Until(() => game.Sees("The Big Reward"));
+        uint coins = game.Player.GetCurrency(eCurrency.CrystalCoin);
+        game.Click("Details").Click("Claim reward");
+        game.Player.CallCmdCompleteAndRewardDailyQuest(0, true);
+        game.Advance(1);
+        Assert.Equal(coins + QuestBook.BigReward.Coins, game.Player.GetCurrency(eCurrency.CrystalCoin));
+        Assert.True(game.Click("Daily quests button").Sees("All of today's quests are done!"));
+
+        game.OnServer(me => me.Progress.DayOfDailies = default).Until(() => game.Sees("Slimes cleared 0/3"));
+        Assert.True(game.Click("Map").Sees("3 to go"));
+    }
+
+    [GameFact]
+    public void The_villagers_repair_restyle_and_carry_for_a_price()
+    {
+        using var game = Playthrough.InWorld();
+        game.OnServer(me => me.WearOut(0.1f)).Talk(MonsterId.Smith).Click("Repair my gear").Picture("dialogue-repair");
+        game.Click("Repair everything").Advance(0.5f);
+        Assert.Equal(0, game.Ask(me => me.MissingDurability()));
+        Assert.True(game.Click("Repair my gear").Sees("Unavailable"));
+        uint coins = game.Player.GetCurrency(eCurrency.CrystalCoin);
+        Assert.InRange(coins, 30u, 99u);
+
+        // Nobody here offers this journey.
+        game.Player.CallCmdGossipTeleport((ushort)MapId.Coast, 48, 45);
+        game.Talk(MonsterId.Wizard).Click("Travel to Gull Harbour").Click("Let's go!").UntilOnMap(MapId.Coast);
+        Assert.Equal((coins - 15, "Map11 picture"), (game.Player.GetCurrency(eCurrency.CrystalCoin), Map.m_CurrentMapTexture!.Name));
+        game.Talk(MonsterId.Sailor).Click("Travel to Willowbrook").Click("Let's go!").UntilOnMap(MapId.Vale);
+
+        game.Talk(MonsterId.Hairdresser).Click("Change my looks").Picture("dialogue-hairdresser");
+        game.Click("Face, hair and colours").Until(() => UIUtils.m_UICharacterCreation!.m_IsHairdresserActive);
+    }
+
+    [GameFact]
+    public void A_player_invited_through_the_dialogue_shows_on_the_map()
+    {
+        using var game = Playthrough.InWorld();
+        var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(1.5f, 0));
+        game.Until(() => bob.Player != null);
+        game.ClickOn(bob.Player!).Click("menu/chat").Picture("dialogue-player");
+        game.Click("Invite to party");
+        game.Until(() => game.Player.InParty());
+        bob.Does(me => me.Map.Teleport(me, me.Map.MapId, new Vector2(104, 60)));
+        game.OpenMenu("Map").Until(() => Map.m_PartyMembers is [{ m_Position.X: 104 }]);
+        game.Click(Symbols.Minus).Click(Symbols.Minus).Click(Symbols.Minus).Advance(0.2f);
+        game.CheckLayoutEverywhere(Map).Picture("world-map-party");
+    }
 }

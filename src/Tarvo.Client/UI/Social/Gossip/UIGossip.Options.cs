@@ -30,6 +30,9 @@ public sealed partial class UIGossip
                 }
                 ShowPaidOption(p_Row, p_Option.m_Type, price);
                 break;
+            case AddGuildPlayer:
+                p_Row.SetEnabled(UIUtils.m_UIGuildPanel is { m_AddMemberButton.Interactable: true });
+                break;
         }
 
         return (p_Option.m_Type, values) switch

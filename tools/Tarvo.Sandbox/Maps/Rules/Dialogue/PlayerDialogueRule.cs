@@ -16,7 +16,7 @@ public sealed class PlayerDialogueRule : MapRule
 
     public override void Start() => Server.OnCmdSpeakToPlayer(player =>
     {
-        if (player.target is not Player other || other == player)
+        if (player.target is not Player other || (other == player && !player.InParty()))
         {
             return;
         }
@@ -36,6 +36,11 @@ public sealed class PlayerDialogueRule : MapRule
         yield return player.m_PlayerSyncToOwner.m_Party.Members.Any(member => member.m_ID == other.m_Id)
             ? new(GroupInvitePlayer, new("Quitter le groupe", "Leave the party", "Dejar el grupo", "Sair do grupo"), LeaveParty)
             : new(GroupInvitePlayer, new("Inviter dans le groupe", "Invite to party", "Invitar al grupo", "Convidar ao grupo"), Invite);
+        if (other == player)
+        {
+            yield break;
+        }
+
         yield return new(TradeInvitePlayer, new("Proposer un échange", "Offer a trade", "Proponer un intercambio", "Propor uma troca"));
         yield return new(AddFriendPlayer, new("Ajouter aux amis", "Add as a friend", "Añadir a amigos", "Adicionar aos amigos"));
         if (player.HasGuild() && !other.HasGuild())
