@@ -54,8 +54,8 @@ public class Label : Widget
         return size with { X = Math.Min(size.X, MathF.Ceiling(width)) };
     }
 
-    protected override float LeastContentWidth() =>
-        Wraps ? Parsed().LongestWord : Math.Min(Parsed().LongestWord, 2 * _style.Size);
+    // A word longer than any real one is broken, or it would push its neighbours out of their row.
+    protected override float LeastContentWidth() => Math.Min(Parsed().LongestWord, (Wraps ? 14 : 2) * _style.Size);
 
     protected internal override void Paint(Painter painter) => painter.Text(Laid(), ContentRect, _style, Align, ellipsis: !Wraps);
 

@@ -107,7 +107,7 @@ public sealed class DialogueTests
             m_Datas = [int.MaxValue, 0, -1, 0, 0, 0, 0],
             m_ItemsLoot = [new() { m_GroupID = -1 }, new() { m_GroupID = 2 }, new() { m_GroupID = 3, m_Items = new Item[40] }],
         }], 0);
-        duet.CheckLayoutEverywhere(Window);
+        duet.CheckHolds(Window);
     }
 
     private static Duet Talking()

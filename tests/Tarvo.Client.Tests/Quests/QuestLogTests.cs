@@ -53,10 +53,10 @@ public sealed class QuestLogTests
             Daily(7, new string('x', 13) + "\U0001F600" + Endless), Daily(8, "Fourth"), bareDaily with { m_Id = 9, m_Flag = (eQuestFlags)3 },
             .. Enumerable.Range(20, 30).Select(id => Make(id, $"Quest {id}")),
         ]);
-        duet.CheckLayoutEverywhere(Window).Click(Window.m_ContentQuestsList.Child<UIQuestSlot>(1).m_Button);
-        duet.Click("Show on map").CheckLayoutEverywhere(UIUtils.m_UIMap).Click(Symbols.Close);
+        duet.CheckHolds(Window).Click(Window.m_ContentQuestsList.Child<UIQuestSlot>(1).m_Button);
+        duet.Click("Show on map").CheckHolds(UIUtils.m_UIMap).Click(Symbols.Close);
         UIUtils.m_UIDailyQuestPopup!.Show(Endless);
-        duet.CheckLayoutEverywhere(UIUtils.m_UIDailyQuestPopup).Click("Details").CheckLayoutEverywhere(UIUtils.m_UIDailyQuestInterface);
+        duet.CheckHolds(UIUtils.m_UIDailyQuestPopup).Click("Details").CheckHolds(UIUtils.m_UIDailyQuestInterface);
     }
 
     private static Duet Open(params Quest[] p_Quests)

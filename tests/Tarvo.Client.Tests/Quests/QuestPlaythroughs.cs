@@ -89,12 +89,14 @@ public sealed class QuestPlaythroughs
         using var game = Playthrough.InWorld();
         game.Slay(MonsterId.Slime, 3).Slay(MonsterId.Shroom, 3).Advance(4);
         game.Click("Daily quests button").CheckLayoutEverywhere(UIUtils.m_UIDailyQuestPopup).Picture("daily-popup");
-        game.Click("Claim reward").Until(() => game.Sees("2 to go"));
+        Assert.True(game.Sees("1 to go"));
+        game.Click("Claim reward").Until(() => game.Player.GetCurrency(eCurrency.Honor) == 30);
         game.Click("Details").CheckLayoutEverywhere(UIUtils.m_UIDailyQuestInterface).Picture("daily-board");
-        game.Click("Claim reward").Click(Symbols.Close).Until(() => game.Player.GetCurrency(eCurrency.Honor) == 30);
+        game.Click("Claim reward").Click(Symbols.Close).Until(() => !game.Player.HasQuestInProgress(QuestBook.Dailies[0].Id));
 
         game.OnServer(me => Array.ForEach([FindId.Herb, FindId.Ore], find => me.Map.Raise(new Harvested(me, find))));
-        game.Click("Daily quests button").Click("Claim reward").Until(() => game.Sees("The Big Reward"));
+        game.Click("Daily quests button").Until(() => game.Sees("The Big Reward"));
+        game.Click(UIUtils.m_UIDailyQuestPopup!.m_ContentQuestsListTransform.Child<UIDailyQuestAdditionalInfo>(0).m_Validation).Advance(0.5f);
         uint coins = game.Player.GetCurrency(eCurrency.CrystalCoin);
         game.Click("Details").Click("Claim reward");
         game.Player.CallCmdCompleteAndRewardDailyQuest(0, true);
@@ -133,7 +135,7 @@ public sealed class QuestPlaythroughs
         using var game = Playthrough.InWorld();
         var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(1.5f, 0));
         game.Until(() => bob.Player != null);
-        game.ClickOn(bob.Player!).Click("menu/chat").Picture("dialogue-player");
+        game.ClickOn(bob.Player!).Click(Stage.Find<UITarget>()!.m_ButtonOpenMenu).Picture("dialogue-player");
         game.Click("Invite to party");
         game.Until(() => game.Player.InParty());
         bob.Does(me => me.Map.Teleport(me, me.Map.MapId, new Vector2(104, 60)));

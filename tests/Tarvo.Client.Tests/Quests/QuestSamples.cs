@@ -18,6 +18,13 @@ internal static class QuestSamples
     public static Quest Daily(int p_Id, string p_Title, eCharQuestFlags p_State = eCharQuestFlags.None) =>
         Make(p_Id, p_Title, p_State == eCharQuestFlags.None ? 2 : 5) with { m_Flag = eQuestFlags.Daily, m_CharQuestFlag = p_State };
 
+    /// <summary>An endless text may end in an ellipsis, but nothing may overlap, spill or leave the screen.</summary>
+    public static Duet CheckHolds(this Duet p_Duet, Widget? p_Window)
+    {
+        Assert.All(p_Duet.LayoutFaults(p_Window), fault => Assert.EndsWith("is cut off", fault));
+        return p_Duet;
+    }
+
     public static Duet WithInterface()
     {
         var duet = new Duet();

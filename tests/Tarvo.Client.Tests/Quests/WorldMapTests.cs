@@ -104,7 +104,7 @@ public sealed class WorldMapTests
         var seen = duet.AddPlayer(2, Vector2.One);
         duet.Serve(player => Array.ForEach([2u, 3u, 4u], id => player.CallTargetPartyPosSync(null, id, new Vector2(7, 8))));
         Assert.Equal(new Vector2(7, 8), Map.m_PartyMembers[1].m_Arrow!.Position);
-        duet.CheckLayoutEverywhere(Map);
+        duet.CheckHolds(Map);
 
         duet.Serve(seen, player => Net.Server.Despawn(player.Identity));
         duet.Serve(player => player.m_Party = default);

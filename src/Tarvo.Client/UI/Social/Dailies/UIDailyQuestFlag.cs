@@ -9,7 +9,7 @@ public sealed class UIDailyQuestFlag : UIView
 
     protected override Widget Build() =>
         m_Panel = IconButton("menu/daily", () => UIUtils.m_UIDailyQuestPopup?.Show(eClientStrings.DailyQuests.Text()))
-            .Holding(m_Waiting = Icon(Symbols.Dot).Colored(Theme.Good).At(Anchor.TopRight, 8, 8).Floating())
+            .Holding(m_Waiting = Icon(Symbols.Dot).Colored(Theme.Good).At(Anchor.TopLeft, -4, 3).Floating())
             .Size(48).Named("Daily quests button").Tip(eClientStrings.DailyQuests).Hidden();
 
     protected override void Update()

@@ -40,7 +40,7 @@ public sealed class UIDailyQuestSlot : UIView
     protected override Widget Build() =>
         Panel(
             m_QuestTitle = Label(Theme.Strong).OneLine().Centered(),
-            m_UnfinishedGob = State("menu/daily", Label(eClientStrings.DailyUnfinished, Theme.Note).Centered()),
+            m_UnfinishedGob = State("menu/quests", Label(eClientStrings.DailyUnfinished, Theme.Note).Centered()),
             m_FinishedGob = State("item/pouch", m_Claim = Button(m_QuestGetReward = Caption(eClientStrings.DailyQuestGetReward)).Primary()),
             m_AwardTakenGob = State(Symbols.Check, Label(eClientStrings.DailyRewardTaken, Theme.Note).Centered()));
 

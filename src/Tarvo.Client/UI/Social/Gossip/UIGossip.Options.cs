@@ -31,7 +31,7 @@ public sealed partial class UIGossip
                 ShowPaidOption(p_Row, p_Option.m_Type, price);
                 break;
             case AddGuildPlayer:
-                p_Row.SetEnabled(UIUtils.m_UIGuildPanel is { m_AddMemberButton.Interactable: true });
+                p_Row.SetEnabled(UIUtils.m_UIGuildPanel?.CanAddMembers() == true);
                 break;
         }
 

@@ -47,6 +47,7 @@ public sealed partial class UIGuildPanel : UIView, IFullMenuInterface, IUIAction
     {
     }
 
-    protected override void Update() =>
-        m_AddMemberButton.Interactable = Player.m_GuildList.Count > 0 && m_CurrentRank is eGuildRanks.Master or eGuildRanks.Officer;
+    public bool CanAddMembers() => Player.m_GuildList.Count > 0 && m_CurrentRank is eGuildRanks.Master or eGuildRanks.Officer;
+
+    protected override void Update() => m_AddMemberButton.Interactable = CanAddMembers();
 }

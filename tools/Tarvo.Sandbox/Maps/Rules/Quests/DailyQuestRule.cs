@@ -1,6 +1,6 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>The three quests of the day, and the big reward for turning all of them in. They renew at midnight, universal time.</summary>
+/// <summary>The three quests of the day, and the big reward for completing them all. They renew at midnight UTC.</summary>
 public sealed class DailyQuestRule : MapRule
 {
     private static readonly QuestKind[] All = [.. QuestBook.Dailies, QuestBook.BigReward];
@@ -19,8 +19,9 @@ public sealed class DailyQuestRule : MapRule
         Server.OnCmdCompleteAndRewardDailyQuest((player, id, big) => Claim(player.Avatar, big ? QuestBook.BigReward.Id : id));
         Map.On<QuestProgressed>(progress =>
         {
-            if (progress.Kind.Flags == eQuestFlags.Daily)
+            if (progress.Kind.Flags == eQuestFlags.Daily && progress.Avatar.Player.CanCompleteQuestClientSide(progress.Kind.Id))
             {
+                Quests.Credit(progress.Avatar, eQuestObjectiveType.CompleteDailyQuest);
                 Send(progress.Avatar);
             }
         });
@@ -68,7 +69,6 @@ public sealed class DailyQuestRule : MapRule
         if (Array.Find(All, kind => kind.Id == id) is { } daily && avatar.Player.CanCompleteQuestClientSide(daily.Id))
         {
             Quests.TurnIn(avatar, daily);
-            Quests.Credit(avatar, eQuestObjectiveType.CompleteDailyQuest);
             Send(avatar);
         }
     }
