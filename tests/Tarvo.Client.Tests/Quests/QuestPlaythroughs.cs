@@ -136,7 +136,8 @@ public sealed class QuestPlaythroughs
         var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(1.5f, 0));
         game.Until(() => bob.Player != null);
         game.ClickOn(bob.Player!).Click(Stage.Find<UITarget>()!.m_ButtonOpenMenu).Picture("dialogue-player");
-        game.Click("Invite to party");
+        game.Click("Invite to party").Until(() => bob.Received.OfType<InvitePlayerToGroup>().Any());
+        bob.Sends(new PlayerInviteMsgAnswer { m_Answer = true });
         game.Until(() => game.Player.InParty());
         bob.Does(me => me.Map.Teleport(me, me.Map.MapId, new Vector2(104, 60)));
         game.OpenMenu("Map").Until(() => Map.m_PartyMembers is [{ m_Position.X: 104 }]);

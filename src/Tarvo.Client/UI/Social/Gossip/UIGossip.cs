@@ -137,9 +137,13 @@ public sealed partial class UIGossip : UIView
         (detailed ? p_Row.m_TextDetail : p_Row.m_TextNormal).Text = p_Option.m_Text.Text();
         p_Row.m_OptionType = p_Option.m_Type;
         p_Row.SetEnabled(true);
-        bool goesAhead = !detailed && p_Option.m_Type
-            is not (NPCMenuButtons.SubGossip or NPCMenuButtons.CloseActualGossip or NPCMenuButtons.Hairdresser);
-        p_Row.m_Button.On(goesAhead ? Chrome.PrimaryButton : Chrome.Button);
+        p_Row.m_Button.On(p_Option.m_Type switch
+        {
+            // It sends nothing, so it must not ask to be clicked.
+            NPCMenuButtons.Hairdresser => null,
+            NPCMenuButtons.SubGossip or NPCMenuButtons.CloseActualGossip => Chrome.Button,
+            _ => detailed ? Chrome.Button : Chrome.PrimaryButton,
+        });
         if (detailed)
         {
             // A topic borrows the icon of what it leads to.
