@@ -34,7 +34,8 @@ public sealed class DailyQuestTests
         var board = UIUtils.m_UIDailyQuestInterface!;
         duet.Serve(me => me.CallTargetSendRemainingTimeForDailyQuests(null, 26 * 3600 + 42 * 60 + 30));
         Open(claimed, Completed, None);
-        Assert.Superset(new HashSet<string> { "2h42m", "2/3", "Complete 1 more to earn the big reward.", new('t', 25) }, duet.Texts().ToHashSet());
+        Assert.Superset(new HashSet<string> { "2h42m", "2/3", "Complete 1 more to earn the big reward.", new('t', 25) },
+            duet.Texts().ToHashSet());
         Assert.Equal(["CmdCompleteAndRewardDailyQuest(2, False)"], duet.CommandsOf(() => duet.Click("Claim reward")));
 
         Open(claimed, claimed, claimed);
@@ -54,5 +55,6 @@ public sealed class DailyQuestTests
         }
     }
 
-    private static Quest Big(int p_Progress) => Make(9, "Big", p_Progress, 3) with { m_Flag = eQuestFlags.Daily | eQuestFlags.BigRewardDaily };
+    private static Quest Big(int p_Progress) =>
+        Make(9, "Big", p_Progress, 3) with { m_Flag = eQuestFlags.Daily | eQuestFlags.BigRewardDaily };
 }

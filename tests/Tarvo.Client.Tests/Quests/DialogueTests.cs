@@ -37,8 +37,10 @@ public sealed class DialogueTests
 
             // Malformed.
             (InstancePVP, [30], null, null, true), (Shop, [], null, null, true), (QuestGiver, [9], rewards[..6], null, true),
-            (QuestFinisher, null, rewards, null, true), (Teleport, null, [0, 11, 5], null, true), (Repairer, null, null, null, true),
-            (GroupInvitePlayer, null, null, null, true), (SubGossip, null, null, null, true), ((NPCMenuButtons)99, [1], [1], null, true),
+            (QuestFinisher, null, rewards, null, true), (Teleport, null, [0, 11, 5], null, true),
+            (Repairer, null, null, null, true),
+            (GroupInvitePlayer, null, null, null, true), (SubGossip, null, null, null, true),
+            ((NPCMenuButtons)99, [1], [1], null, true),
         ];
         foreach (var (type, values, pageValues, sent, staysOpen) in cases)
         {

@@ -31,11 +31,13 @@ public sealed class QuestLogTests
         Assert.Superset(new HashSet<string> { new('a', 21), new string('b', 14) + "...", "2/3" }, duet.Texts().ToHashSet());
         Assert.False(duet.Sees("Medal"));
 
-        duet.Click("Second").Serve(me => me.m_QuestsInProgress[1] = Make(2, "Second", 3) with { m_TimeToComplete = Net.Time + 3690.9 });
+        duet.Click("Second")
+            .Serve(me => me.m_QuestsInProgress[1] = Make(2, "Second", 3) with { m_TimeToComplete = Net.Time + 3690.9 });
         Assert.Equal(("About Second", "1", true), (Window.m_DescriptionQuest.Text, Window.m_QuestLevel.Text, duet.Sees("3/5")));
         Assert.Matches("^01:(29|3[01])$", Window.m_TimeToComplete.Text);
 
-        duet.Click("Open").Serve(me => me.CallTargetSendDailyQuests(null, [Daily(7, "A"), Daily(8, "B"), Daily(9, "Open", Completed)]));
+        duet.Click("Open")
+            .Serve(me => me.CallTargetSendDailyQuests(null, [Daily(7, "A"), Daily(8, "B"), Daily(9, "Open", Completed)]));
         Assert.Equal("First", Window.m_TitleQuest.Text);
         Assert.True(duet.WithQuests(Daily(7, "A", Completed)).Sees("No quest in progress"));
         duet.CheckLayoutEverywhere(Window);
@@ -44,13 +46,16 @@ public sealed class QuestLogTests
     [GameFact]
     public void Empty_and_endless_quests_break_no_window()
     {
-        Quest endless = Make(2, Endless) with { m_NameMainMonster = Endless, m_PortraitMainMonsterId = 9999, m_TimeToComplete = 1e300 };
+        Quest endless = Make(2, Endless)
+            with
+        { m_NameMainMonster = Endless, m_PortraitMainMonsterId = 9999, m_TimeToComplete = 1e300 };
         endless.Objectives[0].m_ObjectiveTitle = Text(Endless);
         Quest bareDaily = new() { m_Id = 5, m_Flag = eQuestFlags.Daily };
         using var duet = Open(
         [
             endless, default, bareDaily, endless with { m_Id = 6, m_Flag = eQuestFlags.Daily },
-            Daily(7, new string('x', 13) + "\U0001F600" + Endless), Daily(8, "Fourth"), bareDaily with { m_Id = 9, m_Flag = (eQuestFlags)3 },
+            Daily(7, new string('x', 13) + "\U0001F600" + Endless), Daily(8, "Fourth"),
+            bareDaily with { m_Id = 9, m_Flag = (eQuestFlags)3 },
             .. Enumerable.Range(20, 30).Select(id => Make(id, $"Quest {id}")),
         ]);
         duet.CheckHolds(Window).Click(Window.m_ContentQuestsList.Child<UIQuestSlot>(1).m_Button);

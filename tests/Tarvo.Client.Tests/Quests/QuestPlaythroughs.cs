@@ -26,7 +26,8 @@ public sealed class QuestPlaythroughs
 
         game.Click("Show on map").Advance(1);
         game.CheckLayout().Picture("world-map");
-        Assert.Equal(2, Map.m_Scenery.m_QuestIndicatorAnchor.Children.Count(place => place is { Active: true, LocalScale.X: > 0.5f }));
+        Assert.Equal(2, Map.m_Scenery.m_QuestIndicatorAnchor.Children.Count(place =>
+            place is { Active: true, LocalScale.X: > 0.5f }));
         game.Click(Symbols.Close).Slay(MonsterId.Slime, 3).Talk(MonsterId.Farmer).Click("Slime in the Turnips");
         game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(1).m_Button);
         game.Click("Complete quest").Until(() => game.Player.InventoryBagCountAmount((ushort)ItemId.LeatherBoots) == 1);
@@ -36,10 +37,12 @@ public sealed class QuestPlaythroughs
     [GameFact]
     public void The_tale_goes_on_to_the_crypt_and_its_progress_travels_with_the_player()
     {
-        using var game = Playthrough.InWorld(p_Prepare: me => me.Progress.QuestsDone.UnionWith([QuestBook.Welcome.Id, QuestBook.Slimes.Id]));
+        using var game = Playthrough.InWorld(p_Prepare: me =>
+            me.Progress.QuestsDone.UnionWith([QuestBook.Welcome.Id, QuestBook.Slimes.Id]));
         game.Talk(MonsterId.Farmer).Click("What They Are Running From").Click("I'll do it");
         game.OnServer(me => me.Player.CallCmdGossipCompleteQuest(QuestBook.Boars.Id, null, null, true));
-        game.WarpTo(new(46, 63)).Slay(MonsterId.Boar, 3).Talk(MonsterId.Ranger).Click("What They Are Running From").Click("Complete quest");
+        game.WarpTo(new(46, 63)).Slay(MonsterId.Boar, 3).Talk(MonsterId.Ranger).Click("What They Are Running From")
+            .Click("Complete quest");
         game.Talk(MonsterId.Ranger).Click("By Royal Post").Click("I'll do it").Slay(MonsterId.Goblin, 6);
         Loot(MonsterId.Goblin, ItemId.Letter);
 
@@ -71,7 +74,8 @@ public sealed class QuestPlaythroughs
     {
         using var game = Playthrough.InWorld(p_At: new(79.5f, 53));
         Take();
-        game.OpenMenu("Quests").Click("Urgent: Starblooms").Click("Abandon").CheckLayoutEverywhere(UIUtils.m_QuestsPanel).Picture("quest-abandon");
+        game.OpenMenu("Quests").Click("Urgent: Starblooms").Click("Abandon").CheckLayoutEverywhere(UIUtils.m_QuestsPanel)
+            .Picture("quest-abandon");
         Assert.StartsWith("04:", UIUtils.m_QuestsPanel!.m_TimeToComplete.Text);
         game.Click("Yes").Click(Symbols.Close).Until(() => game.Player.RegularQuests().Count == 0);
 
@@ -96,7 +100,8 @@ public sealed class QuestPlaythroughs
 
         game.OnServer(me => Array.ForEach([FindId.Herb, FindId.Ore], find => me.Map.Raise(new Harvested(me, find))));
         game.Click("Daily quests button").Until(() => game.Sees("The Big Reward"));
-        game.Click(UIUtils.m_UIDailyQuestPopup!.m_ContentQuestsListTransform.Child<UIDailyQuestAdditionalInfo>(0).m_Validation).Advance(0.5f);
+        game.Click(UIUtils.m_UIDailyQuestPopup!.m_ContentQuestsListTransform.Child<UIDailyQuestAdditionalInfo>(0).m_Validation)
+            .Advance(0.5f);
         uint coins = game.Player.GetCurrency(eCurrency.CrystalCoin);
         game.Click("Details").Click("Claim reward");
         game.Player.CallCmdCompleteAndRewardDailyQuest(0, true);
@@ -122,26 +127,11 @@ public sealed class QuestPlaythroughs
         // Nobody here offers this journey.
         game.Player.CallCmdGossipTeleport((ushort)MapId.Coast, 48, 45);
         game.Talk(MonsterId.Wizard).Click("Travel to Gull Harbour").Click("Let's go!").UntilOnMap(MapId.Coast);
-        Assert.Equal((coins - 15, "Map11 picture"), (game.Player.GetCurrency(eCurrency.CrystalCoin), Map.m_CurrentMapTexture!.Name));
+        Assert.Equal((coins - 15, "Map11 picture"),
+            (game.Player.GetCurrency(eCurrency.CrystalCoin), Map.m_CurrentMapTexture!.Name));
         game.Talk(MonsterId.Sailor).Click("Travel to Willowbrook").Click("Let's go!").UntilOnMap(MapId.Vale);
 
         game.Talk(MonsterId.Hairdresser).Click("Change my looks").Picture("dialogue-hairdresser");
         game.Click("Face, hair and colours").Until(() => UIUtils.m_UICharacterCreation!.m_IsHairdresserActive);
-    }
-
-    [GameFact]
-    public void A_player_invited_through_the_dialogue_shows_on_the_map()
-    {
-        using var game = Playthrough.InWorld();
-        var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(1.5f, 0));
-        game.Until(() => bob.Player != null);
-        game.ClickOn(bob.Player!).Click(Stage.Find<UITarget>()!.m_ButtonOpenMenu).Picture("dialogue-player");
-        game.Click("Invite to party").Until(() => bob.Received.OfType<InvitePlayerToGroup>().Any());
-        bob.Sends(new PlayerInviteMsgAnswer { m_Answer = true });
-        game.Until(() => game.Player.InParty());
-        bob.Does(me => me.Map.Teleport(me, me.Map.MapId, new Vector2(104, 60)));
-        game.OpenMenu("Map").Until(() => Map.m_PartyMembers is [{ m_Position.X: 104 }]);
-        game.Click(Symbols.Minus).Click(Symbols.Minus).Click(Symbols.Minus).Advance(0.2f);
-        game.CheckLayoutEverywhere(Map).Picture("world-map-party");
     }
 }

@@ -12,11 +12,14 @@ internal static class QuestSamples
         m_Id = (ushort)p_Id,
         m_Title = Text(p_Title),
         m_Resume = Text("About {NAME}"),
-        m_ObjectifsProgress = [new(0, Text("Wolves"), eQuestObjectiveType.KillTarget, p_Max, 0) { m_ObjectiveProgress = p_Progress }],
+        m_ObjectifsProgress =
+            [new(0, Text("Wolves"), eQuestObjectiveType.KillTarget, p_Max, 0) { m_ObjectiveProgress = p_Progress }],
     };
 
     public static Quest Daily(int p_Id, string p_Title, eCharQuestFlags p_State = eCharQuestFlags.None) =>
-        Make(p_Id, p_Title, p_State == eCharQuestFlags.None ? 2 : 5) with { m_Flag = eQuestFlags.Daily, m_CharQuestFlag = p_State };
+        Make(p_Id, p_Title, p_State == eCharQuestFlags.None ? 2 : 5)
+            with
+        { m_Flag = eQuestFlags.Daily, m_CharQuestFlag = p_State };
 
     /// <summary>An endless text may end in an ellipsis, but nothing may overlap, spill or leave the screen.</summary>
     public static Duet CheckHolds(this Duet p_Duet, Widget? p_Window)

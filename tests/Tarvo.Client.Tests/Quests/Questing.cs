@@ -19,11 +19,13 @@ public static class Questing
     public static Playthrough Slay(this Playthrough p_Game, MonsterId p_Kind, int p_Count)
     {
         uint id = (uint)p_Kind;
-        p_Game.OnServer(me => me.Map.All<Monster>().Where(monster => monster.m_Id == id && monster.m_Health > 0).Take(p_Count).ToList()
+        p_Game.OnServer(me =>
+            me.Map.All<Monster>().Where(monster => monster.m_Id == id && monster.m_Health > 0).Take(p_Count).ToList()
             .ForEach(monster => monster.Hurt(me.Player, 99999)));
         p_Game.Advance(0.5f);
         return p_Game;
     }
 
-    public static Playthrough OpenMenu(this Playthrough p_Game, string p_Entry) => p_Game.Click(UIUtils.m_Menu!.m_OpenButton).Click(p_Entry);
+    public static Playthrough OpenMenu(this Playthrough p_Game, string p_Entry) =>
+        p_Game.Click(UIUtils.m_Menu!.m_OpenButton).Click(p_Entry);
 }

@@ -62,7 +62,8 @@ public sealed class WorldMapTests
 
         void Fingers(InputKind p_Kind, Vector2 p_Spread)
         {
-            duet.Input(new InputEvent(p_Kind, Position: middle - p_Spread), new InputEvent(p_Kind, Position: middle + p_Spread, Finger: 1));
+            duet.Input(new InputEvent(p_Kind, Position: middle - p_Spread),
+                new InputEvent(p_Kind, Position: middle + p_Spread, Finger: 1));
             duet.Step();
         }
     }
@@ -116,7 +117,8 @@ public sealed class WorldMapTests
     {
         using var duet = WithInterface();
         var minimap = UIUtils.m_UIMinimap!;
-        foreach (var (from, button, to) in new[] { (7, minimap.plusButton, 5), (20, minimap.plusButton, 15), (48, minimap.minusButton, 50) })
+        foreach (var (from, button, to) in new[] { (7, minimap.plusButton, 5), (20, minimap.plusButton, 15),
+            (48, minimap.minusButton, 50) })
         {
             minimap.minimapCamera.HalfHeight = from;
             duet.Step();

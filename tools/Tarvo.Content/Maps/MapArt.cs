@@ -16,7 +16,8 @@ public static class MapArt
     {
         var chance = new Noise(seed);
         var cloud = new Canvas(48, 26);
-        foreach ((float x, float y, float radius) in new[] { (20f, 10f, 8f), (30, 12, 7), (10, 17, 6), (38, 17, 6), (18, 18, 6), (28, 18, 6) })
+        foreach ((float x, float y, float radius) in new[] { (20f, 10f, 8f), (30, 12, 7), (10, 17, 6), (38, 17, 6), (18, 18, 6),
+            (28, 18, 6) })
         {
             cloud.Blob(x + chance.Between(-2, 2), y + chance.Between(-1, 1), radius + 1, radius, Steel.Lit);
         }
@@ -32,7 +33,8 @@ public static class MapArt
         {
             float depth = Math.Min(Math.Min(x, side - 1 - x), Math.Min(y, side - 1 - y)) - 5 * Noise.Smooth(x / 7f, y / 7f, 3);
             float shade = MathF.Floor(3 * Noise.Smooth(x / 18f, y / 11f, 5)) / 3;
-            return Steel.Mid.Mix(Steel.Light, 0.3f + 0.4f * shade).WithAlpha((int)(240 * Math.Clamp(MathF.Floor(depth) / 4, 0, 1)));
+            return Steel.Mid.Mix(Steel.Light, 0.3f + 0.4f * shade)
+                .WithAlpha((int)(240 * Math.Clamp(MathF.Floor(depth) / 4, 0, 1)));
         });
     }
 

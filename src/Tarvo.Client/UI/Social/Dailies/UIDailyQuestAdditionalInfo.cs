@@ -30,7 +30,8 @@ public sealed class UIDailyQuestAdditionalInfo : UIView
         m_QuestDetails.Text = $"{goal.m_ObjectiveTitle.Text()} {goal.m_ObjectiveProgress}/{goal.m_ObjectiveMax}";
         (m_RewardType, m_RewardText.Text) = m_Quest.m_CurrenciesLoot switch
         {
-            [{ m_Currency: (sbyte)eCurrency.CrystalCoin } coins, ..] => (eDailyQuestRewardType.CrystalCoins, $"{coins.m_Value}cc"),
+            [{ m_Currency: (sbyte)eCurrency.CrystalCoin } coins, ..] =>
+                (eDailyQuestRewardType.CrystalCoins, $"{coins.m_Value}cc"),
             [var other, ..] => (eDailyQuestRewardType.Honor, $"{other.m_Value}hp"),
             _ => (eDailyQuestRewardType.Object, ""),
         };

@@ -29,7 +29,8 @@ public sealed partial class UIDailyQuestInterface : UIView
         List<Quest> quests = [.. player.m_DailyQuests.Take(DailyQuests.Count)];
         int completed = Count(eCharQuestFlags.Completed), left = DailyQuests.Count - completed;
         m_TitleHintDate.Text = DailyQuests.TimeLeftText(player);
-        m_Description.Text = left > 0 ? $"{eClientStrings.DailyQuestDesc1.Text()} {left} {eClientStrings.DailyQuestDesc2.Text()}" : "";
+        m_Description.Text =
+            left > 0 ? $"{eClientStrings.DailyQuestDesc1.Text()} {left} {eClientStrings.DailyQuestDesc2.Text()}" : "";
         foreach (var (index, slot) in UIUtils.BalancePrefabs<UIDailyQuestSlot>(DailyQuests.Count, m_DailyQuestContainer).Index())
         {
             slot.Visible = index < quests.Count;

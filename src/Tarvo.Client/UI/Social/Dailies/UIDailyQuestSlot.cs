@@ -41,7 +41,8 @@ public sealed class UIDailyQuestSlot : UIView
         Panel(
             m_QuestTitle = Label(Theme.Strong).OneLine().Centered(),
             m_UnfinishedGob = State("menu/quests", Label(eClientStrings.DailyUnfinished, Theme.Note).Centered()),
-            m_FinishedGob = State("item/pouch", m_Claim = Button(m_QuestGetReward = Caption(eClientStrings.DailyQuestGetReward)).Primary()),
+            m_FinishedGob = State("item/pouch",
+                m_Claim = Button(m_QuestGetReward = Caption(eClientStrings.DailyQuestGetReward)).Primary()),
             m_AwardTakenGob = State(Symbols.Check, Label(eClientStrings.DailyRewardTaken, Theme.Note).Centered()));
 
     private static Column State(string p_Icon, Widget p_Foot) =>

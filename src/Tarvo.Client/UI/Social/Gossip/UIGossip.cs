@@ -1,6 +1,6 @@
 namespace Tarvo.Client;
 
-/// <summary>The dialogue with a character or an object: one of the server's pages at a time, with a row for each option.</summary>
+/// <summary>The dialogue with a character or an object: one of the server's pages at a time, a row for each option.</summary>
 public sealed partial class UIGossip : UIView
 {
     [Transient] public GeneralGossipBuild[] m_GossipBuild = [];
@@ -72,7 +72,8 @@ public sealed partial class UIGossip : UIView
         m_DialogueText.Text = page.m_GossipText.Text();
         m_Scroll.ScrollToStart();
         var options = page.m_GossipButtonOptions ?? [];
-        foreach (var (row, option) in UIUtils.BalancePrefabs<UINpcButtonSlotGeneral>(options.Length, m_ContentOptions).Zip(options))
+        foreach (var (row, option) in UIUtils.BalancePrefabs<UINpcButtonSlotGeneral>(options.Length, m_ContentOptions)
+            .Zip(options))
         {
             Dress(row, option);
             row.m_Button.Clicked.Set(Prepare(row, option, page));
@@ -114,7 +115,7 @@ public sealed partial class UIGossip : UIView
             && target.NetId == m_CurrentGossipPrimaryTarget && p_Player.IsWithinReach(target))
         || (p_Player.m_InteractableEntity is { m_GossipId: >= 0, NetId: not 0 } other && p_Player.IsWithinReach(other));
 
-    /// <summary>The first page decides whether the dialogue has an owner. Without one, the partner is the player's target.</summary>
+    /// <summary>The first page decides whether the dialogue has an owner. Without one, the partner is the target.</summary>
     private bool FindPartner(GeneralGossipBuild p_Page)
     {
         if (m_GossipBuild[0].m_OwnerNetId != 0)

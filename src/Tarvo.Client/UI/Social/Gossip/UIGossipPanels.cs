@@ -34,7 +34,8 @@ public sealed class UIGossipRewardPanel : UIView
         m_Panel = this;
         return Row(
                 Label(eClientStrings.RewardsTitleQuest, Theme.Heading).OneLine().Grow(),
-                m_XpGob = Row(Icon(Symbols.Star), m_XpAmountString = Label(Theme.Strong), Label(eClientStrings.QuestExperience, Theme.Note))
+                m_XpGob = Row(Icon(Symbols.Star), m_XpAmountString = Label(Theme.Strong),
+                    Label(eClientStrings.QuestExperience, Theme.Note))
                     .Gap(Theme.SmallGap),
                 m_CCGob = Row(Icon("currency/crystal_coin"), m_CCAmountString = Label(Theme.Strong)).Gap(2))
             .Gap(12).On(Chrome.Inset).Pad(10, 4).Min(0, 40);

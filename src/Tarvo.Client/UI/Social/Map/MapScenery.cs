@@ -21,7 +21,7 @@ public struct IconRaceSet
     public ObjectTemplate m_IconGob;
 }
 
-/// <summary>What the world map and the minimap look at: objects in world coordinates, on a layer that only their cameras see.</summary>
+/// <summary>What the world map and the minimap look at: objects in world coordinates, on a layer of their own.</summary>
 public sealed class MapScenery : Component
 {
     public const string Layer = "WorldMap";
@@ -58,5 +58,6 @@ public sealed class MapPin : Component
     protected override void OnEnable() => LateUpdate();
 
     protected override void LateUpdate() =>
-        Object.LocalScale = new Vector2(UIUtils.m_UIMap is { IsRunning: true } map ? map.PinSize : UIUtils.m_UIMinimap?.PinSize ?? 1);
+        Object.LocalScale =
+            new Vector2(UIUtils.m_UIMap is { IsRunning: true } map ? map.PinSize : UIUtils.m_UIMinimap?.PinSize ?? 1);
 }

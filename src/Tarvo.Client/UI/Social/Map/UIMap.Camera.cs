@@ -30,13 +30,21 @@ public sealed partial class UIMap
 
     public void Recenter() => Controller.RecenterToPlayer();
 
-    public void ArrowPressed(Vector2 p_Direction)
-    {
-        m_MovementJoystick += p_Direction * ArrowSpeed;
-        Controller.m_DontFollow = true;
-    }
+    public void ArrowUpPressed() => PressArrow(Vector2.UnitY);
 
-    public void ArrowUnPressed(Vector2 p_Direction) => m_MovementJoystick -= p_Direction * ArrowSpeed;
+    public void ArrowUpUnPressed() => ReleaseArrow(Vector2.UnitY);
+
+    public void ArrowDownPressed() => PressArrow(-Vector2.UnitY);
+
+    public void ArrowDownUnPressed() => ReleaseArrow(-Vector2.UnitY);
+
+    public void ArrowLeftPressed() => PressArrow(-Vector2.UnitX);
+
+    public void ArrowLeftUnPressed() => ReleaseArrow(-Vector2.UnitX);
+
+    public void ArrowRightPressed() => PressArrow(Vector2.UnitX);
+
+    public void ArrowRightUnPressed() => ReleaseArrow(Vector2.UnitX);
 
     public void OnPointerDown() => (m_MousePositionOnDown, m_MousIsDown) = (Mouse.Position, true);
 
@@ -74,6 +82,14 @@ public sealed partial class UIMap
 
     private static bool IsPinching(Touch p_Touch) =>
         p_Touch.Phase == TouchPhase.Held && p_Touch.Delta.Length() > SlowestPinch * Clock.Delta;
+
+    private void PressArrow(Vector2 p_Direction)
+    {
+        m_MovementJoystick += p_Direction * ArrowSpeed;
+        Controller.m_DontFollow = true;
+    }
+
+    private void ReleaseArrow(Vector2 p_Direction) => m_MovementJoystick -= p_Direction * ArrowSpeed;
 
     private void Pinch()
     {

@@ -2,14 +2,6 @@ using static Tarvo.Client.eClientStrings;
 
 namespace Tarvo.Client;
 
-/// <summary>Dims a filter's button while its icons are hidden.</summary>
-public sealed class UIMapFilterIcons : Component
-{
-    public Image m_Image = null!;
-
-    public void ToggleOpacity() => m_Image.Color = m_Image.Color with { A = (byte)(m_Image.Color.A == 255 ? 128 : 255) };
-}
-
 public sealed partial class UIMap
 {
     private const float ButtonSide = 40;
@@ -54,17 +46,17 @@ public sealed partial class UIMap
     private Row Filters() =>
         Row(
                 Label(FiltersTitleMapMenu, Theme.Strong).Margin(4, 0),
-                Filter(OverHeadIconPreset.QuestFinisher, "mark/quest_done", MapFilterQuests),
-                Filter(OverHeadIconPreset.Shop, "mark/shop", MapFilterShops),
-                Filter(OverHeadIconPreset.Repair, "mark/repair", MapFilterRepairs),
-                Filter(OverHeadIconPreset.LFGSubscriptionPVE, "mark/dungeon", MapFilterDungeons),
-                Filter(OverHeadIconPreset.LFGSubscriptionPVP, "mark/battleground", MapFilterBattlegrounds),
-                Filter(OverHeadIconPreset.Respawn, "mark/respawn", MapFilterRespawns))
+                Filter(FilterOnQuestFinisher, "mark/quest_done", MapFilterQuests),
+                Filter(FilterOnShop, "mark/shop", MapFilterShops),
+                Filter(FilterOnRepair, "mark/repair", MapFilterRepairs),
+                Filter(FilterOnDungeon, "mark/dungeon", MapFilterDungeons),
+                Filter(FilterOnPVP, "mark/battleground", MapFilterBattlegrounds),
+                Filter(FilterOnRespawn, "mark/respawn", MapFilterRespawns))
             .Gap(Theme.SmallGap).On(Chrome.Glass).Pad(6);
 
-    private Button Filter(OverHeadIconPreset p_Type, string p_Icon, eClientStrings p_Tip)
+    private Button Filter(Action p_Toggle, string p_Icon, eClientStrings p_Tip)
     {
-        var button = IconButton(p_Icon, () => FilterOn(p_Type)).Attach(out UIMapFilterIcons filter);
+        var button = IconButton(p_Icon, p_Toggle).Attach(out UIMapFilterIcons filter);
         filter.m_Image = button.Child<Image>(0);
         m_Filters.Add(filter);
         return button.OnClick(filter.ToggleOpacity).Tip(p_Tip);
@@ -72,13 +64,13 @@ public sealed partial class UIMap
 
     private Grid Controls() =>
         Grid(3,
-                Square(Symbols.Minus, ZoomMapOut).Tip(MapZoomOut), Arrow(Symbols.Up, Vector2.UnitY),
+                Square(Symbols.Minus, ZoomMapOut).Tip(MapZoomOut),
+                Square(Symbols.Up).OnPress(ArrowUpPressed, ArrowUpUnPressed),
                 Square(Symbols.Plus, ZoomMapIn).Tip(MapZoomIn),
-                Arrow(Symbols.Left, -Vector2.UnitX), Square(MapScenery.RecentreIcon, Recenter).Tip(MapRecenter),
-                Arrow(Symbols.Right, Vector2.UnitX),
-                Stack(), Arrow(Symbols.Down, -Vector2.UnitY))
+                Square(Symbols.Left).OnPress(ArrowLeftPressed, ArrowLeftUnPressed),
+                Square(MapScenery.RecentreIcon, Recenter).Tip(MapRecenter),
+                Square(Symbols.Right).OnPress(ArrowRightPressed, ArrowRightUnPressed),
+                Stack(),
+                Square(Symbols.Down).OnPress(ArrowDownPressed, ArrowDownUnPressed))
             .Cells(ButtonSide, ButtonSide).Gap(2);
-
-    private Button Arrow(string p_Icon, Vector2 p_Direction) =>
-        Square(p_Icon).OnPress(() => ArrowPressed(p_Direction), () => ArrowUnPressed(p_Direction));
 }

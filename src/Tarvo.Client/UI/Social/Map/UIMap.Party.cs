@@ -25,7 +25,8 @@ public sealed partial class UIMap
         // Told from the player's own marker by its ring, and never drawn over it.
         marker?.Find(MapScenery.RingName)?.Get<SpriteRenderer>()?.Color = Theme.Info;
         marker?.Get<SortGroup>()?.SortOrder -= 1;
-        var row = m_UIPartyMemberList.Append(Row(Image(face?.Sprite), Label(p_Member.m_Name ?? "", Theme.Strong).OneLine().Grow()));
+        var row = m_UIPartyMemberList.Append(Row(Image(face?.Sprite),
+            Label(p_Member.m_Name ?? "", Theme.Strong).OneLine().Grow()));
         m_PartyMembers.Add(new UIMapPlayerStruct { m_Arrow = marker, m_RowInList = row, m_MemberInfo = p_Member });
         ShowMemberList();
     }

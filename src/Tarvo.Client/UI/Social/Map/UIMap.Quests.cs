@@ -26,7 +26,8 @@ public sealed partial class UIMap
 
     /// <summary>It starts hidden.</summary>
     public SceneObject? AddQuestFinisherIndicatorToMap(ushort p_QuestId, float p_X, float p_Y) =>
-        m_Scenery.IconOf(OverHeadIconPreset.QuestFinisher) is { } icon ? AddIndicator(icon, p_QuestId, new Vector2(p_X, p_Y)) : null;
+        m_Scenery.IconOf(OverHeadIconPreset.QuestFinisher) is { } icon
+            ? AddIndicator(icon, p_QuestId, new Vector2(p_X, p_Y)) : null;
 
     public void ClearQuestIndicator() => Empty(m_Scenery.m_QuestIndicatorAnchor);
 

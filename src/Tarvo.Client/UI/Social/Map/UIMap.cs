@@ -97,30 +97,6 @@ public sealed partial class UIMap : UIView, IFullMenuInterface
         }
     }
 
-    public void UpdateIconsOnMap(IReadOnlyList<IconPosition>? p_Icons)
-    {
-        if (m_CurrentMapTexture == null)
-        {
-            return;
-        }
-
-        ClearIcons();
-        foreach (var icon in p_Icons ?? [])
-        {
-            m_Scenery.IconOf(icon.m_TypeIcon)?.Spawn(icon.m_Position, m_Scenery.m_IconAnchor);
-        }
-    }
-
-    /// <summary>Hides the icons of that kind, or shows them again.</summary>
-    public void FilterOn(OverHeadIconPreset p_Type)
-    {
-        var sprite = m_Scenery.IconOf(p_Type)?.Root.Get<SpriteRenderer>()?.Sprite;
-        foreach (var icon in m_Scenery.m_IconAnchor.Children.Where(icon => icon.Get<SpriteRenderer>()?.Sprite == sprite))
-        {
-            icon.Active = !icon.Active;
-        }
-    }
-
     protected override void OnEnable()
     {
         OnPointerUp();
@@ -140,14 +116,8 @@ public sealed partial class UIMap : UIView, IFullMenuInterface
         }
     }
 
-    private SceneObject? PictureOf(ushort p_MapID) => Array.Find(m_Scenery.m_MapsTextures, map => map.m_MapID == p_MapID).m_MapTexture;
-
-    /// <summary>New icons are all shown, so no filter's button may stay dimmed.</summary>
-    private void ClearIcons()
-    {
-        Empty(m_Scenery.m_IconAnchor);
-        m_Filters.ForEach(filter => filter.m_Image.Color = Color.White);
-    }
+    private SceneObject? PictureOf(ushort p_MapID) =>
+        Array.Find(m_Scenery.m_MapsTextures, map => map.m_MapID == p_MapID).m_MapTexture;
 
     private void Cover(Collider p_Area)
     {

@@ -36,7 +36,8 @@ public sealed class UIMapPanelQuestSlot : UIView
 
         // Two objectives may share a place, and the round would never get past it.
         List<Vector2> points =
-            [.. places.Select(place => place.Position).Distinct().OrderBy(point => Vector2.Distance(point, player.Object.Position))];
+            [.. places.Select(place => place.Position).Distinct()
+                .OrderBy(point => Vector2.Distance(point, player.Object.Position))];
         if (points.Count > 0)
         {
             var camera = m_QuestList.m_Camera;
@@ -65,7 +66,8 @@ public sealed class UIMapPanelQuestSlot : UIView
         var map = p_List.m_MapPanel;
         foreach (var zones in (p_Quest.m_QuestObjectivePositions ?? []).GroupBy(zone => (ushort)zone.m_ObjectiveId))
         {
-            m_ObjectiveZones[zones.Key] = [.. zones.Select(zone => map.AddQuestIndicatorToMap(m_Id, zone.m_X, zone.m_Y, zone.m_Radius))];
+            m_ObjectiveZones[zones.Key] =
+                [.. zones.Select(zone => map.AddQuestIndicatorToMap(m_Id, zone.m_X, zone.m_Y, zone.m_Radius))];
         }
         m_EndQuestLocations.AddRange((p_Quest.m_QuestFinisherLocations ?? [])
             .Select(place => map.AddQuestFinisherIndicatorToMap(m_Id, place.X, place.Y)).OfType<SceneObject>());

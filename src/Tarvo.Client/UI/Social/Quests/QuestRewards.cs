@@ -4,7 +4,8 @@ namespace Tarvo.Client;
 internal static class QuestRewards
 {
     /// <summary>The items that are given as they are.</summary>
-    public static Item[] Given(ItemsLoot[]? p_Loot) => Array.Find(p_Loot ?? [], group => group.m_GroupID == ItemsLoot.NoPack).m_Items ?? [];
+    public static Item[] Given(ItemsLoot[]? p_Loot) =>
+        Array.Find(p_Loot ?? [], group => group.m_GroupID == ItemsLoot.NoPack).m_Items ?? [];
 
     /// <summary>Fills a list with the packs to choose from. They have no button: the choice is sent with the turn-in.</summary>
     public static UIPackSlot[] ShowPacks(ItemsLoot[]? p_Loot, Widget p_List)

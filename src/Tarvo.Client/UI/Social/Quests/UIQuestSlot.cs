@@ -44,7 +44,8 @@ public sealed class UIPortraitAndNameNpc : UIView
     public void UpdateMonster(short p_PortraitId, string? p_Name)
     {
         m_Panel.Visible = p_PortraitId >= 0;
-        (m_Sprite.Sprite, m_Name.Text) = (ClientScriptablePortrait.GetClientScriptablePortrait(p_PortraitId).m_Icon, p_Name ?? "");
+        (m_Sprite.Sprite, m_Name.Text) =
+            (ClientScriptablePortrait.GetClientScriptablePortrait(p_PortraitId).m_Icon, p_Name ?? "");
     }
 
     public void Show() => m_Panel.Visible = true;

@@ -18,7 +18,8 @@ public sealed partial class UIQuestsInProgress
             cell.Clean(-1);
             cell.item = item;
         }
-        Array.ForEach(QuestRewards.ShowPacks(p_ItemsLoot, m_ContentRewardsItemPack), pack => pack.m_Content.Cells(PackCell, PackCell));
+        Array.ForEach(QuestRewards.ShowPacks(p_ItemsLoot, m_ContentRewardsItemPack), pack =>
+            pack.m_Content.Cells(PackCell, PackCell));
     }
 
     public void ShowXPAndCurrenciesFromData(CurrencyLoot[]? p_Currencies, ExperienceLoot[]? p_Experiences) =>

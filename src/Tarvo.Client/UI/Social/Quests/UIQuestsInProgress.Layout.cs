@@ -25,7 +25,8 @@ public sealed partial class UIQuestsInProgress
             Row(Lists().Width(360), m_RightPart = Details().Grow(), m_NoQuest = Nothing().Grow().Hidden()).Gap(12),
             m_AbandonQuestion = Modal(Frame(
                 Label(AbandonQuestQuestion, Theme.Heading).Centered(),
-                Buttons(Button(YesButton, AbandonCurrentQuest).Danger(), Button(NoButton, () => m_AbandonQuestion.Visible = false)))
+                Buttons(Button(YesButton, AbandonCurrentQuest).Danger(),
+                    Button(NoButton, () => m_AbandonQuestion.Visible = false)))
                 .Min(320)).Hidden());
     }
 
@@ -47,11 +48,13 @@ public sealed partial class UIQuestsInProgress
 
     private Column Details() =>
         Panel(
-            Row(m_TitleQuest = Label(Theme.Title).OneLine().Grow(), Label(QuestLevel, Theme.Note), m_QuestLevel = Label(Theme.Heading)),
+            Row(m_TitleQuest = Label(Theme.Title).OneLine().Grow(), Label(QuestLevel, Theme.Note),
+                m_QuestLevel = Label(Theme.Heading)),
             Divider(),
             m_DescriptionScroll = Scroll(Column(
                 Row(
-                    Stack(m_DescriptionQuest = Label(Theme.Written with { Size = 17 }).At(Anchor.TopEdge)).On(Chrome.Paper).Pad(16).Grow(),
+                    Stack(m_DescriptionQuest = Label(Theme.Written with { Size = 17 }).At(Anchor.TopEdge)).On(Chrome.Paper)
+                        .Pad(16).Grow(),
                     m_PortraitAndNameNpc = New<UIPortraitAndNameNpc>().At(Anchor.Top)),
                 Inset(Label(ObjectivesTitleQuest, Theme.Heading), m_ContentObjectifs = Column().Gap(6)),
                 m_RewardContentContainer = Column(

@@ -135,7 +135,8 @@ public sealed partial class UIQuestsInProgress : UIView, IFullMenuInterface
             row.Visible = index < p_Dailies.Count;
             var quest = p_Dailies.AtOrDefault(index);
             string title = quest.m_Title.Text();
-            Fill(m_DailyRows, index, quest, title.Length <= LongestDailyTitle ? title : $"{title[..CutDailyTitle]}...", !IsOpen(quest));
+            Fill(m_DailyRows, index, quest, title.Length <= LongestDailyTitle ? title : $"{title[..CutDailyTitle]}...",
+                !IsOpen(quest));
             row.m_Text.Color = IsOpen(quest) ? row.m_UnselectedTextColor : row.m_DisabledTextColor;
         }
         m_DailyQuestProgressBar.SetPercentage(p_Dailies.Count(quest => !IsOpen(quest)) * DailyQuests.Share);

@@ -41,5 +41,6 @@ public sealed record Choice(NPCMenuButtons Type, GossipTextStructList Text, para
         };
 
     /// <summary>This row and those of every page that it leads to.</summary>
-    public IEnumerable<Choice> WithDescendants() => (Next?.Choices ?? []).SelectMany(next => next.WithDescendants()).Prepend(this);
+    public IEnumerable<Choice> WithDescendants() =>
+        (Next?.Choices ?? []).SelectMany(next => next.WithDescendants()).Prepend(this);
 }

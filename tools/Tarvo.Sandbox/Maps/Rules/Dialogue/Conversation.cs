@@ -18,7 +18,7 @@ public sealed class Conversation
 
     public GeneralGossipBuild[] Pages => [.. _pages];
 
-    /// <summary>The offered row of that type whose values, or else whose page's values after the price, start with these.</summary>
+    /// <summary>The offered row of that type whose values start with these. A teleport's are its page's destination.</summary>
     public Choice? Find(NPCMenuButtons type, params int[] values) => _offered.Find(offer => offer.Choice.Type == type
         && (type == NPCMenuButtons.Teleport ? offer.Page.Values.Skip(1) : offer.Choice.Values).Take(values.Length)
             .SequenceEqual(values)).Choice;

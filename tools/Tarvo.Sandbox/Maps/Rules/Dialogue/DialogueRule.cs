@@ -97,7 +97,8 @@ public sealed partial class Avatar
     public Entity? Speaker => _conversation is { Speaker: var speaker } && DialogueRule.IsNear(this, speaker) ? speaker : null;
 
     /// <summary>The row that a command stands for, if the character was offered it and is still near the speaker.</summary>
-    public Choice? Offered(NPCMenuButtons type, params int[] values) => Speaker is null ? null : _conversation!.Find(type, values);
+    public Choice? Offered(NPCMenuButtons type, params int[] values) =>
+        Speaker is null ? null : _conversation!.Find(type, values);
 
     public void Converse(Entity speaker, Page page)
     {

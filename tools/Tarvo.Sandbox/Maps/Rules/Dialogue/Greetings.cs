@@ -59,14 +59,17 @@ public static class Greetings
             "Oyez, oyez ! Pardon. L'habitude. Que puis-je pour vous ?", "Hear ye, hear ye! Sorry. Habit. What can I do for you?",
             "¡Oíd, oíd! Perdón, es la costumbre. ¿Qué deseas?", "Ouçam, ouçam! Desculpe, é o hábito. Em que posso ajudar?"),
         (Ranger, _) => new(
-            "Parlez bas. Le bois écoute, et il est de mauvaise humeur.", "Speak low. The wood is listening, and it is in a foul mood.",
+            "Parlez bas. Le bois écoute, et il est de mauvaise humeur.",
+            "Speak low. The wood is listening, and it is in a foul mood.",
             "Habla bajo. El bosque escucha, y está de mal humor.", "Fale baixo. O bosque escuta, e está de mau humor."),
         (Sailor, _) => new(
-            "Beau temps, bon vent, et des crabes plein les filets. Misère.", "Fair skies, a fair wind, and nets full of crabs. Misery.",
+            "Beau temps, bon vent, et des crabes plein les filets. Misère.",
+            "Fair skies, a fair wind, and nets full of crabs. Misery.",
             "Buen cielo, buen viento y las redes llenas de cangrejos. Qué ruina.",
             "Céu limpo, bom vento e redes cheias de caranguejos. Que miséria."),
         _ => new(
-            "Chèvre perdue. Chèvre trouvée. Choux disparus, mêmes dates.", "Lost: one goat. Found: one goat. Missing: cabbages, same dates.",
+            "Chèvre perdue. Chèvre trouvée. Choux disparus, mêmes dates.",
+            "Lost: one goat. Found: one goat. Missing: cabbages, same dates.",
             "Se busca cabra. Cabra encontrada. Faltan coles, mismas fechas.",
             "Perdeu-se uma cabra. Achou-se uma cabra. Sumiram repolhos, mesmas datas."),
     };
@@ -79,7 +82,8 @@ public static class Greetings
                 "Aonde levam as estradas?"), new GossipTextStructList(
                 "Au sud, le moulin. À l'ouest, le Bois roux. Passé le pont de l'est, une arche mène à la côte. Au nord : évitez.",
                 "South, the mill. West, Russet Wood. Over the east bridge, an arch leads to the coast. North: don't.",
-                "Al sur, el molino. Al oeste, el Bosque rojizo. Tras el puente del este, un arco lleva a la costa. Al norte: mejor no.",
+                "Al sur, el molino. Al oeste, el Bosque rojizo. "
+                + "Tras el puente del este, un arco lleva a la costa. Al norte: mejor no.",
                 "Ao sul, o moinho. A oeste, o Bosque ruivo. Após a ponte leste, um arco leva à costa. Ao norte: melhor não.")),
         ],
         (Elder, _) =>

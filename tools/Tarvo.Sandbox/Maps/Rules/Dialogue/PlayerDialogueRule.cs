@@ -35,17 +35,20 @@ public sealed class PlayerDialogueRule : MapRule
     {
         yield return player.m_PlayerSyncToOwner.m_Party.Members.Any(member => member.m_ID == other.m_Id)
             ? new(GroupInvitePlayer, new("Quitter le groupe", "Leave the party", "Dejar el grupo", "Sair do grupo"), LeaveParty)
-            : new(GroupInvitePlayer, new("Inviter dans le groupe", "Invite to party", "Invitar al grupo", "Convidar ao grupo"), Invite);
+            : new(GroupInvitePlayer, new("Inviter dans le groupe", "Invite to party", "Invitar al grupo", "Convidar ao grupo"),
+                Invite);
         if (other == player)
         {
             yield break;
         }
 
-        yield return new(TradeInvitePlayer, new("Proposer un échange", "Offer a trade", "Proponer un intercambio", "Propor uma troca"));
+        yield return new(TradeInvitePlayer,
+            new("Proposer un échange", "Offer a trade", "Proponer un intercambio", "Propor uma troca"));
         yield return new(AddFriendPlayer, new("Ajouter aux amis", "Add as a friend", "Añadir a amigos", "Adicionar aos amigos"));
         if (player.HasGuild() && !other.HasGuild())
         {
-            yield return new(AddGuildPlayer, new("Inviter dans la guilde", "Invite to guild", "Invitar al gremio", "Convidar à guilda"));
+            yield return new(AddGuildPlayer,
+                new("Inviter dans la guilde", "Invite to guild", "Invitar al gremio", "Convidar à guilda"));
         }
     }
 }

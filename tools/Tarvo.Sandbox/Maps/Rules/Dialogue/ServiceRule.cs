@@ -8,7 +8,8 @@ public sealed class ServiceRule : MapRule
     private const int DurabilityPerCoin = 4;
     private const int HaircutPrice = 10;
 
-    private static readonly (MonsterId Carrier, MapId From, MapId To, int X, int Y, int Price, GossipTextStructList Text)[] Routes =
+    private static readonly (MonsterId Carrier, MapId From, MapId To, int X, int Y, int Price,
+        GossipTextStructList Text)[] Routes =
     [
         (MonsterId.Wizard, MapId.Vale, MapId.Coast, 48, 45, 15,
             new("Voyager : Port-Mouette", "Travel to Gull Harbour", "Viajar a Puerto Gaviota", "Viajar a Porto Gaivota")),
@@ -50,7 +51,8 @@ public sealed class ServiceRule : MapRule
     private Choice Repairs(Avatar customer) => Choice.Priced(
         new("Réparer mon équipement", "Repair my gear", "Reparar mi equipo", "Consertar meu equipamento"),
         RepairPrice(customer) > 0
-            ? new("J'ai vu pire. Pas souvent.", "I have seen worse. Not often.", "He visto cosas peores. Pocas.", "Já vi pior. Raramente.")
+            ? new("J'ai vu pire. Pas souvent.", "I have seen worse. Not often.", "He visto cosas peores. Pocas.",
+                "Já vi pior. Raramente.")
             : new("Pas une égratignure. Sortez un peu !", "Not a scratch. Get out more!", "Ni un rasguño. ¡Sal un poco!",
                 "Nem um arranhão. Saia mais!"),
         RepairPrice(customer),

@@ -17,7 +17,8 @@ public static partial class QuestBook
                 "The inn has promised mushroom soup. The mushrooms, over the east bridge, disagree.",
                 "La posada ha prometido crema de setas. Las setas, al otro lado del puente, no están de acuerdo.",
                 "A estalagem prometeu sopa de cogumelos. Os cogumelos, depois da ponte, discordam."),
-            Goal.Kill(MonsterId.Shroom, 3, new("Champignards vaincus", "Caplings caught", "Setillos cazados", "Cogumelitos caçados")))
+            Goal.Kill(MonsterId.Shroom, 3,
+                new("Champignards vaincus", "Caplings caught", "Setillos cazados", "Cogumelitos caçados")))
             with { Honor = 30, Experience = 40 },
         Daily(102, new("Panier garni", "A Full Basket", "La cesta llena", "Cesta cheia"),
             new("Herbes, baies, bois ou minerai : le village a l'usage de tout ce qui se ramasse.",

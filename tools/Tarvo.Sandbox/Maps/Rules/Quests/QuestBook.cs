@@ -40,7 +40,13 @@ public static partial class QuestBook
             "¡Vuelvo a oír girar el molino! Elige algo del baúl: al espantapájaros ya no le sirve.",
             "Ouço o moinho girar de novo! Escolha algo do baú: o espantalho não precisa mais."),
         Goal.Kill(Slime, 5, new("Gelées écrasées", "Slimes squashed", "Limos aplastados", "Gosmas esmagadas")))
-    { After = Welcome.Id, Coins = 20, Experience = 90, Items = [(HealthPotion, 2)], Packs = [[LeatherCap, LeatherBoots, LeatherGloves]] };
+    {
+        After = Welcome.Id,
+        Coins = 20,
+        Experience = 90,
+        Items = [(HealthPotion, 2)],
+        Packs = [[LeatherCap, LeatherBoots, LeatherGloves]],
+    };
 
     public static readonly QuestKind Boars = new(12, Farmer,
         new("Ce qui les fait fuir", "What They Are Running From", "De qué huyen", "Do que elas fogem"),
@@ -57,8 +63,16 @@ public static partial class QuestBook
             "Lodo de la ciénaga en las cerdas, a una legua de ella. No me gusta. Abrígate: el rastro va al norte.",
             "Lama do brejo nas cerdas, a uma légua de lá. Não gosto disso. Agasalhe-se: a trilha vai para o norte."),
         Goal.Kill(Boar, 3, new("Sangliers abattus", "Boars brought down", "Jabalíes abatidos", "Javalis abatidos")),
-        Goal.Visit(RussetWood, new("Explorer le Bois roux", "Explore Russet Wood", "Explorar el Bosque rojizo", "Explorar o Bosque ruivo")))
-    { After = Slimes.Id, Finisher = Ranger, Level = 2, Coins = 30, Experience = 160, Packs = [[LeatherCloak, IronCloak, MageCloak]] };
+        Goal.Visit(RussetWood,
+            new("Explorer le Bois roux", "Explore Russet Wood", "Explorar el Bosque rojizo", "Explorar o Bosque ruivo")))
+    {
+        After = Slimes.Id,
+        Finisher = Ranger,
+        Level = 2,
+        Coins = 30,
+        Experience = 160,
+        Packs = [[LeatherCloak, IronCloak, MageCloak]],
+    };
 
     public static readonly QuestKind Goblins = new(13, Ranger,
         new("Le courrier du roi", "By Royal Post", "Correo real", "Correio real"),
@@ -72,7 +86,8 @@ public static partial class QuestBook
             + "Sacuda o acampamento, ache a carta e leve-a ao ancião."),
         new("« Nous, Roi du marais, déclarons le Val trop sec. » Ciel. Il veut nous noyer ! Ouvrez l'armurerie, et servez-vous.",
             "\"We, the Bog King, declare the Vale too dry.\" Heavens. He means to flood us! Open the armoury, and help yourself.",
-            "«Nos, el Rey del pantano, declaramos el Valle demasiado seco». Cielos. ¡Quiere inundarnos! Abre la armería y sírvete.",
+            "«Nos, el Rey del pantano, declaramos el Valle demasiado seco». Cielos. "
+            + "¡Quiere inundarnos! Abre la armería y sírvete.",
             "\"Nós, Rei do brejo, declaramos o Vale seco demais.\" Céus. Ele quer nos inundar! Abra o arsenal e sirva-se."),
         Goal.Kill(Goblin, 3, new("Gobelins vaincus", "Goblins defeated", "Trasgos derrotados", "Trasgos derrotados")),
         Goal.Gather(Letter, 1, Goblin, new("Lettre récupérée", "Letter recovered", "Carta recuperada", "Carta recuperada")))
@@ -101,7 +116,14 @@ public static partial class QuestBook
             "Huele a rana. La colgaremos fuera. Valdesauce te debe tener los pies secos, y no lo olvidará.",
             "Cheira a sapo. Vamos pendurá-la lá fora. A vila lhe deve os pés secos, e não vai esquecer."),
         Goal.Gather(BogCrown, 1, BogKing, new("Couronne du Roi", "The Bog King's crown", "Corona del Rey", "Coroa do Rei")))
-    { After = Goblins.Id, Level = 7, Coins = 150, Experience = 700, Items = [(StarAmulet, 1)], Packs = [[FireSword, VoidOrb, RubyRing]] };
+    {
+        After = Goblins.Id,
+        Level = 7,
+        Coins = 150,
+        Experience = 700,
+        Items = [(StarAmulet, 1)],
+        Packs = [[FireSword, VoidOrb, RubyRing]],
+    };
 
     // A board is a speaker like any villager.
     public static readonly QuestKind Starblooms = new(20, (MonsterId)FindId.NoticeBoard,
@@ -114,7 +136,8 @@ public static partial class QuestBook
             + "del sur. Firmado: el mercader.",
             "Caldeirão fervendo, pote vazio! Preciso de duas ervas de flor-estrela em cinco minutos. Crescem junto à estrada "
             + "do sul. Assinado: o mercador."),
-        new("Juste à temps ! Une minute de plus, et je vendais de la colle.", "Just in time! Another minute and I'd be selling glue.",
+        new("Juste à temps ! Une minute de plus, et je vendais de la colle.",
+            "Just in time! Another minute and I'd be selling glue.",
             "¡Justo a tiempo! Un minuto más y estaría vendiendo pegamento.", "Bem na hora! Mais um minuto e eu venderia cola."),
         Goal.Gather(Herb, 2, FindId.Herb, new("Herbes cueillies", "Herbs picked", "Hierbas recogidas", "Ervas colhidas")))
     { Finisher = Merchant, Seconds = 300, Coins = 25, Experience = 40, Items = [(SpeedPotion, 2)] };
@@ -125,9 +148,12 @@ public static partial class QuestBook
             + "et apprenez-leur les bonnes manières.",
             "They cut my nets, then my bootlaces. Yesterday one walked off with my pipe. Go down to the beach, to the east, "
             + "and teach them some manners.",
-            "Me cortaron las redes y luego los cordones. Ayer uno se llevó mi pipa. Baja a la playa, al este, y enséñales modales.",
-            "Cortaram minhas redes, depois meus cadarços. Ontem um levou meu cachimbo. Vá à praia, a leste, e ensine bons modos."),
-        new("Pas de pipe ? Tant pis. Ce soir, c'est soupe de crabe pour tout le port.", "No pipe? Never mind. It's crab soup for the whole harbour tonight.",
+            "Me cortaron las redes y luego los cordones. Ayer uno se llevó mi pipa. "
+            + "Baja a la playa, al este, y enséñales modales.",
+            "Cortaram minhas redes, depois meus cadarços. Ontem um levou meu cachimbo. "
+            + "Vá à praia, a leste, e ensine bons modos."),
+        new("Pas de pipe ? Tant pis. Ce soir, c'est soupe de crabe pour tout le port.",
+            "No pipe? Never mind. It's crab soup for the whole harbour tonight.",
             "¿Y la pipa? Da igual. Esta noche hay sopa de cangrejo para todo el puerto.",
             "Nada do cachimbo? Paciência. Hoje tem sopa de caranguejo para o porto inteiro."),
         Goal.Kill(Crab, 4, new("Crabes corrigés", "Crabs taught manners", "Cangrejos escarmentados", "Caranguejos educados")))

@@ -54,7 +54,8 @@ public sealed record QuestKind(
             m_PortraitMainMonsterId = (short?)subject?.Id ?? -1,
             m_NameMainMonster = subject is null ? "" : avatar.Say(subject.Name),
             m_ObjectifsProgress =
-                [.. Goals.Select((goal, i) => new QuestObjectiveProgress((ushort)i, goal.Text, goal.Type, goal.Amount, goal.Subject))],
+                [.. Goals.Select((goal, i) =>
+                    new QuestObjectiveProgress((ushort)i, goal.Text, goal.Type, goal.Amount, goal.Subject))],
             m_ItemsLoot = Loot(),
             m_CurrenciesLoot = Array.FindAll(currencies, currency => currency.m_Value > 0),
             m_ExperiencesLoot = [new(eExperienceType.Normal, Experience)],

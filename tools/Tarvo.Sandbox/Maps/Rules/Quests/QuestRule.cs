@@ -10,9 +10,11 @@ public sealed record QuestTurnedIn(Avatar Avatar, QuestKind Kind);
 public sealed partial class QuestRule : MapRule
 {
     private static readonly GossipTextStructList Accept = new("J'accepte", "I'll do it", "Acepto", "Eu aceito");
-    private static readonly GossipTextStructList Finish = new("Terminer la quête", "Complete quest", "Completar misión", "Concluir missão");
+    private static readonly GossipTextStructList Finish =
+        new("Terminer la quête", "Complete quest", "Completar misión", "Concluir missão");
     private static readonly GossipTextStructList Taken = new("Nouvelle quête", "New quest", "Nueva misión", "Nova missão");
-    private static readonly GossipTextStructList Done = new("Quête terminée", "Quest completed", "Misión completada", "Missão concluída");
+    private static readonly GossipTextStructList Done =
+        new("Quête terminée", "Quest completed", "Misión completada", "Missão concluída");
     private static readonly GossipTextStructList Failed = new("Temps écoulé", "Out of time", "Tiempo agotado", "Tempo esgotado");
 
     private readonly Dictionary<ushort, QuestKind> _kinds = [];
@@ -74,7 +76,8 @@ public sealed partial class QuestRule : MapRule
     {
         foreach (Avatar avatar in Map.Avatars)
         {
-            if (avatar.Quests.FindIndex(quest => quest.m_TimeToComplete > 0 && quest.m_TimeToComplete < Net.Time) is >= 0 and var late)
+            if (avatar.Quests.FindIndex(quest => quest.m_TimeToComplete > 0 && quest.m_TimeToComplete < Net.Time)
+                is >= 0 and var late)
             {
                 avatar.Announce(eInfoBubbleType.QuestAccept, Failed, avatar.Quests[late].m_Title);
                 avatar.Quests.RemoveAt(late);
@@ -89,7 +92,7 @@ public sealed partial class QuestRule : MapRule
         CountItems(avatar);
     }
 
-    /// <summary>Pays the rewards, if the quest is in progress and fulfilled. Of a pack that is not named, the first item.</summary>
+    /// <summary>Pays the rewards, if the quest is fulfilled. Of a pack that is not named, it gives the first item.</summary>
     public void TurnIn(Avatar avatar, QuestKind kind, byte[]? groups = null, byte[]? choices = null)
     {
         if (!avatar.Player.CanCompleteQuestClientSide(kind.Id))
@@ -147,7 +150,8 @@ public sealed partial class QuestRule : MapRule
 
     /// <summary>The log also holds records that other rules keep, such as achievements.</summary>
     private List<(int Index, QuestKind Kind)> InProgress(Avatar avatar) =>
-        [.. avatar.Quests.Index().Where(entry => _kinds.ContainsKey(entry.Item.m_Id)).Select(entry => (entry.Index, _kinds[entry.Item.m_Id]))];
+        [.. avatar.Quests.Index().Where(entry => _kinds.ContainsKey(entry.Item.m_Id))
+            .Select(entry => (entry.Index, _kinds[entry.Item.m_Id]))];
 }
 
 public sealed partial class Avatar
