@@ -43,7 +43,7 @@ public sealed class UIOpenItemBar : UIView
     protected override Widget Build()
     {
         // The room is kept free, so that nothing moves under a drag when the bar arrives.
-        this.Min(324, 60).Pad(new Edges(52, 0, 0, 0));
+        this.Min(360, 68).Pad(new Edges(52, 0, 0, 0));
         m_ButtonItemBar = IconButton("item/potion_health", Toggle).Named("Item bar opener").Tip(eClientStrings.EditItemBar);
         Append(m_ButtonItemBar.At(Anchor.Left).Floating());
         return m_ItemBarDragDock = Stack();
