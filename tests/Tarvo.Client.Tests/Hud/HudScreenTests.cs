@@ -18,6 +18,8 @@ public sealed class HudScreenTests
             var target = Utils.GetMonsterWithNetID(merchantId)!;
             (target.m_EliteLevel, target.m_Quality) = (eEliteLevel.Elite_2, eQuality.Rare);
             me.Player.m_GuildName = "Knights of the Vale";
+            me.Give(ItemId.HealthPotion, 3);
+            me.Player.m_SkillBar[Player.SkillBarSize] = new(SkillBarTypeReference.ItemInventory, (ushort)ItemId.HealthPotion, 0);
             me.Player.CallTargetSetTarget(me.Player.Owner!, merchantId);
             me.Player.CallTargetSendUpdateEntityOverHeadIcon(null, merchantId, OverHeadIconPreset.Shop);
             me.Player.CallTargetInfoBubble(null, (byte)eInfoBubbleType.QuestAccept, "Quest accepted", "Slimes in the garden");
@@ -25,6 +27,16 @@ public sealed class HudScreenTests
             me.Player.CallTargetEnterInArea(null, 1, "Whispering Woods", 3, false, true);
             me.Player.CallTargetSendTimedFloatingText(me.Player.Owner!, "Your bag is full", 1, 0.4f, 0.3f, 30);
         });
+        var members = new[] { game.Player, bob.Player! }.Select(each => new PartyMember { m_ID = each.m_Id, m_Name = each.name })
+            .Concat(Enumerable.Range(3, Party.Capacity - 2).Select(id => new PartyMember { m_ID = (uint)id * 100, m_Name = $"Friend {id}" }));
+        var party = new Party(Party.Capacity, false) { m_Members = [.. members] };
+        game.OnServer(me => me.Player.m_Party = party);
+        foreach (var spell in new[] { SpellId.Regrowth, SpellId.Blessing, SpellId.Fortify })
+        {
+            int effect = Array.FindIndex(SpellVisual.GetSpellTemplate((uint)spell)!.m_Effects, each => each.m_AuraUIVisual.Length > 0);
+            var aura = new Aura { m_SpellId = (ushort)spell, m_EffectIndex = (byte)effect, m_DurationEnd = (float)Net.Time * 9 };
+            game.Player.m_AuraList.Add(aura);
+        }
         bob.Player!.SetDialogue("Anyone for the crypt? I can heal.", 30);
         game.Until(() => game.Sees("Whispering Woods") && game.Sees("Knights of the Vale"));
         Assert.Equal(p_Platform == HostPlatform.Linux, Stage.Find<UIJoystick>() != null);

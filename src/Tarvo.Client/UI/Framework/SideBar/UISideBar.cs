@@ -35,6 +35,12 @@ public sealed class UISideBar : UIView
     {
         Dock(p_Panel);
         NarrowHud(p_Panel.LaidSize.X);
+
+        // The friends window is a tab: it goes with the menu around it.
+        if (UIUtils.m_UIFriendMenuMobile is { IsRunning: true })
+        {
+            UIUtils.m_UIFullMenu?.m_TopMenuBar.Close();
+        }
     }
 
     /// <summary>Does nothing for a panel that another has displaced.</summary>

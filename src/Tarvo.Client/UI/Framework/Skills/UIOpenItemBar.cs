@@ -15,6 +15,8 @@ public sealed class UIOpenItemBar : UIView
 
     public bool IsOpen() => m_ItemBar.Container == this;
 
+    public bool IsOnItemBarFilter() => UIUtils.m_UIChat?.m_ActiveFilterRo == eChatFilters.ItemBar;
+
     public void SetParentCamera()
     {
         m_ItemBar.DisableDragAndDrop();
@@ -64,6 +66,7 @@ public sealed class UIOpenItemBar : UIView
             SetParentCamera();
             return;
         }
+        UIUtils.m_UIChat?.ChatChangeChatFilter((int)eChatFilters.ItemBar);
         OpenItemBar();
         SetParentForItemDrag();
     }

@@ -16,6 +16,7 @@ public sealed partial class UIBag
     {
         m_ItemInformation = New<UIItemInformation>();
         var body = Row((m_EquipmentPlugin = Sharing<UIEquipmentPlugin>()).Width(378), Lists().Grow(), Details()).Gap(14);
+        m_EquipmentPlugin.Attach(out UIStuff _);
         Object.Add(new UIBagCanvasScaler
         {
             m_RectTransformEquipment = m_EquipmentPlugin.m_Doll,
@@ -40,7 +41,7 @@ public sealed partial class UIBag
     private Widget ItemBarPlace() =>
         Stack(
             m_ItemBarHint = Label(eClientStrings.ItemBarHint, Theme.Note).Margin(new Edges(60, 0, 0, 0)),
-            m_UIOpenItemBar = New<UIOpenItemBar>()).Height(60).Margin(new Edges(0, 8, 0, 0));
+            m_UIOpenItemBar = New<UIOpenItemBar>()).Height(68);
 
     private Widget Details() =>
         Stack(
