@@ -51,6 +51,36 @@ public sealed class HudScreenTests
         Assert.All(WidgetFinder.Shown(UIUtils.m_Menu.m_GUICamera), piece => Assert.True(piece is not Control || piece.ScreenRect.MaxX <= edge));
     }
 
+    [GameFact]
+    public void Nothing_of_a_lost_world_stays_on_the_HUD()
+    {
+        using var game = Playthrough.InWorld();
+        game.ClickOn(game.GoTo(MonsterId.Dummy)).Until(() => game.Sees("Training dummy") && game.Sees("Willowbrook"));
+        UIUtils.m_UISkillBar!.m_SpellIDWaitForDest = (int)SpellId.ArrowRain;
+        game.Click(HudIcons.Menu).KillMap((int)MapId.Vale);
+        game.Until(() => Utils.ClientLocalPlayer() is null);
+        game.Step(3);
+
+        var left = WidgetFinder.Shown(UIUtils.m_Menu!.m_GUICamera).OfType<Label>().Select(label => label.Text);
+        Assert.DoesNotContain(left, text => text is "Hero" or "Training dummy" or "Willowbrook");
+        Assert.False(UIUtils.m_UISkillBar.IsWaitingForAWorldPoint());
+        Assert.False(UIUtils.m_Menu.m_SideMenu.m_SideMenu.Visible);
+    }
+
+    [GameFact]
+    public void The_player_menu_invites_a_player_within_reach_and_closes_out_of_it()
+    {
+        using var game = Playthrough.InWorld();
+        var bob = game.AddPlayer("Bob");
+        var menu = Stage.Find<UIPlayerMenu>()!;
+        game.Player.CallCmdSetTarget(bob.Player!.NetId);
+        game.Click("Target portrait").CheckLayoutEverywhere().Picture("player-menu");
+        Assert.False(menu.m_LeaveGroupButton.Interactable);
+
+        game.Click(menu.m_InviteButton).Until(() => bob.Ask(me => me.Player.m_PartyInviteFromCharacterName) == "Hero");
+        game.WarpTo(game.Player.Object.Position + new Vector2(-6, 0)).Until(() => !menu.m_Panel.Visible);
+    }
+
     private static void Pictures(Playthrough p_Game, string p_Name)
     {
         foreach (int height in new[] { 1440, 720 })

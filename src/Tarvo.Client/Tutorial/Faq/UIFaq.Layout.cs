@@ -20,7 +20,7 @@ public sealed partial class UIFaq
 
     protected override Widget Build()
     {
-        m_HelpButton = IconButton("menu/help", ShowZodizuvoPopup).Size(56).Tip(eClientStrings.Help).Hidden();
+        m_HelpButton = IconButton("menu/help", ShowZodizuvoPopup).Size(UIHud.ButtonSize).Tip(eClientStrings.Help).Hidden();
         m_AskingCorner = Bubble().Hidden();
         return m_LockingBackground = Modal(m_Popup = Popup().Hidden()).Hidden();
     }

@@ -17,8 +17,13 @@ public enum HudPlace
 /// <summary>The frame of the HUD: columns along the edges of the screen, which close ranks when a side panel docks.</summary>
 public sealed class UIHud : UIView
 {
-    private const float NoticesTop = 116;
-    private const float NoticesWidth = 400;
+    /// <summary>The side of the square buttons in the bottom right corner.</summary>
+    public const float ButtonSize = 46;
+
+    public const float NoticesWidth = 336;
+
+    /// <summary>Kept free for the target frame, so that the notices under it stay put.</summary>
+    private const float TargetRoom = 116;
 
     private readonly Dictionary<HudPlace, (Column Column, Anchor Side, List<int> Orders)> m_Places = [];
 
@@ -34,10 +39,11 @@ public sealed class UIHud : UIView
 
     protected override Widget Build() =>
         Stack(
-            ColumnOf(HudPlace.Notices, Anchor.Top).Width(NoticesWidth).Margin(new Edges(0, NoticesTop, 0, 0)).ClickThrough(),
             Band(Anchor.TopEdge,
                 ColumnOf(HudPlace.TopLeft, Anchor.TopLeft),
-                ColumnOf(HudPlace.Top, Anchor.Top),
+                Column(
+                    ColumnOf(HudPlace.Top, Anchor.Top).Min(0, TargetRoom),
+                    ColumnOf(HudPlace.Notices, Anchor.Top).Width(NoticesWidth).ClickThrough()).Gap(0).At(Anchor.Top),
                 ColumnOf(HudPlace.TopRight, Anchor.TopRight)),
             Band(Anchor.BottomEdge,
                 ColumnOf(HudPlace.BottomLeft, Anchor.BottomLeft),

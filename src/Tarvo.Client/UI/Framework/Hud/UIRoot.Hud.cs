@@ -35,7 +35,8 @@ public sealed partial class UIRoot
         var sideMenu = p_Menu.m_SideMenu = Add<UISideMenu>(UILayer.SidePanels, menu =>
             (menu.m_Menu, menu.m_SideBar, menu.m_FullGeneral) = (p_Menu, p_Menu.m_SideBar, p_Menu.m_FullGeneral));
         p_Menu.m_FullGeneral.m_TopMenuBar.m_SideMenuPanel = sideMenu.m_SideMenu;
-        p_Menu.m_OpenButton = View.IconButton(HudIcons.Menu, sideMenu.ShowHideMenu).Size(56).Tip(eClientStrings.MenuTitle);
+        p_Menu.m_OpenButton = View.IconButton(HudIcons.Menu, sideMenu.ShowHideMenu).Size(UIHud.ButtonSize).Primary()
+            .Tip(eClientStrings.MenuTitle);
         AddToHud(HudPlace.BottomRight, 20, View.Row(View.New<UINextTarget>(), p_Menu.m_OpenButton).Gap(Theme.SmallGap));
     }
 

@@ -40,7 +40,7 @@ public sealed class UIAreaIndicator : UIView
                 m_Discovery = Label(eClientStrings.NewAreaDiscovered, Theme.Small).Centered(),
                 m_EnterAreaName = Label(Theme.Banner with { Size = 28 }).OneLine().Centered(),
                 m_ContentDifficulty = Row().Gap(2).At(Anchor.Center))
-            .Gap(0).Packed(Packing.Center).Pad(24, 8).Width(400).Min(0, 64).Hidden();
+            .Gap(0).Packed(Packing.Center).Pad(12, 8).Width(UIHud.NoticesWidth).Min(0, 64).Hidden();
     }
 
     // The name belongs to the world that the player has left.

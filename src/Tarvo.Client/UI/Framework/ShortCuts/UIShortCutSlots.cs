@@ -62,7 +62,7 @@ public sealed class UIShortCutBarSlot : UIShortCutSlot
         Draggable("ShortCutBarSlot", Clickable(
                 m_Image = Image().At(Anchor.Center, y: 1),
                 m_HighlightedSlot = Stack().On(Chrome.Highlight).ClickThrough().Hidden())
-            .Size(Theme.SlotSize - 2).Tip(m_Title = Label(Theme.Small)));
+            .Size(UIHud.ButtonSize).Tip(m_Title = Label(Theme.Small)));
 }
 
 /// <summary>The main menu's button for the kind of window whose number it has.</summary>

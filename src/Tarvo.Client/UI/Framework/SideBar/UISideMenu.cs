@@ -13,6 +13,8 @@ public sealed partial class UISideMenu : UIView
     public Button m_CloseButton = null!;
     public UIFullMenu m_FullGeneral = null!;
 
+    private Player? m_Player;
+
     public Button? ButtonOf(eMenuType p_Menu) => Array.Find(m_ButtonsAndSubMenu, entry => entry.m_MenuType == p_Menu).m_Button;
 
     public void Show()
@@ -52,6 +54,14 @@ public sealed partial class UISideMenu : UIView
 
     protected override void Update()
     {
+        // A menu left open in one world is not waiting in the next.
+        var player = Utils.ClientLocalPlayer();
+        if (m_Player != null && m_Player != player)
+        {
+            Hide();
+        }
+        m_Player = player;
+
         if (m_SideMenu.Visible)
         {
             UpdateEnableButtons();

@@ -58,6 +58,7 @@ public sealed partial class UISkillbarSlot : UIView, IDragSource
         image.Sprite = broken ? m_BrokeIcon : skill.image;
         image.Color = button.Interactable ? Color.White : m_Grey;
         cooldownCircle.Fill = p_Player.CooldownPctRemainaingForSpell(p_Index);
+        cooldownCircle.Color = skill.IsReady() ? image.Color : Color.White;
         m_KeyBindText.Visible = true;
         m_ArmedMark.Visible = p_Armed;
         ShowSecondsLeft((int)Math.Ceiling(skill.CooldownRemaining()));

@@ -8,7 +8,7 @@ public sealed class UINextTarget : UIView
     public void NextTarget() => Utils.ClientLocalPlayer()?.NextTargetNearest();
 
     protected override Widget Build() =>
-        m_Button = IconButton(HudIcons.NextTarget, NextTarget).Size(56).Tip(eClientStrings.NextTarget);
+        m_Button = IconButton(HudIcons.NextTarget, NextTarget).Size(UIHud.ButtonSize).Tip(eClientStrings.NextTarget);
 
     protected override void OnFirstFrame() => Visible = Machine.Platform != HostPlatform.Windows;
 }

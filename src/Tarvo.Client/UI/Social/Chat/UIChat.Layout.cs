@@ -29,7 +29,8 @@ public sealed partial class UIChat
         m_LargeSelectedFilterIcon.m_Button.OnClick(() => ChatChangeStateOpen(p_ForceClosed: false))
             .Tip(eClientStrings.ChooseChannel);
 
-        smallChatView = Column(smallScrollRect = Lines()).On(Chrome.Glass).Pad(8, 6).Height(100).OnClick(BeginTyping);
+        smallChatView = Column(smallScrollRect = Lines()).On(Chrome.Glass, Color.White.WithAlpha(0.7f)).Pad(8, 6).Height(100)
+            .OnClick(BeginTyping);
         mediumChatView = Column(mediumScrollRect = Lines(), Composer(out mediumMessageInput))
             .On(Chrome.Glass).Pad(8).Height(200).Hidden();
         largeChatView = Column(largeScrollRect = Lines(), Composer(out largeMessageInput))
