@@ -1,4 +1,5 @@
 using Tarvo.Content;
+using Tarvo.Sandbox;
 
 namespace Tarvo.Client.Tests;
 
@@ -74,11 +75,28 @@ public sealed class HudScreenTests
         var bob = game.AddPlayer("Bob");
         var menu = Stage.Find<UIPlayerMenu>()!;
         game.Player.CallCmdSetTarget(bob.Player!.NetId);
+        game.Until(() => game.Player.target != null);
         game.Click("Target portrait").CheckLayoutEverywhere().Picture("player-menu");
         Assert.False(menu.m_LeaveGroupButton.Interactable);
 
         game.Click(menu.m_InviteButton).Until(() => bob.Ask(me => me.Player.m_PartyInviteFromCharacterName) == "Hero");
         game.WarpTo(game.Player.Object.Position + new Vector2(-6, 0)).Until(() => !menu.m_Panel.Visible);
+    }
+
+    [GameFact]
+    public void A_player_casts_falls_and_respawns_through_the_HUD()
+    {
+        using var game = Playthrough.InWorld(p_Prepare: me => me.Player.m_Health = 10);
+        var heal = Array.Find(UIUtils.m_UISkillBar!.m_SkillBar, slot => slot.SpellId == (int)SpellId.Heal)!;
+        game.Click(heal.button).Until(() => game.Player.m_BarCanvas!.m_CastBar is { Visible: true, Value: > 0.4f });
+        game.Hover(heal.button).Advance(0.6f);
+        game.Picture("casting");
+        game.Until(() => game.Player.m_Health > 10);
+
+        game.OnServer(me => me.Player.Hurt(me.Player, 9999)).Until(() => game.Sees("You have fallen"));
+        game.Advance(3);
+        game.Picture("fallen");
+        game.Click("Respawn").Until(() => !game.Sees("You have fallen") && game.Player.m_Health > 0);
     }
 
     private static void Pictures(Playthrough p_Game, string p_Name)
