@@ -17,7 +17,8 @@ public abstract partial class Entity
 
     public void UpdateGenericTextIndicator(string p_Text) => UIUtils.m_UITopIndicatorGeneric?.SetText(p_Text);
 
-    partial void TargetSetDialogue(NetConnection p_Conn, string p_Message, ushort p_Timer) => SetDialogue(p_Message, p_Timer / 1000f);
+    partial void TargetSetDialogue(NetConnection p_Conn, string p_Message, ushort p_Timer) =>
+        SetDialogue(p_Message, p_Timer / 1000f);
 
     partial void TargetSendFloatingText(NetConnection p_Conn, string p_Message, float p_R, float p_G, float p_B) =>
         AddFloatingText(p_Message, p_R, p_G, p_B, FloatingTextSeconds);

@@ -29,12 +29,14 @@ public sealed class HudScreenTests
             me.Player.CallTargetSendTimedFloatingText(me.Player.Owner!, "Your bag is full", 1, 0.4f, 0.3f, 30);
         });
         var members = new[] { game.Player, bob.Player! }.Select(each => new PartyMember { m_ID = each.m_Id, m_Name = each.name })
-            .Concat(Enumerable.Range(3, Party.Capacity - 2).Select(id => new PartyMember { m_ID = (uint)id * 100, m_Name = $"Friend {id}" }));
+            .Concat(Enumerable.Range(3, Party.Capacity - 2)
+                .Select(id => new PartyMember { m_ID = (uint)id * 100, m_Name = $"Friend {id}" }));
         var party = new Party(Party.Capacity, false) { m_Members = [.. members] };
         game.OnServer(me => me.Player.m_Party = party);
         foreach (var spell in new[] { SpellId.Regrowth, SpellId.Blessing, SpellId.Fortify })
         {
-            int effect = Array.FindIndex(SpellVisual.GetSpellTemplate((uint)spell)!.m_Effects, each => each.m_AuraUIVisual.Length > 0);
+            int effect = Array.FindIndex(SpellVisual.GetSpellTemplate((uint)spell)!.m_Effects,
+                each => each.m_AuraUIVisual.Length > 0);
             var aura = new Aura { m_SpellId = (ushort)spell, m_EffectIndex = (byte)effect, m_DurationEnd = (float)Net.Time * 9 };
             game.Player.m_AuraList.Add(aura);
         }
@@ -49,7 +51,8 @@ public sealed class HudScreenTests
 
         // A window counts as covering what is under it, so the layout check alone would not see this.
         float edge = UIUtils.m_Menu!.m_SideMenu.m_SideMenu.ScreenRect.X;
-        Assert.All(WidgetFinder.Shown(UIUtils.m_Menu.m_GUICamera), piece => Assert.True(piece is not Control || piece.ScreenRect.MaxX <= edge));
+        Assert.All(WidgetFinder.Shown(UIUtils.m_Menu.m_GUICamera),
+            piece => Assert.True(piece is not Control || piece.ScreenRect.MaxX <= edge));
     }
 
     [GameFact]

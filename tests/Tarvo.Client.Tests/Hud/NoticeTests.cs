@@ -23,7 +23,8 @@ public sealed class NoticeTests
         Assert.Equal(["Second area", "Second card", "Second line"], host.Texts().Where(text => text[0] is 'F' or 'S').Order());
 
         host.Advance(3);
-        Assert.Equal((false, false, false, true), (host.Sees("card"), host.Sees("line"), area.m_PanelEnter.Visible, host.Sees("area")));
+        Assert.Equal((false, false, false, true),
+            (host.Sees("card"), host.Sees("line"), area.m_PanelEnter.Visible, host.Sees("area")));
     }
 
     [GameFact]
@@ -32,7 +33,8 @@ public sealed class NoticeTests
         using var duet = new Duet();
         duet.LoadInterface();
         var glow = UIUtils.m_UILowLifeEffect!;
-        foreach (var (health, maximum, least, most) in new[] { (30, 100, 0.35f, 0.6f), (60, 100, 0, 0), (9, 0, 0, 0), (0, 100, 1, 1) })
+        foreach (var (health, maximum, least, most) in
+            new[] { (30, 100, 0.35f, 0.6f), (60, 100, 0, 0), (9, 0, 0, 0), (0, 100, 1, 1) })
         {
             (duet.Me.m_Health, duet.Me.m_MaxHealth) = (health, maximum);
             duet.Advance(5);
@@ -62,7 +64,8 @@ public sealed class NoticeTests
         {
             duet.Me.m_BattleGroundTimer = new() { m_State = p_State, m_Timer = p_Seconds };
             duet.CheckLayoutEverywhere();
-            return [.. WidgetFinder.Shown(panel).Concat(WidgetFinder.Shown(panel.m_PanelScoreFinal)).OfType<Label>().Select(label => label.Text)];
+            return [.. WidgetFinder.Shown(panel).Concat(WidgetFinder.Shown(panel.m_PanelScoreFinal))
+                .OfType<Label>().Select(label => label.Text)];
         }
 
         duet.Me.m_Party = new Party(8, true) { m_Members = [new() { m_ID = 1 }] };

@@ -8,7 +8,8 @@ public sealed class SideBarTests
     public void One_panel_docks_at_a_time_and_only_that_one_gives_the_width_back()
     {
         using var host = new TestHost();
-        var other = host.LoadInterface().Layer(UILayer.SidePanels).Append(UISideBar.Panel(View.Label("Other"), () => { }).Width(300));
+        var other = host.LoadInterface().Layer(UILayer.SidePanels)
+            .Append(UISideBar.Panel(View.Label("Other"), () => { }).Width(300));
         var (bar, menu) = (UIUtils.m_Menu!.m_SideBar, UIUtils.m_Menu.m_SideMenu);
         host.Click(HudIcons.Menu);
         Assert.Equal(1280 - UISideBar.PanelWidth, HudWidth);

@@ -65,7 +65,8 @@ public sealed class SkillBarTests
         menu.Show();
         duet.Click(opener.m_ButtonSkillBar).Step();
         Assert.All(slots, slot => Assert.True(slot.Visible));
-        Assert.Contains($"CmdUpdateSkillItemBar(4, Skill, {Blow})", duet.CommandsOf(() => duet.Drag(slots[0].button, slots[4].button)));
+        Assert.Contains($"CmdUpdateSkillItemBar(4, Skill, {Blow})",
+            duet.CommandsOf(() => duet.Drag(slots[0].button, slots[4].button)));
 
         menu.Hide();
         Assert.Equal((menu.m_SkillBarDock, false), (Bar.Container, Bar.m_Dragable));

@@ -19,7 +19,8 @@ public sealed class TargetFrameTests
             Assert.Equal(icons, WidgetFinder.Shown(Frame).Count(widget => widget is Image { Part: "mark/elite" }));
         }
         Assert.True(duet.Sees("1 / 0"));
-        Assert.Equal((0, false, false), (Frame.m_TopBars.m_Health.Value, Frame.m_OptionalManaBar.Visible, Frame.m_ButtonOpenMenu.Visible));
+        Assert.Equal((0, false, false),
+            (Frame.m_TopBars.m_Health.Value, Frame.m_OptionalManaBar.Visible, Frame.m_ButtonOpenMenu.Visible));
 
         duet.Serve(elite, monster => Net.Server.Despawn(monster.Identity));
         Assert.False(Frame.m_TopBars.m_Panel.Visible);

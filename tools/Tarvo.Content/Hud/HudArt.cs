@@ -34,7 +34,8 @@ public sealed class HudArt : ContentSource
     }
 
     private static Canvas Cursor() => new Canvas(16, 16)
-        .Stamp(1, 1, "4.......|44......|443.....|4433....|44333...|443332..|4433322.|44332222|4322....|32.22...|2..221..|....11..", Gold)
+        .Stamp(1, 1,
+            "4.......|44......|443.....|4433....|44333...|443332..|4433322.|44332222|4322....|32.22...|2..221..|....11..", Gold)
         .Outline().Scaled(2);
 
     private static Canvas Menu() =>
@@ -58,12 +59,14 @@ public sealed class HudArt : ContentSource
     private static Canvas JoystickBase()
     {
         var arrow = new Canvas(64, 64).Polygon(Bone.Light.WithAlpha(170), 32, 6, 37, 12, 27, 12);
-        return new Canvas(64, 64).Ellipse(32, 32, 32, 32, Outline.WithAlpha(110)).Ring(32, 32, 31, 31, 2, Stone.Light.WithAlpha(150))
+        return new Canvas(64, 64).Ellipse(32, 32, 32, 32, Outline.WithAlpha(110))
+            .Ring(32, 32, 31, 31, 2, Stone.Light.WithAlpha(150))
             .Draw(arrow, 0, 0).Draw(arrow.UpsideDown(), 0, 0).Draw(arrow.Turned(), 0, 0).Draw(arrow.Turned().Flipped(), 0, 0);
     }
 
     private static Canvas RoundButton() =>
-        new Canvas(36, 36).Blob(18, 18, 17, 17, Gold).Ellipse(18, 18, 15, 15, Outline).Ellipse(18, 18, 14, 14, Slate.Mid).Outline();
+        new Canvas(36, 36).Blob(18, 18, 17, 17, Gold).Ellipse(18, 18, 15, 15, Outline).Ellipse(18, 18, 14, 14, Slate.Mid)
+            .Outline();
 
     /// <summary>Clear in the middle and red at the edges; it is stretched over the screen.</summary>
     private static Canvas Vignette() => new Canvas(320, 180).Paint((x, y) =>

@@ -1,6 +1,6 @@
 namespace Tarvo.Content;
 
-/// <summary>What entities carry over their heads. It is one canvas for each, so that nothing overlaps and a crowd stays cheap.</summary>
+/// <summary>What entities carry over their heads: one canvas each, so that nothing overlaps and a crowd stays cheap.</summary>
 public static class Overhead
 {
     /// <summary>From the top: speech, sign, a monster's rank, the lines that are given, and bars if they have a colour.</summary>

@@ -8,7 +8,8 @@ public sealed partial class UIBattleGround
                 Label(eClientStrings.MatchOver, Theme.Strong).Centered(),
                 m_WinImage = Outcome("menu/achievements", eClientStrings.Victory, Theme.Accent),
                 m_LoseImage = Outcome("mark/elite", eClientStrings.Defeat, Theme.Bad),
-                m_EndButton = Button(eClientStrings.LeaveButton, () => Utils.ClientLocalPlayer()?.CallCmdBattleGroundLeave()).Primary())
+                m_EndButton = Button(eClientStrings.LeaveButton, () => Utils.ClientLocalPlayer()?.CallCmdBattleGroundLeave())
+                    .Primary())
             .Min(300).At(Anchor.Center, 0, 30).Hidden();
         return Row(
                 m_PanelTimer = Plate(m_TimerText = Label(Theme.Overlay).OneLine()),

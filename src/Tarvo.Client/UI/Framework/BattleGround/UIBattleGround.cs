@@ -49,7 +49,8 @@ public sealed partial class UIBattleGround : UIView
         m_PanelScoreFinal.Visible = state == BattleGroundState.KickProcess;
         m_WinImage.Visible = m_HasWin == true;
         m_LoseImage.Visible = m_HasWin == false;
-        ShowClock(state == BattleGroundState.Starting ? eClientStrings.StartIn : eClientStrings.EndIn, player.m_BattleGroundTimer);
+        ShowClock(state == BattleGroundState.Starting ? eClientStrings.StartIn : eClientStrings.EndIn,
+            player.m_BattleGroundTimer);
         ShowScores(player.m_BattleGroundPoints.m_Points ?? [], player.m_CurrentBGStats);
     }
 

@@ -32,7 +32,8 @@ public sealed class UIBubbleDialogue : UIView
     }
 
     protected override Widget Build() =>
-        m_Panel = Stack(m_Text = Label(Theme.Written).Rich().Centered(), Icon(Symbols.BubbleTail).At(Anchor.Below, 0, 2).Floating())
+        m_Panel = Stack(m_Text = Label(Theme.Written).Rich().Centered(),
+            Icon(Symbols.BubbleTail).At(Anchor.Below, 0, 2).Floating())
             .On(Chrome.Bubble).Pad(10, 7).Min(34).Max(240).Margin(new Edges(0, 0, 0, 10)).Hidden();
 
     // The timer stops with its object.

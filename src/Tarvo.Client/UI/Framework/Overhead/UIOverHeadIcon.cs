@@ -27,7 +27,8 @@ public sealed class UIOverHeadIcon : UIView
     }
 
     protected override Widget Build() =>
-        Column(m_Icon = Image().Size(32).At(Anchor.Center), m_SmallArrow = Image("mark/arrow_small").Size(32).Margin(0, -9).Hidden())
+        Column(m_Icon = Image().Size(32).At(Anchor.Center),
+            m_SmallArrow = Image("mark/arrow_small").Size(32).Margin(0, -9).Hidden())
             .Gap(0).Attach(out Bobbing _).Hidden();
 
     /// <summary>On the part that hides, so that only the signs that show cost anything.</summary>

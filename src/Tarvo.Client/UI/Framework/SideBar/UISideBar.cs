@@ -22,7 +22,7 @@ public sealed class UISideBar : UIView
 
     private static Widget? Hud => UIUtils.m_UIGUICamera?.Get<Widget>();
 
-    /// <summary>The frame of a window that docks: as high as the screen, with a title and a close button. It starts hidden.</summary>
+    /// <summary>The frame of a window that docks: screen-high, with a title and a close button. It starts hidden.</summary>
     public static UIDialog Panel(Label p_Title, Action p_Close, params Widget?[] p_Children)
     {
         var panel = Dialog(p_Title, p_Children).Closable(p_Close).Width(PanelWidth).At(Anchor.RightEdge).Hidden();

@@ -21,7 +21,8 @@ public sealed partial class UISideMenu
 
     private Button Entry(eMenuType p_Menu, UIMenuButton p_Tab)
     {
-        var button = Button(Row(Icon(p_Tab.m_Icon), Caption(p_Tab.m_Title).With(caption => caption.Align = TextAlign.Left).Grow()),
+        var button = Button(
+            Row(Icon(p_Tab.m_Icon), Caption(p_Tab.m_Title).With(caption => caption.Align = TextAlign.Left).Grow()),
             () => Open(p_Menu)).Pad(new Edges(10, 4, 8, 6)).Height(58).Named($"{p_Menu} entry");
         m_Entries.Append(Stack(button));
         return button;

@@ -6,7 +6,8 @@ public sealed partial class UISkillbarSlot
     {
         button = New<SkillButton>().Holding(
                 image = Image(),
-                cooldownOverlay = Stack(cooldownText = Label(Theme.Overlay with { Size = 20 }).OneLine().Centered()).ClickThrough(),
+                cooldownOverlay = Stack(cooldownText = Label(Theme.Overlay with { Size = 20 }).OneLine().Centered())
+                    .ClickThrough(),
                 cooldownCircle = Image(HudIcons.SlotRim).Filled(FillMode.Clockwise, 0).Floating(),
                 m_ImgAnimation = Box(Color.White).With(flash => flash.Alpha = 0),
                 m_ArmedMark = Image(Chrome.Highlight).Floating().Margin(-4).Hidden(),

@@ -54,7 +54,8 @@ public sealed partial class UISkillbarSlot : UIView, IDragSource
         var skill = p_Player.m_Skills[p_Index];
         bool broken = skill.requiresWeapon != eWeaponType.None && p_Player.HasWeaponBroken(skill.requiresWeapon);
         SpellId = (int)skill.m_Id;
-        button.Interactable = p_Player.CastCheckSelf(p_Index) && p_Player.CastCheckTarget(p_Spell) && !skill.IsCasting() && !broken;
+        button.Interactable = p_Player.CastCheckSelf(p_Index) && p_Player.CastCheckTarget(p_Spell)
+            && !skill.IsCasting() && !broken;
         image.Sprite = broken ? m_BrokeIcon : skill.image;
         image.Color = button.Interactable ? Color.White : m_Grey;
         cooldownCircle.Fill = p_Player.CooldownPctRemainaingForSpell(p_Index);

@@ -8,10 +8,12 @@ public sealed partial class UITarget
         m_TopBars = New<UIHealthManaXP>(bars =>
         {
             bars.m_Heading = Column(
-                Row(m_NameTarget = Label(Theme.Strong).OneLine().Grow(), m_LevelText = Label(Theme.Overlay).Colored(Theme.Accent)),
+                Row(m_NameTarget = Label(Theme.Strong).OneLine().Grow(),
+                    m_LevelText = Label(Theme.Overlay).Colored(Theme.Accent)),
                 m_NameGuild = Label(Theme.Note).OneLine(),
                 m_ElitLevelContainer = Row([.. ranks]).Gap(1)).Gap(0);
-            bars.m_Aside = m_ButtonOpenMenu = IconButton(TalkIcon, Interact).Size(44).Named("Interact").Tip(eClientStrings.Interact)
+            bars.m_Aside = m_ButtonOpenMenu = IconButton(TalkIcon, Interact).Size(44).Named("Interact")
+                .Tip(eClientStrings.Interact)
                 .Holding(m_ButtonFilterImage = Box(Theme.Shade).Floating());
         });
         m_ButtonImage = m_ButtonOpenMenu.Child<Image>(0);

@@ -19,7 +19,8 @@ public sealed class UIAuraSlot : UIView
 
     /// <summary>An aura with no duration keeps its whole border.</summary>
     public void UpdateRemaining() =>
-        m_BackgroundColor.Fill = m_Aura.m_DurationEnd > m_Aura.m_DurationBegin ? MathUtil.Clamp01(m_Aura.DurationRemainingPct()) : 1;
+        m_BackgroundColor.Fill =
+            m_Aura.m_DurationEnd > m_Aura.m_DurationBegin ? MathUtil.Clamp01(m_Aura.DurationRemainingPct()) : 1;
 
     protected override Widget Build() =>
         Stack(m_BackgroundColor = Box(Color.White).Filled(FillMode.Anticlockwise).Margin(1), m_Icon = Image().Margin(3))

@@ -30,7 +30,8 @@ public sealed partial class UIHealthManaXP
                             m_Aside).Gap(6),
                         m_XPText is null ? null : Progress(m_XPText))
                     .Gap(Theme.SmallGap).On(Chrome.Glass).Pad(8),
-                Stack(m_AuraPlaceHolderSlot = Stack().Height(UIAuraSlot.Side), m_SlotAuraContainer = Grid(0).Gap(2)).ClickThrough())
+                Stack(m_AuraPlaceHolderSlot = Stack().Height(UIAuraSlot.Side), m_SlotAuraContainer = Grid(0).Gap(2))
+                    .ClickThrough())
             .Gap(2).Width(FrameWidth).Hidden();
 
     private static Label Reading() => Label(Theme.Overlay with { Size = 12 }).OneLine().Centered();

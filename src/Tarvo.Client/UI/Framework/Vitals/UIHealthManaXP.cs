@@ -1,6 +1,6 @@
 namespace Tarvo.Client;
 
-/// <summary>An entity's portrait, bars and auras. The player's own frame also has experience, run energy and two purses.</summary>
+/// <summary>An entity's portrait, bars and auras. The player's own frame adds experience, run energy and two purses.</summary>
 public sealed partial class UIHealthManaXP : UIView
 {
     public Widget m_Panel = null!;

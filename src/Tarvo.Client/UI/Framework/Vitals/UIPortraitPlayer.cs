@@ -37,7 +37,8 @@ public sealed class UIPortraitPlayer : UIView
         {
             bars.m_XPText = m_XP = Label(Theme.Overlay with { Size = 12 }).OneLine().Centered();
             bars.m_Heading = Column(
-                Row(m_PlayerName = Label(Theme.Strong).OneLine().Grow(), m_LevelText = Label(Theme.Overlay).Colored(Theme.Accent)),
+                Row(m_PlayerName = Label(Theme.Strong).OneLine().Grow(),
+                    m_LevelText = Label(Theme.Overlay).Colored(Theme.Accent)),
                 m_GuildName = Label(Theme.Note).OneLine().Hidden()).Gap(0);
         });
         m_ButtonOpenMenu = m_Bars.m_PortraitButton.Named("Own portrait").OnClick(SelectSelf);
