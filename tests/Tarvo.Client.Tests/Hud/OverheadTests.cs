@@ -1,4 +1,5 @@
 using Tarvo.Content;
+using Tarvo.Sandbox;
 
 namespace Tarvo.Client.Tests;
 
@@ -41,7 +42,12 @@ public sealed class OverheadTests
         Assert.Equal((false, true), (dummy.m_UIBubbleDialogue.m_Panel.Visible, sign.Visible));
         Assert.False(arrow.m_CurrentSprite.Enabled);
 
-        game.OnServer(_ => Find(id)._state = EntityState.Dead).Until(() => !bars.m_HealthBar.Visible && Signs().Length == 1);
+        var slime = game.GoTo(MonsterId.Slime);
+        uint victim = slime.NetId;
+        game.OnServer(_ => Find(victim).m_Quality = eQuality.Epic).Until(() => slime.m_UIEliteIndicator!.Visible);
+        game.OnServer(me => Find(victim).Hurt(me.Player, 9999)).Until(() => slime.state == EntityState.Dead);
+        game.Step();
+        Assert.Equal((false, false), (slime.m_BarCanvas!.m_HealthBar!.Visible, slime.m_UIEliteIndicator!.Visible));
     }
 
     private static Monster Find(uint p_NetId) => Utils.GetMonsterWithNetID(p_NetId)!;
