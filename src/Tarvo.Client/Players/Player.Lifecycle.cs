@@ -97,5 +97,8 @@ public partial class Player
 
     void OnRecipesChanged(ListChange p_Change, int p_Index, Recipe p_Recipe)
     {
+        if (Net.RequireClient("System.Void Player::OnRecipesChanged(ListChange,System.Int32,Recipe)")
+            && p_Change == ListChange.Add && IsLocalPlayer)
+            UIUtils.m_CraftPanel?.RefreshRecipes();
     }
 }

@@ -65,6 +65,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
     void OnCurrenciesChanged(ListChange p_Change, int p_Index, uint p_Balance)
     {
         UIUtils.UpdateUICurrencies();
+        UIUtils.m_UITransmo?.UpdateVisualtemsAvailable();
         UIUtils.m_AchievementsPanel?.UpdateAchievements();
     }
 

@@ -21,4 +21,11 @@ public partial struct Recipe
     }
 
     public readonly bool MissIngredients(Player p_Player) => GetMissingIngredients(p_Player).Count > 0;
+
+    /// <summary>Fills the list's <see cref="UIIngredient"/> rows, of which it must hold one for each ingredient.</summary>
+    public readonly void FillToolTipObjectif(Player p_Player, Widget p_ContentIngredientsList, UIItemInformation p_Infos)
+    {
+        for (int i = 0; i < Ingredients.Length; i++)
+            p_ContentIngredientsList.Child<UIIngredient>(i).Show(Ingredients[i], GetIngredientProgress(p_Player, i), p_Infos);
+    }
 }

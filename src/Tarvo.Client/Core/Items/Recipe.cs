@@ -31,5 +31,8 @@ public partial struct Recipe
     /// <summary>The ingredients; empty when the array is absent.</summary>
     public readonly Ingredient[] Ingredients => m_Ingredients ?? [];
 
+    /// <summary>The items of the first group that is given as it is.</summary>
+    public readonly Item[] Products => Array.Find(m_ItemsLoot ?? [], group => group.m_GroupID == ItemsLoot.NoPack).m_Items ?? [];
+
     public readonly bool IsRightLevel(uint p_Rank) => p_Rank >= m_Rank;
 }

@@ -76,6 +76,7 @@ public partial class Player
         if (Net.RequireClient("System.Void Player::OnVisualEquipmentItemChanged(ListChange,System.Int32,VisualEquipment)"))
         {
             Run(RefreshImageOfPlayer(0));
+            UIUtils.m_UITransmo?.UpdateVisualtemsAvailable();
         }
     }
 

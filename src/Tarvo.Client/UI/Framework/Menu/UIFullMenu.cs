@@ -39,10 +39,14 @@ public sealed partial class UIFullMenu : UIView
         m_TopMenuBar.ShowButtons(true);
     }
 
+    /// <summary>Does nothing while a trade has the menu.</summary>
     public void ShowMenu(eMenuType p_Type)
     {
-        Show();
-        m_TopMenuBar.FocusOn(p_Type);
+        if (!m_TradingPanel.Visible)
+        {
+            Show();
+            m_TopMenuBar.FocusOn(p_Type);
+        }
     }
 
     public void ShowTradingPanel()

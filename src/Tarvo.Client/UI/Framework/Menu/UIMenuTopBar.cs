@@ -53,10 +53,14 @@ public sealed class UIMenuTopBar : UIView
         }
     }
 
+    /// <summary>A trade is not closed this way: it would go on unseen.</summary>
     public void Close()
     {
-        HideAllPanel();
-        m_FullMenuPanel.Hide();
+        if (!m_FullMenuPanel.m_TradingPanel.Visible)
+        {
+            HideAllPanel();
+            m_FullMenuPanel.Hide();
+        }
     }
 
     internal void AddTab(eMenuType p_Menu, string p_Icon, eClientStrings p_Title, Widget p_Window)

@@ -37,6 +37,13 @@ public sealed partial class UIItemInformation : UIView
         Open(p_Item, player);
     }
 
+    /// <summary>Shows a kind of item, which has no wear and nothing to act on.</summary>
+    public void ShowSample(Item p_Item)
+    {
+        Show(p_Item, eInventoryType.OtherInventory);
+        m_DurabilityPanel.Visible = false;
+    }
+
     public void ShowBagItem(int p_ItemIndex)
     {
         if (Utils.ClientLocalPlayer() is not { } player)

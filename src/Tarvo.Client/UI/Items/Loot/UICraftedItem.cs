@@ -25,6 +25,8 @@ public sealed class UICraftedItem : UIView
     public void Hide()
     {
         m_Panel.Visible = false;
+        UIUtils.m_CraftPanel?.ShowProfession(m_Type);
+        UIUtils.m_CraftPanel?.SelectRecipe(m_Index, m_RecipeId);
     }
 
     protected override Widget Build() =>
