@@ -10,7 +10,7 @@ public sealed partial class UIRecipes
     /// <summary>A recipe that has moved from that row since is selected where it is now; one that is not listed is ignored.</summary>
     public void SelectRecipe(int p_Index, int p_RecipeId)
     {
-        int index = m_Rows.AtOrDefault(p_Index)?.m_Recipe.m_Id == p_RecipeId
+        int index = m_Rows.ElementAtOrDefault(p_Index)?.m_Recipe.m_Id == p_RecipeId
             ? p_Index
             : Array.FindIndex(m_Rows, row => row.m_Recipe.m_Id == p_RecipeId);
         if (index < 0 || Utils.ClientLocalPlayer() is not { } player)

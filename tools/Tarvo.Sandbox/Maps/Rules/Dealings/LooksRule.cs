@@ -11,7 +11,10 @@ public sealed class LooksRule : MapRule
     public override void Start()
     {
         Map.Offer(MonsterId.Tailor, Choice.Looks(Sign, avatar =>
-            avatar.Player.CallTargetSendTransmo(avatar.Connection, [.. Gallery(avatar)], avatar.Speaker!.NetId)));
+        {
+            avatar.CloseDialogue();
+            avatar.Player.CallTargetSendTransmo(avatar.Connection, [.. Gallery(avatar)], avatar.Speaker!.NetId);
+        }));
 
         // The price and the looks to go back to are the server's, whatever the client sends.
         Server.OnCmdChangeItemVisual((player, item, look, testing, _) => Change(player.Avatar, item, look, testing));

@@ -67,7 +67,7 @@ public sealed class ShopRule : MapRule
 
     private void Buy(Avatar avatar, ushort shop, uint line, ushort amount)
     {
-        if (amount is 0 or > 99 || VisitOf(avatar, shop)?.Shop.Wares.AtOrDefault((int)line) is not { } ware)
+        if (amount is 0 or > 99 || VisitOf(avatar, shop)?.Shop.Wares.ElementAtOrDefault((int)line) is not { } ware)
         {
             return;
         }
@@ -100,7 +100,7 @@ public sealed class ShopRule : MapRule
         }
     }
 
-    private sealed record Visit(ushort Id, Shop Shop)
+    private sealed record Visit(ushort Id, Stall Shop)
     {
         public ItemShop[] SellLines { get; set; } = [];
 

@@ -6,7 +6,7 @@ namespace Tarvo.Sandbox;
 public sealed record Ware(ItemId Item, ushort Price, ScriptableCurrency Payment);
 
 /// <summary>A vendor's shop. Its id is its place in <see cref="Shops.All"/>, counted from 1.</summary>
-public sealed record Shop(MonsterId Vendor, GossipTextStructList Sign, params Ware[] Wares);
+public sealed record Stall(MonsterId Vendor, GossipTextStructList Sign, params Ware[] Wares);
 
 /// <summary>Who sells what. Every vendor also buys, for a share of the item's price.</summary>
 public static class Shops
@@ -17,7 +17,7 @@ public static class Shops
 
     private static readonly ScriptableCurrency Honour = new(eCurrency.Honor, " hp");
 
-    public static Shop[] All { get; } =
+    public static Stall[] All { get; } =
     [
         new(MonsterId.Merchant, new("Voir la marchandise", "Browse the goods", "Ver la mercancía", "Ver as mercadorias"),
         [

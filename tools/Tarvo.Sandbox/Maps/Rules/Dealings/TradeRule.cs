@@ -1,8 +1,5 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>Notice: a character is asked to trade. <see cref="TradeRule.Answer"/> takes its answer.</summary>
-public sealed record TradeProposed(Avatar Guest, Avatar Asker);
-
 /// <summary>Invitations to trade, and the commands of a trade. The trade itself is two <see cref="Trader"/>s.</summary>
 public sealed class TradeRule : MapRule
 {
@@ -20,7 +17,7 @@ public sealed class TradeRule : MapRule
 
     public override void Start()
     {
-        Server.OnCmdTradeRequestSend((player, id) => Propose(player.Avatar, player.Avatar.Seen<Avatar>(id)));
+        Server.OnCmdTradeRequestSend((player, id) => Propose(player.Avatar, player.Avatar.Seen<Player>(id)));
         Server.OnCmdTradeRequestAccept(player => Answer(player.Avatar, accept: true));
         Server.OnCmdTradeRequestDecline(player => Answer(player.Avatar, accept: false));
         Server.OnCmdTradeCancel(player => player.Avatar.Trade?.Cancel());
@@ -28,24 +25,29 @@ public sealed class TradeRule : MapRule
         Server.OnCmdTradeUnLock(player => player.Avatar.Trade?.Unlock());
         Server.OnCmdTradeConfirm(player => player.Avatar.Trade?.Confirm());
         Server.OnCmdTradeChangeCC((player, amount) => player.Avatar.Trade?.OfferCoins(amount));
-        Server.OnCmdTradeAddCurrency(player => player.Avatar.Trade?.OfferCoins(player.Avatar.Trade.Coins + 1L));
-        Server.OnCmdTradeSubCurrency(player => player.Avatar.Trade?.OfferCoins(player.Avatar.Trade.Coins - 1L));
+        Server.OnCmdTradeAddCurrency(player => player.Avatar.Trade?.AddCoins(1));
+        Server.OnCmdTradeSubCurrency(player => player.Avatar.Trade?.AddCoins(-1));
         Server.OnCmdSwapItemFromBagToTradeSlot((player, from, to) => player.Avatar.Trade?.Offer(from, to));
         Server.OnCmdSwapTradeSlotToBag((player, from, to) => player.Avatar.Trade?.Withdraw(from, to));
         Server.OnCmdSwapTradeSlotToTradeSlot((player, from, to) => player.Avatar.Trade?.Rearrange(from, to));
     }
 
-    public void Propose(Avatar asker, Avatar? guest)
+    /// <summary>A scripted player accepts at once.</summary>
+    public void Propose(Avatar asker, Player? other)
     {
-        if (guest is null || !CanBegin(asker, guest) || !_invitations.TryAdd(guest, (asker, Clock.Now + InvitationSeconds)))
+        if (other is null || !CanBegin(asker, other))
         {
             asker.Tell(Refused);
-            return;
         }
-
-        asker.Tell(Waiting);
-        guest.Player.CallTargetTradeInvite(guest.Connection, asker.Player.NetId);
-        Map.Raise(new TradeProposed(guest, asker));
+        else if (other.Get<Avatar>() is not { } guest)
+        {
+            (asker.Trade = new(asker)).Begin(new ScriptedTrader(other));
+        }
+        else if (_invitations.TryAdd(guest, (asker, Clock.Now + InvitationSeconds)))
+        {
+            asker.Tell(Waiting);
+            other.CallTargetTradeInvite(guest.Connection, asker.Player.NetId);
+        }
     }
 
     public void Answer(Avatar guest, bool accept)
@@ -56,10 +58,10 @@ public sealed class TradeRule : MapRule
         }
 
         guest.Player.CallTargetCancelTradeInvite(guest.Connection);
-        if (accept && CanBegin(invitation.Asker, guest))
+        if (accept && CanBegin(invitation.Asker, guest.Player))
         {
             invitation.Asker.Player.CallTargetHidePanelWithoutButton(invitation.Asker.Connection);
-            Trader.Begin(invitation.Asker, guest);
+            (invitation.Asker.Trade = new(invitation.Asker)).Begin(guest.Trade = new(guest));
         }
         else
         {
@@ -71,7 +73,7 @@ public sealed class TradeRule : MapRule
     {
         foreach (var (guest, (asker, end)) in _invitations)
         {
-            if (Clock.Now > end || !CanBegin(asker, guest))
+            if (Clock.Now > end || !CanBegin(asker, guest.Player))
             {
                 Answer(guest, accept: false);
             }
@@ -79,7 +81,7 @@ public sealed class TradeRule : MapRule
 
         foreach (Avatar avatar in Map.Avatars)
         {
-            if (avatar.Trade is { } trade && !AreTogether(avatar, trade.Partner.Avatar))
+            if (avatar.Trade is { } trade && !AreTogether(trade.Player, trade.Partner.Player))
             {
                 trade.Cancel();
             }
@@ -108,9 +110,10 @@ public sealed class TradeRule : MapRule
         }
     }
 
-    private static bool CanBegin(Avatar asker, Avatar guest) =>
-        asker != guest && asker.Trade is null && guest.Trade is null && AreTogether(asker, guest);
+    private static bool CanBegin(Avatar asker, Player guest) =>
+        asker.Player != guest && asker.Trade is null && guest.Get<Avatar>()?.Trade is null && AreTogether(asker.Player, guest);
 
-    private static bool AreTogether(Avatar one, Avatar other) =>
-        one.Player.m_Health > 0 && other.Player.m_Health > 0 && Vector2.Distance(one.Position, other.Position) <= Reach;
+    private static bool AreTogether(Player one, Player other) =>
+        other.IsAlive() && one.m_Health > 0 && other.m_Health > 0
+        && Vector2.Distance(one.Object.Position, other.Object.Position) <= Reach;
 }
