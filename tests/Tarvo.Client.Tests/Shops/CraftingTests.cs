@@ -16,7 +16,8 @@ public class CraftingTests
                 me.Give(material, 6);
             me.Give(ItemId.RecipeScroll);
         });
-        game.OpenMenu("Crafting");
+        game.Press(Key.Escape);
+        game.Click("Crafting");
         foreach (var (tab, recipe, product) in new[]
         {
             ("Woodcutter", "Plank", ItemId.Plank), ("Leatherworker", "Leather gloves", ItemId.LeatherGloves),

@@ -56,7 +56,7 @@ public class ShopWindowTests
         duet.Serve(me => me.CallTargetSendShop(null, 7, id, [], []));
         Assert.True(Shop.m_Panel.Visible);
         duet.Serve(vendor, monster => Net.Server.Despawn(monster.Identity));
-        Assert.False(Shop.m_Panel.Visible);
+        duet.Until(() => !Shop.m_Panel.Visible);
 
         duet.Serve(me => me.CallTargetSendShop(null, 7, 9999, [], []));
         Assert.True(Shop.m_Panel.Visible);

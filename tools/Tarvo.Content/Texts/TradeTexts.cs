@@ -82,7 +82,7 @@ public sealed class TradeTexts : TextSource
         Text(eClientStrings.SellQuestion, "Vendre ceci ?", "Sell this?", "¿Vender esto?", "Vender isto?");
         Text(eClientStrings.LooksTitle, "Apparences", "Looks", "Aspectos", "Visuais");
         Text(eClientStrings.TryLook, "Essayer", "Try on", "Probar", "Provar");
-        Text(eClientStrings.LookOwned, "Portée", "Worn", "Puesto", "Em uso");
+        Text(eClientStrings.LookOwned, "Acquise", "Owned", "Tuyo", "Seu");
         Text(eClientStrings.LooksHint,
             "Essayer est gratuit. Ce qui n'est pas acheté reste ici.",
             "Trying on is free. What you do not buy stays here.",

@@ -69,8 +69,8 @@ public sealed partial class UITrade
         return Modal(Frame(
             Label(eClientStrings.DealCompletedTitle, Theme.Title).Centered(),
             Label(eClientStrings.YouLoot).Centered(),
-            UITradeColumn.GridOf(m_FinishItems),
+            Grid(4, m_FinishItems).Cells(64, 64).At(Anchor.Center),
             Row(Icon("currency/crystal_coin"), m_FinishCrystalCoins = Label(Theme.Title)).Packed(Packing.Center),
-            Button(eClientStrings.OkButton, Hide).Primary()).Width(320)).Hidden().OpeningSound(InterfaceSfxType.GenericAccept);
+            Button(eClientStrings.OkButton, Hide).Primary()).Width(360)).Hidden().OpeningSound(InterfaceSfxType.GenericAccept);
     }
 }

@@ -4,7 +4,7 @@ namespace Tarvo.Client;
 public sealed class UITradeColumn : UIView
 {
     /// <summary>The most stacks that one side can offer. Entries beyond them are not shown.</summary>
-    public const int SlotCount = 9;
+    public const int SlotCount = 12;
 
     public static readonly Color LockedNameColor = Color.Hex(0x2A2A2A);
 
@@ -22,8 +22,6 @@ public sealed class UITradeColumn : UIView
 
     public static UIBagSlot[] CreateSlots(string? p_Kind = null) =>
         [.. Enumerable.Range(0, SlotCount).Select(_ => New<UIBagSlot>(slot => (slot.m_Kind, slot.m_Size) = (p_Kind, 64)))];
-
-    public static Grid GridOf(UIBagSlot[] p_Slots) => Grid(3, p_Slots).Cells(64, 64).At(Anchor.Center);
 
     /// <summary>Slot i shows entry i, or nothing.</summary>
     public static void Fill(UIBagSlot[] p_Slots, Item[]? p_Items)
@@ -66,7 +64,7 @@ public sealed class UITradeColumn : UIView
                 m_BackgroundConfirm = Stack().On(Chrome.BarFill, Theme.Good).Hidden(),
                 Row(m_Portrait = New<UIPortrait>(), m_Name = Label(Theme.Heading with { Effect = TextEffect.None }).OneLine().Grow())
                     .Pad(6)),
-            GridOf(m_Slots = CreateSlots(m_Kind)),
+            Grid(3, m_Slots = CreateSlots(m_Kind)).Cells(64, 64).At(Anchor.Center),
             m_Purse = Row(Icon("currency/crystal_coin"), m_CrystalCoins = Label(Theme.Title).OneLine().Grow())
                 .Gap(Theme.SmallGap).On(Chrome.Inset).Pad(6).Height(48),
             Stack(

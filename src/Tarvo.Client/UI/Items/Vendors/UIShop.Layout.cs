@@ -32,7 +32,13 @@ public sealed partial class UIShop
         return m_Panel = Stack(window, m_AcceptPanel = Question()).Hidden().OpeningSound(InterfaceSfxType.MenuShopOpen);
     }
 
-    private static Widget CreateRow() => New<UIBagSlot>(row => row.m_Size = 64).With(row => row.Body!.Anchor = Anchor.Top);
+    private static Widget CreateRow()
+    {
+        var row = New<UIBagSlot>(slot => slot.m_Size = 64);
+        row.Body!.Anchor = Anchor.Top;
+        row.m_PriceGob.Append(Image().Size(16).At(Anchor.Center));
+        return row;
+    }
 
     private static ScrollView Shelf(out Grid p_Content) => Scroll(p_Content = Grid(0).Cells(78, 88).Packed(Packing.Center));
 
