@@ -24,7 +24,7 @@ public class CraftingTests
             ("Herbalist", "Healing potion", ItemId.HealthPotion), ("Armoursmith", "Iron ingot", ItemId.Ingot),
         })
         {
-            game.Click(tab).Click(recipe).Click(Window.m_Craft).Until(() => game.Player.HasItem((ushort)product));
+            game.Click(tab).Click(Row(recipe)).Click(Window.m_Craft).Until(() => game.Player.HasItem((ushort)product));
             game.Click("OK");
             Assert.Equal(((ushort)product, 0.35f), (Window.m_SelectedRecipe.m_Id, Window.m_PercentImage.Value));
         }
@@ -75,6 +75,8 @@ public class CraftingTests
         UIRecipes.SortByRank(recipes);
         Assert.Equal(p_Order, string.Concat(recipes.Select(recipe => recipe.m_Name)));
     }
+
+    private static Widget Row(string p_Name) => WidgetFinder.Shown(Window).OfType<UIRecipeSlot>().Single(row => row.m_Text.Text == p_Name);
 
     private static Recipe Needing(ushort p_Id, string p_Name, short p_Rank, short p_Logs) => new()
     {

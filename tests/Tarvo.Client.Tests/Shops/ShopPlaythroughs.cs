@@ -40,6 +40,12 @@ public class ShopPlaythroughs
         Deal(game.Click(Ware(ItemId.IronCloak))).Until(() => Count(ItemId.IronCloak) == 1);
         Assert.Equal(5u, game.Player.GetCurrency(eCurrency.Honor));
 
+        // The first press lets go of the target.
+        game.Press(Key.Escape);
+        game.Until(() => game.Player.target == null);
+        game.Press(Key.Escape);
+        Assert.False(Shop.m_Panel.Visible);
+
         int Count(ItemId p_Item) => game.Player.InventoryBagCountAmount((uint)p_Item);
     }
 

@@ -2,11 +2,12 @@ namespace Tarvo.Client;
 
 public sealed partial class UIRoot
 {
-    [Windows]
+    // Over the side panels, and under the full menu, which the player may open in the middle of a visit.
+    [Windows(10)]
     private void AddVendors()
     {
-        Add<UIShop>(UILayer.Dialogs);
-        Links.m_UITransmo = Add<UITransmo>(UILayer.Dialogs);
+        Add<UIShop>(UILayer.SidePanels);
+        Links.m_UITransmo = Add<UITransmo>(UILayer.SidePanels);
     }
 }
 
