@@ -106,6 +106,8 @@ public sealed partial class UIKeyBindController
             UIUtils.m_UIFaq is { m_Popup.Visible: true } help ? help.CloseZodizuvo
             : UIUtils.m_UIChat is { IsEnlarged: true } chat ? chat.ReduceChatViewToSmall
             : GameMenus.IsAnyTabShown ? GameMenus.CloseTabs
+            : UIUtils.m_UIShop is { m_Panel.Visible: true } shop ? shop.Hide
+            : UIUtils.m_UITransmo is { Visible: true } looks ? looks.Hide
             : UIUtils.m_UIDailyQuestPopup is { m_Panel.Visible: true } dailies ? dailies.Hide
             : UIUtils.m_UIDailyQuestInterface is { m_Panel.Visible: true } board ? board.Close
             : UIUtils.m_UIGossip is { m_Panel.Visible: true } dialogue ? dialogue.Hide
