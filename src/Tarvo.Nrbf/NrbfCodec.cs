@@ -1,3 +1,4 @@
+using System.Reflection.Metadata;
 using System.Runtime.Serialization;
 using System.Text;
 
@@ -9,10 +10,14 @@ namespace Tarvo.Nrbf;
 /// type that its field declares. Classes go by their name without namespace; the library that a stream names is ignored.
 /// </remarks>
 /// <param name="libraryName">The library record under which the program's own classes are written.</param>
-/// <param name="rootTypes">The types that may be the root of a stream that is read.</param>
-public sealed class NrbfCodec(string libraryName, params IEnumerable<Type> rootTypes)
+/// <param name="findRoot">Gives the listed type that a stream's root names, or null to refuse the stream.</param>
+public sealed class NrbfCodec(string libraryName, Func<string, Type?> findRoot)
 {
-    private readonly Type[] _rootTypes = [.. rootTypes];
+    /// <summary>Reads the streams whose root is one of these types.</summary>
+    public NrbfCodec(string libraryName, params Type[] rootTypes)
+        : this(libraryName, name => Array.Find(rootTypes, type => TypeNames.Matches(TypeName.Parse(name), type)))
+    {
+    }
 
     public byte[] Write(object root)
     {
@@ -40,7 +45,7 @@ public sealed class NrbfCodec(string libraryName, params IEnumerable<Type> rootT
             using var reader = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
             var records = new RecordParser(reader);
             Composite root = records.Parse();
-            Type type = Array.Find(_rootTypes, candidate => TypeNames.Matches(root.Type, candidate))
+            Type type = findRoot(root.Type.FullName)
                 ?? throw new SerializationException($"Unknown class {TypeNames.Printable(root.Type)}.");
             return new GraphReader(records, stream.Position - start).Read(root, type)!;
         }

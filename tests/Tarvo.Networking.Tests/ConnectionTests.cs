@@ -50,6 +50,31 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_falls_silent_is_given_up_but_not_an_idle_one_nor_after_our_own_stall()
+    {
+        int frames = (int)(NetClient.LongestSilence / Loopback.FrameLength);
+        var (client, manager) = ConnectThroughManager(onlineScene: "");
+        _net.Step(2 * frames);
+        _net.On(client, () =>
+        {
+            // From here on the server takes no frames, with its socket still open.
+            Runtime.Current.Step(3600);
+            StepAlone(frames * 3 / 4);
+            Assert.True(client.IsActive);
+            StepAlone(frames / 4);
+        });
+        Assert.Equal(["connected in ", "lost"], manager.Heard);
+
+        static void StepAlone(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                Runtime.Current.Step(Loopback.FrameLength);
+            }
+        }
+    }
+
+    [Fact]
     public void A_handler_that_stops_the_client_hears_nothing_more()
     {
         var (client, manager) = ConnectThroughManager(onlineScene: "");

@@ -4,6 +4,7 @@ namespace Tarvo.Client;
 public sealed partial class LobbyNetworkManager
 {
     private readonly Dictionary<short, Action<object>> m_PacketHandler = [];
+    private Queue<byte[]>? l_PacketQueue;
     private Routine? m_HandOver;
 
     public LobbyNetworkManager()
@@ -51,6 +52,15 @@ public sealed partial class LobbyNetworkManager
 
     private void Handle<T>(Action<T> p_Handler)
         where T : PacketBase, new() => m_PacketHandler.Add(new T().m_MsgId, p_Packet => p_Handler((T)p_Packet));
+
+    private void DispatchArrivals()
+    {
+        l_PacketQueue = LobbyConnector.GetPacketQueue();
+        while (l_PacketQueue is { Count: > 0 })
+        {
+            Serialize.fromBytes(l_PacketQueue.Dequeue())?.ForEach(Dispatch);
+        }
+    }
 
     private void Dispatch(object p_Packet)
     {

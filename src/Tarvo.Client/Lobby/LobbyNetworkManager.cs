@@ -66,15 +66,16 @@ public sealed partial class LobbyNetworkManager : Component
     public void ResetClientNetworkWithServer()
     {
         m_HandOver?.Stop();
+        m_NetworkManager?.Get<NetworkMap>()?.CallOffSwitch();
         m_NetworkManager?.StopClient();
-        NetworkMap.m_SwitchingServer = false;
         LoadingScreen.ResetLoadingScene();
     }
 
     /// <summary>The connector reports that the connection is lost, or that an attempt has failed.</summary>
     public void OnDisconnected()
     {
-        if (!Utils.IsServer())
+        // A hand-over whose map is still downloading goes on; if the lobby is back by its end, we log in silently.
+        if (!Utils.IsServer() && IsOnMapServer)
         {
             ResetClientNetworkWithServer();
         }
@@ -116,7 +117,7 @@ public sealed partial class LobbyNetworkManager : Component
         if (m_HasBeenDisconnected)
         {
             m_HasBeenDisconnected = false;
-            if (m_NetworkManager is { IsNetworkActive: true })
+            if (IsOnMapServer)
             {
                 Connect(Utils.IsServer(), p_IsGuest: false);
             }
@@ -126,12 +127,9 @@ public sealed partial class LobbyNetworkManager : Component
             m_NetworkManager.m_HasBeenDisconnected = false;
             l_Connector.Disconnection();
         }
-        else if (LobbyConnector.GetPacketQueue() is { } l_Payloads)
+        else
         {
-            foreach (byte[] l_Payload in l_Payloads)
-            {
-                Serialize.fromBytes(l_Payload)?.ForEach(Dispatch);
-            }
+            DispatchArrivals();
         }
     }
 

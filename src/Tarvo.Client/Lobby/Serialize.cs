@@ -13,7 +13,8 @@ public static class Serialize
     public static IReadOnlyList<Type> PacketTypes { get; } =
         [.. typeof(PacketBase).Assembly.GetExportedTypes().Where(p_Type => p_Type.BaseType == typeof(PacketBase))];
 
-    private static readonly NrbfCodec m_Codec = new(LibraryName, PacketTypes);
+    private static readonly NrbfCodec m_Codec =
+        new(LibraryName, p_Name => AllowAllAssemblyVersionsDeserializationBinder.BindToType(LibraryName, p_Name));
 
     public static byte[] ToByte(object m_Obj) => m_Codec.Write(m_Obj);
 
@@ -37,4 +38,12 @@ public static class Serialize
             return null;
         }
     }
+}
+
+/// <summary>Resolves the class that a stream names. Only packets resolve, so a peer cannot have anything else built.</summary>
+public static class AllowAllAssemblyVersionsDeserializationBinder
+{
+    /// <summary>The assembly does not count: a lobby of any build is understood.</summary>
+    public static Type? BindToType(string p_AssemblyName, string p_TypeName) =>
+        Serialize.PacketTypes.FirstOrDefault(p_Type => p_Type.Name == p_TypeName);
 }

@@ -3,7 +3,13 @@ namespace Tarvo.Client;
 // The templates from which a map server's objects are made. They stay registered across disconnects and switches.
 public sealed partial class NetworkManagerMMO
 {
+    /// <summary>Templates by the kind of their component and their id, for a server that fills it. A client does not.</summary>
+    public static Dictionary<Type, Dictionary<uint, ObjectTemplate>>? m_SummonPrefabs;
+
     [Transient] public Player? m_PlayerPrefab;
+
+    public static ObjectTemplate? GetPrefab<T>(uint p_Id) =>
+        m_SummonPrefabs?.GetValueOrDefault(typeof(T))?.GetValueOrDefault(p_Id);
 
     public static void AddObjectToSummonList(ObjectTemplate p_Template) =>
         Net.Templates.Register(new AssetId(TemplateKey.Of(p_Template.Root)), p_Template);

@@ -63,5 +63,10 @@ public sealed partial class NetworkManagerMMO : NetManager
             StopClient();
             Log.Info("OnApplicationQuit: stopped client");
         }
+
+        if (Utils.IsServer())
+        {
+            Net.Server.Stop();
+        }
     }
 }

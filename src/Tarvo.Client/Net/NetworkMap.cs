@@ -8,6 +8,11 @@ public sealed class NetworkMap : Component
 
     public NetworkManagerMMO m_NetworkManager = null!;
 
+    /// <summary>A switch has come as far as connecting to the new server.</summary>
+    [Transient] public bool m_SwitchMap;
+
+    private Routine? m_Download;
+
     public void OnPlayerSwitchMap(NetConnection? p_Connection, SwitchMap p_Message)
     {
         if (Net.ServerActive)
@@ -25,10 +30,19 @@ public sealed class NetworkMap : Component
         m_NetworkManager.m_ClientToken = p_Message.m_Token ?? "";
 
         // The new server names the scene to load. With no scene to stand in, the switch ends like a lost connection.
-        Run(SceneLoader.LoadAssetScenePath(
+        m_Download = Run(SceneLoader.LoadAssetScenePath(
             BundleNames.Map(p_Message.m_MapID), _ => Connect(p_Message), _ => m_NetworkManager.OnClientDisconnect(null)));
         LobbyConnector.singleton?.Send(new ClientConfirmLogin());
     }
+
+    /// <summary>Gives up the switch that is under way, if any.</summary>
+    public void CallOffSwitch()
+    {
+        m_Download?.Stop();
+        m_SwitchingServer = false;
+    }
+
+    public void OnSceneUnloaded(Scene p_Scene) => Log.Info("Scene unload " + p_Scene.Name);
 
     protected override void OnCreate()
     {
@@ -40,13 +54,9 @@ public sealed class NetworkMap : Component
 
     private void Connect(SwitchMap p_Message)
     {
-        // Losing the lobby during the download has called the switch off.
-        if (!m_SwitchingServer)
-        {
-            return;
-        }
-
         Log.Info($"switch to server from server:{p_Message.m_Ip}:{p_Message.m_Port}");
+        m_SwitchMap = true;
+        NetworkManagerMMO.m_MapID = p_Message.m_MapID;
         m_NetworkManager.StartClient();
     }
 }

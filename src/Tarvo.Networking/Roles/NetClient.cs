@@ -1,13 +1,18 @@
 namespace Tarvo.Networking;
 
-/// <summary>The client role: it keeps copies of the objects that the server shows it, and stands in the server's scene.</summary>
-public sealed class NetClient : NetRole
+/// <summary>The client role: it keeps copies of the objects that the server shows it, and stands in its scene.</summary>
+public sealed partial class NetClient : NetRole
 {
+    /// <summary>Seconds without a word from the server, which answers every ping, after which it counts as lost.</summary>
+    public const float LongestSilence = 20;
+
     private NetManager? _manager;
     private SceneRequest? _loading;
     private string? _scene;
     private bool _announced;
     private int _lastConnectionId;
+    private long _framesHeard;
+    private float _silence;
 
     /// <summary>The connection to the server, from <see cref="Connect"/> until it is lost or stopped.</summary>
     public NetConnection? Connection { get; private set; }
@@ -22,7 +27,7 @@ public sealed class NetClient : NetRole
     public void Connect(string address, int port, NetManager? manager = null)
     {
         Stop();
-        _manager = manager;
+        (_manager, _framesHeard, _silence) = (manager, 0, 0);
         Connection = new NetConnection(++_lastConnectionId, FrameLink.Connect(address, port));
     }
 
@@ -71,10 +76,17 @@ public sealed class NetClient : NetRole
     public override void AfterLateUpdate()
     {
         // An answer that had to wait for a scene would make the round trip look long.
-        if (Connection is { IsOpen: true } server && !IsPaused)
+        if (Connection is not { } server || IsPaused)
+        {
+            return;
+        }
+
+        if (server.IsOpen)
         {
             ServerClock.PingIfDue(server);
         }
+
+        WatchForSilence(server);
     }
 
     public override void Dispose() => Connection?.Disconnect();
@@ -100,62 +112,17 @@ public sealed class NetClient : NetRole
         }
     }
 
-    private protected override void Dispatch(NetConnection from, MessageKind kind, WireReader reader)
+    private void WatchForSilence(NetConnection server)
     {
-        switch (kind)
+        // A long frame is our own stall, in which no ping went out to be answered.
+        long heard = server.Link.ReceivedCount;
+        _silence = heard == _framesHeard ? _silence + Math.Min(Clock.Delta, 1) : 0;
+        _framesHeard = heard;
+        if (_silence > LongestSilence)
         {
-            case MessageKind.Update:
-                var changed = ReadObject(reader);
-                changed.Apply(changed.Decode(reader, whole: false));
-                break;
-            case MessageKind.RemoteCall:
-                ReadObject(reader).Invoke(CallKind.RemoteCall, reader);
-                break;
-            case MessageKind.Spawn:
-                Spawn(reader);
-                break;
-            case MessageKind.Despawn:
-                Despawn(ReadObject(reader));
-                break;
-            case MessageKind.Scene:
-                Load(reader.ReadString() ?? throw new WireException("it names no scene"));
-                break;
-            case MessageKind.Pong:
-                ServerClock.OnPong(reader);
-                break;
-            case MessageKind.Typed:
-                DispatchTyped(from, kind, reader);
-                break;
-            default:
-                throw new WireException("a client takes no such message");
+            Log.Info($"Lost {server}: the server has been silent for {LongestSilence} seconds");
+            server.Disconnect();
         }
-    }
-
-    private NetObject ReadObject(WireReader reader)
-    {
-        uint id = reader.ReadUInt();
-        return Find(id) ?? throw new WireException($"no object has the network id {id}");
-    }
-
-    private void Spawn(WireReader reader)
-    {
-        var header = SpawnHeader.Read(reader);
-        if (header.Id == 0 || Find(header.Id) != null || !float.IsFinite(header.Rotation))
-        {
-            throw new WireException($"object {header.Id} is spawned already, or cannot be");
-        }
-
-        if (Net.Templates.All.GetValueOrDefault(header.Asset)?.Root.Copy().Get<NetObject>() is not { } copy)
-        {
-            throw new WireException($"no template has the asset id {header.Asset}");
-        }
-
-        // The copy stays detached, and so without effect, until its state has decoded.
-        ulong stateMask = copy.Decode(reader, whole: true);
-        (copy.Object.LocalPosition, copy.Object.LocalRotation, copy.Object.LocalScale) =
-            (header.Position, header.Rotation, header.Scale);
-        Stage.Add(copy.Object);
-        copy.StartOnClient(this, header.Id, header.Flags, stateMask);
     }
 
     private void Load(string scene)

@@ -138,6 +138,26 @@ public sealed class MovementTests
     }
 
     [GameFact]
+    public void The_collider_checker_picks_the_players_in_range_and_works_off_its_queue_a_tenth_of_a_second_apart()
+    {
+        using var meadow = new Meadow();
+        var (near, far) = (meadow.Join(5).OnServer, meadow.Join(30).OnServer);
+        var checker = Stage.Add("Post").Add<NetworkProximityCheckerCustom>();
+        HashSet<NetConnection> observers = [];
+        checker.CollectObservers(observers, p_Initial: true);
+        Assert.Equal([near.Owner!], observers);
+        Assert.Equal((true, false), (checker.MayObserve(near.Owner!), checker.MayObserve(far.Owner!)));
+
+        checker.SendTexturesToPlayer(far, near.Owner!);
+        var queue = NetworkProximityCheckerCustom.m_QueuesRPC[near.Owner!];
+        Assert.Equal([Direction.Down, Direction.Left, Direction.Right, Direction.Up], queue.Select(entry => entry.Direction));
+        meadow.Advance(0.3f);
+        Assert.NotEmpty(queue);
+        meadow.Advance(0.3f);
+        Assert.Empty(queue);
+    }
+
+    [GameFact]
     public void An_agent_faces_its_way_except_when_knocked_back_and_takes_a_facing_even_from_a_failed_jump()
     {
         using var meadow = new Meadow();

@@ -4,8 +4,10 @@ using Tarvo.Networking;
 namespace Tarvo.Client.Tests;
 
 /// <summary>The client against a lobby that the test plays by hand, reached as the test realm.</summary>
-public sealed class LobbyManagerTests
+public sealed class LobbyManagerTests : IDisposable
 {
+    private readonly FrameListener m_Realm = new(IPAddress.Loopback, 0);
+
     private static UILogin Screen => Stage.Find<UILogin>()!;
 
     [GameFact]
@@ -68,18 +70,70 @@ public sealed class LobbyManagerTests
         l_Lobby.IsDropped();
     }
 
-    private static LobbyPeer GoToTestRealm(Playthrough p_Game)
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lobby_lost_during_a_switch_gets_a_silent_login_unless_it_had_kicked_the_player(bool p_Kicked)
     {
-        using var l_Listener = new FrameListener(IPAddress.Loopback, 0);
+        using var game = Playthrough.AtLogin();
+        using LobbyPeer l_Lost = GoToTestRealm(game);
+        using var l_Map = new FrameListener(IPAddress.Loopback, 0);
+        var l_Download = new TaskCompletionSource<bool>();
+        game.Sandbox.Web.Intercept = _ => l_Download.Task;
+        game.Fill(Screen.accountInput, "ann@example.org").Fill(Screen.passwordInput, "sesame").Step();
+
+        // With game time stopped, no attempt to reconnect comes before the map is in.
+        game.FrameLength = 0;
+        Stage.Find<NetworkMap>()!.OnPlayerSwitchMap(
+            null, new SwitchMap { m_Ip = "127.0.0.1", m_Port = (ushort)l_Map.Port, m_MapID = 10 });
+        l_Lost.Next<ClientConfirmLogin>();
+        if (p_Kicked)
+        {
+            l_Lost.Send(new KickPlayerFromEverything());
+        }
+        else
+        {
+            l_Lost.Dispose();
+        }
+
+        game.Until(() => LobbyConnector.singleton is null);
+        l_Download.SetResult(false);
+        game.Until(() => p_Kicked || Net.ClientActive);
+        game.FrameLength = 0.1f;
+        using LobbyPeer l_Back = Accept(game);
+        game.Advance(1);
+
+        Assert.Equal((!p_Kicked, !p_Kicked), (Net.ClientActive, LoadingScreen.m_LoadingScene));
+        l_Back.Send(new PingMsg());
+        game.Until(() => l_Back.Link.ReceivedCount > (p_Kicked ? 0 : 1));
+        Assert.True(p_Kicked || l_Back.Next<LoginMsg>() is
+        {
+            m_Account: "ann@example.org",
+            m_PasswordOrGuestHash: "sesame",
+            m_AlreadyOnServer: true,
+        });
+        l_Back.Next<PongMsg>();
+    }
+
+    public void Dispose() => m_Realm.Dispose();
+
+    private LobbyPeer GoToTestRealm(Playthrough p_Game)
+    {
         ScriptableConfig.InsertKeyValueConfig("PTRLobbyIP", "127.0.0.1");
-        ScriptableConfig.InsertKeyValueConfig("PTRLobbyPort", l_Listener.Port.ToString());
+        ScriptableConfig.InsertKeyValueConfig("PTRLobbyPort", m_Realm.Port.ToString());
 
         p_Game.Fill(Screen.accountInput, "#UVX").Click(Screen.buttonLogin);
 
-        FrameLink? l_Link = null;
-        p_Game.Until(() => l_Listener.TryAccept(out l_Link));
+        LobbyPeer l_Lobby = Accept(p_Game);
         p_Game.Until(() => p_Game.Sees("Test realm") && p_Game.Sees("Log in"));
         Assert.Equal("", Screen.accountInput.Text);
+        return l_Lobby;
+    }
+
+    private LobbyPeer Accept(Playthrough p_Game)
+    {
+        FrameLink? l_Link = null;
+        p_Game.Until(() => m_Realm.TryAccept(out l_Link));
         return new LobbyPeer(l_Link!);
     }
 }

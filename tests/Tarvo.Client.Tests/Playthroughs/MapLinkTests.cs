@@ -30,6 +30,33 @@ public sealed class MapLinkTests
     }
 
     [GameFact]
+    public void Two_clients_see_each_other_walk_turn_and_take_a_new_name()
+    {
+        using var game = Playthrough.InWorld();
+        var other = game.AddClient("Ann");
+        uint heroId = game.Player.m_Id;
+        game.Until(() => Player.m_OnlinePlayers.Count == 2 && other.Ask(_ => Player.m_OnlinePlayers.ContainsKey(heroId)));
+        var ann = Player.m_OnlinePlayers.Values.Single(player => player.name == "Ann");
+        var (heroStart, annStart) = (game.Player.Object.Position, ann.Object.Position);
+
+        other.Does(host => host.Hold(Key.RightArrow));
+        game.Walk(Key.DownArrow, 0.4f);
+        other.Does(host => host.Release(Key.RightArrow));
+        game.Advance(1);
+
+        var (heroEnd, annEnd) = (game.Player.Object.Position, other.Ask(_ => Utils.ClientLocalPlayer()!.Object.Position));
+        Assert.True(heroEnd.Y < heroStart.Y - 1 && annEnd.X > annStart.X + 1, $"They stand at {heroEnd} and {annEnd}.");
+        Assert.InRange(ann.GetDistance(annEnd), 0, 0.05f);
+        Assert.InRange(other.Ask(_ => Player.m_OnlinePlayers[heroId].GetDistance(heroEnd)), 0, 0.05f);
+        Assert.Equal(Vector2.UnitX, ann.m_Agent!.m_Direction);
+        Assert.Equal(-Vector2.UnitY, other.Ask(_ => Player.m_OnlinePlayers[heroId].m_Agent!.m_Direction));
+        game.Picture("two-clients");
+
+        game.OnServer(me => me.Player.CallCmdSetPlayerPhysCharAndRedraw(me.Player.m_Characteristic, "Renamed"));
+        Assert.Equal("Renamed", other.Ask(_ => Player.m_OnlinePlayers[heroId].name));
+    }
+
+    [GameFact]
     public void A_portal_leads_to_the_next_map_server_with_everything_the_character_has()
     {
         var portal = Places.Vale.Portals[0];

@@ -124,5 +124,5 @@ public sealed partial class NetworkNavMeshAgent2D : NetworkBehaviourNonAlloc
     }
 
     [RemoteCall]
-    private void RpcWarped(Vector2 p_Position) => agent?.Warp(p_Position, agent.m_Direction);
+    private void RpcWarped(Vector2 position) => agent?.Warp(position, agent.m_Direction);
 }

@@ -10,6 +10,7 @@ public sealed partial class NetworkNavMeshAgentRubberbanding2D : NetworkBehaviou
     public Entity? m_Entity;
 
     private Vector2 lastServerPosition;
+    private Vector2 lastSentPosition;
     private double lastSentTime = double.NegativeInfinity;
     private (Vector2 Position, float Speed) m_Received;
 
@@ -39,13 +40,14 @@ public sealed partial class NetworkNavMeshAgentRubberbanding2D : NetworkBehaviou
 
         if (IsLocalPlayer && this.IsDue(ref lastSentTime))
         {
+            lastSentPosition = Object.Position;
             if (IsServer)
             {
                 MarkDirty();
             }
             else
             {
-                CallCmdMoved(Object.Position);
+                CallCmdMoved(lastSentPosition);
             }
         }
     }
@@ -90,23 +92,23 @@ public sealed partial class NetworkNavMeshAgentRubberbanding2D : NetworkBehaviou
     }
 
     [Command]
-    private void CmdMoved(Vector2 p_Position)
+    private void CmdMoved(Vector2 position)
     {
-        if (m_Agent is not null && IsValidDestination(p_Position))
+        if (m_Agent is not null && IsValidDestination(position))
         {
-            WalkTo(m_Agent, p_Position);
+            WalkTo(m_Agent, position);
         }
 
         MarkDirty();
     }
 
     [RemoteCall]
-    private void TargetResetMovement(Vector2 p_Position)
+    private void TargetResetMovement(Vector2 position)
     {
         if (m_Agent is not null)
         {
             m_Agent.ResetMovement();
-            m_Agent.Warp(p_Position, m_Agent.m_Direction);
+            m_Agent.Warp(position, m_Agent.m_Direction);
         }
     }
 }

@@ -87,7 +87,7 @@ public partial class Player
         m_Characteristic = p_Charac;
         if (p_Name != "")
         {
-            name = p_Name;
+            Get<NetworkName>()?.Rename(p_Name);
             m_NameOverlay?.Text = p_Name;
         }
 

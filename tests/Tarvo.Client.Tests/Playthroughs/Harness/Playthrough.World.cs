@@ -10,6 +10,7 @@ public sealed partial class Playthrough
     public const string HeroName = "Hero";
 
     private readonly List<Companion> m_Companions = [];
+    private readonly List<SteppedClient> m_OtherClients = [];
     private string m_Credential = "";
 
     public Player Player => Utils.ClientLocalPlayer() ?? throw new InvalidOperationException("There is no local player.");
@@ -79,6 +80,18 @@ public sealed partial class Playthrough
         return companion;
     }
 
+    /// <summary>Another whole client, in a process of its own, whose character enters beside the test's own.</summary>
+    public SteppedClient AddClient(string p_Name)
+    {
+        string credential = AddGuest(p_Name, NetworkManagerMMO.m_MapID, Player.Object.Position + new Vector2(2, 0), null);
+        var client = new SteppedClient(this);
+        m_OtherClients.Add(client);
+        client.Does(_ => LobbyConnector.singleton!.Send(GuestLogin(credential)));
+        client.Does(_ => LobbyConnector.singleton!.Send(new CharacterSelectMsg { m_Index = 0 }));
+        Until(() => client.Ask(_ => Utils.ClientLocalPlayer() is not null && !LoadingScreen.m_LoadingScene));
+        return client;
+    }
+
     /// <summary>
     /// The nearest monster or villager of that kind that the client knows of. It waits for one to come into view.
     /// </summary>
@@ -120,7 +133,7 @@ public sealed partial class Playthrough
     {
         int mapId = Lobby.Locked(() => p_Character.Map)?.MapId
             ?? throw new InvalidOperationException($"{p_Character.Name} is on no map.");
-        string? result = MapOf(mapId).Order(new MapOrder(Lambda: RemoteLambda.Of(p_Lambda), Character: p_Character.Id));
+        string? result = MapOf(mapId).Order(new ProcessOrder(Lambda: RemoteLambda.Of(p_Lambda), Character: p_Character.Id));
         Log.FailOnUnexpectedErrors();
         return result ?? "null";
     }
@@ -148,7 +161,7 @@ public sealed partial class Playthrough
         });
         Lobby.Store.WriteProgress(id, new CharacterProgress { MapId = p_MapId, X = p_At.X, Y = p_At.Y });
         if (p_Prepare is not null)
-            MapOf(p_MapId).Order(new MapOrder(Lambda: RemoteLambda.Of(p_Prepare), Character: id, OnEntry: true));
+            MapOf(p_MapId).Order(new ProcessOrder(Lambda: RemoteLambda.Of(p_Prepare), Character: id, OnEntry: true));
         return credential;
     }
 }

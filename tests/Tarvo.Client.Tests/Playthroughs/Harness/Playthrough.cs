@@ -79,6 +79,7 @@ public sealed partial class Playthrough : TestHost
         finally
         {
             m_Companions.ForEach(companion => companion.Leave());
+            m_OtherClients.ForEach(client => client.Dispose());
             Sandbox.Dispose();
             m_SandboxFolder.Dispose();
         }
@@ -95,13 +96,15 @@ public sealed partial class Playthrough : TestHost
 
     private void KeepPace()
     {
-        var fromClients = m_ClientLinks.Tally();
+        LinkTally[] fromClients = [.. m_ClientLinks.Tally(), .. m_OtherClients.SelectMany(client => client.Tallies)];
         var fromLobby = PumpLobby(fromClients);
         foreach (var map in m_Maps)
-            map.Order(new MapOrder(FrameLength, [.. fromClients, .. fromLobby]));
+            map.Order(new ProcessOrder(FrameLength, [.. fromClients, .. fromLobby]));
 
         LinkTally[] fromMaps = [.. m_Maps.SelectMany(map => map.Tallies)];
-        m_ClientLinks.AwaitArrivalOf([.. fromMaps, .. PumpLobby(fromMaps), .. fromLobby]);
+        LinkTally[] fromServers = [.. fromMaps, .. PumpLobby(fromMaps), .. fromLobby];
+        m_ClientLinks.AwaitArrivalOf(fromServers);
+        m_OtherClients.ForEach(client => client.Order(new ProcessOrder(FrameLength, fromServers)));
         m_Companions.ForEach(companion => companion.Update());
     }
 

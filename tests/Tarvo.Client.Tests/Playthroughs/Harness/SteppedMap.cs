@@ -1,97 +1,61 @@
-using System.Text.Json;
 using Tarvo.Sandbox;
 
 namespace Tarvo.Client.Tests;
 
-/// <summary>
-/// An order to a stepped map: run a frame of that length, run a lambda on a character, or keep one for its entry.
-/// </summary>
-public sealed record MapOrder(
-    float Seconds = 0, LinkTally[]? Tallies = null, RemoteLambda? Lambda = null, uint Character = 0, bool OnEntry = false);
-
-/// <summary>A stepped map's answer to an order, and its first word once it has loaded.</summary>
-public sealed record MapReport(LinkTally[] Tallies, (LogLevel Level, string Text)[] Log, string? Result);
-
-/// <summary>The test's end of a map-server process that runs a frame only when it is told to.</summary>
-public sealed class SteppedMap : IRunningProcess
+/// <summary>A map server that keeps pace with a playthrough.</summary>
+public sealed class SteppedMap(MapLaunch p_Launch, TestLog p_Log)
+    : SteppedProcess($"Map {p_Launch.MapId}", $"{nameof(SteppedMapProcess)}.{nameof(SteppedMapProcess.Obey)}", p_Log, start =>
+        p_Launch.ToStartInfo().Environment.ToList().ForEach(variable => start.Environment[variable.Key] = variable.Value))
 {
-    private readonly ChildProcess m_Child;
-    private readonly TestLog m_Log;
-    private readonly Lock m_Gate = new();
-    private bool m_HasLoaded;
+    public int MapId { get; } = p_Launch.MapId;
+}
 
-    public SteppedMap(MapLaunch p_Launch, TestLog p_Log)
+/// <summary>The sandbox's map server under the orders of a <see cref="SteppedMap"/>.</summary>
+public sealed class SteppedMapProcess
+{
+    private readonly Dictionary<uint, RemoteLambda> m_OnEntry = [];
+    private readonly OrderDesk m_Desk = new(() =>
+        Net.Server.Connections.Select(connection => connection.Link).Append(LobbyConnector.singleton?.Link));
+
+    [ProcessEntry]
+    public void Obey()
     {
-        (MapId, m_Log) = (p_Launch.MapId, p_Log);
-        var start = p_Launch.ToStartInfo();
-        start.ArgumentList.Clear();
-        start.ArgumentList.Add(typeof(SteppedMap).Assembly.Location);
-        start.ArgumentList.Add($"{nameof(SteppedMapProcess)}.{nameof(SteppedMapProcess.Obey)}");
-        start.RedirectStandardOutput = true;
-        m_Child = new ChildProcess(start);
-    }
-
-    public int MapId { get; }
-
-    public LinkTally[] Tallies { get; private set; } = [];
-
-    public bool HasEnded => m_Child.HasEnded;
-
-    /// <summary>
-    /// Gives an order and waits for its result, and before that for the map to load. Null once the process has ended.
-    /// </summary>
-    public string? Order(MapOrder p_Order)
-    {
-        lock (m_Gate)
+        using (var map = MapServer.Start(MapLaunch.FromEnvironment()))
         {
-            if (!m_HasLoaded && !HasEnded)
-                Listen();
-            m_HasLoaded = true;
-            try
+            if (map is null)
             {
-                if (!HasEnded)
-                {
-                    m_Child.Process.StandardInput.WriteLine(JsonSerializer.Serialize(p_Order, RemoteLambda.Json));
-                    return Listen();
-                }
+                m_Desk.Report(null);
             }
-            catch (IOException)
+            else
             {
-                // It ended between the test and the write.
+                map.Prepared += avatar => _ = m_OnEntry.Remove(avatar.Id, out var lambda) ? Run(lambda, avatar) : null;
+                m_Desk.Serve(order => CarryOut(map, order));
             }
-
-            return MarkEnded();
         }
+
+        Environment.Exit(0);
     }
 
-    /// <summary>Ends the process with no chance to save or to say goodbye.</summary>
-    public void Kill()
-    {
-        m_Child.Process.Kill();
-        m_Child.Process.WaitForExit();
-    }
+    private static string? Run(RemoteLambda p_Lambda, Avatar? p_Avatar) =>
+        OrderDesk.Run(p_Lambda, () => p_Avatar ?? throw new InvalidOperationException("The character is not on this map."));
 
-    public void Dispose()
+    private string? CarryOut(MapServer p_Map, ProcessOrder p_Order)
     {
-        lock (m_Gate)
-            m_Child.Dispose();
-    }
+        if (p_Order.Lambda is null)
+        {
+            Net.Server.Accept();
+            m_Desk.Links.AwaitArrivalOf(p_Order.Tallies ?? []);
+            p_Map.Runtime.Step(p_Order.Seconds);
+        }
+        else if (p_Order.OnEntry)
+        {
+            m_OnEntry[p_Order.Character] = p_Order.Lambda;
+        }
+        else
+        {
+            return Run(p_Order.Lambda, p_Map.Find(p_Order.Character));
+        }
 
-    private string? Listen()
-    {
-        if (m_Child.Process.StandardOutput.ReadLine() is not { } line)
-            return MarkEnded();
-
-        var report = JsonSerializer.Deserialize<MapReport>(line, RemoteLambda.Json)!;
-        Tallies = report.Tallies;
-        foreach (var (level, text) in report.Log)
-            m_Log.Add(level, $"Map {MapId}: {text}");
-        return report.Result;
-    }
-
-    private string? MarkEnded()
-    {
-        Tallies = [.. Tallies.Select(tally => tally with { Closed = true })];
         return null;
     }
 }
