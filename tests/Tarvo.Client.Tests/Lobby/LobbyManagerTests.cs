@@ -79,6 +79,7 @@ public sealed class LobbyManagerTests : IDisposable
         using LobbyPeer l_Lost = GoToTestRealm(game);
         using var l_Map = new FrameListener(IPAddress.Loopback, 0);
         var l_Download = new TaskCompletionSource<bool>();
+        Directory.Delete(Path.Combine(game.DataFolder, "bundles"), recursive: true);
         game.Sandbox.Web.Intercept = _ => l_Download.Task;
         game.Fill(Screen.accountInput, "ann@example.org").Fill(Screen.passwordInput, "sesame").Step();
 

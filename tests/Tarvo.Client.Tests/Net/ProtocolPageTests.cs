@@ -56,9 +56,19 @@ public sealed class ProtocolPageTests
         Assert.All(rows.Select(row => row.Groups), row =>
         {
             var type = m_Types.Single(type => type.Name == row[1].Value);
-            var values = type.GetFields().Where(field => field.IsLiteral).Select(field => $"`{field.Name}` {field.GetRawConstantValue()}");
+            var values = type.GetFields().Where(field => field.IsLiteral)
+                .Select(field => $"`{field.Name}` {field.GetRawConstantValue()}");
             Assert.Equal((NameOf(type.GetEnumUnderlyingType()), string.Join(", ", values)), (row[2].Value, row[3].Value));
         });
+    }
+
+    [GameFact]
+    public void Every_template_of_the_sample_content_is_listed_with_its_components_in_order()
+    {
+        using var game = Playthrough.AtLogin();
+        var rows = ScriptableSummonList.m_GameObjectCache!.Select(template =>
+            string.Join("`, `", template!.Root.Components.OfType<NetComponent>().Select(part => part.GetType().Name)));
+        Assert.All(rows.Distinct(), row => Assert.Contains($"| `{row}` |", m_Page));
     }
 
     private static IEnumerable<string> FieldsOf(Type p_Type) =>
