@@ -38,6 +38,8 @@ public sealed class FirstStepsTests
                 () => Utils.ClientLocalPlayer() is { m_Portrait: not null } && !WidgetFinder.Shown().Exists(IsLoadingScreen));
             var look = new PhysicalCharacteristic((byte)eRace.Human, 0, 0x201, 62, 71, 0);
             Assert.Equal(look, window.Read(() => Utils.ClientLocalPlayer()!.m_Characteristic));
+            window.Until(() => TutoNewPlayer.m_InProgress);
+            Click(window, "OK", "tutorial");
             foreach (string way in new[] { "Left", "Up", "Right", "Down" })
             {
                 window.Do("keydown", way);

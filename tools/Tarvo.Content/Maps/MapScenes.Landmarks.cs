@@ -50,6 +50,12 @@ internal sealed partial class MapScenes
         node.Add(new InterMapPortal { m_MapID = (ushort)portal.Map, m_Position = new Vector3(portal.Arrival, 0) });
         if (Map.Id == MapId.Tutorial)
         {
+            node.Add(new TutorialTP
+            {
+                m_Id = Array.IndexOf(Places.Tutorial.Portals, portal),
+                m_MapID = (ushort)portal.Map,
+                m_Position = new Vector3(portal.Arrival, 0),
+            });
             node.AddTutorialArrow(_atlas, 3.25f);
         }
 

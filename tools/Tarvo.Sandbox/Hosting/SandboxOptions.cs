@@ -14,7 +14,7 @@ public sealed record SandboxOptions(string DataFolder)
     public bool WithLobby { get; init; } = true;
 
     /// <summary>Where a new character begins.</summary>
-    public int FirstMap { get; init; } = (int)MapId.Vale;
+    public int FirstMap { get; init; } = (int)MapId.Tutorial;
 
     /// <summary>Starts the server of one map. It is called on the lobby's thread.</summary>
     public Func<MapLaunch, IRunningProcess> StartMap { get; init; } = launch => new ChildProcess(launch.ToStartInfo());

@@ -57,6 +57,7 @@ public sealed class LoadingScreen : UIView
     {
         Array.ForEach(m_MenusOfEveryScene, menu => Utils.m_MenuEnable[menu] = true);
         Utils.m_MenuEnable[eMenuType.Craft] = false;
+        Stage.Find<TutoScript>()?.OnSceneChanged();
         if (p_Mode == SceneLoadMode.Single)
         {
             m_CurrentSceneManager = Stage.Find<SceneManagerLoader>();

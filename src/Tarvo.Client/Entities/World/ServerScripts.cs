@@ -80,7 +80,7 @@ public sealed class RiftScript : Component;
 
 public sealed class RunAway : Component;
 
-public sealed class AfterGenerateReward : Component;
+public class AfterGenerateReward : Component;
 
 public sealed class BunnycopterScript : Component;
 

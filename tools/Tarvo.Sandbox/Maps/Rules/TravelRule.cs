@@ -3,6 +3,12 @@ namespace Tarvo.Sandbox;
 /// <summary>Notice: the character has walked into a named area, or has arrived in one.</summary>
 public sealed record AreaEntered(Avatar Avatar, Area Area, bool IsDiscovery);
 
+/// <summary>Notice: the character stands in a portal. While a rule bars it, this comes again in every frame.</summary>
+public sealed record PortalReached(Avatar Avatar, Portal Portal)
+{
+    public bool IsBarred { get; set; }
+}
+
 /// <summary>What walking somewhere sets off: a portal takes the character away, and an area announces itself.</summary>
 public sealed class TravelRule : MapRule
 {
@@ -22,6 +28,13 @@ public sealed class TravelRule : MapRule
         // Only on stepping in: someone who was saved in an arch, or waits in one for the next map, is not sent off again.
         if (portal is not null && avatar.IsClearOfPortals)
         {
+            var notice = new PortalReached(avatar, portal);
+            Map.Raise(notice);
+            if (notice.IsBarred)
+            {
+                return;
+            }
+
             Map.Teleport(avatar, (int)portal.Map, portal.Arrival);
         }
 

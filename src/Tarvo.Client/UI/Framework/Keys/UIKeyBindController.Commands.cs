@@ -32,8 +32,10 @@ public sealed partial class UIKeyBindController
             return;
         }
 
+        // What the tutorial's shade keeps from the pointer, it keeps from the keys.
+        bool takesPresses = !Mouse.IsDown() && UIUtils.m_TutoUIManager?.m_Panel.Visible != true;
+
         // The Return that sends a line also puts the chat away.
-        bool takesPresses = !Mouse.IsDown();
         if (takesPresses && WasPressed(eControlName.chat))
         {
             ToggleChat(p_MayOpen: !m_WasTyping);
@@ -50,7 +52,7 @@ public sealed partial class UIKeyBindController
         }
 
         // With a target, Escape lets go of it instead.
-        if (takesPresses && WasMenuKeyPressed && player.target == null && !CloseTopWindow())
+        if (takesPresses && WasMenuKeyPressed && !TutoNewPlayerPC.m_InProgress && player.target == null && !CloseTopWindow())
         {
             UIUtils.m_MainMenu?.ShowOrHide();
         }

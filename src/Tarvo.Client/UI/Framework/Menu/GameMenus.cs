@@ -20,6 +20,11 @@ public static class GameMenus
             return;
         }
 
+        if (TutoScript.Running != null && !Utils.IsMenuEnable(UIMenuTopBar.TabOf(p_Menu)))
+        {
+            return;
+        }
+
         UIUtils.m_MainMenu?.Hide();
         if (p_Menu == eMenuType.Help)
         {

@@ -17,6 +17,7 @@ public sealed class UIMenuTopBar : UIView
     public Widget m_SideMenuPanel = null!;
     public UIFullMenu m_FullMenuPanel = null!;
     public Widget m_ButtonsPanel = null!;
+    public Button m_CloseButton = null!;
     public ButtonAndSubMenu[] m_ButtonsAndSubMenu = [];
 
     private Row m_Tabs = null!;
@@ -82,7 +83,7 @@ public sealed class UIMenuTopBar : UIView
     protected override Widget Build() =>
         m_ButtonsPanel = Row(
                 m_Tabs = Row().Gap(2).Grow().Margin(new Edges(0, 6, 0, 0)),
-                IconButton(Symbols.Close, Close).Danger())
+                m_CloseButton = IconButton(Symbols.Close, Close).Danger())
             .On(Chrome.TitleBar).Pad(8, 0);
 
     // The tutorial unlocks menus while this one is open.

@@ -9,13 +9,17 @@ public sealed partial class UIBag
     public UIItemInformation m_ItemInformation = null!;
     public UIOpenItemBar m_UIOpenItemBar = null!;
 
+    /// <summary>The bag and the deliveries, with their tabs and the item bar's place.</summary>
+    public Widget m_Lists = null!;
+
     private Button m_BagTab = null!, m_DeliveryTab = null!;
-    private Widget m_NoSelection = null!, m_DeliveriesWait = null!, m_ItemBarHint = null!;
+    private Widget m_NoSelection = null!, m_SelectHint = null!, m_DeliveriesWait = null!, m_ItemBarHint = null!;
 
     protected override Widget Build()
     {
         m_ItemInformation = New<UIItemInformation>();
-        var body = Row((m_EquipmentPlugin = Sharing<UIEquipmentPlugin>()).Width(378), Lists().Grow(), Details()).Gap(14);
+        m_Lists = Lists().Grow();
+        var body = Row((m_EquipmentPlugin = Sharing<UIEquipmentPlugin>()).Width(378), m_Lists, Details()).Gap(14);
         m_EquipmentPlugin.Attach(out UIStuff _);
         Object.Add(new UIBagCanvasScaler
         {
@@ -47,7 +51,7 @@ public sealed partial class UIBag
         Stack(
             m_NoSelection = Inset(
                 Icon("menu/bag", 64),
-                Label(eClientStrings.SelectAnItem).Centered(),
+                m_SelectHint = Label(eClientStrings.SelectAnItem).Centered(),
                 Label(eClientStrings.TutoBagMenu, Theme.Note).Centered()).Gap(12).Pad(24).Packed(Packing.Center),
             m_ItemInformation).Width(UIItemInformation.PanelWidth);
 }

@@ -35,6 +35,10 @@ public sealed partial class UIBag : UIView, IFullMenuInterface
     /// <summary>Fetches the item bar from the HUD, to receive what is being dragged.</summary>
     public void OpenItemBar()
     {
+        if (TutoNewPlayer.m_InProgress && !TutoNewPlayer.m_ItemBarEnable)
+        {
+            return;
+        }
         m_ClosingItemBar?.Stop();
         m_UIOpenItemBar.OpenItemBar();
         m_UIOpenItemBar.SetParentForItemDrag();
@@ -52,6 +56,7 @@ public sealed partial class UIBag : UIView, IFullMenuInterface
     protected override void Update()
     {
         m_NoSelection.Visible = !m_ItemInformation.Visible;
+        m_SelectHint.Visible = !TutoNewPlayer.m_InProgress;
         m_DeliveriesWait.Visible = Utils.ClientLocalPlayer() is { m_Delivery.Count: > 0 };
         m_ItemBarHint.Visible = m_UIOpenItemBar.Visible && !m_ItemBar.Object.IsWithin(Object);
     }

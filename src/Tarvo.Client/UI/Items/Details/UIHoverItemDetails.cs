@@ -9,9 +9,21 @@ public sealed class UIHoverItemDetails : UIView
     public bool m_FollowsHover;
     public UIItemInformation m_ItemInfo = null!;
 
-    public void Show(Item p_Item) => m_ItemInfo.Show(p_Item, UIBagSlot.eInventoryType.OtherInventory);
+    public void Show(Item p_Item)
+    {
+        if (TutoNewPlayerPC.m_ShowItemDetails)
+        {
+            m_ItemInfo.Show(p_Item, UIBagSlot.eInventoryType.OtherInventory);
+        }
+    }
 
-    public void ShowIndex(int p_BagIndex) => m_ItemInfo.ShowBagItem(p_BagIndex);
+    public void ShowIndex(int p_BagIndex)
+    {
+        if (TutoNewPlayerPC.m_ShowItemDetails)
+        {
+            m_ItemInfo.ShowBagItem(p_BagIndex);
+        }
+    }
 
     /// <summary>Shows the item level with a widget and beside its window, on the side that has more room.</summary>
     public void Show(Item p_Item, Widget p_Beside)

@@ -46,7 +46,7 @@ public sealed partial class UIItemInformation : UIView
 
     public void ShowBagItem(int p_ItemIndex)
     {
-        if (Utils.ClientLocalPlayer() is not { } player)
+        if (TutoNewPlayer.m_InProgress || Utils.ClientLocalPlayer() is not { } player)
         {
             return;
         }

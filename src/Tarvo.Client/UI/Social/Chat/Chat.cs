@@ -62,6 +62,10 @@ public sealed partial class Chat : NetworkBehaviourNonAlloc
     private static bool RunLocalCommand(string p_Text)
     {
         string[] words = p_Text.Split(' ');
+        if (words is ["/tuto", var id, ..])
+        {
+            UIUtils.m_TutoUIManager?.TriggerTutoUIPart(id.ToInt(), null);
+        }
         return words[0] == "/tuto";
     }
 
