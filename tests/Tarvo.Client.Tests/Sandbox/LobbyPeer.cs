@@ -39,7 +39,7 @@ public sealed class LobbyPeer : IDisposable
             if (Link.Poll(out ReadOnlySpan<byte> l_Frame) == LinkEvent.Frame)
             {
                 m_Taken++;
-                Serialize.fromBytes(l_Frame.ToArray())!.ForEach(m_Received.Enqueue);
+                Serialize.fromBytes(l_Frame.ToArray())!.FindAll(packet => !IsSocialNews(packet)).ForEach(m_Received.Enqueue);
             }
         }
 
@@ -52,4 +52,8 @@ public sealed class LobbyPeer : IDisposable
     public void IsDropped() => Assert.True(Link.WaitUntil(p => p.State == LinkState.Closed, m_Patience));
 
     public void Dispose() => Link.Dispose();
+
+    /// <summary>What the lobby sends unasked whenever somebody arrives or leaves.</summary>
+    private static bool IsSocialNews(object p_Packet) =>
+        p_Packet is UpdateFriend or GuildMemberUpdate or LobbyChatMessageToServer;
 }

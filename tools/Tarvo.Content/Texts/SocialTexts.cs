@@ -108,7 +108,7 @@ public sealed class SocialTexts : TextSource
             "Sua lista ainda está vazia.");
         Text(eClientStrings.FriendsExplanation,
             "Choisissez un ami pour l'inviter ou lui chuchoter un mot.",
-            "Choose a friend to invite them or to whisper to them.",
+            "Choose a friend to invite or whisper to.",
             "Elige a un amigo para invitarlo o susurrarle algo.",
             "Escolha um amigo para convidar ou sussurrar.");
         Text(eClientStrings.NoGuildYet,

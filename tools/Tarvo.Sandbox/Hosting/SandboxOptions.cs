@@ -16,6 +16,9 @@ public sealed record SandboxOptions(string DataFolder)
     /// <summary>Where a new character begins.</summary>
     public int FirstMap { get; init; } = (int)MapId.Tutorial;
 
+    /// <summary>The lobby's clock, in seconds from any moment.</summary>
+    public Func<double> Now { get; init; } = () => Environment.TickCount64 / 1000.0;
+
     /// <summary>Starts the server of one map. It is called on the lobby's thread.</summary>
     public Func<MapLaunch, IRunningProcess> StartMap { get; init; } = launch => new ChildProcess(launch.ToStartInfo());
 }

@@ -68,7 +68,7 @@ public sealed partial class LobbyServer
             return LobbyTexts.BadName;
         }
 
-        return FindCharacter(name) is null ? null : LobbyTexts.NameTaken;
+        return Someone(name) is null ? null : LobbyTexts.NameTaken;
     }
 
     private Character[] CharactersOf(ClientSession client) =>

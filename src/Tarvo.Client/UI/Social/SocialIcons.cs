@@ -7,6 +7,7 @@ public static class SocialIcons
     public const string Whisper = "social/whisper";
     public const string ChatFolded = "social/chat_folded";
     public const string Write = "social/write";
+    public const string RemoveFriend = "social/remove_friend";
     public const string OutOfSight = "social/out_of_sight";
     public const string Online = "social/online";
     public const string Offline = "social/offline";

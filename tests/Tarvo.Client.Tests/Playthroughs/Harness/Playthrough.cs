@@ -23,7 +23,7 @@ public sealed partial class Playthrough : TestHost
     public Playthrough(HostPlatform p_Platform = HostPlatform.Linux)
     {
         Platform = p_Platform;
-        Sandbox = new SandboxHost(new SandboxOptions(m_SandboxFolder.Path) { StartMap = StartMap });
+        Sandbox = new SandboxHost(new SandboxOptions(m_SandboxFolder.Path) { StartMap = StartMap, Now = () => Runtime.Time });
         foreach (var (variable, value) in Sandbox.ClientEnvironment)
             Environment.SetEnvironmentVariable(variable, value);
         Utils.m_CDNPath = Sandbox.Web.Url;

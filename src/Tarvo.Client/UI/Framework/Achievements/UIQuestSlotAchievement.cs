@@ -39,7 +39,8 @@ public sealed class UIQuestSlotAchievement : UIView
     {
         m_Button.Background = Chrome.SelectedRow;
         m_Obj.Visible = true;
-        foreach (var (index, row) in UIUtils.BalancePrefabs<UIQuestSlotObjectifAchievement>(p_Quest.Objectives.Length, m_Obj).Index())
+        var rows = UIUtils.BalancePrefabs<UIQuestSlotObjectifAchievement>(p_Quest.Objectives.Length, m_Obj);
+        foreach (var (index, row) in rows.Index())
         {
             row.Fill(p_Quest.Objectives[index], p_Quest.GetObjectifProgress(p_Player, index));
         }

@@ -11,7 +11,11 @@ public sealed partial class UISideMenu
     protected override Widget Build()
     {
         var panel = UISideBar.Panel(Label(eClientStrings.MenuTitle), Hide,
-            New<UIExperienceBar>(),
+            Row(
+                New<UIExperienceBar>().Grow(),
+
+                // The achievements are never among the enabled menus, so the list below leaves them out.
+                Button("menu/achievements", eClientStrings.Achievements, () => Open(eMenuType.Achievements))),
             Scroll(m_Entries = Grid(2).Gap(6).At(Anchor.TopEdge)),
             Divider(),
             Row(New<UIVolume>(), New<UIVersion>().Grow(), Button("menu/logout", eClientStrings.QuitGame, Kill).Danger()));

@@ -46,7 +46,7 @@ public sealed partial class UIChat
             .Width(UsualWidth).Hidden();
     }
 
-    private static ScrollView Lines() => Scroll(Column().Gap(1).Packed(Packing.End));
+    private static ScrollView Lines() => Scroll(Column().Gap(1));
 
     private static Button SizeButton(string p_Icon, eClientStrings p_Tip, Action p_OnClick) =>
         IconButton(p_Icon, p_OnClick).Size(40, 42).Pad(new Edges(4, 4, 4, 6)).Named(p_Tip.ToString()).Tip(p_Tip);

@@ -27,7 +27,7 @@ public sealed class UIFriendActionPanel : UIView
                 Row(m_Name = Label(Theme.Heading).OneLine().Grow(), IconButton(Symbols.Close, Hide).Named("Close actions")),
                 Choice("FriendGroupInvite", "menu/group", eClientStrings.GroupInvite, row => row.InviteFriendToGroup()),
                 Choice("FriendWhisp", SocialIcons.Whisper, eClientStrings.Whisp, row => row.StartWhispFriend()),
-                Choice("FriendRemove", "menu/logout", eClientStrings.RemoveFriend, row => row.DeleteFriendRequest()).Danger())
+                Choice("FriendRemove", SocialIcons.RemoveFriend, eClientStrings.RemoveFriend, row => row.DeleteFriendRequest()))
             .Gap(Theme.SmallGap).On(Chrome.Tooltip).Pad(10).Width(250).At(Anchor.Center).Attach(out UIKeepInScreen _);
 
     protected override void LateUpdate()

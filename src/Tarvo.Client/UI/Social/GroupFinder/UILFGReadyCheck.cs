@@ -24,7 +24,8 @@ public abstract class UILFGReadyCheck : UIView
 
     public void Hide() => m_Panel.Visible = false;
 
-    protected void Open(uint p_MapId, eLFGType p_Type, int p_Milliseconds, eClientStrings p_DungeonTitle, eClientStrings p_ArenaTitle)
+    protected void Open(
+        uint p_MapId, eLFGType p_Type, int p_Milliseconds, eClientStrings p_DungeonTitle, eClientStrings p_ArenaTitle)
     {
         (m_MapID, m_Type, m_Timer) = (p_MapId, p_Type, p_Milliseconds / 1000f);
         if (Enum.IsDefined(p_Type))

@@ -49,7 +49,8 @@ public sealed class UIGuildSlot : UIContactSlot
                 m_ZoneName = Label().Hidden(),
                 Spacer(),
                 m_ContactButtons = Row(
-                    m_RemoveFriendButton = IconButton("menu/logout", DeleteFriendRequest).Tip(eClientStrings.RemoveFriend),
+                    m_RemoveFriendButton = IconButton(SocialIcons.RemoveFriend, DeleteFriendRequest)
+                        .Tip(eClientStrings.RemoveFriend),
                     IconButton("menu/group", InviteGuildMateToGroup).Tip(eClientStrings.GroupInvite),
                     IconButton(SocialIcons.Whisper, StartWhispFriend).Tip(eClientStrings.Whisp)).Gap(Theme.SmallGap),
                 m_OpenGuildActionPanelButton = IconButton("menu/options").Tip(eClientStrings.ManageMember))

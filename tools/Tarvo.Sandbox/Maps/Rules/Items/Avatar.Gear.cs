@@ -61,7 +61,7 @@ public sealed partial class Avatar
 
     internal short BestSlotFor(Item item) => SlotsFor(item).OrderBy(slot => Player.GetItemIndexOnSlot(slot) >= 0).First();
 
-    private static VisualEquipment LookOf(Item item) => new()
+    internal static VisualEquipment LookOf(Item item) => new()
     {
         m_ItemID = item.m_Id,
         m_VisualId = item.m_Datas.m_EquipmentData.m_CurrentVisualID,
