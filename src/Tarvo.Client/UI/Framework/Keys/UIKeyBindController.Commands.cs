@@ -51,8 +51,8 @@ public sealed partial class UIKeyBindController
             }
         }
 
-        // With a target, Escape lets go of it instead.
-        if (takesPresses && WasMenuKeyPressed && !TutoNewPlayerPC.m_InProgress && player.target == null && !CloseTopWindow())
+        bool dropsTarget = player.target != null && Keyboard.WasPressed(Key.Escape);
+        if (takesPresses && WasMenuKeyPressed && !TutoNewPlayerPC.m_InProgress && !dropsTarget && !CloseTopWindow())
         {
             UIUtils.m_MainMenu?.ShowOrHide();
         }
