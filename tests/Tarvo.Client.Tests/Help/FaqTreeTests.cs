@@ -29,7 +29,8 @@ public class FaqTreeTests
     }
 
     private static Tree? Build((int Id, int Parent)[] categories, (int Id, int Category)[] articles) => Tree.BuildFaqTreeAt(
-        Tree.StructToTree(categories.Select(each => new ServerScriptableFaqCategory { m_CategoryId = each.Id, m_ParentId = each.Parent })),
+        Tree.StructToTree(categories.Select(each =>
+            new ServerScriptableFaqCategory { m_CategoryId = each.Id, m_ParentId = each.Parent })),
         [.. articles.Select(each => new ServerScriptableFaqArticle { m_ArticleId = each.Id, m_CategoryId = each.Category })],
         Tree.RootId);
 

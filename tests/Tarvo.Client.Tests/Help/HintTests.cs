@@ -57,7 +57,8 @@ public class HintTests
         game.LoadInterface();
         ServerScriptableFaqArticle.m_CacheServerScriptableFaqArticle[12] = new() { m_ArticleId = 12, m_ContentEn = "Article" };
         int calls = 0;
-        Help.ShowZodizuvoPopupWithText("First", "Page one", () => Help.ShowZodizuvoPopupWithText("Second", "Page two", () => calls++));
+        Help.ShowZodizuvoPopupWithText("First", "Page one",
+            () => Help.ShowZodizuvoPopupWithText("Second", "Page two", () => calls++));
         Help.ShowHintZodizuvo("Hint", 12);
         Assert.True(game.Sees("Page one") && !game.Sees("Back"));
         Assert.True(game.Click("OK").Sees("Page two"));
@@ -74,8 +75,14 @@ public class HintTests
         foreach (var (type, data, count) in triggers)
         {
             id++;
-            ServerScriptableTutoTrigger.m_CacheServerScriptableTutoTrigger[id] =
-                new() { m_TriggerId = id, m_TriggerType = type, m_TriggerData0 = data, m_TriggerCount = count, m_TriggerTutoId = id };
+            ServerScriptableTutoTrigger.m_CacheServerScriptableTutoTrigger[id] = new()
+            {
+                m_TriggerId = id,
+                m_TriggerType = type,
+                m_TriggerData0 = data,
+                m_TriggerCount = count,
+                m_TriggerTutoId = id,
+            };
             ServerScriptableTutoFaq.m_CacheServerScriptableTutoFaq[id] = new() { m_TutoFaqHintEn = $"{id}", m_TutoFaqHintEs = "" };
         }
     }

@@ -73,7 +73,8 @@ public class KeyBindingTests
         game.Press(Key.E);
         game.Click("bag_menu").Press(Key.F1);
         game.Click("skill_4").Press(Key.Mouse4);
-        foreach (var (taken, name) in new[] { (Key.W, "W"), (Key.Mouse4, "Mouse4"), (Key.Keypad7, "7 Num"), (Key.Escape, "Escape") })
+        (Key, string)[] refused = [(Key.W, "W"), (Key.Mouse4, "Mouse4"), (Key.Keypad7, "7 Num"), (Key.Escape, "Escape")];
+        foreach (var (taken, name) in refused)
         {
             game.Click("map_menu").Press(taken);
             Assert.True(game.Sees($"Key : {name} is already assigned."));

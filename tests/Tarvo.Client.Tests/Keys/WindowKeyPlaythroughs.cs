@@ -12,6 +12,7 @@ public class WindowKeyPlaythroughs
         (ShortCutBarTypeReference.Quests, Key.L, UIUtils.m_QuestsPanel!),
         (ShortCutBarTypeReference.Map, Key.M, UIUtils.m_UIMap!),
         (ShortCutBarTypeReference.Guild, Key.G, UIUtils.m_UIGuildPanel!),
+        (ShortCutBarTypeReference.Craft, Key.F2, UIUtils.m_CraftPanel!),
         (ShortCutBarTypeReference.Achievements, Key.Alpha7, UIUtils.m_AchievementsPanel!),
         (ShortCutBarTypeReference.Bug, Key.None, UIUtils.m_BugPanel!),
         (ShortCutBarTypeReference.Shop, Key.None, Stage.Find<UIBoutique>(includeInactive: true)!),

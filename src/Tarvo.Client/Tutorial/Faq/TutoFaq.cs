@@ -30,7 +30,8 @@ public static class TutoFaq
         return string.IsNullOrEmpty(text) ? p_English ?? "" : text;
     }
 
-    public static void AddTriggerCountForPlayer(int p_TriggerId) => Preferences.Set(CounterOf(p_TriggerId), CountOf(p_TriggerId) + 1);
+    public static void AddTriggerCountForPlayer(int p_TriggerId) =>
+        Preferences.Set(CounterOf(p_TriggerId), CountOf(p_TriggerId) + 1);
 
     public static bool CheckTriggeredTimes(int p_TriggerId, int p_TriggerMaxCount) => CountOf(p_TriggerId) < p_TriggerMaxCount;
 
@@ -109,7 +110,8 @@ public static class TutoFaq
     {
         foreach (var trigger in GetTriggersForType(p_Type))
         {
-            if (CheckTriggeredTimes(trigger.m_TriggerId, trigger.m_TriggerCount) && p_AcceptsData?.Invoke(DataOf(trigger)) != false)
+            if (CheckTriggeredTimes(trigger.m_TriggerId, trigger.m_TriggerCount)
+                && p_AcceptsData?.Invoke(DataOf(trigger)) != false)
             {
                 AddTriggerCountAndShowZodizuvo(trigger, p_Language ?? Utils.m_LanguageClient);
             }

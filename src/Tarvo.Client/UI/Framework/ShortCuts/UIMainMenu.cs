@@ -1,6 +1,6 @@
 namespace Tarvo.Client;
 
-/// <summary>What Escape brings up when there is nothing to close. It leaves the short-cut bar in reach, to be dragged to.</summary>
+/// <summary>What Escape brings up when there is nothing to close. Its buttons can be dragged to the short cuts.</summary>
 public sealed class UIMainMenu : UIView
 {
     public UIShortCutPlugin m_ShortCutMenu = null!;
