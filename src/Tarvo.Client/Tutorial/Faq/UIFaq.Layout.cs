@@ -31,7 +31,8 @@ public sealed partial class UIFaq
                 m_ZodizuvoAnimator = New<UIZodizuvo>().At(Anchor.Bottom),
                 m_CategoryPanel = Column(
                     m_CategoryTitle = Label(Theme.Title),
-                    Inset(m_ListScroll = Scroll(m_CategoryFaqContent = Column().Gap(5))).Grow()).Height(PageHeight).Grow().Hidden(),
+                    Inset(m_ListScroll = Scroll(m_CategoryFaqContent = Column().Gap(5))).Grow())
+                    .Height(PageHeight).Grow().Hidden(),
                 m_ArticlePanel = Column(
                     m_ArticleTitle = Label(Theme.Title),
                     Column(m_ArticleScroll = Scroll(m_ArticleContent = Label(Theme.Written with { Size = 17 }).Rich()))

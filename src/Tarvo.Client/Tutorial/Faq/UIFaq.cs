@@ -1,6 +1,6 @@
 namespace Tarvo.Client;
 
-/// <summary>The window of the mascot Zodizuvo: it browses the help, speaks for the tutorial and gives hints in a bubble.</summary>
+/// <summary>The window of the mascot Zodizuvo: it browses the help, speaks for the tutorial and gives hints.</summary>
 public sealed partial class UIFaq : UIView
 {
     private const int ShortestRest = 2, LongestRest = 4;

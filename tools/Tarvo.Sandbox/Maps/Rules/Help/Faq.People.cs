@@ -16,7 +16,8 @@ public static partial class Faq
             "<b>Enter</b> abre o chat; escreva e envie com Enter. As abas escolhem quem lê você.\n\n"
             + "No máximo uma linha por segundo. Para sussurrar a um amigo, escolha-o em <b>Amigos</b> (J).")),
         new(ArticleId.Groups, TopicId.People,
-            new("Groupes, échanges et guildes", "Groups, trades and guilds", "Grupos, intercambios y gremios", "Grupos, trocas e guildas"), new(
+            new("Groupes, échanges et guildes", "Groups, trades and guilds",
+                "Grupos, intercambios y gremios", "Grupos, trocas e guildas"), new(
             "Cliquez de près sur un joueur pour l'inviter ou lui proposer un échange. Un groupe partage l'expérience.\n\n"
             + "Ajoutez un joueur par son nom dans <b>Amis</b> (J). Le <b>Héraut</b> fonde votre guilde, que vous gérez "
             + "dans <b>Guilde</b> (G).",
@@ -31,7 +32,8 @@ public static partial class Faq
             + "Adicione um jogador pelo nome em <b>Amigos</b> (J). O <b>Arauto</b> funda sua guilda, que você gerencia "
             + "em <b>Guilda</b> (G).")),
         new(ArticleId.Instances, TopicId.People,
-            new("Donjon et champ de bataille", "Dungeon and battleground", "Mazmorra y campo de batalla", "Masmorra e campo de batalha"), new(
+            new("Donjon et champ de bataille", "Dungeon and battleground",
+                "Mazmorra y campo de batalla", "Masmorra e campo de batalha"), new(
             "Le <b>Capitaine</b> de Valsaule vous inscrit aux deux. La Crypte engloutie, où règne le Roi du marais, a "
             + "aussi une entrée dans le Marais sombre.\n\n"
             + "Au Gué des bannières, on marque en battant un adversaire ou en tenant seul le cercle de runes. L'équipe "
