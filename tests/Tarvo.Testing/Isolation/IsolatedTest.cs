@@ -27,6 +27,14 @@ public static class IsolatedTest
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+
+            // Most of a short process's time goes into compiling, and many run side by side: no double mapping, no idle spinning.
+            Environment =
+            {
+                ["DOTNET_EnableWriteXorExecute"] = "0",
+                ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0",
+                ["DOTNET_gcConcurrent"] = "0",
+            },
         };
         using var child = Process.Start(start)!;
         var lines = new ConcurrentQueue<string?>();
