@@ -16,7 +16,9 @@ public sealed class DesktopWindow : Game
     private Runtime _runtime = null!;
     private QuadRenderer _renderer = null!;
     private WindowInput? _input;
-    private Texture? _cursor;
+    private SoundDevice? _sound;
+    private Texture? _cursorPicture;
+    private MouseCursor? _cursor;
     private TimeSpan _lastFrame;
 
     private DesktopWindow(DesktopHost host, Action start)
@@ -37,7 +39,9 @@ public sealed class DesktopWindow : Game
         InactiveSleepTime = TimeSpan.Zero;
     }
 
-    /// <summary>Opens the window, calls <paramref name="start"/> in the new game and runs it to its end. Returns the exit code.</summary>
+    /// <summary>
+    /// Opens the window, calls <paramref name="start"/> in the new game and runs it to its end. Returns the exit code.
+    /// </summary>
     public static int Run(DesktopHost host, Action start)
     {
         try
@@ -67,8 +71,8 @@ public sealed class DesktopWindow : Game
     {
         Window.Title = "Tarvo";
         Sdl.SDL_SetWindowMinimumSize(Window.Handle, 640, 360);
-        _host.Sound = SoundDevice.Open();
         _runtime = new Runtime(_host);
+        _sound = SoundDevice.Open(Mixer.Current);
         _renderer = new QuadRenderer(GraphicsDevice);
         _input = new WindowInput(_runtime);
         _start();
@@ -81,11 +85,9 @@ public sealed class DesktopWindow : Game
         _host.ScreenSize = new System.Numerics.Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         _runtime.Step((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
-        if (_cursor != _host.Cursor)
+        if (_cursorPicture != _host.Cursor)
         {
-            _cursor = _host.Cursor;
-            Microsoft.Xna.Framework.Input.Mouse.SetCursor(
-                _cursor.IsAlive() ? MouseCursor.FromTexture2D(_renderer.Upload(_cursor), 0, 0) : MouseCursor.Arrow);
+            ShowCursor(_cursorPicture = _host.Cursor);
         }
 
         if (_host.QuitRequested)
@@ -119,11 +121,18 @@ public sealed class DesktopWindow : Game
         {
             _input.Dispose();
             _input = null;
+            _sound?.Dispose();
             _runtime.Dispose();
             _renderer.Dispose();
-            (_host.Sound as IDisposable)?.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    private void ShowCursor(Texture? picture)
+    {
+        using var previous = _cursor;
+        _cursor = picture.IsAlive() ? MouseCursor.FromTexture2D(_renderer.Upload(picture), 0, 0) : null;
+        Microsoft.Xna.Framework.Input.Mouse.SetCursor(_cursor ?? MouseCursor.Arrow);
     }
 }

@@ -56,7 +56,8 @@ public sealed class QuadRenderer : IDisposable
             {
                 var quads = Math.Min(QuadsAtOnce, batch.QuadCount - done);
                 list.Vertices.Slice(4 * (batch.FirstQuad + done), 4 * quads).CopyTo(_vertices);
-                _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, 4 * quads, _indices, 0, 2 * quads, Layout);
+                _device.DrawUserIndexedPrimitives(
+                    PrimitiveType.TriangleList, _vertices, 0, 4 * quads, _indices, 0, 2 * quads, Layout);
             }
         }
     }

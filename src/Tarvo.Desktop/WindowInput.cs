@@ -30,9 +30,10 @@ internal sealed unsafe class WindowInput : IDisposable
         return 0;
     }
 
-    // Keys that type go by what they type; the digit row and the rest go by where they are, on any layout.
+    // Keys that type go by what they type; the digit row, letters of other alphabets and the rest go by where they are.
     private static Key ToKey(int scanCode, int keyCode) => scanCode switch
     {
+        >= 4 and <= 29 when keyCode >= 128 => Key.A + (scanCode - 4),
         >= 30 and <= 38 => Key.Alpha1 + (scanCode - 30),
         39 => Key.Alpha0,
         >= 58 and <= 69 => Key.F1 + (scanCode - 58),
@@ -74,7 +75,8 @@ internal sealed unsafe class WindowInput : IDisposable
         var mouse = new Vector2(happened->MouseX + 0.5f, screen.Y - happened->MouseY - 0.5f);
         switch (happened->Type)
         {
-            case Sdl.EventType.KeyDown or Sdl.EventType.KeyUp when ToKey(happened->ScanCode, happened->KeyCode) is > 0 and var key:
+            case Sdl.EventType.KeyDown or Sdl.EventType.KeyUp
+                when ToKey(happened->ScanCode, happened->KeyCode) is > 0 and var key:
                 var down = happened->KeyRepeat == 0 ? InputKind.KeyDown : InputKind.KeyRepeat;
                 Push(new(happened->Type == Sdl.EventType.KeyUp ? InputKind.KeyUp : down, key));
                 break;
@@ -99,7 +101,8 @@ internal sealed unsafe class WindowInput : IDisposable
             case Sdl.EventType.FingerDown or Sdl.EventType.FingerUp or Sdl.EventType.FingerMotion:
                 var touch = happened->Type == Sdl.EventType.FingerDown ? InputKind.TouchDown :
                     happened->Type == Sdl.EventType.FingerUp ? InputKind.TouchUp : InputKind.TouchMove;
-                Push(new(touch, Position: new Vector2(happened->FingerX, 1 - happened->FingerY) * screen, Finger: (int)happened->Finger));
+                var place = new Vector2(happened->FingerX, 1 - happened->FingerY) * screen;
+                Push(new(touch, Position: place, Finger: (int)happened->Finger));
                 break;
             case Sdl.EventType.Window when happened->WindowEvent == Sdl.Event.FocusLost:
                 Push(new(InputKind.FocusLost));

@@ -26,6 +26,7 @@ public sealed class DrawingTests
 
             Assert.Equal(Color.Hex(0xFF0000), shown[700, 430]);
             Assert.Equal(0, shown.Pixels.ToArray().Zip(expected.Pixels.ToArray()).Count(pair =>
-                Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.G - pair.Second.G) + Math.Abs(pair.First.B - pair.Second.B) > 6));
+                Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.G - pair.Second.G)
+                + Math.Abs(pair.First.B - pair.Second.B) > 6));
         });
 }

@@ -19,8 +19,10 @@ public sealed class RealWindow
     public TestLog Log { get; } = new();
 
     /// <summary>Runs <paramref name="start"/> in a new game in the window, and closes the window when the script ends.</summary>
-    public static void Run(Action start, Action<RealWindow> script)
+    /// <param name="soundDriver">The OpenAL driver. By default the sound goes nowhere.</param>
+    public static void Run(Action start, Action<RealWindow> script, string soundDriver = "null")
     {
+        VirtualScreen.SetVariable("ALSOFT_DRIVERS", soundDriver);
         using var folder = new TempFolder();
         var (window, host) = (new RealWindow(), new DesktopHost { DataFolder = folder.Path });
         Engine.Log.RedirectTo(window.Log.Add);

@@ -12,12 +12,12 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "2560x1440x24", "-fbdir", _folder.Path, "-noreset", "-nolisten", "tcp"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "2560x1440x24", "-fbdir", _folder.Path, "-noreset", "-nolisten", "tcp"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         SetVariable("DISPLAY", $":{_server.StandardOutput.ReadLine()}");
         SetVariable("LANG", "C.UTF-8");
         SetVariable("LC_ALL", "C.UTF-8");
-        SetVariable("ALSOFT_DRIVERS", "null");
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Dispose();
     }
 
@@ -31,7 +31,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public static string Tool(params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        var words = arguments.Select(argument => $"{argument}");
+        var start = new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true };
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

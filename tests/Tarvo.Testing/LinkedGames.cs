@@ -81,7 +81,9 @@ public class LinkedGames : IDisposable
     private static void Deliver(NetConnection? from, NetConnection? to)
     {
         if (from != null && to != null)
+        {
             Assert.True(to.Link.WaitUntil(link => link.ReceivedCount == from.Link.SentCount || !link.IsOpen, Patience));
+        }
     }
 
     private Runtime NewGame()

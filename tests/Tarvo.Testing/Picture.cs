@@ -29,7 +29,8 @@ public sealed class Picture(int width, int height)
         var path = Path.Combine(Repository, "artifacts", "screens", $"{name}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = File.Create(path);
-        new ImageWriter().WritePng(MemoryMarshal.AsBytes(Pixels).ToArray(), width, height, ColorComponents.RedGreenBlueAlpha, file);
+        new ImageWriter().WritePng(
+            MemoryMarshal.AsBytes(Pixels).ToArray(), width, height, ColorComponents.RedGreenBlueAlpha, file);
         return this;
     }
 

@@ -1,6 +1,8 @@
 namespace Tarvo.Testing;
 
-/// <summary>Draws a draw list in software, the way the graphics device does, so that a test needs no screen for its pictures.</summary>
+/// <summary>
+/// Draws a draw list in software, the way the graphics device does, so that a test needs no screen for its pictures.
+/// </summary>
 public static class Rasteriser
 {
     public static Picture Draw(DrawList list, Vector2 size)

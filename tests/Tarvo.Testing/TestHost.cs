@@ -57,7 +57,9 @@ public partial class TestHost : Host, IDisposable
     /// <summary>Steps through that much game time.</summary>
     public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameLength - 1e-3f));
 
-    /// <summary>Steps until the condition holds. Past the first frames it pauses between steps, to let other threads work.</summary>
+    /// <summary>
+    /// Steps until the condition holds. Past the first frames it pauses between steps, to let other threads work.
+    /// </summary>
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         var watch = Stopwatch.StartNew();

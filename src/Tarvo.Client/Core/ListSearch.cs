@@ -9,7 +9,9 @@ public static class ListSearch
         for (int i = 0; i < p_List.Count; i++)
         {
             if (p_Matches(p_List[i], p_Key))
+            {
                 return i;
+            }
         }
 
         return -1;

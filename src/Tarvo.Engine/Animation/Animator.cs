@@ -110,7 +110,15 @@ internal sealed class AnimatorClock : Service
         float seconds = Clock.Delta;
         for (int i = 0; i < _animators.Count; i++)
         {
-            _animators[i]?.Advance(seconds);
+            var animator = _animators[i];
+            try
+            {
+                animator?.Advance(seconds);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"Playing {animator}");
+            }
         }
     }
 }

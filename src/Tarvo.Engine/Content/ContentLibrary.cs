@@ -42,7 +42,9 @@ public sealed class ContentLibrary : Service
         return bundle;
     }
 
-    /// <summary>Reads a bundle on another thread, for its caller alone: it does not count as open, and offers no scenes.</summary>
+    /// <summary>
+    /// Reads a bundle on another thread, for its caller alone: it does not count as open, and offers no scenes.
+    /// </summary>
     public Task<ContentBundle> ReadInBackground(string name, byte[] bytes, ContentTypes types)
     {
         var open = new Dictionary<string, ContentBundle>(_open);

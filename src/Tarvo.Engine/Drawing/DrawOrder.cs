@@ -26,7 +26,14 @@ internal sealed class DrawOrder
         {
             var renderer = _renderers[entry.Index];
             list.Transform = renderer.Object.ToWorld * toScreen;
-            renderer.Draw(list);
+            try
+            {
+                renderer.Draw(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"Drawing {renderer}");
+            }
         }
     }
 

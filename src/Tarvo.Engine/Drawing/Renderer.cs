@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>A component that hears when the renderer on its object comes into, or goes out of, the view of every camera.</summary>
+/// <summary>
+/// A component that hears when the renderer on its object comes into, or goes out of, the view of every camera.
+/// </summary>
 public interface IVisibilityListener
 {
     void OnVisibilityChanged(bool visible);

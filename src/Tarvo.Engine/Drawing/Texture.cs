@@ -11,7 +11,9 @@ public enum PixelFormat
     Rgba4444,
 }
 
-/// <summary>A picture in memory. The host copies it to the graphics device when it is first drawn, and again after a change.</summary>
+/// <summary>
+/// A picture in memory. The host copies it to the graphics device when it is first drawn, and again after a change.
+/// </summary>
 public sealed class Texture : Asset, IMortal
 {
     private static int _liveCount;

@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>Knows the running cameras and renderers, works out who sees what, and draws the world under everything else.</summary>
+/// <summary>
+/// Knows the running cameras and renderers, works out who sees what, and draws the world under everything else.
+/// </summary>
 internal sealed class WorldView : Service
 {
     private readonly List<Renderer> _renderers = [];

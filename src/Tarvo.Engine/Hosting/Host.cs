@@ -46,8 +46,6 @@ public class Host
     /// <summary>The part of the screen that no notch or rounded corner hides.</summary>
     public virtual Rect SafeArea => new(Vector2.Zero, ScreenSize);
 
-    public ISoundDevice? Sound { get; set; }
-
     public virtual string Clipboard { get; set; } = "";
 
     /// <summary>From 0 to 1; below 0 where there is no battery.</summary>

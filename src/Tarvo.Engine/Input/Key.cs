@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>Keys and mouse buttons. A key that types a character has the code of its lower-case form. Files hold these codes.</summary>
+/// <summary>
+/// Keys and mouse buttons. A key that types a character has the code of its lower-case form. Files hold these codes.
+/// </summary>
 public enum Key
 {
     None = 0,

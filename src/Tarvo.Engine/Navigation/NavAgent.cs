@@ -131,7 +131,14 @@ public sealed class NavAgent(SceneObject body)
         }
 
         _pushed = false;
-        Stepped?.Invoke();
+        try
+        {
+            Stepped?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"A step of the agent of \"{body}\"");
+        }
     }
 
     private NavPoint Coast(float seconds)

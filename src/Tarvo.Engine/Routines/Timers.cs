@@ -9,7 +9,7 @@ internal static class Timers
         action();
     }
 
-    public static IEnumerable<Wait> Repeated(float delay, float period, Action action)
+    public static IEnumerable<Wait> Repeated(Component owner, float delay, float period, Action action)
     {
         // Counted from when each call was due, so that the period does not drift with the frames.
         for (var due = Clock.Now + delay; ; due = Math.Max(due + period, Clock.Now))
@@ -21,7 +21,7 @@ internal static class Timers
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, $"A repeated call of {action.Target}");
+                Log.Exception(exception, $"A repeated call of {owner}");
             }
         }
     }

@@ -40,7 +40,7 @@ public abstract class Component : IMortal
 
     /// <summary>Calls the action after the delay and then at every period, until this component is destroyed.</summary>
     public Routine Every(float delay, float period, Action action) =>
-        Runtime.Current.Routines.Start(this, Timers.Repeated(delay, period, action), endsOnDeactivation: false);
+        Runtime.Current.Routines.Start(this, Timers.Repeated(this, delay, period, action), endsOnDeactivation: false);
 
     /// <summary>Stops what <see cref="Run"/> started.</summary>
     public void StopRoutines() => State.RoutineEpoch++;
@@ -60,7 +60,9 @@ public abstract class Component : IMortal
 
     public override string ToString() => $"{GetType().Name} on \"{Object?.Name}\"";
 
-    /// <summary>Once, when the object joins a scene, active or not and before any creation step: the place to build children.</summary>
+    /// <summary>
+    /// Once, when the object joins a scene, active or not and before any creation step: the place to build children.
+    /// </summary>
     protected virtual void OnAssemble()
     {
     }

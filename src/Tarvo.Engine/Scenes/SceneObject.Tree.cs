@@ -145,7 +145,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Makes the objects roots of the scene. Detached ones come alive together, so that they can find each other.</summary>
+    /// <summary>
+    /// Makes the objects roots of the scene. Detached ones come alive together, so that they can find each other.
+    /// </summary>
     internal static void Join(Scene scene, IReadOnlyList<SceneObject> roots)
     {
         foreach (var root in roots)

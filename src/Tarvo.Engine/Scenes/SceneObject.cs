@@ -2,7 +2,8 @@ namespace Tarvo.Engine;
 
 /// <summary>
 /// A node of a scene: a name, a place and a list of components. A new one is detached and inert, which is how templates
-/// are put together; its components come alive when it joins a scene, by <see cref="Stage.Add"/> or under a parent that is in one.
+/// are put together; its components come alive when it joins a scene, by <see cref="Stage.Add"/> or under a parent
+/// that is in one.
 /// </summary>
 public sealed partial class SceneObject(string name = "") : IMortal
 {

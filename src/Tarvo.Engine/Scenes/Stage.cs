@@ -42,7 +42,9 @@ public static class Stage
     /// <summary>Makes the object a root that no scene load destroys.</summary>
     public static SceneObject Keep(SceneObject root) => MoveTo(Set.Lasting, root);
 
-    /// <summary>Lets <see cref="Load(string, SceneLoadMode)"/> find a scene; a bundle offers its scenes while it is open.</summary>
+    /// <summary>
+    /// Lets <see cref="Load(string, SceneLoadMode)"/> find a scene; a bundle offers its scenes while it is open.
+    /// </summary>
     public static void Offer(SceneTemplate template) => Set.Offered.Add(template);
 
     public static void Withdraw(SceneTemplate template) => Set.Offered.Remove(template);

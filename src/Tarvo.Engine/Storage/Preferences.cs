@@ -14,9 +14,10 @@ public static class Preferences
 
     public static float GetFloat(string name, float fallback = 0) => (float)Current.Values.GetValueOrDefault(name, fallback);
 
+    /// <summary>A value that is no finite number is ignored: it would make the whole file unreadable.</summary>
     public static void Set(string name, double value)
     {
-        if (!Current.Values.TryGetValue(name, out var old) || old != value)
+        if (double.IsFinite(value) && (!Current.Values.TryGetValue(name, out var old) || old != value))
         {
             Current.Values[name] = value;
             Current.Changed = true;
@@ -35,7 +36,8 @@ public static class Preferences
                 {
                     var split = line.LastIndexOf('=');
                     var value = double.Parse(line.AsSpan(split + 1), CultureInfo.InvariantCulture);
-                    Values[line[..Math.Max(split, 0)]] = split > 0 && double.IsFinite(value) ? value : throw new FormatException(line);
+                    var name = split > 0 && double.IsFinite(value) ? line[..split] : throw new FormatException(line);
+                    Values[name] = value;
                 }
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)

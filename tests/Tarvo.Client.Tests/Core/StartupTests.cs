@@ -160,7 +160,7 @@ public class StartupTests
         Assert.Equal((7777, "127.0.0.1"),
             (ScriptableConfig.GetIntForKey("LobbyPort"), ScriptableConfig.GetStringForKey("LobbyIP")));
         Assert.Equal((3, new Vector2(1.5f, 2)), ScriptableConfig.GetPositionForKey("Spot"));
-        Assert.Equal(2, game.Log.Count("[Config] Error during reading conf file"));
+        Assert.Equal(4, game.Log.Count("[Config] Error during reading conf file"));
         Assert.Equal("/mirror" + BundleNames.Spells, game.Requests.First(name => name.StartsWith("/mirror")));
         game.Log.Expect("[Config] Error to get the config parameter : Absent");
         Assert.Throws<FormatException>(() => ScriptableConfig.GetIntForKey("Absent"));

@@ -6,7 +6,8 @@ namespace Tarvo.Testing;
 
 public sealed class IsolatedTestDiscoverer(IMessageSink sink) : IXunitTestCaseDiscoverer
 {
-    public IEnumerable<IXunitTestCase> Discover(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
+    public IEnumerable<IXunitTestCase> Discover(
+        ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
         IsolatedTest.Rows(method.Method.ToRuntimeMethod()).Select((_, row) => new IsolatedTestCase(sink, method, row));
 }
 
@@ -36,7 +37,8 @@ public sealed class IsolatedTestCase : XunitTestCase
     }
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink sink, IMessageBus bus, object[] arguments, ExceptionAggregator aggregator, CancellationTokenSource cancellation)
+        IMessageSink sink, IMessageBus bus, object[] arguments, ExceptionAggregator aggregator,
+        CancellationTokenSource cancellation)
     {
         var test = new XunitTest(this, DisplayName);
         bus.QueueMessage(new TestCaseStarting(this));
@@ -45,7 +47,8 @@ public sealed class IsolatedTestCase : XunitTestCase
         var failure = await IsolatedTest.RunInChild(Method.ToRuntimeMethod(), _row);
         var time = (decimal)watch.Elapsed.TotalSeconds;
         var failed = failure is null ? 0 : 1;
-        bus.QueueMessage(failure is null ? new TestPassed(test, time, "") : new TestFailed(test, time, "", new XunitException(failure)));
+        bus.QueueMessage(
+            failure is null ? new TestPassed(test, time, "") : new TestFailed(test, time, "", new XunitException(failure)));
         bus.QueueMessage(new TestFinished(test, time, ""));
         bus.QueueMessage(new TestCaseFinished(this, time, 1, failed, 0));
         return new RunSummary { Total = 1, Failed = failed, Time = time };

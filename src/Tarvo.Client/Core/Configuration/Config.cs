@@ -8,6 +8,8 @@ public static class Config
 
     public static bool m_IsServer;
 
+    static Config() => ParseConfigFile();
+
     /// <summary>Puts the file's lines into the configuration table. False when the file is absent or unreadable.</summary>
     public static bool ParseConfigFile()
     {

@@ -81,7 +81,9 @@ public partial struct Item
         for (eEquipmentIndex place = eEquipmentIndex.Head; place < eEquipmentIndex.MAX; place++)
         {
             if (Is((eItemTypeFlags)((int)eItemTypeFlags.EquipmentHead << (place - eEquipmentIndex.Head))))
+            {
                 return place;
+            }
         }
 
         return eEquipmentIndex.None;
@@ -101,7 +103,8 @@ public partial struct Item
 
     public readonly string ToolTip() => "TODO";
 
-    readonly bool Is(eItemTypeFlags p_Flag) => (m_Type & p_Flag) != 0;
+    private readonly bool Is(eItemTypeFlags p_Flag) => (m_Type & p_Flag) != 0;
 
-    readonly bool IsIn(InventoryPosition p_First, InventoryPosition p_Last) => m_Slot >= (int)p_First && m_Slot <= (int)p_Last;
+    private readonly bool IsIn(InventoryPosition p_First, InventoryPosition p_Last) =>
+        m_Slot >= (int)p_First && m_Slot <= (int)p_Last;
 }

@@ -33,18 +33,20 @@ public partial struct ItemPrices
         Map(price => price.m_ScriptableCurrency == new ScriptableCurrency(p_Currency) ? Times(price, p_Amount) : default);
 
     // The product is held at the largest price: were it to wrap, a large order would cost less than a small one.
-    static ItemPrice Times(ItemPrice p_Price, uint p_Amount) =>
+    private static ItemPrice Times(ItemPrice p_Price, uint p_Amount) =>
         new(p_Price.m_ScriptableCurrency, (ushort)Math.Min(p_Price.m_Price * (long)p_Amount, ushort.MaxValue));
 
-    readonly ItemPrices Map(Converter<ItemPrice, ItemPrice> p_Convert) =>
+    private readonly ItemPrices Map(Converter<ItemPrice, ItemPrice> p_Convert) =>
         new() { m_Prices = Array.ConvertAll(m_Prices ?? [], p_Convert) };
 
-    readonly ItemPrice? Find(ScriptableCurrency p_Currency)
+    private readonly ItemPrice? Find(ScriptableCurrency p_Currency)
     {
         foreach (ItemPrice price in m_Prices ?? [])
         {
             if (price.m_ScriptableCurrency == p_Currency)
+            {
                 return price;
+            }
         }
 
         return null;

@@ -3,8 +3,8 @@ namespace Tarvo.Client;
 public partial struct Recipe
 {
     /// <summary>How many of that ingredient the bag holds.</summary>
-    public readonly int GetIngredientProgress(Player p_Player, int p_Index) =>
-        p_Player.InventoryBagCountAmount(Ingredients[p_Index].m_Item.m_Id);
+    public readonly int GetIngredientProgress(Player p_Player, int l_Index) =>
+        p_Player.InventoryBagCountAmount(Ingredients[l_Index].m_Item.m_Id);
 
     /// <summary>The ingredients that the bag lacks, each with the amount still to find.</summary>
     public readonly List<Ingredient> GetMissingIngredients(Player p_Player)
@@ -14,7 +14,9 @@ public partial struct Recipe
         {
             int lacking = Ingredients[i].m_Amount - GetIngredientProgress(p_Player, i);
             if (lacking > 0)
+            {
                 missing.Add(Ingredients[i] with { m_Amount = (short)lacking });
+            }
         }
 
         return missing;

@@ -5,9 +5,9 @@ namespace Tarvo.Client;
 public partial struct Quest
 {
     /// <summary>The progress of an objective. Gathering is counted from the bag, so it falls when items go.</summary>
-    public readonly int GetObjectifProgress(Player p_Player, int p_Index)
+    public readonly int GetObjectifProgress(Player p_Player, int l_Index)
     {
-        QuestObjectiveProgress objective = Objectives[p_Index];
+        QuestObjectiveProgress objective = Objectives[l_Index];
         return objective.m_Type == eQuestObjectiveType.GatherItems
             ? p_Player.InventoryBagCountAmount((uint)objective.m_Data0)
             : objective.m_ObjectiveProgress;
@@ -19,7 +19,9 @@ public partial struct Quest
         {
             QuestObjectiveProgress objective = Objectives[i];
             if (objective.m_Type != eQuestObjectiveType.None && GetObjectifProgress(p_Player, i) < objective.m_ObjectiveMax)
+            {
                 return false;
+            }
         }
 
         return true;

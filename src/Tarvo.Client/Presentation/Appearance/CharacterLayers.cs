@@ -6,10 +6,12 @@ public sealed class CharacterLayers : IAwaited
     private readonly List<EquipmentTextureAndSwap>[] m_Entries = [[], [], [], []];
     private readonly List<LayerNumber?> m_LayerNumbers = [];
     private readonly TexturePlayer?[] m_Results = new TexturePlayer?[4];
-    private int m_Received;
+
+    /// <summary>How many directions have come back from the compositor.</summary>
+    public int Received { get; private set; }
 
     /// <summary>All four directions have come back from the compositor.</summary>
-    public bool IsDone => m_Received == m_Results.Length;
+    public bool IsDone => Received == m_Results.Length;
 
     public void Add(BodyPartIndex p_Category, BodyPartTexture p_Textures, (CompressedSwapColors?, byte) p_Palette = default) =>
         Add(LayersNumberTemplate.m_Template.GetLayerNumberForBodyPart(p_Category), p_Textures, p_Palette);
@@ -27,7 +29,7 @@ public sealed class CharacterLayers : IAwaited
             SpritesManager.singleton.AddQueryToQueue(p_PlayerId, direction, [.. m_LayerNumbers], entries, result =>
             {
                 m_Results[(int)direction] = result;
-                m_Received++;
+                Received++;
             });
         }
     }

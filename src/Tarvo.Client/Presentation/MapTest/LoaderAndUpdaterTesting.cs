@@ -15,7 +15,8 @@ public sealed class LoaderAndUpdaterTesting : Component
         if (LoaderAndUpdater.m_AssetManifest is not null)
         {
             yield return Wait.For(LoadAssets());
-            yield return Wait.For(LoaderScriptable.LoadEach<MapTestKit>(this, MapTestKit.Bundle, kit => m_Kit = kit, null, p_Error));
+            yield return Wait.For(
+                LoaderScriptable.LoadEach<MapTestKit>(this, MapTestKit.Bundle, kit => m_Kit = kit, null, p_Error));
         }
     }
 

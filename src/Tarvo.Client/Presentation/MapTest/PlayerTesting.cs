@@ -24,8 +24,8 @@ public sealed class PlayerTesting : Component
         Vector2.Clamp(Keyboard.Arrows + Keyboard.Axes(Key.A, Key.D, Key.S, Key.W), -Vector2.One, Vector2.One)
         + new Vector2(UIJoystick.InputDirection.X, UIJoystick.InputDirection.Z);
 
-    public void AddStuff(int p_Id) =>
-        m_Inventory.Add(new Item { m_Id = (ushort)p_Id, m_Amount = 1, m_Slot = m_ItemSlots.ElementAtOrDefault(p_Id - FirstSlottedItem) });
+    public void AddStuff(int p_Id) => m_Inventory.Add(
+        new Item { m_Id = (ushort)p_Id, m_Amount = 1, m_Slot = m_ItemSlots.ElementAtOrDefault(p_Id - FirstSlottedItem) });
 
     public void RemoveStuff(int p_Id) => m_Inventory.RemoveAll(item => item.m_Id == (ushort)p_Id);
 
@@ -52,7 +52,12 @@ public sealed class PlayerTesting : Component
         }
 
         layers.Compose(0);
-        yield return Wait.For(layers);
+        while (!layers.IsDone)
+        {
+            Log.Info("End Update Texture " + layers.Received);
+            yield return Wait.NextFrame;
+        }
+
         layers.Publish(m_PlayerTextures);
     }
 

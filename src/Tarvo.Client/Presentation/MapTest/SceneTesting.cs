@@ -56,7 +56,8 @@ public sealed class SceneTesting : Component
     private IEnumerable<Wait> FetchAndLoad(string p_Name, Vector2 p_Position)
     {
         var bundle = BundleNames.ScenePrefix + p_Name.ToLowerInvariant();
-        if (!bundle.StartsWith(BundleNames.MapPrefix, StringComparison.Ordinal) || LoaderAndUpdater.m_AssetManifest?.Find(bundle) is null)
+        if (!bundle.StartsWith(BundleNames.MapPrefix, StringComparison.Ordinal)
+            || LoaderAndUpdater.m_AssetManifest?.Find(bundle) is null)
         {
             m_Console.ShowError($"There is no map \"{p_Name}\".");
             yield break;

@@ -55,7 +55,8 @@ public sealed partial class UIChatTesting : View
 
     public void UpdateChatWindow()
     {
-        foreach (var (line, message) in UIUtils.BalancePrefabs<Label>(m_MessagesHolder.Count, m_ContentChat).Zip(m_MessagesHolder))
+        var lines = UIUtils.BalancePrefabs<Label>(m_MessagesHolder.Count, m_ContentChat);
+        foreach (var (line, message) in lines.Zip(m_MessagesHolder))
         {
             (line.Text, line.Style) = (message.m_Message, m_LineStyle);
         }

@@ -7,9 +7,18 @@ public sealed class MusicOnCollider : Component, ITriggerListener
 
     private MusicManager? m_MusicManager;
 
-    public void OnTriggerEnter(Collider p_Other) => m_MusicManager.OrNull()?.SwitchSound(m_IndexAudio);
+    public void OnTriggerEnter(Collider p_Other) => Switch(p_Other, m_IndexAudio);
 
-    public void OnTriggerExit(Collider p_Other) => m_MusicManager.OrNull()?.SwitchSound(0);
+    public void OnTriggerExit(Collider p_Other) => Switch(p_Other, 0);
 
     protected override void OnFirstFrame() => m_MusicManager = Stage.Find<MusicManager>();
+
+    // Another player sets off triggers in the frame in which it comes into view.
+    private void Switch(Collider p_Other, int p_Track)
+    {
+        if (p_Other.GetInParents<Player>() is not { IsLocalPlayer: false })
+        {
+            m_MusicManager.OrNull()?.SwitchSound(p_Track);
+        }
+    }
 }

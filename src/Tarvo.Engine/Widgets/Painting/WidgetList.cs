@@ -76,11 +76,23 @@ internal sealed class WidgetList
                 {
                     painter.Part(widget.Background, widget.OwnRect, widget.BackgroundColor, placed.State);
                 }
-                widget.Paint(painter);
+                Paint(widget, painter);
                 list.PopClip();
             }
         }
         list.Transform = outer;
+    }
+
+    private static void Paint(Widget widget, Painter painter)
+    {
+        try
+        {
+            widget.Paint(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Painting {widget}");
+        }
     }
 
     private void Visit(PlacedWidget placed)

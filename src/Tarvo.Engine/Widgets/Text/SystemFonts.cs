@@ -12,8 +12,14 @@ internal static class SystemFonts
         ("DejaVuSans.ttf", "DejaVuSans-Bold.ttf"),
     ];
 
+    /// <summary>The folder that TARVO_FONT_DIR names, or else those of the system.</summary>
     public static string[] Folders()
     {
+        if (Environment.GetEnvironmentVariable("TARVO_FONT_DIR") is { Length: > 0 } chosen)
+        {
+            return [chosen];
+        }
+
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         return
         [

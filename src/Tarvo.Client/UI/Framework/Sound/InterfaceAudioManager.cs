@@ -15,7 +15,7 @@ public sealed class InterfaceAudioManager : Component
 
     public void TriggerSound(InterfaceSfxType p_Type)
     {
-        if (m_AudioSource is { Enabled: true } && GetAudioClip(p_Type) is { } clip)
+        if (!Utils.IsServer() && m_AudioSource is { Enabled: true } && GetAudioClip(p_Type) is { } clip)
         {
             m_AudioSource.Stop();
             m_AudioSource.PlayOnce(clip, m_SoundLevel);

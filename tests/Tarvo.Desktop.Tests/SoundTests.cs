@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvo.Desktop.Tests;
+
+public sealed class SoundTests
+{
+    private const int Pitch = 441;
+    private const short Level = 16000;
+
+    private AudioSource _source = null!;
+
+    [GameFact]
+    public void A_tone_reaches_the_device_at_its_level_and_unbroken_though_a_frame_takes_a_second()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["alsoft.conf"],
+            $"[general]\nchannels=stereo\nsample-type=int16\nfrequency=44100\ndither=false\n[wave]\nfile={folder["heard.wav"]}\n");
+        VirtualScreen.SetVariable("ALSOFT_CONF", folder["alsoft.conf"]);
+
+        RealWindow.Run(AddTone, window =>
+        {
+            window.Read(() =>
+            {
+                _source.Play();
+                Thread.Sleep(1000);
+                return true;
+            });
+            window.Until(() => !_source.IsPlaying);
+            Thread.Sleep(500);
+            Assert.Empty(window.Log.Warnings);
+        }, soundDriver: "wave");
+
+        var file = File.ReadAllBytes(folder["heard.wav"]).AsSpan();
+        var bothSides = MemoryMarshal.Cast<byte, short>(file[(file.IndexOf("data"u8) + 8)..]).ToArray();
+        short[] heard = [.. bothSides.Chunk(2).Select(sides => sides.Min())];
+        var tone = heard[Array.FindIndex(heard, IsLoud)..Array.FindLastIndex(heard, IsLoud)];
+
+        // A gap would make it last longer, and leave a cycle without its peak.
+        Assert.Equal(2, tone.Length / 44100f, 0.005f);
+        Assert.All(tone.Chunk(44100 / Pitch).SkipLast(1), cycle => Assert.InRange(cycle.Max(), 0.95f * Level, 1.05f * Level));
+
+        static bool IsLoud(short sample) => sample > Level / 10;
+    }
+
+    [GameFact]
+    public void Without_a_device_the_game_says_so_once_and_its_sounds_run_their_course() => RealWindow.Run(
+        () =>
+        {
+            AddTone();
+            _source.Play();
+        },
+        window =>
+        {
+            window.Until(() => !_source.IsPlaying);
+            Assert.Equal(["No sound device: the game runs silent."], window.Log.Lines);
+        },
+        soundDriver: "absent");
+
+    private void AddTone()
+    {
+        var samples = Enumerable.Range(0, 2 * 22050).Select(i => (short)(Level * Math.Sin(i * Math.Tau * Pitch / 22050)));
+        _source = Stage.Add("Tone").Add(new AudioSource { Clip = new AudioClip { Samples = [.. samples] } });
+    }
+}
