@@ -134,4 +134,23 @@ public sealed class QuestPlaythroughs
         game.Talk(MonsterId.Hairdresser).Click("Change my looks").Picture("dialogue-hairdresser");
         game.Click("Face, hair and colours").Until(() => UIUtils.m_UICharacterCreation!.m_IsHairdresserActive);
     }
+
+    [GameFact]
+    public void A_player_invited_through_the_dialogue_shows_on_the_map()
+    {
+        using var game = Playthrough.InWorld();
+        var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(1.5f, 0));
+        game.Until(() => bob.Player != null);
+        game.ClickOn(bob.Player!).Click(Stage.Find<UITarget>()!.m_ButtonOpenMenu).Picture("dialogue-player");
+        game.Click("Invite to party").Until(() => bob.Received.OfType<InvitePlayerToGroup>().Any());
+        bob.Sends(new PlayerInviteMsgAnswer { m_Answer = true });
+        game.Until(() => game.Player.InParty());
+        bob.Does(me => me.Map.Teleport(me, me.Map.MapId, new Vector2(104, 60)));
+        game.OpenMenu("Map").Until(() => Map.m_PartyMembers is [{ m_Position.X: 104 }]);
+        Assert.Superset(
+            new HashSet<string> { "mark/quest", "mark/shop", "mark/repair", "mark/dungeon", "mark/battleground", "mark/respawn" },
+            Map.m_Scenery.m_IconAnchor.Children.Select(icon => icon.Name).ToHashSet());
+        game.Click(Symbols.Minus).Click(Symbols.Minus).Click(Symbols.Minus).Advance(0.2f);
+        game.CheckLayoutEverywhere(Map).Picture("world-map-party");
+    }
 }

@@ -7,8 +7,9 @@ public sealed class MarkRule : MapRule
 {
     private const double Period = 0.25;
 
+    // Most villagers keep a shop, so any rarer service says more about them.
     private static readonly OverHeadIconPreset[] ByImportance =
-        [QuestFinisher, QuestGiver, Shop, Repair, LFGSubscriptionPVE, LFGSubscriptionPVP, None];
+        [QuestFinisher, QuestGiver, Repair, LFGSubscriptionPVP, LFGSubscriptionPVE, Shop, None];
 
     private double _next;
 
