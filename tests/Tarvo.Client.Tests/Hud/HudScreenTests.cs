@@ -82,6 +82,7 @@ public sealed class HudScreenTests
         game.Click("Target portrait").CheckLayoutEverywhere().Picture("player-menu");
         Assert.False(menu.m_LeaveGroupButton.Interactable);
 
+        game.Click(menu.m_InviteButton).Until(() => bob.Received.OfType<InvitePlayerToGroup>().Any());
         game.WarpTo(game.Player.Object.Position + new Vector2(-6, 0)).Until(() => !menu.m_Panel.Visible);
     }
 

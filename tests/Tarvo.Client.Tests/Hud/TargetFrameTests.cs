@@ -23,6 +23,7 @@ public sealed class TargetFrameTests
             (Frame.m_TopBars.m_Health.Value, Frame.m_OptionalManaBar.Visible, Frame.m_ButtonOpenMenu.Visible));
 
         duet.Serve(elite, monster => Net.Server.Despawn(monster.Identity));
+        duet.Step();
         Assert.False(Frame.m_TopBars.m_Panel.Visible);
         Assert.Null(Frame.m_TopBars.m_Target);
     }
