@@ -67,8 +67,7 @@ public sealed partial class LobbyNetworkManager : Component
     {
         m_HandOver?.Stop();
         m_NetworkManager?.Get<NetworkMap>()?.CallOffSwitch();
-        m_NetworkManager?.StopClient();
-        LoadingScreen.ResetLoadingScene();
+        m_NetworkManager?.LeaveWorld();
     }
 
     /// <summary>The connector reports that the connection is lost, or that an attempt has failed.</summary>

@@ -25,14 +25,22 @@ public sealed partial class NetworkManagerMMO : NetManager
 
     public bool IsConnecting() => Net.Client.Connection is { IsReady: false };
 
+    /// <summary>Stops the client, and takes down what its server had put on screen that would outlast the map.</summary>
+    public void LeaveWorld()
+    {
+        LoadingScreen.ResetLoadingScene();
+        UIUtils.m_UIPopup?.HidePanelWithoutButton();
+        UIUtils.m_UILootReward?.Hide();
+        StopClient();
+    }
+
     public override void OnClientDisconnect(NetConnection? p_Connection)
     {
         Log.Info("OnClientDisconnect");
         NetworkMap.m_SwitchingServer = false;
         m_HasBeenDisconnected = true;
         UIUtils.m_UIPopup?.ShowPanelWithButton(eClientStrings.Disconnected.Text(), InterfaceSfxType.Error);
-        LoadingScreen.ResetLoadingScene();
-        StopClient();
+        LeaveWorld();
         if (LobbyConnector.singleton is { Connected: true } lobby)
         {
             lobby.Disconnection();

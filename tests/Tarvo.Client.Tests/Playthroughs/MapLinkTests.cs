@@ -1,3 +1,4 @@
+using System.Net;
 using Tarvo.Content;
 
 namespace Tarvo.Client.Tests;
@@ -88,12 +89,37 @@ public sealed class MapLinkTests
     {
         using var game = Playthrough.InWorld();
         game.Nearest(MonsterId.Merchant);
+        game.OnServer(me => me.Player.CallTargetShowPanelWithoutButton(me.Connection, "Wait here", 900));
+        game.OnServer(me => me.Player.CallTargetShowItemLoot(me.Connection, [ItemId.RecipeScroll.Make(1)]));
         game.KillMap((int)MapId.Vale);
         AssertBackAtLogin(game);
         game.Picture("disconnected");
 
         game.Click(UIUtils.m_UIPopup!.m_PanelWithButton.GetInChildren<Button>()!).LogIn().Nearest(MonsterId.Merchant);
         Assert.Single(Player.m_OnlinePlayers);
+        Assert.False(game.Sees("Wait here") || UIUtils.m_UILootReward!.m_Panel.Visible);
+    }
+
+    [GameFact]
+    public void A_map_server_that_goes_at_any_frame_of_the_hand_over_leads_back_to_login()
+    {
+        using var game = Playthrough.AtLogin();
+        for (int frames = 0; frames < 5; frames++)
+        {
+            using var map = new FrameListener(IPAddress.Loopback, 0);
+            var server = new ServerDefinition { m_Ip = "127.0.0.1", m_Port = (ushort)map.Port, m_MapID = (int)MapId.Vale };
+            game.Advance(7);
+            Stage.Find<UILogin>()!.Hide();
+            LobbyConnector.singleton!.HandleMessage(Serialize.ToByte(new SwitchServerMsg { m_ServerDefinition = server }));
+            game.Until(() => Net.ClientActive);
+            game.Step(frames);
+            var link = Net.Client.Connection!.Link;
+            map.Dispose();
+            Assert.True(link.WaitUntil(each => each.State == LinkState.Closed, LinkLedger.Patience));
+
+            AssertBackAtLogin(game);
+            game.Click("OK");
+        }
     }
 
     [GameFact]
@@ -133,6 +159,7 @@ public sealed class MapLinkTests
         Assert.Empty(Player.m_OnlinePlayers);
         Assert.Equal("", Assert.Single(Stage.Scenes).Name);
         Assert.False(Net.ClientActive || NetworkMap.m_SwitchingServer || LoadingScreen.m_LoadingScene);
+        Assert.False(UIUtils.m_LoadingScreen!.m_Panel.Visible);
         p_Game.Until(() =>
             WidgetFinder.Shown().Exists(widget => widget is InputField && widget.GetInParents<UILogin>() is not null));
     }
