@@ -71,6 +71,24 @@ public class TradePlaythroughs
         int Potions() => game.Player.InventoryBagCountAmount((uint)ItemId.HealthPotion);
     }
 
+    [GameFact]
+    public void Someone_who_plays_alone_trades_with_a_scripted_friend()
+    {
+        using var game = Playthrough.InWorld(p_Prepare: Pack);
+        game.OpenMenu("Friends").Click("Wren").Click("FriendGroupInvite").Until(() => Player.m_OnlinePlayers.Count == 2);
+        game.Click("OK").Click(Symbols.Close).Advance(2);
+        game.ClickOn(Player.m_OnlinePlayers[Regulars.Wren.Id]).Advance(0.5f);
+        game.Click(Stage.Find<UITarget>()!.m_ButtonOpenMenu).Until(() => game.Sees("Offer a trade"));
+        game.Click("Offer a trade").Until(() => Trade.m_Panel.Visible);
+
+        game.Drag(Cell(2), Mine(0)).Until(() => game.Sees("cannot be traded"));
+        game.Advance(2.5f);
+        game.Drag(Cell(1), Mine(0)).Until(() => Trade.m_Player2.m_CrystalCoins.Text == "8");
+        game.Click("Lock").Until(() => Trade.m_ConfirmButton.Visible);
+        game.Click("Confirm").Until(() => game.Player.HasItem((ushort)ItemId.Apple));
+        Assert.Equal((108u, false), (game.Player.GetCurrency(eCurrency.CrystalCoin), game.Player.HasItem((ushort)ItemId.IronHelm)));
+    }
+
     private static void Pack(Avatar p_Me)
     {
         p_Me.Give(ItemId.HealthPotion, 5);

@@ -13,13 +13,15 @@ public sealed partial class UIBag
     public Widget m_Lists = null!;
 
     private Button m_BagTab = null!, m_DeliveryTab = null!;
-    private Widget m_NoSelection = null!, m_SelectHint = null!, m_DeliveriesWait = null!, m_ItemBarHint = null!;
+    private Widget m_SelectHint = null!, m_DeliveriesWait = null!, m_ItemBarHint = null!;
 
     protected override Widget Build()
     {
-        m_ItemInformation = New<UIItemInformation>();
+        var details = UIItemDetailsPlace.Create("menu/bag", eClientStrings.SelectAnItem, out m_ItemInformation);
+        m_SelectHint = details.m_Hint.Child<Label>(1);
+        details.m_Hint.Append(Label(eClientStrings.TutoBagMenu, Theme.Note).Centered());
         m_Lists = Lists().Grow();
-        var body = Row((m_EquipmentPlugin = Sharing<UIEquipmentPlugin>()).Width(378), m_Lists, Details()).Gap(14);
+        var body = Row((m_EquipmentPlugin = Sharing<UIEquipmentPlugin>()).Width(378), m_Lists, details).Gap(14);
         m_EquipmentPlugin.Attach(out UIStuff _);
         Object.Add(new UIBagCanvasScaler
         {
@@ -46,12 +48,4 @@ public sealed partial class UIBag
         Stack(
             m_ItemBarHint = Label(eClientStrings.ItemBarHint, Theme.Note).Margin(new Edges(60, 0, 0, 0)),
             m_UIOpenItemBar = New<UIOpenItemBar>()).Height(68);
-
-    private Widget Details() =>
-        Stack(
-            m_NoSelection = Inset(
-                Icon("menu/bag", 64),
-                m_SelectHint = Label(eClientStrings.SelectAnItem).Centered(),
-                Label(eClientStrings.TutoBagMenu, Theme.Note).Centered()).Gap(12).Pad(24).Packed(Packing.Center),
-            m_ItemInformation).Width(UIItemInformation.PanelWidth);
 }

@@ -55,7 +55,6 @@ public sealed partial class UIBag : UIView, IFullMenuInterface
 
     protected override void Update()
     {
-        m_NoSelection.Visible = !m_ItemInformation.Visible;
         m_SelectHint.Visible = !TutoNewPlayer.m_InProgress;
         m_DeliveriesWait.Visible = Utils.ClientLocalPlayer() is { m_Delivery.Count: > 0 };
         m_ItemBarHint.Visible = m_UIOpenItemBar.Visible && !m_ItemBar.Object.IsWithin(Object);

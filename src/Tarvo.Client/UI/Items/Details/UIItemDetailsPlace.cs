@@ -4,8 +4,7 @@ namespace Tarvo.Client;
 public sealed class UIItemDetailsPlace : UIView
 {
     public UIItemInformation m_Details = null!;
-
-    private Column m_Hint = null!;
+    public Column m_Hint = null!;
 
     public static UIItemDetailsPlace Create(string p_Icon, eClientStrings p_Hint, out UIItemInformation p_Details)
     {

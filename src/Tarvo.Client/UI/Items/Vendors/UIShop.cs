@@ -57,6 +57,7 @@ public sealed partial class UIShop : UIView
         HideAcceptPanel();
         (m_ItemStillExists, m_Panel.Visible) = (true, false);
         UIUtils.m_UIHoverItemDetails?.Hide();
+        UIUtils.m_UIClickItemDetails?.Hide();
     }
 
     protected override void Update()
