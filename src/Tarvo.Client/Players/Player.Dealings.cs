@@ -3,7 +3,8 @@ namespace Tarvo.Client;
 // What the server tells the windows of vendors and of trades.
 public partial class Player
 {
-    partial void TargetSendShop(NetConnection? p_Conn, ushort p_ShopID, uint p_ShoperNetID, ItemShop[] p_Shop, ItemShop[] p_Sell) =>
+    partial void TargetSendShop(NetConnection? p_Conn, ushort p_ShopID,
+        uint p_ShoperNetID, ItemShop[] p_Shop, ItemShop[] p_Sell) =>
         UIUtils.m_UIShop?.Show(p_ShopID, p_ShoperNetID, p_Shop, p_Sell);
 
     partial void TargetUpdateSale(NetConnection? p_Conn, ItemShop[] p_Sale) => UIUtils.m_UIShop?.UpdateSellItems(p_Sale);
@@ -25,7 +26,8 @@ public partial class Player
 
     partial void TargetTradeSync(NetConnection? p_Conn, TradeDatas p_TradeDatas) => UIUtils.m_UITrade?.SetTrade(p_TradeDatas);
 
-    partial void TargetFinishTrade(NetConnection? p_Conn, TradeDatas p_TradeDatas) => UIUtils.m_UITrade?.ShowPanelFinish(p_TradeDatas);
+    partial void TargetFinishTrade(NetConnection? p_Conn, TradeDatas p_TradeDatas) =>
+        UIUtils.m_UITrade?.ShowPanelFinish(p_TradeDatas);
 
     partial void TargetCancelTrade(NetConnection? p_Conn) => UIUtils.m_UITrade?.Hide();
 }

@@ -76,7 +76,8 @@ public class CraftingTests
         Assert.Equal(p_Order, string.Concat(recipes.Select(recipe => recipe.m_Name)));
     }
 
-    private static Widget Row(string p_Name) => WidgetFinder.Shown(Window).OfType<UIRecipeSlot>().Single(row => row.m_Text.Text == p_Name);
+    private static Widget Row(string p_Name) =>
+        WidgetFinder.Shown(Window).OfType<UIRecipeSlot>().Single(row => row.m_Text.Text == p_Name);
 
     private static Recipe Needing(ushort p_Id, string p_Name, short p_Rank, short p_Logs) => new()
     {

@@ -88,7 +88,8 @@ public class ShopPlaythroughs
     private static Playthrough Deal(Playthrough p_Game) => p_Game.Click(Shop.m_DealButton).Click("Yes");
 
     private static Widget Ware(ItemId p_Item) =>
-        Shop.m_ContentShop.Child<UIBagSlot>(Array.FindIndex(Shop.m_ItemsShop, line => line.m_Item.m_Id == (ushort)p_Item)).m_Button;
+        Shop.m_ContentShop.Child<UIBagSlot>(
+            Array.FindIndex(Shop.m_ItemsShop, line => line.m_Item.m_Id == (ushort)p_Item)).m_Button;
 
     private static UISlotTransmo Look(ItemId p_Look) =>
         WidgetFinder.Shown(Looks).OfType<UISlotTransmo>().Single(row => row.m_VisualID == (int)p_Look);

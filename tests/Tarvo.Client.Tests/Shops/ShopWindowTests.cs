@@ -43,7 +43,8 @@ public class ShopWindowTests
         Assert.Equal((false, 0), (Shop.m_AcceptPanel.Visible, Shop.m_SelectedSlot));
 
         duet.Serve(me => me.CallTargetUpdateSale(null, []));
-        Assert.Empty(duet.CommandsOf(() => Array.ForEach([Shop.AddAmount, Shop.SubAmount, Shop.ConfirmPurchase], (Action act) => act())));
+        Assert.Empty(duet.CommandsOf(
+            () => Array.ForEach([Shop.AddAmount, Shop.SubAmount, Shop.ConfirmPurchase], (Action act) => act())));
         Assert.True(duet.Sees("nothing to sell") && !Shop.m_DealButton.Interactable);
     }
 

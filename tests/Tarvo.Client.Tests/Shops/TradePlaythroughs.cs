@@ -86,7 +86,8 @@ public class TradePlaythroughs
         game.Drag(Cell(1), Mine(0)).Until(() => Trade.m_Player2.m_CrystalCoins.Text == "8");
         game.Click("Lock").Until(() => Trade.m_ConfirmButton.Visible);
         game.Click("Confirm").Until(() => game.Player.HasItem((ushort)ItemId.Apple));
-        Assert.Equal((108u, false), (game.Player.GetCurrency(eCurrency.CrystalCoin), game.Player.HasItem((ushort)ItemId.IronHelm)));
+        Assert.Equal((108u, false),
+            (game.Player.GetCurrency(eCurrency.CrystalCoin), game.Player.HasItem((ushort)ItemId.IronHelm)));
     }
 
     private static void Pack(Avatar p_Me)

@@ -44,7 +44,8 @@ public class TradeWindowTests
     public void Offers_of_any_length_are_shown_and_a_trade_of_strangers_is_not()
     {
         using var duet = Trading(p_Balance: 0, p_Offer: 0, out var trade);
-        duet.Serve(me => me.CallTargetTradeSync(null, trade with { m_FirstTraderItems = [.. Enumerable.Repeat(ItemId.Ring.Make(), 40)] }));
+        duet.Serve(me => me.CallTargetTradeSync(null,
+            trade with { m_FirstTraderItems = [.. Enumerable.Repeat(ItemId.Ring.Make(), 40)] }));
         duet.Click(Trade.m_Player2.m_Slots[8]);
         Assert.True(duet.Sees("Silver ring"));
 

@@ -7,7 +7,7 @@ public sealed partial class UIRecipes
 
     [Transient] public Recipe m_SelectedRecipe;
 
-    /// <summary>A recipe that has moved from that row since is selected where it is now; one that is not listed is ignored.</summary>
+    /// <summary>A recipe that has left that row is selected where it is now; one that is not listed is ignored.</summary>
     public void SelectRecipe(int p_Index, int p_RecipeId)
     {
         int index = m_Rows.ElementAtOrDefault(p_Index)?.m_Recipe.m_Id == p_RecipeId

@@ -61,7 +61,8 @@ public sealed class UIMenuSkillSlot : UIView, IDragSource
             m_BaseLearn = Stack().On(Chrome.Button),
             m_BaseUnlearn = Stack().On(Chrome.Slot),
             m_Icon = Image().Size(48).At(Anchor.Center),
-            m_Block = Stack(Icon(Symbols.Lock).At(Anchor.BottomRight)).On(Chrome.Solid, Theme.Shade).Margin(2).Pad(2).ClickThrough(),
+            m_Block = Stack(Icon(Symbols.Lock).At(Anchor.BottomRight))
+                .On(Chrome.Solid, Theme.Shade).Margin(2).Pad(2).ClickThrough(),
             m_SelectedImg = Stack().On(Chrome.Highlight).ClickThrough().Hidden(),
             m_SkillRank1 = Icon(Symbols.Star).At(Anchor.TopLeft, -4, 4).Floating(),
             m_SkillRank = Stack(

@@ -29,7 +29,8 @@ public sealed partial class UIMenuSkills
         this.Hidden().OpeningSound(InterfaceSfxType.MenuSkillOpen);
         m_OpenSkillBarButton = New<UIOpenSkillBar>();
         m_BarHint = Label(eClientStrings.TutoSkills, Theme.Note).At(Anchor.Left).Margin(new Edges(60, 0, 0, 0));
-        return Row(Column(Character(), Tree().Grow(), Stack(m_BarHint, m_OpenSkillBarButton).Height(68)).Grow(), Details()).Gap(14);
+        return Row(Column(Character(), Tree().Grow(), Stack(m_BarHint, m_OpenSkillBarButton).Height(68)).Grow(),
+            Details()).Gap(14);
     }
 
     private static Row Figure(eClientStrings p_Name, out Label p_Value) =>
@@ -47,14 +48,16 @@ public sealed partial class UIMenuSkills
             Label(eClientStrings.CharacterLevel, Theme.Strong).OneLine(),
             m_Level = Label(Theme.Title),
             Spacer(),
-            Row(Icon(Symbols.Star), Label(eClientStrings.TalentPoints, Theme.Strong).OneLine(), m_TalentPoint = Label(Theme.Title))
+            Row(Icon(Symbols.Star), Label(eClientStrings.TalentPoints, Theme.Strong).OneLine(),
+                m_TalentPoint = Label(Theme.Title))
                 .On(Chrome.Inset).Pad(14, 8).At(Anchor.Center));
 
     // The header is in the scroll view with the grid, so that it follows it.
     private Column Tree()
     {
         m_Cells = [.. Enumerable.Range(0, Lines * Columns).Select(CreateCell)];
-        topLineGob = Grid(Columns, [.. Enumerable.Range(1, Columns).Select(rank => Label($"Rank {rank}", Theme.Note).Centered())]);
+        topLineGob = Grid(Columns,
+            [.. Enumerable.Range(1, Columns).Select(rank => Label($"Rank {rank}", Theme.Note).Centered())]);
         content = Grid(Columns, m_Cells).Cells(CellSide, CellSide);
         Array.ForEach(m_Cells, cell => cell.dragAndDropable.m_InScollRect = content);
         var grid = Column(topLineGob.Cells(CellSide, HeaderHeight), content).Gap(Theme.SmallGap).At(Anchor.TopLeft);
@@ -71,7 +74,8 @@ public sealed partial class UIMenuSkills
                 Column(
                     m_SkillName = Label(Theme.Heading),
                     m_ActifLabel = Label(eClientStrings.ActiveSkill, Theme.Note),
-                    m_PassifLabel = Label(eClientStrings.PassiveSkill, Theme.Note).Hidden()).Gap(2).Grow().Packed(Packing.Center)),
+                    m_PassifLabel = Label(eClientStrings.PassiveSkill, Theme.Note).Hidden())
+                        .Gap(2).Grow().Packed(Packing.Center)),
             m_CaracteristicsLabels = Inset(
                 Figure(eClientStrings.CastTime, out m_SkillCastTime),
                 Figure(eClientStrings.Cooldown, out m_SkillCooldown),

@@ -9,7 +9,8 @@ public readonly record struct TradeOffer(uint m_NetID, eTradeState m_State, Item
     public static (TradeOffer Mine, TradeOffer Theirs) Split(TradeDatas p_Trade, Player p_Player)
     {
         TradeOffer first = new(
-            p_Trade.m_FirstTraderNetID, p_Trade.m_FirstTraderState, p_Trade.m_FirstTraderItems, p_Trade.m_FirstTraderCrystalCoins);
+            p_Trade.m_FirstTraderNetID, p_Trade.m_FirstTraderState,
+            p_Trade.m_FirstTraderItems, p_Trade.m_FirstTraderCrystalCoins);
         TradeOffer second = new(
             p_Trade.m_SecondTraderNetID, p_Trade.m_SecondTraderState, p_Trade.m_SecondTraderItems,
             p_Trade.m_SecondTraderCrystalCoins);

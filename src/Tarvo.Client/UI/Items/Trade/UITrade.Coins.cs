@@ -29,7 +29,8 @@ public sealed partial class UITrade
 
     /// <summary>All the coins that the player has now: the server keeps those on offer apart from the balance.</summary>
     private long MostCoins =>
-        Math.Min((long)(Utils.ClientLocalPlayer()?.GetCurrency(eCurrency.CrystalCoin) ?? 0) + m_Mine.m_CrystalCoins, uint.MaxValue);
+        Math.Min((long)(Utils.ClientLocalPlayer()?.GetCurrency(eCurrency.CrystalCoin) ?? 0) + m_Mine.m_CrystalCoins,
+            uint.MaxValue);
 
     public void AddCrystalCoin() => StartHold(ButtonCrystalCoinAction.Add)?.CallCmdTradeAddCurrency();
 

@@ -62,7 +62,8 @@ public sealed class UITradeColumn : UIView
             Stack(
                 m_LockedBackground = Stack().On(Chrome.BarFill, Theme.Accent).Hidden(),
                 m_BackgroundConfirm = Stack().On(Chrome.BarFill, Theme.Good).Hidden(),
-                Row(m_Portrait = New<UIPortrait>(), m_Name = Label(Theme.Heading with { Effect = TextEffect.None }).OneLine().Grow())
+                Row(m_Portrait = New<UIPortrait>(),
+                    m_Name = Label(Theme.Heading with { Effect = TextEffect.None }).OneLine().Grow())
                     .Pad(6)),
             Grid(3, m_Slots = CreateSlots(m_Kind)).Cells(64, 64).At(Anchor.Center),
             m_Purse = Row(Icon("currency/crystal_coin"), m_CrystalCoins = Label(Theme.Title).OneLine().Grow())

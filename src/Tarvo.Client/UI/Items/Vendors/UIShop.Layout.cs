@@ -61,7 +61,8 @@ public sealed partial class UIShop
                 IconButton(Symbols.Plus, AddAmount)).Gap(Theme.SmallGap),
             Spacer(),
             m_Total = Row(Label(eClientStrings.TotalPrice), m_TotalPrice = New<UIPriceTag>()),
-            m_DealButton = Button(eClientStrings.BuyButtonShopMenu, ShowAcceptPanel).Primary().Width(UIItemInformation.PanelWidth))
+            m_DealButton = Button(eClientStrings.BuyButtonShopMenu, ShowAcceptPanel)
+                .Primary().Width(UIItemInformation.PanelWidth))
         .Gap(12).Height(42);
 
     private Widget Question() =>
@@ -72,6 +73,7 @@ public sealed partial class UIShop
                 m_NameConfirm = Label(Theme.Heading).Grow(),
                 m_AmountConfirm = Label(Theme.Strong)).On(Chrome.Inset).Pad(10),
             m_PriceConfirm = New<UIPriceTag>(),
-            Buttons(Button(eClientStrings.YesButton, ConfirmPurchase).Primary(), Button(eClientStrings.NoButton, HideAcceptPanel)))
+            Buttons(Button(eClientStrings.YesButton, ConfirmPurchase).Primary(),
+                Button(eClientStrings.NoButton, HideAcceptPanel)))
         .Width(380)).Hidden();
 }

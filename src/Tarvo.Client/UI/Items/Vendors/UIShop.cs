@@ -120,7 +120,8 @@ public sealed partial class UIShop : UIView
     {
         m_SelectedSlot = p_Index;
         m_UIItemInformationCache.Show(Lines[p_Index].m_Item, UIBagSlot.eInventoryType.OtherInventory);
-        m_UIItemInformationCache.TakeMarker((m_IsShop ? m_ContentShop : m_ContentBuyer).Child<UIBagSlot>(p_Index).m_SelectedIndicator);
+        m_UIItemInformationCache.TakeMarker(
+            (m_IsShop ? m_ContentShop : m_ContentBuyer).Child<UIBagSlot>(p_Index).m_SelectedIndicator);
         m_AmountScale.Visible = m_IsShop || Lines[p_Index].m_Item.m_Amount >= 2;
         SetAmount(1);
     }

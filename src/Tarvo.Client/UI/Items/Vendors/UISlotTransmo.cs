@@ -58,7 +58,8 @@ public sealed class UISlotTransmo : UIView
             Place(m_ButtonTest = Button(eClientStrings.TryLook, TestSkin)),
             Place(
                 m_ButtonBuy = Button(eClientStrings.BuyButtonShopMenu, OpenConfirmPanel).Primary(),
-                m_IconEquipped = Row(Icon(Symbols.Check), Label(eClientStrings.LookOwned).OneLine()).Gap(4).Packed(Packing.Center)))
+                m_IconEquipped = Row(Icon(Symbols.Check), Label(eClientStrings.LookOwned).OneLine())
+                    .Gap(4).Packed(Packing.Center)))
         .On(Chrome.Row).Pad(6, 4);
 
     private static Widget Place(params Widget[] p_Children) => Stack(p_Children).Size(100, Theme.ControlHeight).At(Anchor.Center);

@@ -23,7 +23,8 @@ public sealed partial class UITransmo
     }
 
     private Column Mirror() =>
-        Inset(m_Mirror = New<UICharacterViewer>(mirror => mirror.m_Zoom = 7), Label(eClientStrings.LooksHint, Theme.Note).Centered())
+        Inset(m_Mirror = New<UICharacterViewer>(mirror => mirror.m_Zoom = 7),
+            Label(eClientStrings.LooksHint, Theme.Note).Centered())
             .Gap(Theme.LargeGap).Packed(Packing.Center).Width(270);
 
     private Column Gallery() =>

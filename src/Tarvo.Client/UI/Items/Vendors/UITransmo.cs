@@ -52,7 +52,8 @@ public sealed partial class UITransmo : UIView
 
     public void Hide()
     {
-        if (Visible && Utils.ClientLocalPlayer() is { } player && !m_VisuaItemsOnPlayer.SequenceEqual(player.m_VisualEquipmentItem))
+        if (Visible && Utils.ClientLocalPlayer() is { } player
+            && !m_VisuaItemsOnPlayer.SequenceEqual(player.m_VisualEquipmentItem))
         {
             player.CallCmdResetVisualEquipment([.. m_VisuaItemsOnPlayer]);
         }
@@ -61,7 +62,8 @@ public sealed partial class UITransmo : UIView
     }
 
     public void SetParts() =>
-        m_DropDown.Options = [.. Enum.GetNames<eTypeForUI>()[..^1].Select(name => name.Replace("Equipment", "").Replace("Weapon", ""))];
+        m_DropDown.Options = [.. Enum.GetNames<eTypeForUI>()[..^1].Select(
+            name => name.Replace("Equipment", "").Replace("Weapon", ""))];
 
     public void ChangePart()
     {

@@ -17,7 +17,8 @@ public sealed class UIVendor : UIView
 
     /// <summary>The player has walked away, or one of the two is gone.</summary>
     public bool IsOutOfReach() =>
-        Utils.ClientLocalPlayer() is not { } player || (m_Vendor != null && !(m_Vendor.IsAlive() && player.IsWithinReach(m_Vendor)));
+        Utils.ClientLocalPlayer() is not { } player
+        || (m_Vendor != null && !(m_Vendor.IsAlive() && player.IsWithinReach(m_Vendor)));
 
     protected override Widget Build() =>
         Row(m_PortraitTarget = New<UIPortrait>(), m_NameTarget = Label(Theme.Heading).OneLine().Grow());

@@ -1,6 +1,6 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>The tailor gives a worn piece the look of any other of its kind. A look that is only tried on is never saved.</summary>
+/// <summary>The tailor gives a worn piece the look of any other of its kind. One that is only tried on does not last.</summary>
 public sealed class LooksRule : MapRule
 {
     private static readonly GossipTextStructList Sign =

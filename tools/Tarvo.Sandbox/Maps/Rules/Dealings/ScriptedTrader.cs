@@ -1,6 +1,6 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>The side of a player whom nobody plays. It gives an apple, pays what a vendor would, and follows its partner's lead.</summary>
+/// <summary>A scripted player's side. It gives an apple, pays what a vendor would, and follows its partner's lead.</summary>
 public sealed class ScriptedTrader(Player player) : Trader(player)
 {
     private const float ThinkSeconds = 0.8f;

@@ -3,7 +3,7 @@ namespace Tarvo.Sandbox;
 /// <summary>Buying from the <see cref="Shops"/> and selling to them.</summary>
 public sealed class ShopRule : MapRule
 {
-    /// <summary>The client judges what it can afford when the sell lines arrive, so they wait for the balance and the bag.</summary>
+    /// <summary>The client judges what it can afford when the sell lines arrive, so they wait for the new balance.</summary>
     private const float SellLinesDelay = 0.1f;
 
     internal static readonly GossipTextStructList TooPoor = new(
@@ -15,7 +15,8 @@ public sealed class ShopRule : MapRule
     {
         foreach (var (index, shop) in Shops.All.Index())
         {
-            Map.Offer(shop.Vendor, Choice.Shop(shop.Sign, index + 1, avatar => Open(avatar, new Visit((ushort)(index + 1), shop))));
+            Map.Offer(shop.Vendor,
+                Choice.Shop(shop.Sign, index + 1, avatar => Open(avatar, new Visit((ushort)(index + 1), shop))));
         }
 
         Server.OnCmdShopConfirmPurpose((player, shop, line, amount) => Buy(player.Avatar, shop, line, amount));

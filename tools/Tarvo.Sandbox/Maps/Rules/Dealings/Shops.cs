@@ -25,7 +25,8 @@ public static class Shops
             .. ForCoins(Herb, Jelly, ItemId.Log),
             Barter(Amulet, 4, Fang), Barter(Ring, 4, Wing), Barter(Pouch, 5, Jelly),
         ]),
-        new(MonsterId.Smith, new("Voir les armes et armures", "Browse arms and armour", "Ver armas y armaduras", "Ver armas e armaduras"),
+        new(MonsterId.Smith,
+            new("Voir les armes et armures", "Browse arms and armour", "Ver armas y armaduras", "Ver armas e armaduras"),
             [.. ForCoins(Sword, Bow, Orb, FineSword, FineBow, FineOrb), .. Set(IronHelm), .. ForCoins(Ore, Ingot, GoldIngot)]),
         new(MonsterId.Tailor, new("Voir les vêtements", "Browse the clothes", "Ver la ropa", "Ver as roupas"),
             [.. Set(LeatherCap), .. Set(MageHat), .. ForCoins(Shirt, Trousers, Shoes, Cloth, Hide)]),
@@ -35,7 +36,8 @@ public static class Shops
     ];
 
     /// <summary>The coins that a vendor gives for one.</summary>
-    public static ushort ResalePrice(Item item) => (ushort)Math.Max(1, (ItemCatalogue.Find(item.m_Id)?.Price ?? 0) / ResaleDivisor);
+    public static ushort ResalePrice(Item item) =>
+        (ushort)Math.Max(1, (ItemCatalogue.Find(item.m_Id)?.Price ?? 0) / ResaleDivisor);
 
     private static IEnumerable<Ware> ForCoins(params ItemId[] items) =>
         items.Select(item => new Ware(item, ItemCatalogue.Of(item).Price, Coins));

@@ -10,7 +10,8 @@ public sealed class TradeRule : MapRule
         "Échange proposé.", "You have proposed a trade.", "Has propuesto un intercambio.", "Você propôs uma troca.");
 
     private static readonly GossipTextStructList Refused = new(
-        "L'échange n'a pas été accepté.", "The trade was not accepted.", "El intercambio no fue aceptado.", "A troca não foi aceita.");
+        "L'échange n'a pas été accepté.", "The trade was not accepted.",
+        "El intercambio no fue aceptado.", "A troca não foi aceita.");
 
     /// <summary>By the character who is to answer.</summary>
     private readonly Dictionary<Avatar, (Avatar Asker, double End)> _invitations = [];
