@@ -31,9 +31,12 @@ public sealed partial class UIDragAndDropable : Component, IPressHandler, IDragH
         if (p_Pointer.Button == button && currentlyDragged?.Get<Widget>() is { } ghost)
         {
             ghost.ScreenPosition = p_Pointer.Position;
-            Source?.OnGhostMoved(ghost);
+            Utils.InvokeMany(typeof(UIDragAndDropable), this, "OnDrag_", ghost);
         }
     }
+
+    /// <summary>A hook of every drag step: a ghost that passes over a closed bar's button opens the bar.</summary>
+    public void OnDrag_BagPanel(Widget p_Ghost) => Source?.OnGhostMoved(p_Ghost);
 
     public void OnDrop(PointerEvent p_Pointer)
     {
