@@ -20,11 +20,6 @@ public static class GameMenus
             return;
         }
 
-        if (TutoScript.Running != null && !Utils.IsMenuEnable(UIMenuTopBar.TabOf(p_Menu)))
-        {
-            return;
-        }
-
         UIUtils.m_MainMenu?.Hide();
         if (p_Menu == eMenuType.Help)
         {
@@ -42,9 +37,10 @@ public static class GameMenus
 
     public static void CloseTabs() => UIUtils.m_UIFullMenu?.m_TopMenuBar.Close();
 
-    /// <summary>The tutorial unlocks menus one by one. The two that the side menu never lists are not its concern.</summary>
+    /// <summary>The tutorial unlocks menus one by one. Outside it, the two that the side menu never lists still open.</summary>
     private static bool IsLocked(eMenuType p_Menu) =>
-        !Utils.IsMenuEnable(p_Menu) && p_Menu is not (eMenuType.Craft or eMenuType.Achievements);
+        !Utils.IsMenuEnable(UIMenuTopBar.TabOf(p_Menu))
+        && (TutoScript.Running != null || p_Menu is not (eMenuType.Craft or eMenuType.Achievements));
 
     private static UIMenuButton? TabOf(eMenuType p_Menu)
     {
