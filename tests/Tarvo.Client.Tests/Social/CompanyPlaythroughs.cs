@@ -17,8 +17,8 @@ public class CompanyPlaythroughs
         game.OpenMenu("Friends").Click("Add a friend").Fill("EnterFriendName", "Nobody").Click("Add").Step(4);
         Assert.True(game.Sees("No other player has that name."));
         game.Click("OK").Click("Add a friend").Fill("EnterFriendName", "bob").Click("Add").Until(() => game.Sees("4 / 5"));
-        game.CheckLayoutEverywhere().Click("Cleo").Picture("friends");
-        Assert.True(game.Click("FriendGroupInvite").Sees("Cleo is offline."));
+        game.CheckLayoutEverywhere().Click("Cinna").Picture("friends");
+        Assert.True(game.Click("FriendGroupInvite").Sees("Cinna is offline."));
 
         game.Click("OK").Click("Wren").Click("Bob").Click("FriendGroupInvite").Click("OK");
         Assert.Equal("Hero", Assert.Single(bob.Received.OfType<InvitePlayerToGroup>()).m_CharacterName);
@@ -67,7 +67,7 @@ public class CompanyPlaythroughs
         using var game = Playthrough.InWorld();
         game.Invite(Regulars.Wren, Regulars.Bram, Regulars.Dova, Regulars.Edda, Regulars.Finn).Advance(1);
         game.Walk(Key.DownArrow, 1.5f).Advance(2);
-        Assert.All(Frames, frame => Assert.InRange(frame.m_Target!.GetDistance(game.Player), 0, 4));
+        Assert.All(Frames, frame => Assert.InRange(frame.m_Target!.GetDistance(game.Player), 0, 4.5f));
         game.Click(Frames[1]).CheckLayoutEverywhere().Picture("party");
 
         var boar = game.GoTo(MonsterId.Boar);
@@ -100,6 +100,8 @@ public class CompanyPlaythroughs
         game.Click(RowOf("Gus").m_OpenGuildActionPanelButton).Click("FireMember").Step(5);
         Assert.Equal(["Hero Master", "Bob Officer", "Bram Member", "Dova Member"], Roster());
         game.CheckLayoutEverywhere().Picture("guild");
+        var saved = JsonFile.Read<List<Guild>>(Path.Combine(game.Ask(me => me.Map.Launch.DataFolder), "guilds.json"))![^1];
+        Assert.Equal(("Night Owls", eGuildRanks.Officer), (saved.Name, saved.Ranks[bob.Character.Id]));
 
         game.Click(RowOf("Bob").m_OpenGuildActionPanelButton);
         bob.Does(me => me.Player.CallCmdLeaveGuild("Bob"));

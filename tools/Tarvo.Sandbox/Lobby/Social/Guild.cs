@@ -7,7 +7,7 @@ public sealed record Guild(string Name, Dictionary<uint, eGuildRanks> Ranks)
     public static Guild First() => new("Willow Wardens", new()
     {
         [Regulars.Wren.Id] = eGuildRanks.Master,
-        [Regulars.Cleo.Id] = eGuildRanks.Officer,
+        [Regulars.Cinna.Id] = eGuildRanks.Officer,
         [Regulars.Edda.Id] = eGuildRanks.Officer,
     });
 

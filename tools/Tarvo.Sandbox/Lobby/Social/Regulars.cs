@@ -28,16 +28,16 @@ public static class Regulars
 
     public static readonly Regular Wren = new(FirstId, "Wren", eRace.Fox, 8, 10, ItemId.Bow, Leather);
     public static readonly Regular Bram = new(FirstId + 1, "Bram", eRace.Pig, 5, 13, ItemId.Sword, Iron);
-    public static readonly Regular Cleo = new(FirstId + 2, "Cleo", eRace.Cat, 9, 0, ItemId.Orb, Robes);
+    public static readonly Regular Cinna = new(FirstId + 2, "Cinna", eRace.Cat, 9, 0, ItemId.Orb, Robes);
     public static readonly Regular Dova = new(FirstId + 3, "Dova", eRace.Lezard, 6, 20, ItemId.Orb, Robes);
     public static readonly Regular Edda = new(FirstId + 4, "Edda", eRace.Human, 7, 15, ItemId.Sword, Iron);
     public static readonly Regular Finn = new(FirstId + 5, "Finn", eRace.Cat, 4, 11, ItemId.Bow, Leather);
     public static readonly Regular Gus = new(FirstId + 6, "Gus", eRace.Pig, 3, 0, ItemId.Sword, Leather);
 
-    public static readonly Regular[] All = [Wren, Bram, Cleo, Dova, Edda, Finn, Gus];
+    public static readonly Regular[] All = [Wren, Bram, Cinna, Dova, Edda, Finn, Gus];
 
     /// <summary>Who is on a new character's list of friends.</summary>
-    public static readonly Regular[] FirstFriends = [Wren, Bram, Dova, Cleo];
+    public static readonly Regular[] FirstFriends = [Wren, Bram, Dova, Cinna];
 
     /// <summary>Who joins a new guild without being asked.</summary>
     public static readonly Regular[] Joiners = [Bram, Dova, Gus];

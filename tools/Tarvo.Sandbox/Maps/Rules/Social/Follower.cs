@@ -15,12 +15,12 @@ public sealed class Follower(Regular regular, Avatar leader) : Component
 
     public Player Player => Get<Player>()!;
 
-    /// <summary>Its own place in a ring around the leader.</summary>
+    /// <summary>Its own place in an arc behind the leader, where it hides nobody.</summary>
     public Vector2 Post
     {
         get
         {
-            float angle = (Array.IndexOf(Regulars.All, regular) * 3 + 0.5f) * MathF.Tau / Regulars.All.Length;
+            float angle = Array.IndexOf(Regulars.All, regular) * 5 % Regulars.All.Length * 0.62f - 0.3f;
             return leader.Map.StandingPlace(leader.Position + new Vector2(MathF.Cos(angle), 0.8f * MathF.Sin(angle)) * Spacing);
         }
     }
@@ -45,7 +45,10 @@ public sealed class Follower(Regular regular, Avatar leader) : Component
         else if (!fighter.IsCasting)
         {
             fighter.Restore();
-            fighter.WalkTo(Post, distance > Slack ? Math.Max(Player.SpeedSprint, leader.Player.speed) : 0);
+
+            // It stays put while the leader is near, so that it can be walked up to and spoken to.
+            bool walks = Player._state == EntityState.Moving ? distance > Slack : Player.GetDistance(leader.Player) > Spacing + 1;
+            fighter.WalkTo(Post, walks ? Math.Max(Player.SpeedSprint, leader.Player.speed) : 0);
         }
 
         // A played character's own reports do this.
