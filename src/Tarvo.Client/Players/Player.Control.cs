@@ -4,8 +4,8 @@ namespace Tarvo.Client;
 public partial class Player
 {
     /// <summary>A cast can be walked out of once no more than this share of it is left.</summary>
-    const float CastShareThatFreesMovement = 0.8f;
-    const float LongestBotStride = 4;
+    private const float CastShareThatFreesMovement = 0.8f;
+    private const float LongestBotStride = 4;
 
     /// <summary>This character takes random input.</summary>
     public bool m_IsBot;
@@ -14,15 +14,17 @@ public partial class Player
     [Transient] public int m_XDirection;
     [Transient] public int m_YDirection;
 
-    double m_LastTimeBot;
-    float l_NextTimeMoving;
-    Vector2 l_InputDirectionBot;
+    private double m_LastTimeBot;
+    private float l_NextTimeMoving;
+    private Vector2 l_InputDirectionBot;
 
     /// <summary>The on-screen joystick plus the keys, not clamped.</summary>
     public Vector2 GetJoystickOrInput()
     {
         if (!Net.RequireClient("Vector2 Player::GetJoystickOrInput()"))
+        {
             return Vector2.Zero;
+        }
 
         // An arrow that is also the bound key counts once.
         Vector2 keys = Vector2.Clamp(Keyboard.Arrows + new Vector2(m_XDirection, m_YDirection), -Vector2.One, Vector2.One);
@@ -46,11 +48,15 @@ public partial class Player
     protected override void UpdateClient()
     {
         if (!Net.RequireClient("System.Void Player::UpdateClient()"))
+        {
             return;
+        }
 
         UpdateNameOverlay();
         if (!IsLocalPlayer)
+        {
             return;
+        }
 
         UIUtils.m_UIMap?.UpdateCurrentPlayerPosition(this);
         if (m_State is EntityState.Idle or EntityState.Moving or EntityState.Casting or EntityState.MovingAndCasting)
@@ -64,50 +70,73 @@ public partial class Player
         m_YDirection = 0;
     }
 
-    void WSADHandling(bool p_ForceStop)
+    private void WSADHandling(bool p_ForceStop)
     {
         Vector2 input = m_IsBot || Utils.IsBot() ? GetRandomJoystickOrInput() : GetJoystickOrInput();
         if (input == Vector2.Zero || IsMovementUnderServerControl() || !CanMove() || m_Agent == null)
+        {
             return;
+        }
 
-        if ((p_ForceStop && !CanWalkOutOfCast()) || Focus.IsTyping)
+        if ((p_ForceStop && !CanWalkOutOfCast()) || UIUtils.AnyInputActive())
+        {
             return;
+        }
 
         m_Agent.ResetMovement();
         m_Agent.velocity = Vector2.Normalize(input) * speed;
     }
 
-    bool CanWalkOutOfCast()
+    private bool CanWalkOutOfCast()
     {
         if (!TryGetCurrentSkill(out Skill skill))
+        {
             return false;
+        }
 
         double remaining = skill.CastTimeRemaining();
         return remaining > 0 && remaining <= CastShareThatFreesMovement * skill.castTime;
     }
 
-    void CheckKeyHandling()
+    private void CheckKeyHandling()
     {
+        if (!Net.RequireClient("System.Void Player::CheckKeyHandling()"))
+        {
+            return;
+        }
+
         if (Keyboard.WasPressed(Key.Tab))
+        {
             NextTargetNearest();
+        }
 
         // Elsewhere the joystick sets the pace.
         if (Machine.Platform == HostPlatform.Windows)
+        {
             AskForPace(Keyboard.IsDown(Key.LeftShift) ? eSpeedState.Walking : eSpeedState.Sprinting);
+        }
 
         if (Keyboard.WasPressed(Key.Escape))
+        {
             CallCmdCancelAction();
+        }
     }
 
     /// <summary>Asks the server to walk or to sprint, unless the character already does.</summary>
     public void AskForPace(eSpeedState p_Pace)
     {
         if (m_SpeedState == p_Pace)
+        {
             return;
+        }
 
         if (p_Pace == eSpeedState.Walking)
+        {
             CallCmdUnSprint();
+        }
         else
+        {
             CallCmdSprint();
+        }
     }
 }

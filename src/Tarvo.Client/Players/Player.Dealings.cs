@@ -15,7 +15,9 @@ public partial class Player
     partial void TargetUpdateTransmo(NetConnection? p_Conn, VisualEquipment[] p_Items, bool p_Testing)
     {
         if (!p_Testing)
+        {
             UIUtils.m_UITransmo?.m_VisuaItemsOnPlayer = [.. p_Items];
+        }
 
         UIUtils.m_UITransmo?.UpdateVisualtemsAvailable();
     }

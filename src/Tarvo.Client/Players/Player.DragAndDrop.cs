@@ -9,37 +9,49 @@ public partial class Player
     public void OnDragAndDrop_InventorySlot_InventorySlot((int From, int To) p_Drag)
     {
         if (Carries(p_Drag, FirstBagSlot))
+        {
             CallCmdSwapItemFromBagToBag(p_Drag.From + FirstBagSlot, p_Drag.To + FirstBagSlot);
+        }
     }
 
     public void OnDragAndDrop_InventorySlot_EquipmentSlot((int From, int To) p_Drag)
     {
         if (Carries(p_Drag, FirstBagSlot))
+        {
             CallCmdSwapItemFromBagToEquipment(p_Drag.From + FirstBagSlot, p_Drag.To + FirstEquipmentSlot);
+        }
     }
 
     public void OnDragAndDrop_EquipmentSlot_InventorySlot((int From, int To) p_Drag)
     {
         if (Carries(p_Drag, FirstEquipmentSlot))
+        {
             CallCmdSwapItemFromEquipmentToBag(p_Drag.From + FirstEquipmentSlot, p_Drag.To + FirstBagSlot);
+        }
     }
 
     public void OnDragAndDrop_InventorySlot_ItemTradeSlot((int From, int To) p_Drag)
     {
         if (Carries(p_Drag, FirstBagSlot))
+        {
             CallCmdSwapItemFromBagToTradeSlot(p_Drag.From + FirstBagSlot, p_Drag.To);
+        }
     }
 
     public void OnDragAndDrop_ItemTradeSlot_ItemTradeSlot((int From, int To) p_Drag)
     {
         if (BothSet(p_Drag))
+        {
             CallCmdSwapTradeSlotToTradeSlot(p_Drag.From, p_Drag.To);
+        }
     }
 
     public void OnDragAndDrop_ItemTradeSlot_InventorySlot((int From, int To) p_Drag)
     {
         if (BothSet(p_Drag))
+        {
             CallCmdSwapTradeSlotToBag(p_Drag.From, p_Drag.To + FirstBagSlot);
+        }
     }
 
     public void OnDragAndDrop_InventorySlot_SkillbarSlot((int From, int To) p_Drag) => PutItemOnBar(p_Drag);
@@ -53,11 +65,15 @@ public partial class Player
     public void OnDragAndDrop_SkillsSlot_SkillbarSlot((int From, int To) p_Drag)
     {
         if (!BothSet(p_Drag) || !m_Skills.HasIndex(p_Drag.From))
+        {
             return;
+        }
 
         Skill skill = m_Skills[p_Drag.From];
         if (skill.template is { m_Passive: not 1 })
+        {
             CallCmdUpdateSkillItemBar((byte)p_Drag.To, SkillBarTypeReference.Skill, (ushort)skill.m_Id);
+        }
     }
 
     public void OnDragAndDrop_ItembarSlot_InventorySlot((int From, int To) p_Drag) => ClearBarEntry(p_Drag.From);
@@ -66,29 +82,33 @@ public partial class Player
 
     public void OnDragAndClear_ItembarSlot(int p_Index) => ClearBarEntry(p_Index);
 
-    static bool OnClient(string p_Handler) => Net.RequireClient($"System.Void Player::{p_Handler}()");
+    private static bool OnClient(string p_Handler) => Net.RequireClient($"System.Void Player::{p_Handler}()");
 
-    static bool BothSet((int From, int To) p_Drag, [CallerMemberName] string p_Handler = "") =>
+    private static bool BothSet((int From, int To) p_Drag, [CallerMemberName] string p_Handler = "") =>
         OnClient(p_Handler) && p_Drag.From >= 0 && p_Drag.To >= 0;
 
-    bool Carries((int From, int To) p_Drag, int p_FirstSlot, [CallerMemberName] string p_Handler = "") =>
+    private bool Carries((int From, int To) p_Drag, int p_FirstSlot, [CallerMemberName] string p_Handler = "") =>
         BothSet(p_Drag, p_Handler) && GetItemIndexOnSlot((short)(p_Drag.From + p_FirstSlot)) != -1;
 
-    bool HasBarEntry(int p_Position) => m_SkillBar.AtOrDefault(p_Position).m_Reference != SkillBarTypeReference.None;
+    private bool HasBarEntry(int p_Position) => m_SkillBar.AtOrDefault(p_Position).m_Reference != SkillBarTypeReference.None;
 
-    void PutItemOnBar((int From, int To) p_Drag, [CallerMemberName] string p_Handler = "")
+    private void PutItemOnBar((int From, int To) p_Drag, [CallerMemberName] string p_Handler = "")
     {
         if (!Carries(p_Drag, FirstBagSlot, p_Handler))
+        {
             return;
+        }
 
         Item item = GetItemOnSlot((short)(p_Drag.From + FirstBagSlot));
         CallCmdUpdateSkillItemBar((byte)p_Drag.To, SkillBarTypeReference.ItemInventory, item.m_Id);
     }
 
-    void SwapBarEntries((int From, int To) p_Drag, [CallerMemberName] string p_Handler = "")
+    private void SwapBarEntries((int From, int To) p_Drag, [CallerMemberName] string p_Handler = "")
     {
         if (!BothSet(p_Drag, p_Handler) || !HasBarEntry(p_Drag.From))
+        {
             return;
+        }
 
         SkillbarEntry dragged = m_SkillBar[p_Drag.From];
         SkillbarEntry displaced = m_SkillBar.AtOrDefault(p_Drag.To);
@@ -96,9 +116,11 @@ public partial class Player
         CallCmdUpdateSkillItemBar((byte)p_Drag.To, dragged.m_Reference, dragged.m_Id);
     }
 
-    void ClearBarEntry(int p_Position, [CallerMemberName] string p_Handler = "")
+    private void ClearBarEntry(int p_Position, [CallerMemberName] string p_Handler = "")
     {
         if (OnClient(p_Handler) && HasBarEntry(p_Position))
+        {
             CallCmdUpdateSkillItemBar((byte)p_Position, SkillBarTypeReference.None, 0);
+        }
     }
 }

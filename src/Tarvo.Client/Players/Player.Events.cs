@@ -3,11 +3,11 @@ namespace Tarvo.Client;
 // What a server's state machine asks of a player. Commands leave events; asking for an event takes it.
 public partial class Player
 {
-    const string RespawnEvent = "Respawn";
-    const string SprintEvent = "Sprint";
-    const string UnSprintEvent = "UnSprint";
-    const string CancelActionEvent = "CancelAction";
-    const string InterruptSpellEvent = "InterruptSpell";
+    private const string RespawnEvent = "Respawn";
+    private const string SprintEvent = "Sprint";
+    private const string UnSprintEvent = "UnSprint";
+    private const string CancelActionEvent = "CancelAction";
+    private const string InterruptSpellEvent = "InterruptSpell";
 
     public readonly HashSet<string> m_CmdEvents = [];
 

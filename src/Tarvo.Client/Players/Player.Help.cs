@@ -4,26 +4,36 @@ namespace Tarvo.Client;
 public partial class Player
 {
     /// <summary>The records by the low 16 bits of their ids, in order. Of two with one id, the first stays.</summary>
-    static Dictionary<ushort, T> TableOf<T>(T[] p_Records, Func<T, int> p_IdOf)
+    private static Dictionary<ushort, T> TableOf<T>(T[] p_Records, Func<T, int> p_IdOf)
     {
         Dictionary<ushort, T> table = [];
         foreach (T record in p_Records)
+        {
             table.TryAdd((ushort)p_IdOf(record), record);
+        }
 
         return table;
     }
 
-    void OfferHintOn(Entity p_Target)
+    private void OfferHintOn(Entity p_Target)
     {
         bool isAlly = p_Target.IsAlly(this);
         if (p_Target is Player friend && isAlly)
+        {
             TutoFaq.OnPlayerTargetPlayer(this, friend);
+        }
         else if (p_Target is Player)
+        {
             TutoFaq.OnPlayerTargetPvpPlayer(this);
+        }
         else if (isAlly)
+        {
             TutoFaq.OnPlayerTargetNpc(this, p_Target as Monster);
+        }
         else
+        {
             TutoFaq.OnPlayerTargetMob(this, p_Target as Monster);
+        }
     }
 
     partial void TargetSendTutoFaq(NetConnection? p_Conn, ServerScriptableTutoFaq[] p_ServerScriptableTutoFaq, Local p_Local)

@@ -3,12 +3,12 @@ namespace Tarvo.Client;
 // What the server tells the HUD through the local player.
 public partial class Player
 {
-    void BindHud()
+    private void BindHud()
     {
-        m_BarCanvas?.ShowCastBar();
         m_IndicatorPlayerPrefab?.Spawn(Object.Position, Object).Get<UIIndicatorPlayer>()?.m_Target = this;
-        UIUtils.m_UIGUICamera?.m_PlayerPortraitAndBars.SetTarget(this);
+        m_BarCanvas?.ShowCastBar();
         UIUtils.m_UIPortraitPlayer?.SetTarget(this);
+        UIUtils.m_UIGUICamera?.m_PlayerPortraitAndBars.SetTarget(this);
         UIUtils.m_UIPortraitPlayer?.m_XP.Text = ExperiencePercentText();
     }
 

@@ -3,8 +3,8 @@ namespace Tarvo.Client;
 // Read-only queries over everything that the character owns. An "index" is a position in m_Inventory; -1 means none.
 public partial class Player
 {
-    const int FirstBagSlot = (int)InventoryPosition.BeginBag;
-    const int FirstEquipmentSlot = (int)InventoryPosition.BeginEquipment;
+    private const int FirstBagSlot = (int)InventoryPosition.BeginBag;
+    private const int FirstEquipmentSlot = (int)InventoryPosition.BeginEquipment;
 
     /// <summary>Clothes, equipment, weapons and bag, in the server's order. Each item carries its slot.</summary>
     public SyncListItem m_Inventory => m_PlayerSyncToOwner.m_Inventory;
@@ -43,7 +43,9 @@ public partial class Player
         foreach (Item item in m_Inventory)
         {
             if (item.m_Id == p_ItemId && item.IsInBagSlot())
+            {
                 amount += item.m_Amount;
+            }
         }
 
         return amount;
@@ -63,7 +65,9 @@ public partial class Player
         for (int slot = FirstBagSlot; slot < FirstBagSlot + m_InventorySize; slot++)
         {
             if (!taken.Contains(slot))
+            {
                 return (short)slot;
+            }
         }
 
         return -1;

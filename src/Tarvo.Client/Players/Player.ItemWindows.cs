@@ -11,7 +11,7 @@ public partial class Player
         UIUtils.m_UICraftedItem?.ShowUICraftedItem(p_Item, p_Type, p_Index, p_Id);
 
     /// <summary>A new player's lists arrive whole, with no change to announce them.</summary>
-    static void RedrawItemWindows()
+    private static void RedrawItemWindows()
     {
         m_UIItemBar?.UpdateItemBar();
         UIUtils.UpdateUIBagPlugin();

@@ -1,5 +1,6 @@
 namespace Tarvo.Client;
 
+// How a player starts and ends, on a server, on any client and on its owner's.
 public partial class Player
 {
     /// <summary>The child whose circle keeps the zones around the local player loaded.</summary>
@@ -60,7 +61,9 @@ public partial class Player
 
         // After a change of map, the members of a party arrive one by one.
         if (Utils.ClientLocalPlayer() is { } viewer)
+        {
             UIUtils.m_UIMap?.FollowParty(viewer);
+        }
     }
 
     protected override void OnLocalPlayerStart()
@@ -68,8 +71,9 @@ public partial class Player
         base.OnLocalPlayerStart();
         NetworkMap.m_SwitchingServer = false;
         CameraMMO2D.Watch(Object);
-        RedrawItemWindows();
         BindHud();
+        RedrawItemWindows();
+        ForgetOthersGuild();
 
         // Those who arrived first had nobody to be friend or foe of.
         RecolourNames(m_OnlinePlayers.Keys);
@@ -81,24 +85,32 @@ public partial class Player
     {
         base.OnDestroy();
         if (IsLocalPlayer)
+        {
             DestroyIndicator();
+        }
 
         // A newer object of the same character may already have taken the entry.
         if (m_OnlinePlayers.GetValueOrDefault(m_Id) == this)
+        {
             m_OnlinePlayers.Remove(m_Id);
+        }
     }
 
-    void OnSkillsChanged(ListChange p_Change, int p_Index, Skill p_Skill)
+    private void OnSkillsChanged(ListChange p_Change, int p_Index, Skill p_Skill)
     {
         if (Net.RequireClient("System.Void Player::OnSkillsChanged(ListChange,System.Int32,Skill)")
             && p_Change == ListChange.Add && IsLocalPlayer)
+        {
             UIUtils.m_SkillsPanel?.RefreshSpells();
+        }
     }
 
-    void OnRecipesChanged(ListChange p_Change, int p_Index, Recipe p_Recipe)
+    private void OnRecipesChanged(ListChange p_Change, int p_Index, Recipe p_Recipe)
     {
         if (Net.RequireClient("System.Void Player::OnRecipesChanged(ListChange,System.Int32,Recipe)")
             && p_Change == ListChange.Add && IsLocalPlayer)
+        {
             UIUtils.m_CraftPanel?.RefreshRecipes();
+        }
     }
 }

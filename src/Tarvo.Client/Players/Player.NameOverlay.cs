@@ -14,13 +14,15 @@ public partial class Player
     /// <summary>The name with its title.</summary>
     [Transient] public string m_FullName = "";
 
-    string? m_NameInFullName;
+    private string? m_NameInFullName;
 
     /// <summary>Recolours those of these characters who are present.</summary>
     public static void RecolourNames(IEnumerable<uint> p_CharacterIds)
     {
         foreach (uint id in p_CharacterIds)
+        {
             m_OnlinePlayers.GetValueOrDefault(id)?.UpdateNameOverlayColorAndBarCanvas();
+        }
     }
 
     public void UpdateFullName()
@@ -38,15 +40,23 @@ public partial class Player
     public void UpdateNameOverlayColorAndBarCanvas()
     {
         if (Utils.ClientLocalPlayer() is not { } local || local == this)
+        {
             return;
+        }
 
         if (m_NameOverlay is { Object.Active: true })
+        {
             m_NameOverlay.Color = NameColorFor(local);
+        }
 
         if (local.IsInPartyWith(this))
+        {
             m_BarCanvas?.ShowAll();
+        }
         else
+        {
             m_BarCanvas?.HideAll();
+        }
     }
 
     /// <summary>The colour in which that player sees this one's name.</summary>
@@ -57,17 +67,21 @@ public partial class Player
         : m_GuildList.ContainsKey(m_Id) ? nameOverlayGuildColor
         : nameOverlayDefaultColor;
 
-    void UpdateNameOverlay()
+    private void UpdateNameOverlay()
     {
         // A new name arrives with no hook to announce it.
         if (m_NameInFullName != name)
+        {
             UpdateFullName();
+        }
 
         if (m_NameOverlay is { Object.Active: true } && m_NameOverlay.Text != m_FullName)
+        {
             m_NameOverlay.Text = m_FullName;
+        }
     }
 
-    void UpdateGuildOverlay()
+    private void UpdateGuildOverlay()
     {
         m_GuildOverlay?.Text = m_GuildName;
         m_GuildOverlay?.Visible = m_GuildName != "";

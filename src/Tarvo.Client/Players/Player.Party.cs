@@ -1,8 +1,9 @@
 namespace Tarvo.Client;
 
+// The party, and how its members share experience.
 public partial class Player
 {
-    const int MaxLevelGap = 10;
+    private const int MaxLevelGap = 10;
 
     /// <summary>The character's party; only its owner knows it.</summary>
     [Transient]

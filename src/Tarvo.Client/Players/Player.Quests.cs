@@ -1,5 +1,6 @@
 namespace Tarvo.Client;
 
+// Quests in progress, completed and of the day.
 public partial class Player
 {
     public int m_QuestLimit = 10;
@@ -38,7 +39,9 @@ public partial class Player
     {
         int index = GetQuestIndexById(p_QuestId);
         if (index == -1)
+        {
             return false;
+        }
 
         Quest quest = m_QuestsInProgress[index];
         bool isDaily = (quest.m_Flag & eQuestFlags.Daily) != 0;
@@ -48,7 +51,9 @@ public partial class Player
     partial void TargetSendDailyQuests(NetConnection? p_Conn, Quest[] p_PlayerDailyQuests)
     {
         if (Utils.ClientLocalPlayer() is not { } local)
+        {
             return;
+        }
 
         local.m_DailyQuests.Clear();
         local.m_DailyQuests.AddRange(p_PlayerDailyQuests);
@@ -60,7 +65,12 @@ public partial class Player
 
     partial void TargetSendRemainingTimeForDailyQuests(NetConnection? p_Conn, int p_RemainingSeconds)
     {
-        m_RemainingTimeDailyQuest = TimeSpan.FromSeconds(p_RemainingSeconds);
-        m_ElapsedTimeStart = Clock.UtcNow;
+        if (Utils.ClientLocalPlayer() is not { } local)
+        {
+            return;
+        }
+
+        local.m_RemainingTimeDailyQuest = TimeSpan.FromSeconds(p_RemainingSeconds);
+        local.m_ElapsedTimeStart = Clock.UtcNow;
     }
 }

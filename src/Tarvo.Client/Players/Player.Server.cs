@@ -3,8 +3,8 @@ namespace Tarvo.Client;
 // The little that a player does by itself in the server role. The rules of the game are the hosting server's.
 public partial class Player
 {
-    const float PartyPositionPeriod = 1;
-    const float AcceptanceWindow = 0.1f;
+    private const float PartyPositionPeriod = 1;
+    private const float AcceptanceWindow = 0.1f;
 
     /// <summary>Whether the owner has its world map open.</summary>
     [Transient] public bool m_UIMapIsOpen;
@@ -13,18 +13,19 @@ public partial class Player
     [Transient] public long m_Account_id;
     [Transient] public ushort m_MapID;
 
-    readonly bool[] m_CanAcceptConnection = [true, true, true, true, true];
-    float m_PartyPositionTimer;
+    private readonly bool[] m_CanAcceptConnection = [true, true, true, true, true];
+    private float m_PartyPositionTimer;
 
     /// <summary>Lets five callers through within any tenth of a second.</summary>
     public bool CanAcceptConnection()
     {
         int slot = Array.IndexOf(m_CanAcceptConnection, true);
         if (slot == -1)
+        {
             return false;
+        }
 
-        m_CanAcceptConnection[slot] = false;
-        After(AcceptanceWindow, () => m_CanAcceptConnection[slot] = true);
+        TimerAcceptConnection(slot);
         return true;
     }
 
@@ -33,13 +34,17 @@ public partial class Player
     {
         m_PartyPositionTimer -= Clock.Delta;
         if (m_PartyPositionTimer > 0)
+        {
             return;
+        }
 
         m_PartyPositionTimer = PartyPositionPeriod;
         foreach (PartyMember member in m_Party.Members)
         {
             if (member.m_ID != m_Id && m_OnlinePlayers.TryGetValue(member.m_ID, out Player? other))
+            {
                 CallTargetPartyPosSync(Owner, member.m_ID, other.Object.Position);
+            }
         }
     }
 
@@ -56,13 +61,17 @@ public partial class Player
     partial void CmdSwapInventoryInventory(int fromIndex, int toIndex)
     {
         if (fromIndex != toIndex && CanHandleItem(fromIndex) && CanHandleItem(toIndex))
+        {
             (m_Inventory[fromIndex], m_Inventory[toIndex]) = (m_Inventory[toIndex], m_Inventory[fromIndex]);
+        }
     }
 
     partial void CmdUseInventoryItem(int index)
     {
         if (CanHandleItem(index) && m_Level >= m_Inventory[index].m_LevelMin)
+        {
             Utils.InvokeMany(typeof(Player), this, "OnUseInventoryItem_", index);
+        }
     }
 
     partial void CmdAddFriend(string p_Name) =>
@@ -71,6 +80,12 @@ public partial class Player
     partial void CmdDeleteFriend(uint p_Id) =>
         LobbyConnector.singleton?.Send(new PlayerRemoveFriend { m_CharacterID = m_Id, m_TargetId = p_Id });
 
-    bool CanHandleItem(int p_Index) =>
+    private void TimerAcceptConnection(int p_Slot)
+    {
+        m_CanAcceptConnection[p_Slot] = false;
+        After(AcceptanceWindow, () => m_CanAcceptConnection[p_Slot] = true);
+    }
+
+    private bool CanHandleItem(int p_Index) =>
         m_State is EntityState.Idle or EntityState.Moving or EntityState.Casting && m_Inventory.HasIndex(p_Index);
 }

@@ -3,7 +3,7 @@ namespace Tarvo.Client;
 // Experience, currencies, recipes and the other owner-only lists. On anybody but the local player they are empty.
 public partial class Player
 {
-    const byte MaxRun = 100;
+    private const byte MaxRun = 100;
 
     public SyncListExperience m_Experience => m_PlayerSyncToOwner.m_Experiences;
 
@@ -65,13 +65,13 @@ public partial class Player
     public bool AlreadyHasRecipe(ushort p_RecipeId) =>
         m_Recipes.IndexWhere(p_RecipeId, static (recipe, id) => recipe.m_Id == id) != -1;
 
-    bool CanPay(ItemPrice p_Price) => p_Price.m_ScriptableCurrency.m_Type switch
+    private bool CanPay(ItemPrice p_Price) => p_Price.m_ScriptableCurrency.m_Type switch
     {
         eCurrencyType.Item => InventoryBagCountAmount(p_Price.m_ScriptableCurrency.m_Value) >= p_Price.m_Price,
         eCurrencyType.Currency => HasEnoughtCurrency((eCurrency)p_Price.m_ScriptableCurrency.m_Value, p_Price.m_Price),
         _ => true,
     };
 
-    Experience Track(eExperienceType p_Type) =>
+    private Experience Track(eExperienceType p_Type) =>
         m_Experience.AtOrDefault(m_Experience.IndexWhere(p_Type, static (track, type) => track.m_Type == type));
 }

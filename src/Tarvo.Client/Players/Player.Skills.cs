@@ -1,5 +1,6 @@
 namespace Tarvo.Client;
 
+// Casting, cooldowns and the skill bar.
 public partial class Player
 {
     /// <summary>The bar list's first positions are the skill bar; the item bar follows.</summary>
@@ -11,14 +12,18 @@ public partial class Player
     public void UseSkill(int p_SpellId)
     {
         if (KnowsSpell(p_SpellId))
+        {
             CallCmdUseSkill(p_SpellId);
+        }
     }
 
     /// <summary>Asks to cast the spell on a point of the ground, when the character knows it.</summary>
     public void UseSkill(int p_SpellId, Vector2 p_Point)
     {
         if (KnowsSpell(p_SpellId))
+        {
             CallCmdUseSkillOnPoint(p_SpellId, p_Point);
+        }
     }
 
     /// <summary>The elapsed fraction of the skill's cooldown, or of the global one if that ends later; 1 is ready.</summary>
@@ -41,11 +46,13 @@ public partial class Player
         for (int position = 0; position < SkillBarSize; position++)
         {
             if (m_SkillBar.AtOrDefault(position).m_Reference != SkillBarTypeReference.Skill)
+            {
                 return position;
+            }
         }
 
         return -1;
     }
 
-    bool KnowsSpell(int p_SpellId) => p_SpellId >= 0 && HasSpell((uint)p_SpellId);
+    private bool KnowsSpell(int p_SpellId) => p_SpellId >= 0 && HasSpell((uint)p_SpellId);
 }

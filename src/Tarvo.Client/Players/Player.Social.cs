@@ -22,7 +22,7 @@ public partial class Player
 
     public void DeclineLFGInvite(uint p_MapId) => AnswerLFGInvite(p_MapId, p_Accept: false);
 
-    void AnswerLFGInvite(uint p_MapId, bool p_Accept)
+    private void AnswerLFGInvite(uint p_MapId, bool p_Accept)
     {
         Stage.Find<UILFGDungeonInvite>()?.Hide();
         LobbyConnector.singleton?.Send(
@@ -37,18 +37,42 @@ public partial class Player
 
     partial void TargetSendGuildUpdate(NetConnection? p_Conn, GuildMember[] p_GuildMembers, string p_GuildName, byte p_Rank)
     {
-        if (Utils.ClientLocalPlayer() == null)
-            return;
+        if (Utils.ClientLocalPlayer() != null)
+        {
+            SetGuild(p_GuildMembers, p_GuildName, (eGuildRanks)p_Rank);
+        }
+    }
 
+    /// <summary>The list outlives a change of map, and so also a change of character.</summary>
+    private void ForgetOthersGuild()
+    {
+        if (m_GuildList.Count > 0 && !m_GuildList.ContainsKey(m_Id))
+        {
+            SetGuild([], "", eGuildRanks.Member);
+        }
+    }
+
+    private static void SetGuild(GuildMember[] p_Members, string p_Name, eGuildRanks p_Rank)
+    {
         uint[] formerMembers = [.. m_GuildList.Keys];
         m_GuildList.Clear();
-        foreach (GuildMember member in p_GuildMembers)
+        foreach (GuildMember member in p_Members)
+        {
             m_GuildList[(uint)member.m_CharacterId] = member;
+        }
 
-        RecolourNames(m_GuildList.Keys.Union(formerMembers));
+        RecolourNames(m_GuildList.Keys);
+        RemoveNameColorForOldGuildMembers(formerMembers);
         if (m_GuildList.Count == 0)
+        {
             UIUtils.m_UIGuildPanel?.UpdateGuildList("", eGuildRanks.Member);
+        }
         else
-            UIUtils.m_UIGuildPanel?.UpdateGuildList(p_GuildName, (eGuildRanks)p_Rank);
+        {
+            UIUtils.m_UIGuildPanel?.UpdateGuildList(p_Name, p_Rank);
+        }
     }
+
+    private static void RemoveNameColorForOldGuildMembers(uint[] p_FormerMembers) =>
+        RecolourNames(p_FormerMembers.Except(m_GuildList.Keys));
 }

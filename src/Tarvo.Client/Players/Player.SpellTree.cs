@@ -3,7 +3,7 @@ namespace Tarvo.Client;
 // The rules by which the skill tree offers to learn and to upgrade. A grade is a row of the tree, counted from 1.
 public partial class Player
 {
-    const int TalentPointsPerGrade = 3;
+    private const int TalentPointsPerGrade = 3;
 
     /// <summary>The unspent talent points.</summary>
     [Transient]
@@ -16,7 +16,7 @@ public partial class Player
     /// <summary>The talent points spent: every level after the first gave one.</summary>
     public int TalenPointSpended => m_Level - 1 - m_TalentPoint;
 
-    static SkillTree[] TreeLines => ScriptableSkillsTree.GetScriptableSkillsTree()?.m_SkillTree ?? [];
+    private static SkillTree[] TreeLines => ScriptableSkillsTree.GetScriptableSkillsTree()?.m_SkillTree ?? [];
 
     /// <summary>The highest grade learnt in the line of that category.</summary>
     public byte GetMaxRankOnCategorySpellTree(eSpecType p_Category) =>
@@ -32,7 +32,9 @@ public partial class Player
     public bool CanLeanSpell(eSpecType p_Category, byte p_Grade)
     {
         if (m_TalentPoint == 0 || TalenPointSpended < TalentPointsPerGrade * (p_Grade - 1))
+        {
             return false;
+        }
 
         (eSpecType main, byte top) = MainLine();
         return p_Category == main
@@ -48,26 +50,30 @@ public partial class Player
         .Where(line => (line.m_Skills ?? []).Any(slot => HasSpell(slot.m_SkillId)))
         .Aggregate(eSpecType.None, (flags, line) => flags | line.m_Category);
 
-    (eSpecType Category, byte Grade) MainLine()
+    private (eSpecType Category, byte Grade) MainLine()
     {
         (eSpecType Category, byte Grade) best = default;
         for (int i = 0; i < TreeLines.Length; i++)
         {
             byte grade = HighestGrade(i);
             if (grade > best.Grade)
+            {
                 best = (TreeLines[i].m_Category, grade);
+            }
         }
 
         return best;
     }
 
-    byte HighestGrade(int p_Line)
+    private byte HighestGrade(int p_Line)
     {
         byte highest = 0;
         foreach (SkillTreeSlot slot in TreeLines.AtOrDefault(p_Line).m_Skills ?? [])
         {
             if (slot.m_Rank > highest && Spell.GetSpellTemplate(slot.m_SkillId) is { } spell && HasSpell(spell.m_Id))
+            {
                 highest = slot.m_Rank;
+            }
         }
 
         return highest;

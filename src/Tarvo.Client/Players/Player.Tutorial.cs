@@ -8,8 +8,12 @@ public partial class Player
     partial void TargetTutoStep(NetConnection? p_Conn, int l_Step)
     {
         if (l_Step == 0)
+        {
             TutoScript.Running?.Step21();
+        }
         else if (l_Step == 1)
+        {
             TutoScript.Running?.Step34();
+        }
     }
 }

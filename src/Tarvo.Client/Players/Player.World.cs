@@ -17,7 +17,7 @@ public partial class Player
     [Transient] public BattleGroundPoints m_BattleGroundPoints;
     [Transient] public CurrentBattleGroundStats m_CurrentBGStats;
 
-    Entity? _m_InteractableEntity;
+    private Entity? _m_InteractableEntity;
 
     /// <summary>Whoever the character deals with besides its target; a dialogue stays open while that one is in range.</summary>
     [Transient]
@@ -31,7 +31,9 @@ public partial class Player
     {
         m_Agent?.Warp(position, p_Direction);
         if (IsLocalPlayer)
+        {
             CallCmdWarpedDown();
+        }
     }
 
     partial void TargetForceDirection(NetConnection? p_Conn, Vector2 p_Direction) => m_Agent?.m_Direction = p_Direction;

@@ -59,28 +59,34 @@ public sealed partial class Player : Entity
     protected override void OnStateChanged(EntityState p_State)
     {
         if (p_State == EntityState.Casting)
+        {
             UIUtils.m_UIFullMenu?.Hide();
+        }
     }
 
-    void OnPlayerFlagChanged(PlayerFlags p_Flag)
+    private void OnPlayerFlagChanged(PlayerFlags p_Flag)
     {
         m_PlayerFlag = p_Flag;
         UpdateNameOverlayColorAndBarCanvas();
 
         // Whether the others are foes depends on this flag as much as on theirs.
         if (IsLocalPlayer)
+        {
             RecolourNames(m_OnlinePlayers.Keys);
+        }
     }
 
-    void OnTitleChanged(Title p_Title)
+    private void OnTitleChanged(Title p_Title)
     {
         m_CurrentTitle = p_Title;
         UpdateFullName();
         if (IsLocalPlayer)
+        {
             UIUtils.UpdateTitlesPlugin();
+        }
     }
 
-    void OnGuildNameChanged(string p_GuildName)
+    private void OnGuildNameChanged(string p_GuildName)
     {
         m_GuildName = p_GuildName;
         UpdateGuildOverlay();

@@ -18,6 +18,8 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
 
     public PlayerSyncToOwner() => OwnerOnly = true;
 
+    public static UIItembar? m_UIItemBar => Player.m_UIItemBar;
+
     [Synced] public partial ushort m_InventorySize { get; set; }
 
     [Synced] public partial byte m_Run { get; set; }
@@ -34,53 +36,56 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
         m_SkillBarEntry.Changed += OnSkillBarChanged;
         m_Experiences.Changed += OnExperienceChanged;
         m_QuestsInProgress.Changed += OnQuestsInProgressChange;
-        m_TitleList.Changed += (_, _, _) => UIUtils.UpdateTitlesPlugin();
         m_Delivery.Changed += OnDeliveryChanged;
         m_DiscoveryArea.Changed += OnDiscoveryAreaChanged;
+
+        // A title is chosen by its index, so an open list must not fall behind.
+        m_TitleList.Changed += (_, _, _) => UIUtils.UpdateTitlesPlugin();
     }
 
-    void OnTalentPointChanged(byte p_Points)
+    private void OnTalentPointChanged(byte p_Points)
     {
         m_TalentPoint = p_Points;
         UIUtils.m_SkillsPanel?.RefreshSpells();
     }
 
-    void OnPartyChanged(Party p_Party)
+    private void OnPartyChanged(Party p_Party)
     {
         Party former = m_Party;
         m_Party = p_Party;
         Player.RecolourNames(former.Members.Concat(p_Party.Members).Select(member => member.m_ID));
         if (IsLocalPlayer)
+        {
             UIUtils.m_UIMap?.FollowParty(m_Player);
+        }
     }
 
-    void OnInventoryChanged(ListChange p_Change, int p_Index, Item p_Item)
+    // The details and the action popup watch their own item, and close when it goes.
+    private void OnInventoryChanged(ListChange p_Change, int p_Index, Item p_Item)
     {
-        Player.m_UIItemBar?.UpdateItemBar();
+        m_UIItemBar?.UpdateItemBar();
         UIUtils.m_UISkillBar?.m_ShouldUpdateSpellsWeapon = true;
         UIUtils.UpdateUIBagPlugin();
         UIUtils.UpdateUIEquipmentPlugin();
     }
 
-    void OnCurrenciesChanged(ListChange p_Change, int p_Index, uint p_Balance)
+    private void OnCurrenciesChanged(ListChange p_Change, int p_Index, uint p_Balance)
     {
         UIUtils.UpdateUICurrencies();
-        UIUtils.m_UITransmo?.UpdateVisualtemsAvailable();
         UIUtils.m_AchievementsPanel?.UpdateAchievements();
+        UIUtils.m_UITransmo?.UpdateVisualtemsAvailable();
     }
 
-    void OnSkillBarChanged(ListChange p_Change, int p_Index, SkillbarEntry p_Entry)
+    private void OnSkillBarChanged(ListChange p_Change, int p_Index, SkillbarEntry p_Entry)
     {
-        Player.m_UIItemBar?.UpdateItemBar();
+        m_UIItemBar?.UpdateItemBar();
         UIUtils.m_UISkillBar?.m_ShouldUpdateSpellsWeapon = true;
     }
 
-    void OnExperienceChanged(ListChange p_Change, int p_Index, Experience p_Track)
-    {
+    private void OnExperienceChanged(ListChange p_Change, int p_Index, Experience p_Track) =>
         UIUtils.m_UIPortraitPlayer?.m_XP.Text = m_Player.ExperiencePercentText();
-    }
 
-    void OnQuestsInProgressChange(ListChange p_Change, int p_Index, Quest p_Quest)
+    private void OnQuestsInProgressChange(ListChange p_Change, int p_Index, Quest p_Quest)
     {
         UIUtils.m_UIDailyQuestPopup?.RefreshIfShown();
         UIUtils.m_UIMapDailyQuestPopup?.RefreshIfShown();
@@ -88,7 +93,7 @@ public sealed partial class PlayerSyncToOwner : NetworkBehaviourNonAlloc
         UIUtils.m_UIMap?.UpdateQuestInProgress();
     }
 
-    void OnDeliveryChanged(ListChange p_Change, int p_Index, Item p_Item) => UIUtils.UpdateUIDeliveryPlugin();
+    private void OnDeliveryChanged(ListChange p_Change, int p_Index, Item p_Item) => UIUtils.UpdateUIDeliveryPlugin();
 
-    void OnDiscoveryAreaChanged(ListChange p_Change, int p_Index, uint p_AreaId) => UIUtils.m_UIMap?.SetClouds(m_Player);
+    private void OnDiscoveryAreaChanged(ListChange p_Change, int p_Index, uint p_AreaId) => UIUtils.m_UIMap?.SetClouds(m_Player);
 }

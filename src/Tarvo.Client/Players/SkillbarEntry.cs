@@ -21,11 +21,3 @@ public partial struct SkillbarEntry(SkillBarTypeReference p_Reference, ushort p_
     /// <summary>For a bag item, its visual id: it draws the position while no such item is carried.</summary>
     public int m_Data0 = p_Data0;
 }
-
-/// <summary>One position of the short-cut bar.</summary>
-[WireRecord]
-[Serializable]
-public partial struct ShortCut
-{
-    public uint m_Id;
-}

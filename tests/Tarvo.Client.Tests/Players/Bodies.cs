@@ -13,7 +13,9 @@ static class Bodies
         entity.collider = root.Add<CircleCollider>();
         root.AddChild(new SceneObject("Click") { Layer = Client.Player.ClickLayer }).Add<CircleCollider>();
         if (entity is Monster)
+        {
             root.Add<EntityLoot>();
+        }
         return root;
     }
 

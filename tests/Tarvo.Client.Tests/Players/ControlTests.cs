@@ -2,7 +2,7 @@ namespace Tarvo.Client.Tests;
 
 public class ControlTests
 {
-    static readonly Vector2 s_Spot = new(3, 0);
+    private static readonly Vector2 s_Spot = new(3, 0);
 
     [GameFact]
     public void A_click_targets_a_foe_greets_an_ally_uses_a_chest_and_passes_through_oneself()
@@ -21,6 +21,9 @@ public class ControlTests
 
         Assert.Equal(["CmdUnselectTarget()"], game.ClickAt(Vector2.Zero));
         Assert.False(ring.IsAlive());
+
+        game.Me.localPlayerClickThrough = false;
+        Assert.Equal($"CmdSetTarget({game.Me.NetId})", game.ClickAt(Vector2.Zero)[0]);
     }
 
     [GameFact]
@@ -123,7 +126,7 @@ public class ControlTests
     }
 
     /// <summary>The velocity over a few frames, once the last one has worn off.</summary>
-    static Vector2 Stride(Duet game, Action? everyFrame = null)
+    private static Vector2 Stride(Duet game, Action? everyFrame = null)
     {
         Vector2 start = default;
         for (int frame = -3; frame < 3; frame++)

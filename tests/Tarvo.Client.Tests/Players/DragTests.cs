@@ -4,7 +4,7 @@ namespace Tarvo.Client.Tests;
 
 public class DragTests
 {
-    const string Bar = "CmdUpdateSkillItemBar";
+    private const string Bar = "CmdUpdateSkillItemBar";
 
     [GameFact]
     public void A_drop_sends_the_command_of_its_two_slots() => Check(
@@ -38,7 +38,7 @@ public class DragTests
         ("EquipmentSlot_SkillbarSlot", (1, 3), ""),
         ("SkillbarSlot", 1, ""));
 
-    static void Check(params (string Slots, object Indices, string Sent)[] drags)
+    private static void Check(params (string Slots, object Indices, string Sent)[] drags)
     {
         using var game = new Duet();
         game.Serve(me =>

@@ -8,13 +8,13 @@ namespace Tarvo.Client.Tests;
 /// <summary>A client with its local player, and a server with no rules that notes every command, over loopback.</summary>
 public sealed class Duet : TestHost
 {
-    readonly Runtime _server;
-    readonly List<string> _commands = [];
-    readonly ObjectTemplate _player = new(Bodies.Player());
-    readonly ObjectTemplate _monster = new(Bodies.Entity<Monster>("Monster"));
-    readonly ObjectTemplate _chest = new(Bodies.Entity<Chest>("Chest"));
-    float _lastMark;
-    ushort _lastTemplate = 100;
+    private readonly Runtime _server;
+    private readonly List<string> _commands = [];
+    private readonly ObjectTemplate _player = new(Bodies.Player());
+    private readonly ObjectTemplate _monster = new(Bodies.Entity<Monster>("Monster"));
+    private readonly ObjectTemplate _chest = new(Bodies.Entity<Chest>("Chest"));
+    private float _lastMark;
+    private ushort _lastTemplate = 100;
 
     [SetsRequiredMembers]
     public Duet(HostPlatform platform = HostPlatform.Linux)
@@ -101,10 +101,10 @@ public sealed class Duet : TestHost
         base.Dispose();
     }
 
-    static T ServerCopy<T>(T entity)
+    private static T ServerCopy<T>(T entity)
         where T : Entity => Net.Find(entity.NetId)!.Get<T>()!;
 
-    T Add<T>(ObjectTemplate template, Vector2 at, Action<T> prepare)
+    private T Add<T>(ObjectTemplate template, Vector2 at, Action<T> prepare)
         where T : Component
     {
         uint id = 0;
@@ -112,14 +112,14 @@ public sealed class Duet : TestHost
         return Net.Find(id)!.Get<T>()!;
     }
 
-    void OnServer(Action action)
+    private void OnServer(Action action)
     {
         _server.MakeCurrent();
         action();
         Runtime.MakeCurrent();
     }
 
-    void Furnish()
+    private void Furnish()
     {
         Stage.Add(new SceneObject("Ground")
             .Add(new NavSurface { Mesh = new NavMeshBuilder().Walkable(new Rect(-50, -50, 100, 100)).Build() }).Object);
@@ -128,7 +128,7 @@ public sealed class Duet : TestHost
         Net.Templates.Register(new AssetId(3), _chest);
     }
 
-    void NoteCommands()
+    private void NoteCommands()
     {
         foreach (CallEntry call in _player.Root.Get<Player>()!.Calls.Entries.Where(call => call.Kind == CallKind.Command))
         {

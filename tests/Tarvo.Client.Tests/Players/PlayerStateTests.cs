@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tarvo.Client.Tests;
 
 public class PlayerStateTests
@@ -13,6 +15,38 @@ public class PlayerStateTests
         Assert.Equal(
             ["CmdSetPlayerPhysCharAndRedraw", "CmdSwapItemFromBagToTradeSlot", "RpcRedraw", "TargetFinishTrade"],
             new[] { 0, 82, 83, 130 }.Select(index => calls[index].Name));
+    }
+
+    [Fact]
+    public void Every_remote_call_has_a_body()
+    {
+        // The compiler drops a partial method that nobody implements, and says nothing.
+        const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var bodies = typeof(Player).GetMethods(Any).Concat(typeof(Entity).GetMethods(Any)).Select(method => method.Name);
+        var calls = Bodies.Holding().Calls.Entries.Where(call => call.Kind != CallKind.Command).Select(call => call.Name);
+
+        Assert.Empty(calls.Except(bodies));
+    }
+
+    [GameFact]
+    public void A_character_keeps_its_own_guild_list_and_never_inherits_anothers()
+    {
+        foreach ((uint member, bool kept) in new[] { (1u, true), (9u, false) })
+        {
+            Player.m_GuildList.Clear();
+            Player.m_GuildList[member] = new() { m_CharacterId = member };
+            using var game = new Duet();
+            Assert.Equal(kept, Player.m_GuildList.ContainsKey(member));
+        }
+    }
+
+    [GameFact]
+    public void Five_connections_are_accepted_in_a_tenth_of_a_second()
+    {
+        using var game = new Duet();
+        Assert.Equal(5, Enumerable.Range(0, 6).Count(_ => game.Me.CanAcceptConnection()));
+        game.Advance(0.2f);
+        Assert.True(game.Me.CanAcceptConnection());
     }
 
     [GameFact]

@@ -112,5 +112,5 @@ public class SheetTests
         static SkillbarEntry OnBar(ushort spell) => new(SkillBarTypeReference.Skill, spell, 0);
     }
 
-    static Ingredient Needs(ushort id, short amount) => new() { m_Item = Stack(id, -1), m_Amount = amount };
+    private static Ingredient Needs(ushort id, short amount) => new() { m_Item = Stack(id, -1), m_Amount = amount };
 }

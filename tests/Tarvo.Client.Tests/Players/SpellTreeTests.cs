@@ -2,7 +2,7 @@ namespace Tarvo.Client.Tests;
 
 public class SpellTreeTests
 {
-    static readonly eSpecType[] s_Lines = [eSpecType.Sword, eSpecType.Bow, eSpecType.Heal];
+    private static readonly eSpecType[] s_Lines = [eSpecType.Sword, eSpecType.Bow, eSpecType.Heal];
 
     [GameFact]
     public void The_tree_opens_row_by_row_behind_the_main_line()
@@ -48,7 +48,7 @@ public class SpellTreeTests
         Assert.Equal((true, false), (player.CanUpgradeSpell(spell, 3), player.CanUpgradeSpell(spell, 4)));
     }
 
-    static void PlantTree()
+    private static void PlantTree()
     {
         ScriptableSkillsTree.m_Cache = new()
         {
@@ -63,7 +63,7 @@ public class SpellTreeTests
             new() { m_SkillId = (ushort)Bodies.Spell((uint)(10 * (line + 1) + grade)).m_Id, m_Rank = grade };
     }
 
-    static Player Knowing(params uint[] spells)
+    private static Player Knowing(params uint[] spells)
     {
         Player player = Bodies.Holding();
         player.m_Skills.AddRange(spells.Select(id => new Skill { m_Id = id }));

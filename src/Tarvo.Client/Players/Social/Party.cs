@@ -36,7 +36,9 @@ public partial struct Party(ushort p_Capacity, bool p_IsBattleGroundParty)
         for (int i = 0; i < Members.Length; i++)
         {
             if (Members[i].m_ID == p_Id)
+            {
                 return i;
+            }
         }
 
         return -1;
@@ -57,6 +59,8 @@ public partial struct Party(ushort p_Capacity, bool p_IsBattleGroundParty)
     {
         int index = GetMemberIndex(p_Id);
         if (index >= 0)
+        {
             m_Members = [.. Members.AsSpan(0, index), .. Members.AsSpan(index + 1)];
+        }
     }
 }
