@@ -37,7 +37,7 @@ public abstract partial class Entity
             return;
         }
 
-        var tint = AuraTint;
+        var recolour = false;
         var missing = m_AuraList.Select(ShownEffectOf).OfType<SpellEffectVisual>().ToList();
 
         // Newest first, so that of two visuals of one effect it is the older that ends.
@@ -51,19 +51,23 @@ public abstract partial class Entity
                 continue;
             }
 
+            recolour |= visual.HasColorFilter;
             m_AuraListVisual.RemoveAt(i);
             visual.OrNull()?.Destroy();
         }
 
-        missing.ForEach(ShowAura);
-        if (AuraTint != tint)
+        foreach (var effect in missing)
+        {
+            recolour |= ShowAura(effect).HasColorFilter;
+        }
+
+        if (recolour)
         {
             UpdateColorFilterFromAura();
         }
     }
 
-    protected Color AuraTint =>
-        m_AuraListVisual.FindLast(visual => visual.m_ColorFilter.Length > 0)?.m_ColorFilter[0] ?? Color.White;
+    protected Color AuraTint => m_AuraListVisual.FindLast(visual => visual.HasColorFilter)?.m_ColorFilter[0] ?? Color.White;
 
     private static SpellEffectVisual? ShownEffectOf(Aura p_Aura) =>
         SpellVisual.GetSpellTemplate(p_Aura.m_SpellId)?.m_Effects.ElementAtOrDefault(p_Aura.m_EffectIndex) is
@@ -104,12 +108,13 @@ public abstract partial class Entity
         }
     }
 
-    private void ShowAura(SpellEffectVisual p_Effect)
+    private AuraVisual ShowAura(SpellEffectVisual p_Effect)
     {
         var anchor = m_AnchorSpellHitVisual ?? Object;
         var copy = p_Effect.m_VisualGameObjects[0].Spawn(anchor.Position, anchor);
         var visual = copy.GetInChildren<AuraVisual>() ?? copy.Add<AuraVisual>();
         visual.m_EffectID = p_Effect.m_Id;
         m_AuraListVisual.Add(visual);
+        return visual;
     }
 }

@@ -3,8 +3,6 @@ namespace Tarvo.Client;
 // What an entity shows over its head, and the messages that it passes on to the HUD.
 public abstract partial class Entity
 {
-    private const int FloatingTextSeconds = 2;
-
     public UIBarCanvas? m_BarCanvas;
     public UIOverHeadIcon? m_OverHeadIcon;
     public UIBubbleDialogue? m_UIBubbleDialogue;
@@ -16,28 +14,6 @@ public abstract partial class Entity
         UIUtils.m_UIInfoFloatingText?.AddMessage(new MessageFloatingInfo(p_Text, Color.FromFloats(p_R, p_G, p_B)), p_Seconds);
 
     public void UpdateGenericTextIndicator(string p_Text) => UIUtils.m_UITopIndicatorGeneric?.SetText(p_Text);
-
-    partial void TargetSetDialogue(NetConnection p_Conn, string p_Message, ushort p_Timer) =>
-        SetDialogue(p_Message, p_Timer / 1000f);
-
-    partial void TargetSendFloatingText(NetConnection p_Conn, string p_Message, float p_R, float p_G, float p_B) =>
-        AddFloatingText(p_Message, p_R, p_G, p_B, FloatingTextSeconds);
-
-    partial void TargetSendTimedFloatingText(
-        NetConnection p_Conn, string p_Message, float p_R, float p_G, float p_B, int p_DisplaySeconds) =>
-        AddFloatingText(p_Message, p_R, p_G, p_B, p_DisplaySeconds);
-
-    partial void TargetSendGenericTextIndicator(NetConnection p_Conn, bool p_Show, string p_Message)
-    {
-        if (p_Show)
-        {
-            UpdateGenericTextIndicator(p_Message);
-        }
-        else
-        {
-            UIUtils.m_UITopIndicatorGeneric?.Hide();
-        }
-    }
 
     private void OnHealthChanged(int p_Health)
     {
@@ -56,6 +32,7 @@ public abstract partial class Entity
         m_Level = p_Level;
         if (!Utils.IsServer() && this is Player player)
         {
+            Log.Info("Call and is server and is player");
             TutoFaq.OnPlayerLevelUp(player);
         }
     }

@@ -1,8 +1,10 @@
 namespace Tarvo.Client;
 
-// What a map server can ask of any entity on a client.
+// What a map server can ask of any entity on a client, in the order of registration.
 public abstract partial class Entity
 {
+    private const int FloatingTextSeconds = 2;
+
     [RemoteCall]
     private void RpcChangeDirection(Vector2 p_Direction) => m_Agent?.m_Direction = p_Direction;
 
@@ -27,19 +29,31 @@ public abstract partial class Entity
     private void RpcTriggerAnimationOnAnimator(string p_AnimationName) => animator?.SetTrigger(p_AnimationName);
 
     [RemoteCall]
-    partial void TargetSendTimedFloatingText(
-        NetConnection p_Conn, string p_Message, float p_R, float p_G, float p_B, int p_DisplaySeconds);
+    private void TargetSendTimedFloatingText(
+        NetConnection p_Conn, string p_Message, float p_R, float p_G, float p_B, int p_DisplaySeconds) =>
+        AddFloatingText(p_Message, p_R, p_G, p_B, p_DisplaySeconds);
 
     [RemoteCall]
-    partial void TargetSendFloatingText(NetConnection p_Conn, string p_Message, float p_R, float p_G, float p_B);
+    private void TargetSendFloatingText(NetConnection p_Conn, string p_Message, float p_R, float p_G, float p_B) =>
+        AddFloatingText(p_Message, p_R, p_G, p_B, FloatingTextSeconds);
 
     [RemoteCall]
-    partial void TargetSendGenericTextIndicator(NetConnection p_Conn, bool p_Show, string p_Message);
+    private void TargetSendGenericTextIndicator(NetConnection p_Conn, bool p_Show, string p_Message)
+    {
+        if (p_Show)
+        {
+            UpdateGenericTextIndicator(p_Message);
+        }
+        else
+        {
+            UIUtils.m_UITopIndicatorGeneric?.Hide();
+        }
+    }
 
     [RemoteCall]
     private void TargetSetTarget(NetConnection p_Conn, uint p_NetID)
     {
-        target = Net.Find(p_NetID)?.Object.Get<Entity>();
+        target = Utils.GetEntityWithNetID(p_NetID);
 
         // The server may pick a target that was never clicked.
         if (this is Player { IsLocalPlayer: true, target: { } chosen } player)
@@ -53,10 +67,23 @@ public abstract partial class Entity
     }
 
     [RemoteCall]
-    partial void TargetSetDialogue(NetConnection p_Conn, string p_Message, ushort p_Timer);
+    private void TargetSetDialogue(NetConnection p_Conn, string p_Message, ushort p_Timer) =>
+        SetDialogue(p_Message, p_Timer / 1000f);
 
     [RemoteCall]
-    partial void TargetSetLoot(NetConnection p_Conn, ItemsLoot[] p_ItemsLoots);
+    private void TargetSetLoot(NetConnection p_Conn, ItemsLoot[] p_ItemsLoots)
+    {
+        if (p_ItemsLoots.Length > 0)
+        {
+            UILoot.m_Cache?.Show(this);
+        }
+        else
+        {
+            UILoot.m_Cache?.Hide();
+        }
+
+        UILoot.m_Cache?.UpdateLoot(p_ItemsLoots);
+    }
 
     [RemoteCall]
     private void TargetShowDamagePopup(NetConnection p_Conn, eDamageType p_DamageType, int p_Amount) =>

@@ -31,6 +31,11 @@ public abstract partial class Entity
         }
     }
 
+    /// <summary>A plain entity has no bag.</summary>
+    public bool InventoryRemoveAmount(uint p_ItemId, byte p_Amount) => false;
+
+    public bool InventoryCanAddAmount(ItemTemplate p_Item, int p_Amount) => false;
+
     public virtual void OnAggro(Entity p_Entity) { }
 
     public virtual void OnDeath() { }
@@ -75,4 +80,7 @@ public abstract partial class Entity
 
     /// <summary>On a server, the connection whose character this is; null for everything but a player.</summary>
     private NetConnection? PlayerConnection => Owner is { } owner && owner.Player == Identity ? owner : null;
+
+    private void DealDamageAt_Example(Entity p_Entity, int p_Amount) =>
+        Net.RequireServer("System.Void Entity::DealDamageAt_Example(Entity,System.Int32)");
 }

@@ -65,6 +65,54 @@ public class EffectTests
         Assert.Equal((true, true, false), (mark.IsDestroyed, onTarget.IsDestroyed, onGround.IsDestroyed));
     }
 
+    [GameFact]
+    public void A_mark_runs_out_and_a_zone_names_its_caster_until_its_time_is_up()
+    {
+        using var game = new Duet();
+        var mark = game.AddObject<OneTimeTargetSkillEffect>(Effect<OneTimeTargetSkillEffect>(), Vector2.Zero, made =>
+            (made.caster, made.target) = (Utils.GetEntityWithNetID(game.Me.NetId), Utils.GetEntityWithNetID(game.Me.NetId)));
+        Assert.Equal(game.Me.m_Agent!.m_Direction, Facing(mark));
+
+        var root = new SceneObject("Zone");
+        root.Add<NetObject>();
+        root.Add<AreaProjectileSkillEffect>();
+        root.Add(new SpellEffectZoneParam { m_DepopTimer = 3 });
+        var zone = game.AddObject<AreaProjectileSkillEffect>(root, Vector2.Zero, made =>
+            (made.caster, made._targetPosition) = (Utils.GetEntityWithNetID(game.Me.NetId), new Vector3(1, 2, 3)));
+        Assert.Equal((game.Me, new Vector3(1, 2, 3)), (zone.caster, zone._targetPosition));
+
+        game.Advance(1.5f);
+        Assert.Equal((true, false), (mark.IsDestroyed, zone.IsDestroyed));
+        game.Advance(2);
+        Assert.True(zone.IsDestroyed);
+    }
+
+    [GameFact]
+    public void A_hit_animation_plays_on_its_target_and_a_projectile_whose_target_goes_flies_on_to_the_point()
+    {
+        using var game = new Duet();
+        var spark = new SceneObject("Spark").Add<OneTimeTargetSkillEffectAnimation>().Object;
+        Meadow.Learn(1, new SpellEffectVisual { m_AnimationTargetVisualEffect = new ObjectTemplate(spark) });
+        var victim = game.AddMonster(new(0, 30));
+        var bolt = game.AddObject<Projectile>(Effect<Projectile>(), Vector2.Zero, made =>
+        {
+            (made.caster, made.target) = (Utils.GetEntityWithNetID(game.Me.NetId), Utils.GetEntityWithNetID(victim.NetId));
+            (made._positionTarget, made.m_Speed) = (new(3, 0), 5);
+        });
+
+        game.Serve(victim, monster =>
+        {
+            monster.CallRpcPlayAnimations(new(0, 4), 1, p_SpellEffectID: 99);
+            monster.CallRpcPlayAnimations(new(0, 4), 1, p_SpellEffectID: 1);
+        });
+        var hit = Assert.Single(victim.Object.GetAllInChildren<OneTimeTargetSkillEffectAnimation>());
+        Assert.Equal((victim, Vector2.UnitY), (hit.m_Target, hit.m_Direction));
+
+        game.Serve(victim, monster => Net.Server.Despawn(monster.Identity));
+        game.Advance(3);
+        Assert.Equal((true, new Vector2(3, 0)), (hit.IsDestroyed, bolt.Object.Position));
+    }
+
     [GameTheory]
     [InlineData(true, 6)]
     [InlineData(false, 0)]

@@ -35,13 +35,18 @@ public sealed class EntityTests
         var monster = meadow.Spawn<Monster>(2, 0, made => made.m_AuraList.Add(stun));
         var (client, _) = meadow.Join();
         var (auras, seen) = (monster.m_AuraList, Seen(client, monster)!);
+        void AddAfterAHit(Aura p_Aura)
+        {
+            seen.ResetMaterialColor();
+            auras.Add(p_Aura);
+        }
 
         (Action Change, bool Casts, bool Moves, int Visuals)[] steps =
         [
             (() => { }, false, false, 1),
             (() => auras[0] = unknownRoot, true, false, 0),
             (() => auras.Insert(0, stun), false, false, 1),
-            (() => auras.Add(stun with { m_CasterNetID = 7 }), false, false, 2),
+            (() => AddAfterAHit(stun with { m_CasterNetID = 7 }), false, false, 2),
             (() => auras.Remove(stun), false, false, 1),
             (() => auras.RemoveAt(1), true, false, 0),
             (() => auras.Add(stun with { m_EffectIndex = 9 }), false, false, 0),
@@ -92,6 +97,29 @@ public sealed class EntityTests
 
         meadow.Advance(0.2f);
         Assert.Equal(Color.White, body.Color);
+    }
+
+    [GameFact]
+    public void Numbers_that_land_together_stack_up_and_one_far_away_stays_put()
+    {
+        using var host = new TestHost();
+        var far = Content.EntityParts.DamagePopup.Spawn(new Vector2(9, 0));
+        List<Label> texts = [];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            for (var hits = frame == 0 ? 3 : frame % 7 == 0 ? 1 : 0; hits > 0; hits--)
+            {
+                texts.Add(Content.EntityParts.DamagePopup.Spawn(Vector2.Zero).GetInChildren<Label>()!);
+            }
+
+            host.Step();
+            Assert.All(texts.Zip(texts.Skip(1)), pair =>
+                Assert.InRange(pair.First.Object.Position.Y - pair.Second.Object.Position.Y, 0.79f, 3));
+        }
+
+        Assert.Equal(new Vector2(9, 0), far.Position);
+        host.Advance(1.1f);
+        Assert.Empty(Stage.FindAll<StackedPopup>());
     }
 
     [GameFact]

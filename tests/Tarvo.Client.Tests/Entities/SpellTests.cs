@@ -59,5 +59,6 @@ public class SpellTests
 
         Assert.Equal(44, System.Runtime.CompilerServices.Unsafe.SizeOf<EffectInfo>());
         Assert.Equal((true, 1.5f, 9), (info.IsPeriodic, info.m_AddAura.Duration, info.m_RawData.m_Data3));
+        Assert.False(new EffectInfo { m_DirectDamage = new() { m_PhysicalDamage = 256 } }.IsPeriodic);
     }
 }

@@ -63,6 +63,14 @@ public class WorldContentTests
         game.Advance(0.3f);
         Assert.Equal((Theme.Blue, true), (crystal.m_CrystalSprite.Color, crystal.m_ShouldSwapColor));
 
+        game.Advance(1);
+        monster.SetMaterialColor(Theme.Green);
+        game.Step();
+        Assert.Equal(Theme.Green, crystal.m_CrystalSprite.Color);
+        monster.ResetMaterialColor();
+        game.Step();
+        Assert.Equal(Theme.Blue, crystal.m_CrystalSprite.Color);
+
         game.Serve(monster, boss => boss.Get<NetworkBehaviorUtilityInt>()!.m_IntValue = 99);
         game.Advance(3);
         Assert.Equal((Theme.Blue, false), (crystal.m_CrystalSprite.Color, crystal.m_ShouldSwapColor));
@@ -82,6 +90,29 @@ public class WorldContentTests
         Assert.Empty(game.CommandsOf(() => Walk(game, new(20, 0))));
         Assert.Equal(
             [$"CmdSetTarget({friend.NetId})", $"CmdSpeakToNPC({friend.NetId})"], game.CommandsOf(() => Walk(game, new(10, 0))));
+    }
+
+    [GameFact]
+    public void Only_an_unknown_respawn_point_lights_up_and_a_capture_point_knows_who_stands_on_it()
+    {
+        using var game = new Duet();
+        game.Me.Object.Add<Body>();
+        game.Me.m_RespawnList.Add(1);
+        var graph = new AnimatorGraph { Parameters = [AnimatorParameter.Trigger("DISCOVERY")] };
+        var point = new CapturePoint();
+        Area(new(20, 0), point);
+
+        foreach (var (id, lit) in new (ushort, bool)[] { (1, false), (2, true) })
+        {
+            var stone = new Respawn { m_RespawnId = id };
+            stone.m_Animator = Area(new(10 * id, 0), stone).Object.Add(new Animator { Graph = graph });
+            Walk(game, new(10 * id, 0));
+            Assert.Equal(lit, stone.m_Animator.GetBool("DISCOVERY"));
+        }
+
+        Assert.Contains(game.Me, point.m_PlayersInZone);
+        Walk(game, Vector2.Zero);
+        Assert.Empty(point.m_PlayersInZone);
     }
 
     [GameFact]

@@ -96,6 +96,7 @@ public sealed class EntityParts(Atlas atlas)
         SceneObject text = root.AddChild(View.Label(Theme.Overlay with { Size = 24 }).OneLine().Centered().Object);
         text.Name = "Amount";
         text.Add(new WorldCanvas { SortOrder = DrawOrders.Overhead + 1 });
+        root.Add(new StackedPopup { m_Text = text });
         AnimatorState rise = Animations.State("Rise", 1, false, [],
             AnimationTrack.Of(AnimatedProperty.Y, 0.9f, 1.9f, 2.3f, 2.5f, 2.6f),
             AnimationTrack.Of(AnimatedProperty.Alpha, 1, 1, 1, 0.8f, 0));

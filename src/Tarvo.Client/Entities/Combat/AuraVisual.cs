@@ -12,13 +12,19 @@ public sealed class AuraVisual : Component
     public uint m_EffectID;
     public bool m_HasEndingAnimation;
 
+    public bool HasColorFilter => m_ColorFilter.Length > 0;
+
     /// <summary>Starts the ending animation, which removes the object. Failing that, removes it at once.</summary>
     public void Destroy()
     {
         if (m_HasEndingAnimation && m_Animator != null)
+        {
             m_Animator.SetBool("IsEnding", true);
+        }
         else
+        {
             Object.Destroy();
+        }
 
         m_HasEndingAnimation = false;
     }

@@ -23,7 +23,7 @@ public partial struct Caracteristics : IEquatable<Caracteristics>
     public float m_IntellectModifierWithStaff;
     public float m_CalculatedDexterityWithBow;
 
-    readonly (uint, uint, uint, uint, uint) BaseStatistics => (m_Strength, m_Intellect, m_Stamina, m_Dexterity, m_Armor);
+    private readonly (uint, uint, uint, uint, uint) BaseStatistics => (m_Strength, m_Intellect, m_Stamina, m_Dexterity, m_Armor);
 
     public static bool operator ==(Caracteristics p_A, Caracteristics p_B) => p_A.Equals(p_B);
 

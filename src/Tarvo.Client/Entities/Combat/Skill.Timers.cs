@@ -43,7 +43,7 @@ public partial struct Skill
 
     public void ResetCastTime() => m_CastTimeEnd = m_ApplyTimeLaunch = (float)Net.Time;
 
-    static double Remaining(double p_End) => Math.Max(p_End - Net.Time, 0);
+    private static double Remaining(double p_End) => Math.Max(p_End - Net.Time, 0);
 
-    static float Share(double p_Remaining, float p_Length) => p_Length > 0 ? (float)(p_Remaining / p_Length) : 0;
+    private static float Share(double p_Remaining, float p_Length) => p_Length > 0 ? (float)(p_Remaining / p_Length) : 0;
 }

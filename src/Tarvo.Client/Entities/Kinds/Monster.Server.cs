@@ -41,4 +41,8 @@ public partial class Monster
     public override void EnterInCombat() => m_CmdEvents.Add("EnterInCombat");
 
     public override void OutOfCombat() => m_CmdEvents.Add("OutOfCombat");
+
+    private void OnAggro_Example(Entity p_Entity) => Net.RequireServer("System.Void Monster::OnAggro_Example(Entity)");
+
+    private void OnDeath_Example() => Net.RequireServer("System.Void Monster::OnDeath_Example()");
 }

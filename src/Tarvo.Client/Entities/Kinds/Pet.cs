@@ -4,17 +4,6 @@ namespace Tarvo.Client;
 public partial class Pet : Entity
 {
     public Label? ownerNameOverlay;
-    public int maxLevel = 1;
-    public LevelBasedLong _experienceMax = new() { baseValue = 10, bonusPerLevel = 10 };
-
-    // For a map server's rules.
-    public SpellTemplateAndTrigger[] m_SpellsTemplates = [];
-    public float returnDistance = 5;
-    public float followDistance = 10;
-    public float teleportDistance = 15;
-    public float deathTime = 2;
-    public float deathTimeEnd;
-    public long revivePrice = 10;
 
     [Synced] public partial NetObject? _owner { get; set; }
     [Synced] public partial long _experience { get; set; }
@@ -28,26 +17,6 @@ public partial class Pet : Entity
         get => _owner.OrNull()?.Object.Get<Player>();
         set => _owner = value?.Identity;
     }
-
-    public long experienceMax => _experienceMax.Get(m_Level);
-
-    /// <summary>Raising it gains levels, up to the pet's own limit and its owner's level.</summary>
-    [Transient]
-    public long experience
-    {
-        get => _experience;
-        set
-        {
-            var gained = value > _experience;
-            _experience = Math.Max(value, 0);
-            if (gained)
-            {
-                GainLevels();
-            }
-        }
-    }
-
-    public float ExperiencePercent() => experienceMax == 0 ? 0 : (float)_experience / experienceMax;
 
     public float CurrentCastRange() =>
         TryGetCurrentSkill(out var skill) && Spell.GetSpellTemplate(skill.m_Id) is { } spell ? spell.MinCastRange() : 0;
@@ -116,23 +85,16 @@ public partial class Pet : Entity
 
     protected override void OnDestroy()
     {
+        if (Net.ServerActive)
+        {
+            SyncToOwnerPetItem();
+        }
+
         RunHooks("OnDestroy_");
         base.OnDestroy();
     }
 
     private void RunHooks(string p_Prefix) => Utils.InvokeMany(typeof(Pet), this, p_Prefix);
-
-    private void GainLevels()
-    {
-        while (_experience >= experienceMax && m_Level < maxLevel && m_Level < owner?.m_Level)
-        {
-            _experience -= experienceMax;
-            m_Level++;
-            RunHooks("OnLevelUp_");
-        }
-
-        _experience = Math.Min(_experience, experienceMax);
-    }
 
     private void ShowOwnerName()
     {

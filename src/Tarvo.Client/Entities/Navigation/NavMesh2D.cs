@@ -15,14 +15,6 @@ public struct NavMeshHit2D
     public bool hit;
 }
 
-/// <summary>An order to move, as a server queues it. A speed of -1 keeps the agent's own.</summary>
-public struct MovementEvent(MovementType p_MovementType, Vector2 p_Destination, float p_Speed = -1)
-{
-    public MovementType m_MovementType = p_MovementType;
-    public Vector2 m_Destination = p_Destination;
-    public float m_Speed = p_Speed;
-}
-
 /// <summary>Queries of the navigation mesh. All ground is of one area, so any mask but 0 finds it.</summary>
 public static class NavMesh2D
 {
@@ -41,19 +33,5 @@ public static class NavMesh2D
             ? new() { position = p_Hit.Position, normal = p_Hit.Normal, distance = p_Hit.Distance, mask = 1, hit = true }
             : default;
         return p_Result.hit;
-    }
-}
-
-public static class NavMeshUtils2D
-{
-    /// <summary>How far the agent gets on a straight line to a point.</summary>
-    public static Vector2 FirstHitOnRayCastNavMesh(NavMeshAgent2D p_Agent, Vector2 p_End) =>
-        NavMesh2D.Raycast(p_Agent.truePosition, p_End, out var hit) ? hit.position : p_End;
-
-    /// <summary>Grows the rectangle between two corners so that it holds the collider.</summary>
-    public static (Vector2 Min, Vector2 Max) AdjustMinMax(Collider co, Vector2 min, Vector2 max)
-    {
-        var bounds = co.Bounds;
-        return (Vector2.Min(bounds.Min, min), Vector2.Max(bounds.Max, max));
     }
 }

@@ -1,11 +1,5 @@
 namespace Tarvo.Client;
 
-public enum MovementType : byte
-{
-    NORMAL = 0,
-    KNOCKBACK = 1,
-}
-
 /// <summary>Moves an entity over the navigation mesh and keeps the direction it faces.</summary>
 public sealed class NavMeshAgent2D : Component
 {
@@ -70,6 +64,14 @@ public sealed class NavMeshAgent2D : Component
     {
         get => Agent.IsStopped;
         set => Agent.IsStopped = value;
+    }
+
+    /// <summary>Setting it moves the agent at once and, unlike a warp, keeps its destination.</summary>
+    [Transient]
+    public Vector2 nextPosition
+    {
+        get => truePosition;
+        set => Object.Position = value;
     }
 
     public bool IsMoving => !velocity.IsNear(Vector2.Zero);

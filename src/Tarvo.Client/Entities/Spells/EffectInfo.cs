@@ -23,8 +23,8 @@ public struct EffectInfo
     [FieldOffset(0)] public EffectRawData m_RawData;
 
     /// <summary>Whether the aura that the effect adds acts at intervals.</summary>
-    public readonly bool IsPeriodic => (eAuraType)m_AddAura.m_AuraType is eAuraType.AuraPhysicalDoT or eAuraType.AuraMagicalDoT
-        or eAuraType.AuraHoT or eAuraType.AuraPeriodicTriggerSpell or eAuraType.AuraPeriodicDrainMana;
+    public readonly bool IsPeriodic => m_AddAura.m_AuraType is (int)eAuraType.AuraPhysicalDoT or (int)eAuraType.AuraMagicalDoT
+        or (int)eAuraType.AuraHoT or (int)eAuraType.AuraPeriodicTriggerSpell or (int)eAuraType.AuraPeriodicDrainMana;
 }
 
 public struct EffectDirectDamage

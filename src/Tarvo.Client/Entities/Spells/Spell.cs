@@ -5,6 +5,9 @@ public sealed partial class Spell(SpellVisual p_Visual)
 {
     public static readonly Dictionary<uint, Spell> m_DictSpells = [];
 
+    /// <summary>Scratch space of the target tests; never hold on to it.</summary>
+    public static readonly Entity?[] m_CacheEntityFound = new Entity?[200];
+
     public Sprite? m_Icon = p_Visual.m_Icon;
     public Sprite? m_IconUnlearned = p_Visual.m_IconUnlearned;
     public bool m_ShowCastBar = p_Visual.m_ShowCastBar;
@@ -36,6 +39,10 @@ public sealed partial class Spell(SpellVisual p_Visual)
     public SpellVisual SpellVisualTemplate { get; } = p_Visual;
 
     public static Spell? GetSpellTemplate(uint p_ID) => m_DictSpells.GetValueOrDefault(p_ID);
+
+    /// <summary>Whether the first effect finds something to apply to.</summary>
+    public bool HasTarget(Entity p_Caster, Vector2 p_TargetCalculatingPoint) =>
+        m_SpellEffects.Length > 0 && m_SpellEffects[0].HasTargetForEffectApplication(p_Caster);
 
     /// <summary>Whether the spell is cast on a point of the ground.</summary>
     public bool IsDestTargetSpell() => m_SpellEffects is [var first, ..] && first.IsDestEffect();

@@ -1,15 +1,5 @@
 namespace Tarvo.Client;
 
-public partial class Spell
-{
-    /// <summary>Scratch space of the target tests; never hold on to it.</summary>
-    public static readonly Entity?[] m_CacheEntityFound = new Entity?[200];
-
-    /// <summary>Whether the first effect finds something to apply to.</summary>
-    public bool HasTarget(Entity p_Caster, Vector2 p_TargetCalculatingPoint) =>
-        m_SpellEffects.Length > 0 && m_SpellEffects[0].HasTargetForEffectApplication(p_Caster);
-}
-
 // Whether a cast has anything to hit. This only enables or refuses it locally; the server decides the outcome.
 public partial class SpellEffect
 {
@@ -82,8 +72,9 @@ public partial class SpellEffect
             return false;
         }
 
-        var hasCone = m_TargetAngle < 360 && m_TargetSelection != TargetSelection.Zone;
-        if (hasCone && distance > TouchingDistance && !p_Caster.IsInAngle(m_TargetAngle, 0, p_Entity.Object.Position))
+        var angle = Template.m_TargetAngle;
+        var hasCone = angle < 360 && m_TargetSelection != TargetSelection.Zone;
+        if (hasCone && distance > TouchingDistance && !p_Caster.IsInAngle(angle, 0, p_Entity.Object.Position))
         {
             return false;
         }

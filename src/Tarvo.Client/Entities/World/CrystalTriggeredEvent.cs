@@ -28,6 +28,8 @@ public sealed class CrystalTriggeredEvent : MonsterTriggerEvent
     public byte m_MonsterAtSameTime;
     public uint m_MaxMonsterSpawn;
 
+    private Color m_ShownColor = Color.White;
+
     protected override void Update()
     {
         if (Utils.IsServer() || m_NetworkBehaviorUtility is not { IsClient: true, m_IntValue: var index })
@@ -52,6 +54,15 @@ public sealed class CrystalTriggeredEvent : MonsterTriggerEvent
         if (m_ShouldSwapColor)
         {
             AdvanceSwap();
+        }
+    }
+
+    // The flash of a hit and the tint of an aura both end in white, and the colour tells players which spell is coming.
+    protected override void LateUpdate()
+    {
+        if (m_CrystalSprite is { Color: { R: 255, G: 255, B: 255 } })
+        {
+            m_CrystalSprite.Color = m_ShownColor;
         }
     }
 
@@ -83,7 +94,8 @@ public sealed class CrystalTriggeredEvent : MonsterTriggerEvent
     {
         if ((uint)m_CrystalSpellActiveIndex < m_Spells.Length)
         {
-            m_CrystalSprite?.Color = m_Spells[m_CrystalSpellActiveIndex].m_Color;
+            m_ShownColor = m_Spells[m_CrystalSpellActiveIndex].m_Color;
+            m_CrystalSprite?.Color = m_ShownColor;
         }
     }
 }
