@@ -41,11 +41,9 @@ public partial class Player
 
     protected override void OnClientStart()
     {
-        // Only the local player loads zones and sets off triggers.
         if (Utils.ClientLocalPlayer() is { } local && local != this)
         {
-            m_EnvironementLoadingCollider?.Destroy();
-            Get<Body>()?.Remove();
+            StopSettingOffTriggers();
         }
 
         Run(RefreshImageOfPlayer(0));
@@ -94,6 +92,16 @@ public partial class Player
         {
             m_OnlinePlayers.Remove(m_Id);
         }
+    }
+
+    /// <summary>Only the local player loads zones and sets off triggers.</summary>
+    private void StopSettingOffTriggers()
+    {
+        // Removal waits for the end of the frame, which is after a step of the physics.
+        m_EnvironementLoadingCollider?.Active = false;
+        m_EnvironementLoadingCollider?.Destroy();
+        Get<Body>()?.Enabled = false;
+        Get<Body>()?.Remove();
     }
 
     private void OnSkillsChanged(ListChange p_Change, int p_Index, Skill p_Skill)

@@ -151,4 +151,31 @@ public class PlayerStateTests
 
         Assert.Equal(["a", "b"], ServerScriptableFaqCategory.m_CacheServerScriptableFaqCategory.Values.Select(c => c.m_NameEn));
     }
+
+    [GameFact]
+    public void Another_player_sets_off_no_trigger_in_the_frame_of_its_arrival()
+    {
+        using var game = new Duet();
+        var spot = new Vector2(20, 0);
+        var zone = new SceneObject("Zone") { Position = spot };
+        zone.Add(new CircleCollider { IsTrigger = true, Radius = 3 });
+        Tripwire wire = zone.Add<Tripwire>();
+        Stage.Add(zone);
+
+        SceneObject visitor = Bodies.Player();
+        visitor.Add<Body>();
+        game.AddObject<Player>(visitor, spot, player => player.m_Id = 2);
+        Assert.Equal(0, wire.Entries);
+
+        game.Me.Object.Add<Body>();
+        game.Serve(me => me.CallRpcWarped(spot, Vector2.UnitX));
+        Assert.NotEqual(0, wire.Entries);
+    }
+
+    private sealed class Tripwire : Component, ITriggerListener
+    {
+        public int Entries { get; private set; }
+
+        public void OnTriggerEnter(Collider other) => Entries++;
+    }
 }

@@ -13,7 +13,7 @@ public sealed class MusicOnCollider : Component, ITriggerListener
 
     protected override void OnFirstFrame() => m_MusicManager = Stage.Find<MusicManager>();
 
-    // Another player sets off triggers in the frame in which it comes into view.
+    // A player who arrived before the local one sets off triggers too.
     private void Switch(Collider p_Other, int p_Track)
     {
         if (p_Other.GetInParents<Player>() is not { IsLocalPlayer: false })
