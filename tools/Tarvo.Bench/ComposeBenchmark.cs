@@ -10,7 +10,6 @@ internal sealed class ComposeBenchmark : IBenchmark
 {
     private const int Layers = 20;
     private const int Crowd = 50;
-    private const float FrameLength = 1 / 30f;
 
     public string Name => "compose";
 
@@ -23,14 +22,14 @@ internal sealed class ComposeBenchmark : IBenchmark
             using var runtime = new Runtime(new Viewer { DataFolder = folder.FullName });
             Utils.m_CDNPath = web.Url;
             DressingRoom room = Stage.Add("Room").Add<DressingRoom>();
-            Play(runtime, () => room.IsOpen);
+            Viewer.Play(() => room.IsOpen);
 
             // Whoever sees a crowd arrive has been drawn already.
             Player self = room.NewPlayer();
             Routine dressing = DressingRoom.Dress(self, new() { m_Race = (byte)eRace.Fox }, Wardrobe.Shirt);
-            Play(runtime, () => dressing.IsDone);
-            MeasureCrowd(runtime, room);
-            return MeasureCompositor(runtime, self);
+            Viewer.Play(() => dressing.IsDone);
+            MeasureCrowd(room);
+            return MeasureCompositor(self);
         }
         finally
         {
@@ -38,28 +37,19 @@ internal sealed class ComposeBenchmark : IBenchmark
         }
     }
 
-    private static void MeasureCrowd(Runtime runtime, DressingRoom room)
+    private static void MeasureCrowd(DressingRoom room)
     {
         List<Routine> arrivals = [];
         room.After(0, () => arrivals.AddRange(Enumerable.Range(0, Crowd).Select(number => Arrive(room, number))));
-        List<double> frames = Play(runtime, () => arrivals.Count > 0 && arrivals.TrueForAll(arrival => arrival.IsDone));
+        List<double> frames = Viewer.Play(() => arrivals.Count > 0 && arrivals.TrueForAll(arrival => arrival.IsDone));
         Console.WriteLine(
             $"{Crowd} players arrive with an empty cache: drawn after {frames.Count} frames, the longest {frames.Max():0.0} ms");
     }
 
-    private static Routine Arrive(DressingRoom room, int number)
-    {
-        var race = (eRace)(number % 5);
-        var look = new PhysicalCharacteristic(
-            (byte)race, 0x200 + (uint)number / 5 % 4, 0x200 + (uint)number % 3,
-                (uint)(CharacterScreenSettings.FirstFaceOf(race) + number % 3), 71, 0);
-        IEnumerable<int> armour = Enumerable.Range(0, Wardrobe.PiecesInSet)
-            .Select(piece => Wardrobe.LeatherSet + 10 * (number * (piece + 1) % 3) + piece);
-        return DressingRoom.Dress(
-            room.NewPlayer(new(number % 10, number / 10)), look, [.. armour, Wardrobe.Shirt, Wardrobe.Sword + number % 6]);
-    }
+    private static Routine Arrive(DressingRoom room, int number) =>
+        DressingRoom.Dress(room.NewPlayer(new(number % 10, number / 10)), Strangers.Look(number), Strangers.Outfit(number));
 
-    private static double MeasureCompositor(Runtime runtime, Player player)
+    private static double MeasureCompositor(Player player)
     {
         ClientEquipmentTemplate[] worn =
             [.. Enumerable.Range(Wardrobe.MageSet, Wardrobe.PiecesInSet).Select(Wardrobe.TemplateOf)];
@@ -67,7 +57,7 @@ internal sealed class ComposeBenchmark : IBenchmark
             worn.SelectMany(piece => piece.m_EquipmentTexturesName, (piece, names) => (piece, names.m_Category)).ToList();
         List<Routine> loads =
             pieces.ConvertAll(each => player.Run(each.piece.LoadEquipmentTextureForCategory(player, each.m_Category)));
-        Play(runtime, () => loads.TrueForAll(load => load.IsDone));
+        Viewer.Play(() => loads.TrueForAll(load => load.IsDone));
 
         LayersNumberTemplate order = LayersNumberTemplate.m_Template;
         var stack = player.m_BodyPartList
@@ -93,23 +83,5 @@ internal sealed class ComposeBenchmark : IBenchmark
         (double ours, double plain) = Timing.Compare(() => Ours(), () => Plain(), rounds: 300);
         Console.WriteLine($"{layers.Length} layers, one direction: ours {ours:0.000} ms, plain {plain:0.000} ms");
         return plain / ours;
-    }
-
-    /// <summary>Runs frames at the game's own pace, and gives the milliseconds of work in each.</summary>
-    private static List<double> Play(Runtime runtime, Func<bool> isOver)
-    {
-        List<double> frames = [];
-        while (!isOver())
-        {
-            frames.Add(Timing.Milliseconds(() => runtime.Step(FrameLength)));
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 * FrameLength - frames[^1])));
-        }
-
-        return frames;
-    }
-
-    private sealed class Viewer : Host
-    {
-        public override bool HasGraphics => true;
     }
 }

@@ -38,6 +38,7 @@ internal sealed class CrowdBenchmark : IBenchmark
         // The sandbox takes an empty login straight to the village.
         LobbyConnector.singleton!.Send(new LoginMsg());
         PlayUntil(() => Player.m_OnlinePlayers.Count > players && !Player.m_OnlinePlayers.Values.Any(player => player.IsRedrawing));
+        Stage.FindAll<Entity>().ForEach(entity => entity.m_BarCanvas?.ShowAll());
         Play(WarmUpFrames);
 
         var allocated = GC.GetTotalAllocatedBytes(precise: true);

@@ -13,5 +13,12 @@ if (args.Length == 0 || benchmarks.Find(benchmark => benchmark.Name == args[0]) 
 }
 
 var figure = chosen.Run(args[1..]);
+
+// With more arguments this process only played a role in its parent's measurement, and the result is its exit code.
+if (args.Length > 1)
+{
+    return (int)figure;
+}
+
 Console.WriteLine($"{chosen.Name} {figure:0.###}");
 return 0;

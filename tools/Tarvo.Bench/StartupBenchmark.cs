@@ -57,12 +57,8 @@ internal sealed class StartupBenchmark : IBenchmark
 
     private double TimeToArrival(SandboxHost sandbox, params string[] role)
     {
-        var start = ChildProcess.OfAssembly(GetType().Assembly.Location, [Name, .. role]);
+        var start = sandbox.PointAtSandbox(ChildProcess.OfAssembly(GetType().Assembly.Location, [Name, .. role]));
         start.RedirectStandardOutput = true;
-        foreach (var (variable, value) in sandbox.ClientEnvironment)
-        {
-            start.Environment[variable] = value;
-        }
 
         var began = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;

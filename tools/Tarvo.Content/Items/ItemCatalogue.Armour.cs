@@ -56,7 +56,8 @@ public static partial class ItemCatalogue
         {
             bool large = places[i] is EquipmentChest or EquipmentLeg;
             yield return new(first + i, pieces[i].Icon, Equipment | places[i], quality, (ushort)(large ? 2 * price : price),
-                pieces[i].Name, description) { Level = level, Stats = large ? stats + stats : stats };
+                pieces[i].Name, description)
+            { Level = level, Stats = large ? stats + stats : stats };
         }
     }
 }

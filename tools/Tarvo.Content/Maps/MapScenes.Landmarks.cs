@@ -100,8 +100,11 @@ internal sealed partial class MapScenes
         });
 
         // In the boss's room the camera looks ahead, so that the boss is in view from the door.
-        SceneObject room = node.AddChild(new SceneObject("Boss room") { LocalPosition = Map.CampOf(MonsterId.BogKing)
-            .Centre - Map.Start });
+        SceneObject room = node.AddChild(new SceneObject("Boss room")
+        {
+            LocalPosition = Map.CampOf(MonsterId.BogKing)
+            .Centre - Map.Start
+        });
         AddTrigger(room, new BoxCollider { Size = new(28, 14), Offset = new(0, -7) });
         room.Add(new CameraMMO2DOnCollision { m_Offset = new(0, 3) });
         return node;

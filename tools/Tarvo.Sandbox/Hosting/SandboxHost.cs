@@ -63,7 +63,12 @@ public sealed class SandboxHost : IDisposable
         // Projects are built side by side, each into <project>/<configuration>.
         var ours = new DirectoryInfo(AppContext.BaseDirectory);
         string client = Path.Combine(ours.Parent!.Parent!.FullName, "Tarvo.Desktop", ours.Name, "Tarvo.Desktop.dll");
-        ProcessStartInfo start = ChildProcess.OfAssembly(client, arguments);
+        return PointAtSandbox(ChildProcess.OfAssembly(client, arguments));
+    }
+
+    /// <summary>Gives a process the settings of a client of this sandbox.</summary>
+    public ProcessStartInfo PointAtSandbox(ProcessStartInfo start)
+    {
         foreach (var (variable, value) in ClientEnvironment)
         {
             start.Environment[variable] = value;

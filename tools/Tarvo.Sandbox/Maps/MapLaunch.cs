@@ -16,9 +16,11 @@ public sealed record MapLaunch(int MapId, int LobbyPort, string DataFolder, stri
         Environment.GetEnvironmentVariable(Variable)
             ?? throw new InvalidOperationException("Only the lobby starts map servers."))!;
 
-    public ProcessStartInfo ToStartInfo(params IEnumerable<string> moreArguments)
+    public ProcessStartInfo ToStartInfo() => PassTo(ChildProcess.OfSandbox(Switch));
+
+    /// <summary>Lets a process find this with <see cref="FromEnvironment"/>.</summary>
+    public ProcessStartInfo PassTo(ProcessStartInfo start)
     {
-        ProcessStartInfo start = ChildProcess.OfSandbox([Switch, .. moreArguments]);
         start.Environment[Variable] = JsonSerializer.Serialize(this);
         return start;
     }

@@ -7,7 +7,8 @@ public static class MapProcess
 {
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1 / 30.0);
 
-    public static int Run(MapLaunch launch)
+    /// <param name="opened">Called once the map is loaded and its rules have started.</param>
+    public static int Run(MapLaunch launch, Action<MapServer>? opened = null)
     {
         Log.RedirectTo((level, line) =>
         {
@@ -26,6 +27,7 @@ public static class MapProcess
             return 1;
         }
 
+        opened?.Invoke(map);
         var watch = Stopwatch.StartNew();
         for (TimeSpan last = default; !endOfInput.IsCompleted && !map.Runtime.Host.QuitRequested;)
         {
