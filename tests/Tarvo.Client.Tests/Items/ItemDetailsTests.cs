@@ -49,9 +49,9 @@ public class ItemDetailsTests
     public void Only_the_players_own_items_offer_buttons_and_none_do_during_a_trade()
     {
         using var duet = new Duet().WithBag(ItemId.Apple.Make());
-        duet.Click(Cell(0));
+        Assert.True(duet.Click(Cell(0)).Sees("Destroy") && Details.m_TutoPanel.Visible);
         Details.Show(ItemId.Gem.Make(), UIBagSlot.eInventoryType.OtherInventory);
-        Assert.False(duet.Sees("Destroy"));
+        Assert.False(duet.Sees("Destroy") || Details.m_TutoPanel.Visible);
         Assert.Empty(duet.CommandsOf(Details.UseButton));
 
         UIUtils.m_UIFullMenu!.m_TradingPanel.Visible = true;
@@ -80,6 +80,23 @@ public class ItemDetailsTests
 
         duet.Serve(me => me.m_Inventory.RemoveAt(2));
         Assert.False(Cell(2).m_IntellType.Visible || Cell(2).m_BrokenItemIcon.Visible);
+    }
+
+    [GameFact]
+    public void A_slot_names_the_bonuses_of_equipment_and_of_nothing_else()
+    {
+        using var duet = new Duet().WithBag(ItemId.Apple.Make());
+        foreach (var (id, flags, names) in new[]
+        {
+            (ItemId.Ring, 1, "STR"), (ItemId.Ring, 2, "INT"), (ItemId.Ring, 0, ""), (ItemId.Ring, 7, "STR DEX INT"),
+            (ItemId.Apple, 7, ""),
+        })
+        {
+            var item = id.Make().InCell(0);
+            item.m_Datas.m_EquipmentData.m_BonusFlag = flags;
+            duet.Serve(me => me.m_Inventory[0] = item);
+            Assert.Equal(names, string.Join(' ', WidgetFinder.Shown(Cell(0)).OfType<Label>().Select(label => label.Text)));
+        }
     }
 
     [GameFact]

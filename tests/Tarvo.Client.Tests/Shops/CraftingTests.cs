@@ -13,7 +13,9 @@ public class CraftingTests
         using var game = Playthrough.InWorld(p_Prepare: me =>
         {
             foreach (var material in new[] { ItemId.Log, ItemId.Hide, ItemId.Herb, ItemId.Jelly, ItemId.Ore })
+            {
                 me.Give(material, 6);
+            }
             me.Give(ItemId.RecipeScroll);
         });
         game.Press(Key.Escape);

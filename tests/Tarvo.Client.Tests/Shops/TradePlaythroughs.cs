@@ -50,10 +50,16 @@ public class TradePlaythroughs
     }
 
     [GameFact]
-    public void A_trade_that_is_cancelled_or_whose_partner_leaves_gives_everything_back()
+    public void A_trade_that_is_declined_cancelled_or_whose_partner_leaves_gives_everything_back()
     {
         using var game = Playthrough.InWorld(p_Prepare: Pack);
         var bob = game.AddPlayer("Bob");
+        Invite(bob);
+        game.Until(() => game.Sees("would like to trade"));
+        game.Click("Decline").Advance(0.5f);
+        Assert.False(Trade.m_Panel.Visible);
+
+        // Had the refusal not reached the server, it would take no further invitation.
         foreach (Action end in new Action[] { () => game.Click("Cancel").Click("Yes"), bob.Leave })
         {
             Invite(bob);

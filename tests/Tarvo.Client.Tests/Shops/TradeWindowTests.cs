@@ -63,6 +63,46 @@ public class TradeWindowTests
         }
     }
 
+    [GameFact]
+    public void The_details_of_an_offered_item_close_when_the_partner_tampers_with_it()
+    {
+        using var duet = Trading(p_Balance: 0, p_Offer: 0, out var trade);
+        Item potions = ItemId.HealthPotion.Make(5), helm = ItemId.IronHelm.Make();
+        (int Slot, Item[] Then, bool Stays)[] cases =
+        [
+            (0, [potions, helm], true),
+            (0, [ItemId.HealthPotion.Make(1), helm], false),
+            (1, [potions, ItemId.IronHelm.Make(condition: 0)], false),
+            (1, [potions], false),
+        ];
+        foreach (var (slot, then, stays) in cases)
+        {
+            duet.Serve(me => me.CallTargetTradeSync(null, trade with { m_FirstTraderItems = [potions, helm] }));
+            duet.Click(Trade.m_Player2.m_Slots[slot]);
+            duet.Serve(me => me.CallTargetTradeSync(null, trade with { m_FirstTraderItems = then }));
+            Assert.Equal(stays, Trade.m_UIItemInformationCache.Visible);
+        }
+    }
+
+    [GameFact]
+    public void An_invitation_is_answered_once_and_needs_an_inviter_in_sight()
+    {
+        using var duet = new Duet().WithBag();
+        var popup = UIUtils.m_UITradeInvite!.m_Panel;
+        uint inviter = duet.AddPlayer(2, Vector2.UnitX).NetId;
+        foreach (string answer in new[] { "Decline", "Accept" })
+        {
+            duet.Serve(me => me.CallTargetTradeInvite(null, inviter));
+            Assert.Equal([$"CmdTradeRequest{answer}()"], duet.CommandsOf(() => duet.Click(answer)));
+            Assert.False(popup.Visible);
+        }
+
+        duet.Serve(me => me.CallTargetTradeInvite(null, inviter));
+        duet.Serve(me => me.CallTargetCancelTradeInvite(null));
+        duet.Serve(me => me.CallTargetTradeInvite(null, 9999));
+        Assert.False(popup.Visible);
+    }
+
     /// <summary>The local player is the second trader.</summary>
     private static Duet Trading(uint p_Balance, uint p_Offer, out TradeDatas p_Trade)
     {

@@ -12,6 +12,9 @@ public sealed class UIItembar : UIView
     public bool m_Dragable;
     public bool m_Dropable;
 
+    /// <summary>Scratch list: the inventory indices of the stacks of the cell that is being drawn.</summary>
+    private readonly int[] m_CacheItemIndexes = new int[100];
+
     public bool IsEmpty() => Array.TrueForAll(m_Itembar, static cell => cell.item.m_Amount == 0);
 
     public void EnableDragandDrop() => AllowEditing(true);
@@ -59,22 +62,39 @@ public sealed class UIItembar : UIView
 
     private static UIBagSlot NewCell() => New<UIBagSlot>(cell => (cell.m_Kind, cell.m_Size) = ("ItembarSlot", 46));
 
-    private static void Fill(UIBagSlot p_Cell, SkillbarEntry p_Entry, Player p_Player)
+    private void Fill(UIBagSlot p_Cell, SkillbarEntry p_Entry, Player p_Player)
     {
-        var stacks = p_Player.m_Inventory.FindAll(item => item.m_Id == p_Entry.m_Id);
-        if (stacks is not [var shown, ..])
+        var stacks = Collect(p_Player.m_Inventory, p_Entry.m_Id);
+        if (stacks.IsEmpty)
         {
             p_Cell.m_Icon.Sprite = new Item { m_Id = p_Entry.m_Id, m_ItemVisualId = p_Entry.m_Data0 }.icon;
             p_Cell.m_Icon.Color = OutOfStock;
             return;
         }
 
+        var shown = p_Player.m_Inventory[stacks[0]];
         if (shown.IsConsumable())
         {
-            shown.m_Amount = (byte)Math.Min(byte.MaxValue, stacks.Sum(stack => stack.m_Amount));
+            foreach (int index in stacks[1..])
+            {
+                shown.m_Amount = (byte)Math.Min(byte.MaxValue, shown.m_Amount + p_Player.m_Inventory[index].m_Amount);
+            }
         }
         p_Cell.item = shown;
         p_Cell.m_Button.Clicked.SetListener(() => Utils.ClientLocalPlayer()?.CallCmdUseItemId(p_Entry.m_Id));
+    }
+
+    private ReadOnlySpan<int> Collect(SyncListItem p_Inventory, ushort p_Id)
+    {
+        int count = 0;
+        for (int i = 0; i < p_Inventory.Count && count < m_CacheItemIndexes.Length; i++)
+        {
+            if (p_Inventory[i].m_Id == p_Id)
+            {
+                m_CacheItemIndexes[count++] = i;
+            }
+        }
+        return m_CacheItemIndexes.AsSpan(0, count);
     }
 
     private void AllowEditing(bool p_Allowed)

@@ -18,7 +18,7 @@ public sealed partial class UIBag
     protected override Widget Build()
     {
         var details = UIItemDetailsPlace.Create("menu/bag", eClientStrings.SelectAnItem, out m_ItemInformation);
-        m_SelectHint = details.m_Hint.Child<Label>(1);
+        m_SelectHint = details.m_HintText;
         details.m_Hint.Append(Label(eClientStrings.TutoBagMenu, Theme.Note).Centered());
         m_Lists = Lists().Grow();
         var body = Row((m_EquipmentPlugin = Sharing<UIEquipmentPlugin>()).Width(378), m_Lists, details).Gap(14);

@@ -17,8 +17,7 @@ public sealed class UIBagPlugin : UIItemGrid
     {
         for (int i = 0; CellAt(i) is { m_DragAndDropable: { } drag } cell; i++)
         {
-            drag.m_InScollRect = m_Content;
-            drag.m_SpeedDrag = Mouse.IsPresent ? 0 : drag.m_SpeedDrag;
+            drag.SetScrollRect(m_Content);
             Empty(cell, i);
         }
     }

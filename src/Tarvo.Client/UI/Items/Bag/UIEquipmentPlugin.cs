@@ -66,10 +66,21 @@ public sealed partial class UIEquipmentPlugin : UIItemCells
 
     public void ChangeTitle(int p_Option)
     {
-        if (Utils.ClientLocalPlayer() is { } player && m_DropDownTitle.Value <= player.m_Titles.Count)
+        if (Utils.ClientLocalPlayer() is { } player
+            && m_DropDownTitle.Value >= 0 && m_DropDownTitle.Value <= player.m_Titles.Count)
         {
             player.CallCmdUpdateCurrentTitle(m_DropDownTitle.Value - 1);
         }
+    }
+
+    public override void Hide()
+    {
+        foreach (var (_, cell) in m_EquipmentSlots)
+        {
+            cell?.m_NeedRepairIcon.Visible = false;
+            cell?.m_BrokenItemIcon.Visible = false;
+        }
+        base.Hide();
     }
 
     protected override UIBagSlot? CellOf(int p_Slot) => m_EquipmentSlots.AtOrDefault(p_Slot - FirstSlot).m_EquipmentSlot;

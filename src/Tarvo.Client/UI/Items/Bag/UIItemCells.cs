@@ -20,7 +20,7 @@ public abstract class UIItemCells : UIView
 
     public void Show() => Visible = true;
 
-    public void Hide() => Visible = false;
+    public virtual void Hide() => Visible = false;
 
     /// <summary>The cell of a slot number, if there is one here.</summary>
     protected abstract UIBagSlot? CellOf(int p_Slot);
@@ -64,21 +64,4 @@ public abstract class UIItemCells : UIView
             Place(p_Player.m_Inventory[i], i, UIBagSlot.eInventoryType.PersonalBag);
         }
     }
-}
-
-/// <summary>Such cells in a grid that scrolls.</summary>
-public abstract class UIItemGrid : UIItemCells
-{
-    public const float CellSize = 60;
-
-    public Grid m_Content = null!;
-
-    protected UIBagSlot? CellAt(int p_Index) =>
-        p_Index >= 0 && p_Index < m_Content.ChildCount ? m_Content.Child<UIBagSlot>(p_Index) : null;
-
-    protected void Balance(int p_Cells, string p_Kind) =>
-        UIUtils.BalancePrefabs(() => New<UIBagSlot>(cell => (cell.m_Kind, cell.m_FillsCell) = (p_Kind, true)), p_Cells,
-            m_Content);
-
-    protected override Widget Build() => Inset(Scroll(m_Content = Grid(0).Cells(CellSize, CellSize).Packed(Packing.Center)));
 }

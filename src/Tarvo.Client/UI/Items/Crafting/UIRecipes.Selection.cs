@@ -3,7 +3,7 @@ namespace Tarvo.Client;
 // The selected recipe: what it takes, what it gives, and whether it can be crafted.
 public sealed partial class UIRecipes
 {
-    private static readonly Color m_CraftColor = Color.Hex(0xFFC04B);
+    private static readonly Color CraftColor = Color.Hex(0xFFC04B);
 
     [Transient] public Recipe m_SelectedRecipe;
 
@@ -28,7 +28,7 @@ public sealed partial class UIRecipes
 
         m_Error.Text = Refusal(player, recipe);
         m_Craft.Interactable = m_Error.Text.Length == 0;
-        m_TextCraft.Color = m_Craft.Interactable ? m_CraftColor : Color.White;
+        m_TextCraft.Color = m_Craft.Interactable ? CraftColor : Color.White;
         m_Craft.Clicked.Set(m_Craft.Interactable ? () => player.OrNull()?.CallCmdUseRecipe(recipe.m_Id, (byte)index) : null);
     }
 

@@ -5,11 +5,12 @@ public sealed class UIItemDetailsPlace : UIView
 {
     public UIItemInformation m_Details = null!;
     public Column m_Hint = null!;
+    public Label m_HintText = null!;
 
     public static UIItemDetailsPlace Create(string p_Icon, eClientStrings p_Hint, out UIItemInformation p_Details)
     {
         var place = New<UIItemDetailsPlace>().Width(UIItemInformation.PanelWidth);
-        place.m_Hint.Holding(Icon(p_Icon, 64), Label(p_Hint).Centered());
+        place.m_Hint.Holding(Icon(p_Icon, 64), place.m_HintText = Label(p_Hint).Centered());
         p_Details = place.m_Details;
         return place;
     }

@@ -16,6 +16,10 @@ public sealed partial class UIItemInformation
     public Widget m_PanelDestroy = null!, m_ButtonPersonalBagPanel = null!, m_ButtonDeliveryPanel = null!, m_CloseCross = null!;
     public Bar m_DurabilityFill = null!;
 
+    /// <summary>Tells the player, beside its portrait, what else can be done with an item of its own.</summary>
+    public Widget m_TutoPanel = null!;
+    public UIPortrait m_Portrait = null!;
+
     private Label m_UseCaption = null!;
 
     /// <summary>The question before an item is destroyed.</summary>
@@ -29,7 +33,8 @@ public sealed partial class UIItemInformation
     {
         Visible = false;
         return Stack(
-            Column(Header(), Levels(), Statistics(), Durability(), Description(), Spacer(), Actions()).Gap(8).Pad(12),
+            Column(Header(), Levels(), Statistics(), Durability(), Description(), Spacer(), Hint(), Actions())
+                .Gap(8).Pad(12),
             m_PanelDestroy = Modal(DestroyQuestion(DeleteButton, HideDeleteWindow).At(Anchor.Center).Margin(12)).Hidden())
         .On(m_Chrome).Min(260);
     }
@@ -65,6 +70,11 @@ public sealed partial class UIItemInformation
             m_DurabilityFill = Bar(Theme.Green, m_DurabilityText = Label(Theme.Overlay).Centered()).Height(20).Grow());
 
     private Label Description() => m_DescriptionItem = Label(Theme.Body with { Color = Color.Hex(0xE0C78A) });
+
+    private Widget Hint() =>
+        m_TutoPanel = Row(
+            m_Portrait = New<UIPortrait>().Size(40).At(Anchor.Center),
+            Label(eClientStrings.TutoBagMenu, Theme.Note).Grow());
 
     private Widget Actions() =>
         Stack(

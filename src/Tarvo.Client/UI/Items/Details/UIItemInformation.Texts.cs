@@ -20,6 +20,7 @@ public sealed partial class UIItemInformation
     private void Fill(Item p_Item, Player p_Player)
     {
         var quality = ItemQualities.ColorOf(p_Item.m_Quality);
+        m_Portrait.SetTarget(p_Player);
         m_Slot.Clean(-1);
         m_Slot.item = p_Item with { m_Amount = Math.Max(p_Item.m_Amount, (byte)1) };
         m_Background.BackgroundColor = quality.WithAlpha(0.12f);

@@ -129,7 +129,7 @@ public sealed partial class UIItemInformation : UIView
         HideDeleteWindow();
         Fill(p_Item, p_Player);
         m_ButtonDeliveryPanel.Visible = DeliveryIndex >= 0;
-        m_ButtonPersonalBagPanel.Visible = m_CurrentItemIndex >= 0
+        m_TutoPanel.Visible = m_ButtonPersonalBagPanel.Visible = m_CurrentItemIndex >= 0
             && UIUtils.m_UIFullMenu is not { m_TradingPanel.Visible: true };
         Visible = true;
     }

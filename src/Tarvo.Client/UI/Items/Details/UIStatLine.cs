@@ -3,11 +3,13 @@ namespace Tarvo.Client;
 /// <summary>One characteristic with its value. Its colour is that of its mark on item slots.</summary>
 internal static class UIStatLine
 {
-    public static Row Strength(out Label p_Value) => Of(eClientStrings.Strength, Theme.Bad, out p_Value);
+    public static readonly Color StrengthColor = Theme.Bad, DexterityColor = Theme.Good, IntellectColor = Theme.Info;
 
-    public static Row Dexterity(out Label p_Value) => Of(eClientStrings.Dexterity, Theme.Good, out p_Value);
+    public static Row Strength(out Label p_Value) => Of(eClientStrings.Strength, StrengthColor, out p_Value);
 
-    public static Row Intellect(out Label p_Value) => Of(eClientStrings.Intelligence, Theme.Info, out p_Value);
+    public static Row Dexterity(out Label p_Value) => Of(eClientStrings.Dexterity, DexterityColor, out p_Value);
+
+    public static Row Intellect(out Label p_Value) => Of(eClientStrings.Intelligence, IntellectColor, out p_Value);
 
     public static Row Stamina(out Label p_Value) => Of(eClientStrings.Stamina, Theme.Orange, out p_Value);
 

@@ -72,7 +72,6 @@ public sealed class UIMenuSkillSlot : UIView, IDragSource
             .Size(64).At(Anchor.Center).Tip(m_ToolTip = Label(Theme.Small)).Hidden();
         m_Button.Named("-1").Tagged("SkillsSlot").Attach(out dragAndDropable).Attach(out InterfaceAudioTrigger sound);
         (dragAndDropable.m_InterfaceAudioTrigger, dragAndDropable.dragable, dragAndDropable.dropable) = (sound, false, false);
-        dragAndDropable.m_SpeedDrag = Mouse.IsPresent ? 0 : dragAndDropable.m_SpeedDrag;
         return Stack(m_Socket = Stack().On(Chrome.Slot).Size(64).At(Anchor.Center).With(socket => socket.Alpha = 0.3f), m_Button);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class UIMenuSkills
     private const float CellSide = 76;
     private const float HeaderHeight = 22;
 
-    private static readonly (eSpecType Line, string Icon, eClientStrings Name)[] m_LineTitles =
+    private static readonly (eSpecType Line, string Icon, eClientStrings Name)[] Specialisations =
     [
         (eSpecType.Sword, "item/sword", eClientStrings.LineSword), (eSpecType.Tank, "spell/block", eClientStrings.LineTank),
         (eSpecType.Orb, "item/orb", eClientStrings.LineOrb), (eSpecType.Heal, "mark/heart", eClientStrings.LineHeal),
@@ -38,7 +38,7 @@ public sealed partial class UIMenuSkills
 
     private static Widget LineTitles() =>
         Column([
-            .. m_LineTitles.OrderBy(title => Utils.m_SpecTypeToUILineNumber[title.Line])
+            .. Specialisations.OrderBy(title => Utils.m_SpecTypeToUILineNumber[title.Line])
                 .Select(title => Row(Icon(title.Icon), Label(title.Name, Theme.Strong).OneLine().Grow()).Height(CellSide)),
         ]).Gap(Theme.SmallGap).Width(128).Margin(new Edges(0, HeaderHeight + Theme.SmallGap, 0, 0));
 
@@ -59,14 +59,14 @@ public sealed partial class UIMenuSkills
         topLineGob = Grid(Columns,
             [.. Enumerable.Range(1, Columns).Select(rank => Label($"Rank {rank}", Theme.Note).Centered())]);
         content = Grid(Columns, m_Cells).Cells(CellSide, CellSide);
-        Array.ForEach(m_Cells, cell => cell.dragAndDropable.m_InScollRect = content);
+        Array.ForEach(m_Cells, cell => cell.dragAndDropable.SetScrollRect(content));
         var grid = Column(topLineGob.Cells(CellSide, HeaderHeight), content).Gap(Theme.SmallGap).At(Anchor.TopLeft);
         return Inset(Row(LineTitles(), Scroll(grid).With(scroll => scroll.Horizontal = true)).Grow());
     }
 
     private UIMenuSkillSlot CreateCell(int p_Index) =>
         New<UIMenuSkillSlot>(cell => cell.m_OpenSkillBar = m_OpenSkillBarButton)
-            .With(cell => cell.Visible = p_Index / Columns < m_LineTitles.Length);
+            .With(cell => cell.Visible = p_Index / Columns < Specialisations.Length);
 
     private Widget Details() =>
         m_ContentDescription = Panel(

@@ -23,6 +23,7 @@ public partial class UIBagSlot
     public Label m_StackText = null!, m_PriceText = null!, m_KeyBindText = null!;
     public Widget m_SelectedIndicator = null!, m_StackIndicator = null!, m_CooldownMask = null!, m_Binds = null!;
     public Widget m_IntellType = null!, m_StenghtType = null!, m_DexterityType = null!;
+    public Label m_IntellLabel = null!, m_StenghtLabel = null!, m_DexterityLabel = null!;
     public Row m_PriceGob = null!;
 
     protected override Widget Build()
@@ -48,15 +49,20 @@ public partial class UIBagSlot
         return Column(m_Button, m_PriceGob).Gap(2).At(m_FillsCell ? Anchor.Fill : Anchor.Center);
     }
 
-    private static Image Bonus(Color p_Color) => Icon("slot/bonus").Colored(p_Color).At(Anchor.Left);
+    private static Row Bonus(eClientStrings p_Name, Color p_Color, out Widget p_Mark, out Label p_Label) =>
+        Row(p_Mark = Icon("slot/bonus").Colored(p_Color),
+            p_Label = Label(p_Name, Theme.Overlay with { Size = 9, Color = p_Color }).OneLine()).Gap(1);
 
     private Widget Marks() =>
         Stack(
-            Column(m_StenghtType = Bonus(Theme.Bad), m_DexterityType = Bonus(Theme.Good), m_IntellType = Bonus(Theme.Info))
-                .Gap(0).At(Anchor.TopLeft),
+            Column(
+                m_KeyBindText = Label(Theme.Overlay with { Size = 11 }).OneLine().Hidden(),
+                Bonus(eClientStrings.Str, UIStatLine.StrengthColor, out m_StenghtType, out m_StenghtLabel),
+                Bonus(eClientStrings.Dex, UIStatLine.DexterityColor, out m_DexterityType, out m_DexterityLabel),
+                Bonus(eClientStrings.Int, UIStatLine.IntellectColor, out m_IntellType, out m_IntellLabel))
+            .Gap(0).At(Anchor.TopLeft),
             m_Binds = Icon("slot/bound").At(Anchor.BottomLeft),
             m_NeedRepairIcon = Icon("slot/worn").At(Anchor.TopRight),
             m_BrokenItemIcon = Icon("slot/broken").At(Anchor.TopRight),
-            m_KeyBindText = Label(Theme.Overlay with { Size = 11 }).OneLine().At(Anchor.TopLeft).Hidden(),
             m_StackIndicator = m_StackText = Label(Theme.Overlay).OneLine().At(Anchor.BottomRight, y: -2));
 }

@@ -22,6 +22,9 @@ public sealed partial class UIDragAndDropable
 
     private bool NeedsHold => IsInScrollRect && m_SpeedDrag > 0;
 
+    /// <summary>Tells the slot of its list. Only a finger has to hold it before dragging.</summary>
+    public void SetScrollRect(Widget p_List) => (m_InScollRect, m_SpeedDrag) = (p_List, Mouse.IsPresent ? 0 : m_SpeedDrag);
+
     public void OnPress(PointerEvent p_Pointer)
     {
         bool startsHold = NeedsHold && p_Pointer.Button == MouseButton.Left && !m_Holding;

@@ -7,7 +7,9 @@ public sealed partial class UIDragAndDropable
     public const float m_WaitForEndDrag = 1;
 
     /// <summary>The bar's own cells are in the window too while it is there, but do not send it away.</summary>
-    private UIBag? Bag => GetInParents<UIItembar>() is null ? GetInParents<UIBag>() : null;
+    private bool m_IsInUIBag => GetInParents<UIBag>() != null && GetInParents<UIItembar>() is null;
+
+    private UIBag? Bag => m_IsInUIBag ? GetInParents<UIBag>() : null;
 
     public void CloseItemBarOnDrop(bool p_Dropped, float p_Wait) => Bag?.CloseItemBar(p_Dropped ? p_Wait : 0);
 

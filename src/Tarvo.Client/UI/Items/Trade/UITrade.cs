@@ -40,8 +40,8 @@ public sealed partial class UITrade : UIView
             Show();
         }
 
-        // Details of an item that has been withdrawn would pass for what is on offer.
-        if (m_UIItemInformationCache.m_CurrentItemIndex < 0 && !IsSameItems(m_Theirs, theirs))
+        // Details of an item that has been withdrawn or changed would pass for what is on offer.
+        if (m_UIItemInformationCache.m_CurrentItemIndex < 0 && !m_Theirs.HasSameItems(theirs))
         {
             m_UIItemInformationCache.Hide();
         }
@@ -91,9 +91,6 @@ public sealed partial class UITrade : UIView
             UpdateHold();
         }
     }
-
-    private static bool IsSameItems(TradeOffer p_Before, TradeOffer p_Now) =>
-        (p_Before.m_Items ?? []).Zip(p_Now.m_Items ?? []).All(pair => ItemTracker.IsSame(pair.First, pair.Second));
 
     private void ShowControls()
     {

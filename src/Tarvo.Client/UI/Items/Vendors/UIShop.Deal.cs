@@ -27,11 +27,14 @@ public sealed partial class UIShop
         if (Selected is { } line && Utils.ClientLocalPlayer() is { } player)
         {
             bool affordable = !m_IsShop || Means(player, line.m_ScriptableCurrency) >= TotalOf(line);
-            m_TotalPrice.Show(line.m_ScriptableCurrency, TotalOf(line));
+            SetPrice(line.m_ScriptableCurrency, line.GetPriceOfCurrency(), m_Amount);
             m_TotalPrice.m_Text.Color = affordable ? Theme.Accent : Theme.Bad;
             (m_Total.Visible, m_DealButton.Interactable) = (true, m_IsShop ? affordable : line.m_Item.sellable);
         }
     }
+
+    public void SetPrice(ScriptableCurrency p_Currency, long p_UnitPrice, int p_Amount) =>
+        m_TotalPrice.Show(p_Currency, p_UnitPrice * p_Amount);
 
     public void ShowAcceptPanel()
     {

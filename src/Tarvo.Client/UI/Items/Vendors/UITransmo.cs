@@ -61,13 +61,18 @@ public sealed partial class UITransmo : UIView
         Visible = false;
     }
 
-    public void SetParts() =>
-        m_DropDown.Options = [.. Enum.GetNames<eTypeForUI>()[..^1].Select(
-            name => name.Replace("Equipment", "").Replace("Weapon", ""))];
+    public void SetParts()
+    {
+        if (Utils.ClientLocalPlayer() != null)
+        {
+            var names = Enum.GetNames<eTypeForUI>()[..(int)eTypeForUI.MAX];
+            m_DropDown.Options = [.. names.Select(name => name.Replace("Equipment", "").Replace("Weapon", ""))];
+        }
+    }
 
     public void ChangePart()
     {
-        if (Utils.ClientLocalPlayer() != null)
+        if (Utils.ClientLocalPlayer() != null && m_DropDown.Value >= 0)
         {
             m_SelectedPart = m_DropDown.Value;
             UpdateVisualtemsAvailable();

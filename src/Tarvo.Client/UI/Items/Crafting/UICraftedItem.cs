@@ -13,6 +13,8 @@ public sealed class UICraftedItem : UIView
 
     private Label m_Name = null!;
 
+    private static UIRecipes? m_Craft => UIUtils.m_CraftPanel;
+
     public void ShowUICraftedItem(Item p_Item, eExperienceType p_Type, byte p_Index, int p_Id)
     {
         m_Panel.Visible = true;
@@ -25,8 +27,8 @@ public sealed class UICraftedItem : UIView
     public void Hide()
     {
         m_Panel.Visible = false;
-        UIUtils.m_CraftPanel?.ShowProfession(m_Type);
-        UIUtils.m_CraftPanel?.SelectRecipe(m_Index, m_RecipeId);
+        m_Craft?.ShowProfession(m_Type);
+        m_Craft?.SelectRecipe(m_Index, m_RecipeId);
     }
 
     protected override Widget Build() =>
