@@ -37,6 +37,16 @@ public class SkillTreePlaythroughs
         game.DropOn(Tree.m_SkillBar.m_SkillBar[0]);
         game.Until(() => game.Player.m_SkillBar[0].m_Id == (ushort)SpellId.Fireball);
 
+        game.OnServer(me => me.GainExperience(5000)).Until(() => game.Player.m_TalentPoint >= 3);
+        foreach (var cell in new[] { Cell(eSpecType.Sword, 1), Cell(eSpecType.Heal, 1), Cell(eSpecType.Bow, 1) })
+        {
+            game.Click(cell).Click("Learn").Until(() => cell.m_BaseLearn.Visible);
+        }
+
+        Utils.m_LanguageClient = Local.FR;
+        game.Click(fireball).Picture("skill-tree-french");
+        Assert.Equal("Boule de feu", Tree.m_SkillName.Text);
+
         game.Click(Symbols.Close);
         Assert.Equal((UIUtils.m_UIFullMenu.m_SkillBarDock, false), (Tree.m_SkillBar.Container, Tree.m_SkillBar.m_Dragable));
     }

@@ -31,6 +31,10 @@ public sealed partial class Spell
     /// <summary>The first of the spell's names, whatever its language.</summary>
     public string GetName() => m_SkillName is [{ m_GossipTexts: [var first, ..] }, ..] ? first.m_Text : "No name";
 
+    /// <summary>The name in the player's language, or else the first.</summary>
+    public string GetLocalName() =>
+        m_SkillName.AtOrDefault(0).GetStringForLocal(Utils.m_LanguageClient) is { Length: > 0 } name ? name : GetName();
+
     public GossipTextStruct[]? GetToolTipOfRank(int p_Rank) =>
         p_Rank < 0 ? null : Array.Find(m_ToolTip, tip => tip.m_Rank == p_Rank).m_ToolTip;
 

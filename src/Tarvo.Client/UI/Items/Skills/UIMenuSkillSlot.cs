@@ -29,7 +29,7 @@ public sealed class UIMenuSkillSlot : UIView, IDragSource
         m_Button.Face = learnt ? m_BaseLearn : m_BaseUnlearn;
         m_Icon.Sprite = learnt ? p_Spell.m_Icon : p_Spell.m_IconUnlearned;
         m_SkillRank.Visible = learnt && p_Spell.MaxRank() >= 2;
-        (m_SkillRankText.Text, m_ToolTip.Text) = (p_Rank.ToString(), p_Spell.GetName());
+        (m_SkillRankText.Text, m_ToolTip.Text) = (p_Rank.ToString(), p_Spell.GetLocalName());
     }
 
     public void SetSelected(bool p_Selected)

@@ -39,7 +39,8 @@ public sealed partial class UIMenuSkills
 
     private void Describe(Spell p_Spell, int p_Rank)
     {
-        (m_SkillIcon.Sprite, m_SkillName.Text, m_Description.Text) = (p_Spell.m_Icon, p_Spell.GetName(), p_Spell.ToolTip(p_Rank));
+        (m_SkillIcon.Sprite, m_SkillName.Text) = (p_Spell.m_Icon, p_Spell.GetLocalName());
+        m_Description.Text = p_Spell.ToolTip(p_Rank);
         m_SkillCastTime.Text = SecondsText(p_Spell.m_CastTime);
         m_SkillCooldown.Text = SecondsText(p_Spell.m_Cooldown);
         m_SkillManaCost.Text = $"{p_Spell.m_ManaCost} pm";
