@@ -25,6 +25,10 @@ public sealed class HudScreenTests
             me.Player.CallTargetSendUpdateEntityOverHeadIcon(null, merchantId, OverHeadIconPreset.Shop);
             me.Player.CallTargetInfoBubble(null, (byte)eInfoBubbleType.QuestAccept, "Quest accepted", "Slimes in the garden");
             me.Player.CallTargetInfoBubble(null, (byte)eInfoBubbleType.ChestEvent, "A chest appears", "Deep in the woods");
+            for (int i = 0; i < 5; i++)
+            {
+                me.Player.CallTargetInfoBubble(null, (byte)eInfoBubbleType.Achievement, "Achievement", $"Slime hunter {i + 1}");
+            }
             me.Player.CallTargetEnterInArea(null, 1, "Whispering Woods", 3, false, true);
             me.Player.CallTargetSendTimedFloatingText(me.Player.Owner!, "Your bag is full", 1, 0.4f, 0.3f, 30);
         });
@@ -60,13 +64,18 @@ public sealed class HudScreenTests
     {
         using var game = Playthrough.InWorld();
         game.ClickOn(game.GoTo(MonsterId.Dummy)).Until(() => game.Sees("Training dummy") && game.Sees("Willowbrook"));
+        game.Player.m_Party = new Party(Party.Capacity, false)
+        {
+            m_Members = [new() { m_ID = game.Player.m_Id }, new() { m_ID = 900, m_Name = "Friend" }],
+        };
+        game.Until(() => game.Sees("Friend"));
         UIUtils.m_UISkillBar!.m_SpellIDWaitForDest = (int)SpellId.ArrowRain;
         game.Click(HudIcons.Menu).KillMap((int)MapId.Vale);
         game.Until(() => Utils.ClientLocalPlayer() is null);
         game.Step(3);
 
         var left = WidgetFinder.Shown(UIUtils.m_Menu!.m_GUICamera).OfType<Label>().Select(label => label.Text);
-        Assert.DoesNotContain(left, text => text is "Hero" or "Training dummy" or "Willowbrook");
+        Assert.DoesNotContain(left, text => text is "Hero" or "Training dummy" or "Willowbrook" or "Friend");
         Assert.False(UIUtils.m_UISkillBar.IsWaitingForAWorldPoint());
         Assert.False(UIUtils.m_Menu.m_SideMenu.m_SideMenu.Visible);
     }

@@ -28,6 +28,26 @@ public sealed class NoticeTests
     }
 
     [GameFact]
+    public void Cards_that_the_stack_has_no_room_for_wait_and_then_get_their_whole_time()
+    {
+        using var host = new TestHost();
+        host.LoadInterface();
+        var cards = Stage.Find<UIInfoBubble>()!;
+        string Shown() => string.Concat(host.Texts().Where(text => text.StartsWith("Card")).Select(text => text[^1]));
+        for (int i = 1; i <= 6; i++)
+        {
+            cards.AddInfoBubble(eInfoBubbleType.Guild, $"Card {i}", "One line");
+        }
+
+        host.Advance(4);
+        Assert.Equal("1234", Shown());
+        host.Advance(5);
+        Assert.Equal("56", Shown());
+        host.Advance(3);
+        Assert.Equal(0, cards.m_Content.ChildCount);
+    }
+
+    [GameFact]
     public void The_low_life_glow_deepens_as_health_falls_and_respawn_waits_for_the_server()
     {
         using var duet = new Duet();

@@ -36,6 +36,7 @@ public sealed class SideBarTests
         host.LoadInterface();
         Utils.m_MenuEnable[eMenuType.Bag] = false;
         Assert.False(host.Click(HudIcons.Menu).Sees("Bag"));
+        Assert.True(host.Sees("Achievements"));
 
         host.Click("Sound switch");
         Assert.Equal((0, 0), (Preferences.GetFloat("PrefVolume", 1), Mixer.MasterVolume));

@@ -79,6 +79,23 @@ public sealed class TargetFrameTests
         Assert.Equal(0, row.ChildCount);
     }
 
+    [GameFact]
+    public void A_frame_s_daily_quest_icon_changes_docks_with_the_target_once_the_day_s_quests_are_there()
+    {
+        using var duet = WithInterface();
+        var bars = Frame.m_TopBars;
+        var icon = bars.m_DailyquestIcon = View.Stack();
+        (bars.m_WithTargetDock, bars.m_WithoutTargetDock) = (Frame.Append(View.Stack()), Frame.Append(View.Stack()));
+        duet.Step();
+        Assert.False(icon.Visible);
+
+        duet.Me.m_DailyQuests.AddRange(new Quest[3]);
+        duet.Step();
+        Assert.Equal((true, bars.m_WithoutTargetDock), (icon.Visible, icon.Container));
+        Select(duet, duet.AddMonster(new(2, 0)));
+        Assert.Equal((bars.m_WithTargetDock, -20), (icon.Container, icon.Offset.X));
+    }
+
     private static Duet WithInterface()
     {
         var duet = new Duet();

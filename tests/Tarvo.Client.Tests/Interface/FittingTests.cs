@@ -82,6 +82,40 @@ public class FittingTests
         Assert.Equal((columns, new Vector2(side)), (grid.Columns, grid.CellSize));
     }
 
+    [Theory]
+    [InlineData(1279, 1)]
+    [InlineData(1280, 1.4f)]
+    [InlineData(1601, 2)]
+    [InlineData(3200, 3)]
+    [InlineData(3201, 4)]
+    public void A_fixed_scale_follows_the_screen_s_width_and_the_borders_follow_the_scale(float width, float scale)
+    {
+        using var host = new TestHost { ScreenSize = new Vector2(width, 720) };
+        var frame = Stack();
+        ScreenCanvas.Show(frame);
+        var canvas = frame.GetInParents<ScreenCanvas>()!;
+        frame.Object.Add(new ScaleCanvasScript { m_Scaler = canvas });
+        host.Step(2);
+        var borders = frame.Object.Add(new UIScaleWindowEffects { m_Canvas = canvas });
+        host.Step(3);
+        Assert.Equal(scale, canvas.ScaleFactor);
+        Assert.Equal(width / 1280 / scale, borders.m_Diff.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_label_copies_another_and_fades_after_its_delay()
+    {
+        using var host = new TestHost();
+        var (source, copy) = (Label("Hit"), Label());
+        copy.Object.Add(new TextMeshCopyText { source = source });
+        copy.Object.Add(new TextMeshFadeAlpha { delay = 1, duration = 2 });
+        ScreenCanvas.Show(Column(source, copy));
+        host.Advance(0.9f);
+        Assert.Equal(("Hit", 1), (copy.Text, copy.Alpha));
+        host.Advance(1.1f);
+        Assert.Equal(0.5f, copy.Alpha, 0.05f);
+    }
+
     private sealed class Phone : TestHost
     {
         [SetsRequiredMembers]

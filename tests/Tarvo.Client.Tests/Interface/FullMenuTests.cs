@@ -36,6 +36,24 @@ public class FullMenuTests
         Assert.False(menu.m_Panel.Visible);
     }
 
+    [GameFact]
+    public void Every_tab_of_the_game_fits_the_bar_at_once_in_every_language()
+    {
+        using var host = new TestHost();
+        host.LoadInterface();
+        var menu = UIUtils.m_UIFullMenu!;
+        Utils.m_MenuEnable.Clear();
+        menu.ShowMenu(eMenuType.Boutique);
+        foreach (var language in new[] { Local.FR, Local.ES })
+        {
+            Utils.m_LanguageClient = language;
+            host.Step(3);
+            host.Picture($"tabs-{language}".ToLowerInvariant());
+        }
+        host.CheckLayoutEverywhere(menu);
+        Assert.All(menu.m_TopMenuBar.m_ButtonsAndSubMenu, tab => Assert.True(tab.m_Button.Visible));
+    }
+
     private sealed class Page : UIView, IFullMenuInterface
     {
         public void Show() => Visible = true;

@@ -2,6 +2,9 @@ namespace Tarvo.Client.Tests;
 
 public class KeyBindingTests
 {
+    private static Dictionary<eControlName, Key> Defaults =>
+        new(UIKeyBindController.m_DefaultKeysControls) { [eControlName.friends_menu] = Key.J };
+
     private static KeyCodeEntry[] Saved()
     {
         KeyCodeEntry[] entries = [];
@@ -48,7 +51,7 @@ public class KeyBindingTests
             [new() { m_NameControl = eControlName.bag_menu, m_Key = Key.B }, new() { m_NameControl = control, m_Key = key }];
         UIUtils.SaveCacheFile(ref entries, UIKeyBindController.CacheName);
         host.LoadInterface();
-        Assert.Equal(UIKeyBindController.m_DefaultKeysControls, UIKeyBindController.m_KeysControls);
+        Assert.Equal(Defaults, UIKeyBindController.m_KeysControls);
         Assert.Equal(23, Saved().Length);
     }
 
@@ -98,7 +101,7 @@ public class KeyBindingTests
         Assert.True(GameMenus.IsShown(eMenuType.Bag));
 
         game.Click("Option tab").Click("Reset");
-        Assert.Equal(UIKeyBindController.m_DefaultKeysControls, UIKeyBindController.m_KeysControls);
+        Assert.Equal(Defaults, UIKeyBindController.m_KeysControls);
 
         float StrideOf(Key key)
         {

@@ -15,8 +15,8 @@ public class WindowKeyPlaythroughs
         (ShortCutBarTypeReference.Craft, Key.F2, UIUtils.m_CraftPanel!),
         (ShortCutBarTypeReference.Achievements, Key.Alpha7, UIUtils.m_AchievementsPanel!),
         (ShortCutBarTypeReference.Bug, Key.None, UIUtils.m_BugPanel!),
-        (ShortCutBarTypeReference.Shop, Key.None, Stage.Find<UIBoutique>(includeInactive: true)!),
-        (null, Key.J, UIUtils.m_UIFriendMenuMobile!),
+        (ShortCutBarTypeReference.Shop, Key.None, UIUtils.m_StorePanel!),
+        (null, Key.J, UIUtils.m_FriendPanel!),
     ];
 
     private static bool IsOpen(Widget window) =>

@@ -4,12 +4,17 @@ namespace Tarvo.Client;
 public sealed partial class UIRoot
 {
     [Windows]
-    private void AddLoadingScreen() => Add<LoadingScreen>(UILayer.Loading);
+    private void AddLoadingScreen() => Links.m_UILoadingScreen = Add<LoadingScreen>(UILayer.Loading);
+}
+
+public sealed partial class UIUtilsLinks
+{
+    public LoadingScreen m_UILoadingScreen = null!;
 }
 
 public static partial class UIUtils
 {
-    public static LoadingScreen? m_LoadingScreen => Registered<LoadingScreen>();
+    public static LoadingScreen? m_LoadingScreen => m_UtilsLinks?.m_UILoadingScreen;
 }
 
 public partial class Player

@@ -18,15 +18,12 @@ public sealed partial class UIBattleGround : UIView
     public Widget m_WinImage = null!;
     public Widget m_LoseImage = null!;
 
-    private bool? m_HasWin;
+    private bool m_HasWin = true;
+    private bool m_ResultHasBeenSet;
     private Shown<(eClientStrings, int)> m_ClockShown;
     private Shown<(ushort, ushort, ushort, ushort)> m_ScoresShown;
 
-    public void SetHasWin(bool p_HasWin) => m_HasWin = p_HasWin;
-
-    public void Hide() =>
-        m_PanelTimer.Visible = m_PanelTimerCenter.Visible = m_PanelScore.Visible = m_PanelPlayerScore.Visible =
-            m_PanelScoreFinal.Visible = false;
+    public void SetHasWin(bool p_HasWin) => (m_ResultHasBeenSet, m_HasWin) = (true, p_HasWin);
 
     protected override void Update()
     {
@@ -36,25 +33,51 @@ public sealed partial class UIBattleGround : UIView
             return;
         }
 
-        var state = player.m_BattleGroundTimer.m_State;
-        bool timed = state is BattleGroundState.Starting or BattleGroundState.InProgress;
-        bool deathMatch = state == BattleGroundState.InProgress
-            && (player.m_BattleGroundPoints.m_Type == BattleGroundType.DeathMatch
-                || player.m_CurrentBGStats.m_Type == BattleGroundType.DeathMatch);
-        m_PanelTimer.Visible = m_PanelPlayerScore.Visible = deathMatch;
-        m_PanelTimerCenter.Visible = timed && !deathMatch;
-
-        // The last score stays up beside the outcome.
-        m_PanelScore.Visible = deathMatch || (m_PanelScore.Visible && !timed);
-        m_PanelScoreFinal.Visible = state == BattleGroundState.KickProcess;
-        m_WinImage.Visible = m_HasWin == true;
-        m_LoseImage.Visible = m_HasWin == false;
-        ShowClock(state == BattleGroundState.Starting ? eClientStrings.StartIn : eClientStrings.EndIn,
-            player.m_BattleGroundTimer);
-        ShowScores(player.m_BattleGroundPoints.m_Points ?? [], player.m_CurrentBGStats);
+        var timer = player.m_BattleGroundTimer;
+        ShowOutcome(timer.m_State == BattleGroundState.KickProcess);
+        switch (timer.m_State)
+        {
+            case BattleGroundState.InProgress when IsDeathMatch(player):
+                WriteClock(eClientStrings.EndIn, timer);
+                WriteScores(player.m_BattleGroundPoints.m_Points ?? [], player.m_CurrentBGStats);
+                ShowScore();
+                ShowTimer();
+                HideTimerCenter();
+                ShowPlayerScores();
+                break;
+            case BattleGroundState.Starting or BattleGroundState.InProgress:
+                WriteClock(timer.m_State == BattleGroundState.Starting ? eClientStrings.StartIn : eClientStrings.EndIn, timer);
+                HideScore();
+                HideTimer();
+                ShowTimerCenter();
+                HidePlayerScores();
+                break;
+            default:
+                // The last score stays up beside the outcome.
+                HideTimer();
+                HideTimerCenter();
+                HidePlayerScores();
+                break;
+        }
     }
 
-    private void ShowClock(eClientStrings p_Prefix, BattleGroundTimer p_Timer)
+    private static bool IsDeathMatch(Player p_Player) =>
+        p_Player.m_BattleGroundPoints.m_Type == BattleGroundType.DeathMatch
+        || p_Player.m_CurrentBGStats.m_Type == BattleGroundType.DeathMatch;
+
+    private void ShowOutcome(bool p_IsOver)
+    {
+        if (!p_IsOver)
+        {
+            HideScoreFinal();
+            return;
+        }
+        ShowScoreFinal();
+        m_WinImage.Visible = m_ResultHasBeenSet && m_HasWin;
+        m_LoseImage.Visible = m_ResultHasBeenSet && !m_HasWin;
+    }
+
+    private void WriteClock(eClientStrings p_Prefix, BattleGroundTimer p_Timer)
     {
         int seconds = Math.Max(0, (int)p_Timer.m_Timer);
         if (m_ClockShown.Changes((p_Prefix, seconds)))
@@ -64,7 +87,7 @@ public sealed partial class UIBattleGround : UIView
         }
     }
 
-    private void ShowScores(ushort[] p_Points, CurrentBattleGroundStats p_Own)
+    private void WriteScores(ushort[] p_Points, CurrentBattleGroundStats p_Own)
     {
         var (first, second) = (p_Points.ElementAtOrDefault(0), p_Points.ElementAtOrDefault(1));
         if (m_ScoresShown.Changes((first, second, p_Own.m_Kills, p_Own.m_Deaths)))

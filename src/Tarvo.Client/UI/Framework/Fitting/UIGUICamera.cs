@@ -1,10 +1,12 @@
 namespace Tarvo.Client;
 
 /// <summary>The area of the HUD: the screen, less a phone's unsafe edges and any docked side panel.</summary>
-public sealed partial class UIGUICamera : Component
+public sealed class UIGUICamera : Component
 {
     /// <summary>The orientation last seen, as the safe area that it gave: a half turn moves nothing else.</summary>
     public static Rect m_LastRotation;
+
+    public UIHealthManaXP m_PlayerPortraitAndBars = null!;
 
     public void RefreshSafeZone() => Get<Widget>()?.Anchor = SafeArea.AnchorOf(Display.SafeArea);
 

@@ -20,8 +20,3 @@ public sealed partial class UIUtilsLinks
     public UIHonorPopUp m_UIHonorPopUp = null!;
     public UILowLifeEffect m_LowLifeEffect = null!;
 }
-
-public sealed partial class UIGUICamera
-{
-    public UIHealthManaXP m_PlayerPortraitAndBars = null!;
-}

@@ -25,6 +25,8 @@ public sealed partial class UIKeyBindController
     private static bool WasMenuKeyPressed =>
         WasPressed(eControlName.menu) || (Keyboard.WasPressed(Key.Escape) && !m_KeysControls.ContainsValue(Key.Escape));
 
+    public static void ChatOpen() => UIUtils.m_UIChat?.BeginTyping();
+
     protected override void Update()
     {
         if (Utils.ClientLocalPlayer() is not { } player || UIUtils.AnyInputActive())
@@ -93,7 +95,7 @@ public sealed partial class UIKeyBindController
         }
         if (!chat.IsEnlarged && p_MayOpen)
         {
-            chat.BeginTyping();
+            ChatOpen();
         }
         else if (chat.mediumMessageInput.Text.Length == 0 && chat.largeMessageInput.Text.Length == 0)
         {

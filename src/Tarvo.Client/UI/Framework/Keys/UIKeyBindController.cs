@@ -28,7 +28,7 @@ public sealed partial class UIKeyBindController : Component
         [eControlName.spell_menu] = Key.K,
         [eControlName.chat] = Key.Return,
         [eControlName.menu] = Key.Escape,
-        [eControlName.friends_menu] = Key.J,
+        [eControlName.friends_menu] = Key.Y,
         [eControlName.guild_menu] = Key.G,
     };
 
@@ -63,6 +63,8 @@ public sealed partial class UIKeyBindController : Component
         {
             m_KeysControls[control] = key;
         }
+        m_KeysControls[eControlName.friends_menu] = Key.J;
+        m_KeysControls[eControlName.guild_menu] = Key.G;
         HandOutKeys();
         Save();
     }

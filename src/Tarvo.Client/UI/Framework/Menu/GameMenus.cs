@@ -38,7 +38,7 @@ public static class GameMenus
     public static void CloseTabs() => UIUtils.m_UIFullMenu?.m_TopMenuBar.Close();
 
     /// <summary>The tutorial unlocks menus one by one. Outside it, the two that the side menu never lists still open.</summary>
-    private static bool IsLocked(eMenuType p_Menu) =>
+    public static bool IsLocked(eMenuType p_Menu) =>
         !Utils.IsMenuEnable(UIMenuTopBar.TabOf(p_Menu))
         && (TutoScript.Running != null || p_Menu is not (eMenuType.Craft or eMenuType.Achievements));
 

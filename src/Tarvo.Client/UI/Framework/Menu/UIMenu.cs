@@ -1,7 +1,7 @@
 namespace Tarvo.Client;
 
 /// <summary>Holds the roots of the menu system, so that its pieces can reach each other.</summary>
-public sealed partial class UIMenu : Component
+public sealed class UIMenu : Component
 {
     public Widget m_GUICamera = null!;
     public UISideMenu m_SideMenu = null!;

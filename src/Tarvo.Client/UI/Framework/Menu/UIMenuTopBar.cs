@@ -66,7 +66,10 @@ public sealed class UIMenuTopBar : UIView
 
     internal void AddTab(eMenuType p_Menu, string p_Icon, eClientStrings p_Title, Widget p_Window)
     {
-        var button = m_Tabs.Append(New<UIMenuButton>(tab => (tab.m_Icon, tab.m_Title) = (p_Icon, p_Title)))
+        // The two plainest icons go without a caption, so that the others keep theirs at full size on the smallest screen.
+        bool iconOnly = p_Menu is eMenuType.Option or eMenuType.BugReport;
+        var button = m_Tabs
+            .Append(New<UIMenuButton>(tab => (tab.m_Icon, tab.m_Title, tab.m_IconOnly) = (p_Icon, p_Title, iconOnly)))
             .Named($"{p_Menu} tab");
         button.m_Button.OnClick(() => FocusOn(p_Menu));
         var tabs = m_ButtonsAndSubMenu.Append(new ButtonAndSubMenu(p_Menu, button, p_Window));

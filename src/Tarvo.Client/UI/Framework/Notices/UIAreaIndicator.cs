@@ -10,6 +10,7 @@ public sealed class UIAreaIndicator : UIView
     public Widget m_PanelEnter = null!;
     public Label m_EnterAreaName = null!;
     public Image l_Background = null!;
+    public Widget m_DifficultyPanel = null!;
     public Widget m_ContentDifficulty = null!;
 
     /// <summary>The small label. It stands elsewhere on the HUD.</summary>
@@ -26,7 +27,7 @@ public sealed class UIAreaIndicator : UIView
         m_EnterAreaName.Text = m_ActualAreaName.Text = p_Name;
         l_Background.Part = p_IsNew ? HudIcons.NewBanner : HudIcons.Banner;
         m_Discovery.Visible = p_IsNew;
-        m_ContentDifficulty.Visible = p_Difficulty != 0;
+        m_DifficultyPanel.Visible = p_Difficulty != 0;
         UIUtils.BalancePrefabs(() => Icon("mark/elite", 16), Math.Min((int)p_Difficulty, MostSkulls), m_ContentDifficulty);
         Switch(p_Banner: true, p_Label: false);
         m_Fade = Run(m_Fading.Out(m_PanelEnter, () => Switch(p_Banner: false, p_Label: true)));
@@ -39,7 +40,7 @@ public sealed class UIAreaIndicator : UIView
                 l_Background = Image(HudIcons.Banner).With(ribbon => ribbon.KeepsAspect = false).Floating(),
                 m_Discovery = Label(eClientStrings.NewAreaDiscovered, Theme.Small).Centered(),
                 m_EnterAreaName = Label(Theme.Banner with { Size = 28 }).OneLine().Centered(),
-                m_ContentDifficulty = Row().Gap(2).At(Anchor.Center))
+                m_DifficultyPanel = m_ContentDifficulty = Row().Gap(2).At(Anchor.Center))
             .Gap(0).Packed(Packing.Center).Pad(12, 8).Width(UIHud.NoticesWidth).Min(0, 64).Hidden();
     }
 

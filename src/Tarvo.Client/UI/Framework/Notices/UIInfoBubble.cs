@@ -3,66 +3,47 @@ namespace Tarvo.Client;
 /// <summary>A stack of cards that announce a quest, an event or an achievement. Each fades in its own time.</summary>
 public sealed class UIInfoBubble : UIView
 {
+    /// <summary>What the smallest screen has between the minimap's column and the buttons in the corner under it.</summary>
+    private const float Room = 224;
+
     private static readonly Fading m_Fading = new(4, 1, 0.05f);
 
     public Widget m_Content = null!;
 
+    /// <summary>A card that the stack has no room for waits its turn, and then gets its whole time.</summary>
     public void AddInfoBubble(eInfoBubbleType p_Type, string p_Title, string p_Text)
     {
         var card = m_Content.Append(New<UIInfoBubbleElement>());
         card.SetContent(p_Type, p_Title, p_Text);
-        Run(m_Fading.Out(card, card.Object.Destroy));
+        card.Visible = HasRoomFor(card);
+        Run(Present(card));
     }
 
     protected override Widget Build() => m_Content = Column().Gap(Theme.SmallGap).ClickThrough();
-}
 
-/// <summary>One card of <see cref="UIInfoBubble"/>.</summary>
-public sealed class UIInfoBubbleElement : UIView
-{
-    public Image m_Icon = null!;
-    public Label m_Title = null!;
-    public Label m_Text = null!;
-
-    /// <summary>Setting it switches the icon. An unknown type has none.</summary>
-    [Transient]
-    public eInfoBubbleType Type
+    private IEnumerable<Wait> Present(Widget p_Card)
     {
-        get;
-        set
+        while (!p_Card.Visible)
         {
-            field = value;
-            m_Icon.Part = value switch
+            yield return Wait.NextFrame;
+            p_Card.Visible = HasRoomFor(p_Card);
+        }
+        yield return Wait.For(m_Fading.Out(p_Card, p_Card.Object.Destroy));
+    }
+
+    /// <summary>Whether it fits under all the earlier cards. The first always does.</summary>
+    private bool HasRoomFor(Widget p_Card)
+    {
+        float bottom = -Theme.SmallGap;
+        for (int i = 0; bottom <= Room; i++)
+        {
+            var card = m_Content.Child<Widget>(i);
+            bottom += Theme.SmallGap + MeasureChild(card, float.PositiveInfinity).Y;
+            if (card == p_Card)
             {
-                eInfoBubbleType.QuestComplete => "mark/quest_done",
-                eInfoBubbleType.QuestAccept => "mark/quest",
-                eInfoBubbleType.ChestEvent => "mark/loot",
-                eInfoBubbleType.Guild => "menu/guild",
-                eInfoBubbleType.Achievement => "menu/achievements",
-                _ => null,
-            };
+                return i == 0 || bottom <= Room;
+            }
         }
+        return false;
     }
-
-    public static string GetBackgroundByType(eInfoBubbleType p_Type) =>
-        p_Type == eInfoBubbleType.ChestEvent ? Chrome.Paper : Chrome.Tooltip;
-
-    public void SetContent(eInfoBubbleType p_Type, string p_Title, string p_Description)
-    {
-        (Type, m_Title.Text, m_Text.Text) = (p_Type, p_Title, p_Description);
-        Body!.Background = GetBackgroundByType(p_Type);
-        if (p_Type == eInfoBubbleType.ChestEvent)
-        {
-            m_Title.Style = m_Title.Style with { Color = Color.Black, Effect = TextEffect.None };
-            m_Text.Style = m_Text.Style with { Color = Color.Black, Effect = TextEffect.None };
-        }
-    }
-
-    public void DisableIcons() => m_Icon.Part = null;
-
-    protected override Widget Build() =>
-        Row(
-                m_Icon = Image().At(Anchor.Center),
-                Column(m_Title = Label(Theme.Strong).Colored(Theme.Accent), m_Text = Label(Theme.Small)).Gap(0).Grow())
-            .Pad(10, 8).Width(230);
 }

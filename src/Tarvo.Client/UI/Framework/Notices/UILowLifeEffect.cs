@@ -4,10 +4,12 @@ namespace Tarvo.Client;
 public sealed class UILowLifeEffect : UIView
 {
     private const float PulseStep = 0.005f;
-    private const float CheckPeriod = 0.1f;
 
     public Image m_CanvasGroup = null!;
     public float m_CurrentOppacity;
+
+    /// <summary>Seconds between two looks at a health that is above half.</summary>
+    public float m_OppacityChangeFrequency = 0.1f;
 
     private float m_OppacityMin;
     private float m_OppacityMax;
@@ -49,7 +51,7 @@ public sealed class UILowLifeEffect : UIView
         }
         else
         {
-            (m_CurrentOppacity, m_CurrentTimer) = (0, CheckPeriod);
+            (m_CurrentOppacity, m_CurrentTimer) = (0, m_OppacityChangeFrequency);
         }
     }
 }

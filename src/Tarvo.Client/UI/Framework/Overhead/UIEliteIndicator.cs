@@ -25,6 +25,8 @@ public sealed class UIEliteIndicator : UIView
     public void HideIcons() => Visible = false;
 
     protected override Widget Build() => m_Content = Row().Gap(0).Margin(0, 1);
+
+    protected override void OnFirstFrame() => UpdateIcons();
 }
 
 /// <summary>One icon of a <see cref="UIEliteIndicator"/>.</summary>

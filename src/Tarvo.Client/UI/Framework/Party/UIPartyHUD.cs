@@ -12,6 +12,7 @@ public sealed class UIPartyHUD : UIView
     {
         if (Utils.ClientLocalPlayer() is not { } player)
         {
+            panel.Visible = false;
             return;
         }
         panel.Visible = player.InParty();

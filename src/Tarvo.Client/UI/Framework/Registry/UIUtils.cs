@@ -24,6 +24,10 @@ public static partial class UIUtils
 
     public static UIMenu? m_Menu => m_UtilsLinks?.m_Menu;
 
+    public static Widget? m_GroupPanel => m_UtilsLinks?.m_GroupPanel;
+
+    public static Widget? m_SalePanel => m_UtilsLinks?.m_SalePanel;
+
     /// <summary>Fills the registry from what is active now. Only the first call that succeeds does anything.</summary>
     public static void Init()
     {

@@ -11,4 +11,8 @@ public sealed partial class UIUtilsLinks : Component
     public InterfaceAudioManager? m_InterfaceAudioManager;
     public Widget m_PanelGuestMode = null!;
     public Widget m_PanelLimitedMode = null!;
+
+    // This interface has no window for either: the party is on the HUD, and selling is part of the shop.
+    public Widget? m_GroupPanel;
+    public Widget? m_SalePanel;
 }

@@ -21,6 +21,16 @@ public sealed class UIShortCutBar : UIView
     /// <summary>Asks for a redraw at the next fixed step.</summary>
     public bool m_NeedUpdate;
 
+    public static void UpdateIcons(UIShortCutBarSlot p_Slot) => p_Slot.Redraw();
+
+    public void UpdateShortCutBar()
+    {
+        foreach (var slot in m_ShortCutBar)
+        {
+            slot.m_DragAndDropable.m_InScollRect = m_Content;
+        }
+    }
+
     /// <summary>Hides the empty slots at the start, all but one to drop on.</summary>
     public void UpdateNumberSolts()
     {
@@ -57,6 +67,8 @@ public sealed class UIShortCutBar : UIView
         m_NeedUpdate = true;
     }
 
+    protected override void OnEnable() => UpdateShortCutBar();
+
     protected override void FixedUpdate()
     {
         m_Content.Visible = Utils.ClientLocalPlayer() != null;
@@ -66,7 +78,8 @@ public sealed class UIShortCutBar : UIView
         }
         foreach (var (slot, entry) in m_ShortCutBar.Zip(m_ShortCuts))
         {
-            slot.Show(entry.m_ShortCutType);
+            slot.m_ShortcutType = entry.m_ShortCutType;
+            UpdateIcons(slot);
         }
         m_NeedUpdate = false;
         UpdateNumberSolts();

@@ -26,6 +26,9 @@ public abstract class UIShortCutSlot : UIView, IDragSource
         m_Button = p_Button.Tagged(p_Tag).Named($"{m_Index}").OnClick(ToggleWindow);
         m_Button.Attach(out m_DragAndDropable).Attach(out InterfaceAudioTrigger sound);
         m_DragAndDropable.m_InterfaceAudioTrigger = sound;
+
+        // Neither the bar nor the menu is long enough to scroll, so a drag needs no hold first.
+        m_DragAndDropable.m_SpeedDrag = 0;
         return m_Button;
     }
 
@@ -48,14 +51,13 @@ public sealed class UIShortCutBarSlot : UIShortCutSlot
 
     protected override ShortCutKind? Kind => ShortCutKind.Of(m_ShortcutType);
 
-    public void Show(ShortCutBarTypeReference p_Type)
+    public void Redraw()
     {
-        m_ShortcutType = p_Type;
         m_Image.Part = Kind?.Icon;
         m_Image.Visible = m_DragAndDropable.dragable = Kind != null;
         m_Button.Background = Kind is null ? Chrome.Glass : Chrome.Button;
         m_Title.Localised(Kind?.Title ?? eClientStrings.EmptyShortCut);
-        Object.Name = $"{p_Type} short cut";
+        Object.Name = $"{m_ShortcutType} short cut";
     }
 
     protected override Widget Build() =>
@@ -70,6 +72,16 @@ public sealed class UIShortCutMenuSlot : UIShortCutSlot
 {
     protected override ShortCutKind Kind => ShortCutKind.All[m_Index];
 
+    /// <summary>Gives the slot its icon back, and its number unless that is negative.</summary>
+    public void Clean(int p_Index)
+    {
+        m_Image.Alpha = 1;
+        if (p_Index >= 0)
+        {
+            m_Button.Object.Name = $"{p_Index}";
+        }
+    }
+
     /// <summary>The icon leaves its button while the pointer carries it.</summary>
     public override void OnGhostCreated()
     {
@@ -82,28 +94,4 @@ public sealed class UIShortCutMenuSlot : UIShortCutSlot
         Object.Name = $"{(ShortCutBarTypeReference)m_Index} menu slot";
         return Draggable("ShortCutMenuSlot", UIMainMenu.Entry(m_Image = Icon(Kind.Icon), Kind.Title));
     }
-}
-
-/// <summary>The short-cut menu: a numbered slot for each kind of window.</summary>
-public sealed class UIShortCutPlugin : UIView
-{
-    public UIShortCutMenuSlot[] m_Slots = [];
-
-    /// <summary>Lists the kinds that have a window.</summary>
-    public void UpdateShortCut()
-    {
-        foreach (var (slot, kind) in m_Slots.Zip(ShortCutKind.All))
-        {
-            slot.Visible = GameMenus.Exists(kind.Menu);
-            slot.m_Image.Alpha = 1;
-        }
-    }
-
-    protected override Widget Build()
-    {
-        m_Slots = [.. ShortCutKind.All.Select((_, index) => New<UIShortCutMenuSlot>(slot => slot.m_Index = index))];
-        return Grid(2, m_Slots).Gap(6);
-    }
-
-    protected override void OnEnable() => UpdateShortCut();
 }

@@ -3,6 +3,7 @@ namespace Tarvo.Client;
 public sealed partial class UISideMenu
 {
     private Grid m_Entries = null!;
+    private Button m_AchievementsButton = null!;
 
     /// <summary>Makes a button for each tab of the full menu.</summary>
     internal void List(ButtonAndSubMenu[] p_Tabs) =>
@@ -15,7 +16,8 @@ public sealed partial class UISideMenu
                 New<UIExperienceBar>().Grow(),
 
                 // The achievements are never among the enabled menus, so the list below leaves them out.
-                Button("menu/achievements", eClientStrings.Achievements, () => Open(eMenuType.Achievements))),
+                m_AchievementsButton =
+                    Button("menu/achievements", eClientStrings.Achievements, () => Open(eMenuType.Achievements))),
             Scroll(m_Entries = Grid(2).Gap(6).At(Anchor.TopEdge)),
             Divider(),
             Row(New<UIVolume>(), New<UIVersion>().Grow(), Button("menu/logout", eClientStrings.QuitGame, Kill).Danger()));

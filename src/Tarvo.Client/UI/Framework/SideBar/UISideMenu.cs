@@ -48,6 +48,7 @@ public sealed partial class UISideMenu : UIView
         {
             entry.m_Button.Container!.Visible = Utils.IsMenuEnable(entry.m_MenuType);
         }
+        m_AchievementsButton.Visible = !Utils.IsMenuEnable(eMenuType.Achievements) && !GameMenus.IsLocked(eMenuType.Achievements);
     }
 
     public void Kill() => Machine.Quit();

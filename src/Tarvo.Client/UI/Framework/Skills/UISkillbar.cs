@@ -101,7 +101,7 @@ public sealed class UISkillbar : UIView
         var entry = m_Player?.m_SkillBar.AtOrDefault(p_Position) ?? default;
         int index = entry.m_Reference == SkillBarTypeReference.Skill ? m_Player!.GetSkillIndexByID(entry.m_Id) : -1;
         p_Slot.Visible = m_Player != null && (m_Dragable || index >= 0);
-        (p_Slot.dragAndDropable.dragable, p_Slot.dragAndDropable.dropable) = (m_Dragable && index >= 0, m_Dropable);
+        (p_Slot.dragAndDropable.dragable, p_Slot.dragAndDropable.dropable) = (m_Dragable, m_Dropable);
         if (index < 0)
         {
             p_Slot.ShowEmpty();

@@ -39,15 +39,3 @@ public sealed class TextMeshFadeAlpha : Component
         }
     }
 }
-
-/// <summary>Draws a dark line around the letters of its label.</summary>
-public sealed class TextOutline : Component
-{
-    protected override void OnFirstFrame()
-    {
-        if (Get<Label>() is { } label)
-        {
-            label.Style = label.Style with { Effect = TextEffect.Outline };
-        }
-    }
-}

@@ -3,7 +3,8 @@ namespace Tarvo.Client;
 // The one-tap way to talk to the target or loot it. A second tap closes what the first opened.
 public sealed partial class UITarget
 {
-    private const string TalkIcon = "menu/chat";
+    private const string m_OpenedMenuButton = "menu/chat";
+    private const string m_ClosedMenuButton = Symbols.Close;
     private const string LootIcon = "mark/loot";
 
     public Button m_ButtonOpenMenu = null!;
@@ -11,6 +12,10 @@ public sealed partial class UITarget
 
     /// <summary>Dims the button while the target is out of reach.</summary>
     public Widget m_ButtonFilterImage = null!;
+
+    private static UIGossip? m_GossipMenu => UIUtils.m_UIGossip;
+
+    private static UILoot? m_LootMenu => UILoot.m_Cache;
 
     private static bool IsCorpse(Entity p_Target) => p_Target is Monster { m_State: EntityState.Dead } && !p_Target.IsHidden();
 
@@ -22,7 +27,8 @@ public sealed partial class UITarget
         m_ButtonOpenMenu.Visible = !offersNothing;
         m_ButtonOpenMenu.Interactable = inReach && p_Target is Player or Monster;
         m_ButtonFilterImage.Visible = !inReach;
-        m_ButtonImage.Part = corpse ? LootIcon : UIUtils.m_UIGossip is { m_Panel.Visible: true } ? Symbols.Close : TalkIcon;
+        m_ButtonImage.Part = m_GossipMenu is { m_Panel.Visible: true } ? m_ClosedMenuButton
+            : corpse ? LootIcon : m_OpenedMenuButton;
     }
 
     private void Interact()
@@ -31,7 +37,7 @@ public sealed partial class UITarget
         {
             return;
         }
-        if (IsCorpse(target) && UILoot.m_Cache is { m_Panel.Visible: true } loot)
+        if (IsCorpse(target) && m_LootMenu is { m_Panel.Visible: true } loot)
         {
             loot.Hide();
         }
@@ -40,7 +46,7 @@ public sealed partial class UITarget
             // The loot window opens when the server answers with the loot.
             player.CallCmdMonsterDeadTarget(target.NetId);
         }
-        else if (UIUtils.m_UIGossip is { m_Panel.Visible: true } dialogue)
+        else if (m_GossipMenu is { m_Panel.Visible: true } dialogue)
         {
             dialogue.Hide();
         }

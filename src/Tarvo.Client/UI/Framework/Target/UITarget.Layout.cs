@@ -12,7 +12,7 @@ public sealed partial class UITarget
                     m_LevelText = Label(Theme.Overlay).Colored(Theme.Accent)),
                 m_NameGuild = Label(Theme.Note).OneLine(),
                 m_ElitLevelContainer = Row([.. ranks]).Gap(1)).Gap(0);
-            bars.m_Aside = m_ButtonOpenMenu = IconButton(TalkIcon, Interact).Size(44).Named("Interact")
+            bars.m_Aside = m_ButtonOpenMenu = IconButton(m_OpenedMenuButton, Interact).Size(44).Named("Interact")
                 .Tip(eClientStrings.Interact)
                 .Holding(m_ButtonFilterImage = Box(Theme.Shade).Floating());
         });

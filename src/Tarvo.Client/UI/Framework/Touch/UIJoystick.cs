@@ -8,6 +8,7 @@ public sealed class UIJoystick : UIView, IPressHandler, IDragHandler
     private const float KnobTravel = 1 / 3.5f;
     private const float SprintWarning = 0.7f;
     private const float SprintThreshold = 0.9f;
+    private const float KnobSwell = 1.25f;
 
     /// <summary>X is to the right and Z is up.</summary>
     public static Vector3 InputDirection;
@@ -17,6 +18,9 @@ public sealed class UIJoystick : UIView, IPressHandler, IDragHandler
 
     /// <summary>Lights up as the knob nears a sprint.</summary>
     private Image m_Rim = null!;
+
+    /// <summary>The deflection after the last drag. A release does not reset it.</summary>
+    private float m_OldMagnitude;
 
     public void OnPress(PointerEvent p_Pointer) => OnDrag(p_Pointer);
 
@@ -28,8 +32,14 @@ public sealed class UIJoystick : UIView, IPressHandler, IDragHandler
             return;
         }
         var direction = Sensitivity * (p_Pointer.Position - area.Center) / area.Size;
-        Deflect(direction.Length() > 1 ? Vector2.Normalize(direction) : direction);
-        Utils.ClientLocalPlayer()?.AskForPace(direction.Length() > SprintThreshold ? eSpeedState.Sprinting : eSpeedState.Walking);
+        float magnitude = Math.Min(1, direction.Length());
+        if (magnitude >= SprintWarning && m_OldMagnitude < SprintWarning)
+        {
+            PrepareSprint();
+        }
+        m_OldMagnitude = magnitude;
+        Deflect(direction / Math.Max(1, direction.Length()));
+        Utils.ClientLocalPlayer()?.AskForPace(magnitude > SprintThreshold ? eSpeedState.Sprinting : eSpeedState.Walking);
     }
 
     public void OnRelease(PointerEvent p_Pointer) => Deflect(Vector2.Zero);
@@ -46,6 +56,11 @@ public sealed class UIJoystick : UIView, IPressHandler, IDragHandler
 
     // A joystick that goes away under the finger hears no release.
     protected override void OnDisable() => Deflect(Vector2.Zero);
+
+    protected override void Update() => jsImg.Scale = Math.Max(1, jsImg.Scale - Clock.Delta);
+
+    /// <summary>The knob swells for a moment, to tell that a sprint is near.</summary>
+    private void PrepareSprint() => jsImg.Scale = KnobSwell;
 
     private void Deflect(Vector2 p_Direction)
     {

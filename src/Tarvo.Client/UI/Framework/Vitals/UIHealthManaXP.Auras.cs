@@ -10,12 +10,16 @@ public sealed partial class UIHealthManaXP
     /// <summary>Keeps the row's room while there is no aura, so that what stands under it does not jump.</summary>
     public Widget m_AuraPlaceHolderSlot = null!;
 
+    /// <summary>Hides the row while it is empty.</summary>
+    public bool m_RemoveAurasVisualContainer;
+
     private UIAuraSlot[] m_AuraSlots = [];
 
     public void UpdateAuras()
     {
         Aura[] auras = m_Target is null ? [] : [.. m_Target.m_AuraList.Where(aura => LookOf(aura) != null).Take(MaxAuras)];
         m_AuraPlaceHolderSlot.Visible = auras.Length == 0;
+        m_SlotAuraContainer.Visible = auras.Length > 0 || !m_RemoveAurasVisualContainer;
         m_AuraSlots = UIUtils.BalancePrefabs<UIAuraSlot>(auras.Length, m_SlotAuraContainer);
         foreach (var (slot, aura) in m_AuraSlots.Zip(auras))
         {

@@ -25,7 +25,7 @@ public sealed partial class UIHealthManaXP
                                     m_Heading,
                                     m_Health = Bar(Theme.Red, m_HealthText = Reading()).Height(20),
                                     m_Mana = Bar(Theme.Blue, m_ManaText = Reading()).Height(18),
-                                    m_XPText is null ? null : m_Stamina = Bar(Theme.Accent).Height(6))
+                                    m_XPText is null ? null : m_StaminaBar = m_Stamina = Bar(Theme.Accent).Height(6))
                                 .Gap(2).Packed(Packing.Center).Grow(),
                             m_Aside).Gap(6),
                         m_XPText is null ? null : Progress(m_XPText))

@@ -11,6 +11,11 @@ public sealed partial class UIHealthManaXP : UIView
     public Label m_ManaText = null!;
     public Bar? m_XP;
     public Bar? m_Stamina;
+    public Widget? m_StaminaBar;
+
+    // Second copies, for a frame that draws a bar on both of its sides.
+    public Bar? m_XPRight;
+    public Bar? m_StaminaRight;
 
     /// <summary>The crystal coins.</summary>
     public Label? m_CCText;
@@ -33,9 +38,17 @@ public sealed partial class UIHealthManaXP : UIView
         UpdateAuras();
     }
 
-    public void Show() => m_Panel.Visible = true;
+    public void Show()
+    {
+        m_Panel.Visible = true;
+        DockDailyQuestIcon(m_WithTargetDock);
+    }
 
-    public void Hide() => m_Panel.Visible = false;
+    public void Hide()
+    {
+        m_Panel.Visible = false;
+        DockDailyQuestIcon(m_WithoutTargetDock);
+    }
 
     // After the target frame has chosen, so that a new name never stands over the old bars.
     protected override void LateUpdate()
@@ -54,23 +67,33 @@ public sealed partial class UIHealthManaXP : UIView
         }
     }
 
+    private static void Fill(Bar? p_Bar, Bar? p_Copy, float p_Share)
+    {
+        p_Bar?.Value = p_Share;
+        p_Copy?.Value = p_Share;
+    }
+
     private void ShowProgress(Entity p_Target)
     {
-        m_Stamina?.Visible = p_Target is Player { IsLocalPlayer: true };
+        m_StaminaBar?.Visible = p_Target is Player { IsLocalPlayer: true };
         if (p_Target is not Player player)
         {
-            m_XP?.Value = 1;
+            Fill(m_XP, m_XPRight, 1);
         }
         else if (player.IsLocalPlayer)
         {
-            m_XP?.Value = player.ExperiencePercent();
-            m_Stamina?.Value = player.RunPercent();
+            Fill(m_XP, m_XPRight, player.ExperiencePercent());
+            Fill(m_Stamina, m_StaminaRight, player.RunPercent());
             var (coins, honour) = (player.GetCurrency(eCurrency.CrystalCoin), player.GetCurrency(eCurrency.Honor));
             if (m_PursesShown.Changes((coins, honour)))
             {
                 m_CCText?.Text = $"{coins}";
                 m_HPText?.Text = $"{honour}";
             }
+        }
+        else
+        {
+            Fill(m_Stamina, m_StaminaRight, 0);
         }
     }
 
