@@ -70,14 +70,17 @@ public sealed class HudScreenTests
         };
         game.Until(() => game.Sees("Friend"));
         UIUtils.m_UISkillBar!.m_SpellIDWaitForDest = (int)SpellId.ArrowRain;
-        game.Click(HudIcons.Menu).KillMap((int)MapId.Vale);
+        game.Press(Key.I);
+        UIUtils.m_Menu!.m_SideMenu.Show();
+        Assert.True(GameMenus.IsShown(eMenuType.Bag));
+        game.KillMap((int)MapId.Vale);
         game.Until(() => Utils.ClientLocalPlayer() is null);
         game.Step(3);
 
         var left = WidgetFinder.Shown(UIUtils.m_Menu!.m_GUICamera).OfType<Label>().Select(label => label.Text);
         Assert.DoesNotContain(left, text => text is "Hero" or "Training dummy" or "Willowbrook" or "Friend");
         Assert.False(UIUtils.m_UISkillBar.IsWaitingForAWorldPoint());
-        Assert.False(UIUtils.m_Menu.m_SideMenu.m_SideMenu.Visible);
+        Assert.False(UIUtils.m_Menu.m_SideMenu.m_SideMenu.Visible || UIUtils.m_UIFullMenu!.m_Panel.Visible);
     }
 
     [GameFact]

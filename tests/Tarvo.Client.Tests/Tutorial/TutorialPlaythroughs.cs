@@ -18,7 +18,9 @@ public sealed class TutorialPlaythroughs
         // Neither the keys nor the pointer get past the shade.
         game.Press(Key.I);
         game.Click(game.ScreenSize / 2);
-        pupil.Press(UIUtils.m_Menu!.m_OpenButton, "opener").Press(Entry(eMenuType.Bag), "entry");
+        pupil.Press(UIUtils.m_Menu!.m_OpenButton, "opener");
+        Assert.False(game.Sees("Achievements"));
+        pupil.Press(Entry(eMenuType.Bag), "entry");
         game.Click(CellOf(ItemId.Sword));
         Assert.False(Bag.m_ItemInformation.Visible);
         pupil.FollowHand(CellOf(ItemId.Sword), WeaponSlot(0), "sword");

@@ -26,6 +26,8 @@ public sealed partial class UIFullMenu : UIView
     /// <summary>The area under the tab bar, which the tabs' windows fill.</summary>
     public Widget m_Pages = null!;
 
+    private Player? m_Player;
+
     /// <summary>Makes a window the page of a tab.</summary>
     public T AddTab<T>(eMenuType p_Menu, string p_Icon, eClientStrings p_Title, T p_Window) where T : Widget
     {
@@ -84,5 +86,16 @@ public sealed partial class UIFullMenu : UIView
         }
         m_Panel.Visible = false;
         m_TopMenuBar.ShowButtons(false);
+    }
+
+    // A tab shows its player's things, so it must not be waiting for whoever enters the world next.
+    protected override void Update()
+    {
+        var player = Utils.ClientLocalPlayer();
+        if (m_Panel.Visible && m_Player != null && m_Player != player)
+        {
+            m_TopMenuBar.Close();
+        }
+        m_Player = player;
     }
 }
