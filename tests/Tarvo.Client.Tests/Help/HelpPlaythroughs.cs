@@ -20,6 +20,27 @@ public class HelpPlaythroughs
         Assert.True(game.Click("Back").Sees("Levels and skills"));
         game.Click("Close").Click(Help.m_HelpButton).Picture("help");
         Assert.True(game.Sees("How to play") && !game.Sees("Back"));
+
+        // The mascot greets, and is at rest before it first fidgets.
+        Assert.Equal($"{UIZodizuvo.Greeting}", Help.m_ZodizuvoAnimator.StateName());
+        game.Advance(1.3f);
+        Assert.Equal("Rest", Help.m_ZodizuvoAnimator.StateName());
+    }
+
+    [GameFact]
+    public void A_villager_bears_the_name_that_the_help_gives_it_in_the_players_language()
+    {
+        using var game = Playthrough.InWorld();
+        game.GoTo(MonsterId.Smith);
+        foreach (var language in new[] { Local.FR, Local.ES, Local.PT, Local.EN })
+        {
+            Utils.m_LanguageClient = language;
+            game.Step();
+            game.Talk(MonsterId.Smith);
+            Assert.Contains($"<b>{UIUtils.m_UIGossip!.m_Title.Text}</b>",
+                Faq.Articles.Single(article => article.Id == ArticleId.Villagers).Body.Text());
+            UIUtils.m_UIGossip.Hide();
+        }
     }
 
     [GameFact]

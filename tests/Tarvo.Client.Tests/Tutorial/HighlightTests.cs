@@ -54,6 +54,21 @@ public sealed class HighlightTests
     }
 
     [GameFact]
+    public void A_tap_presses_the_highlighted_part_once()
+    {
+        using var game = Playthrough.InWorld();
+        int calls = 0;
+        Highlights.TriggerTutoUIPart(0, () => calls++);
+        game.Step();
+        foreach (var kind in new[] { InputKind.TouchDown, InputKind.TouchUp })
+        {
+            game.Input(new InputEvent(kind, Position: Opener.ScreenPosition));
+            game.Step(2);
+        }
+        Assert.Equal((true, 1), (IsMenuOpen, calls));
+    }
+
+    [GameFact]
     public void The_chat_command_highlights_a_part()
     {
         using var game = Playthrough.InWorld();

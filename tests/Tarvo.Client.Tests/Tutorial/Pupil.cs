@@ -29,7 +29,9 @@ public sealed class Pupil(Playthrough p_Game, string? p_Album = null)
     public Pupil Look(string p_Name)
     {
         if (p_Album != null)
+        {
             p_Game.Picture($"{p_Album}-{++m_Pictures:00}-{p_Name}");
+        }
         return this;
     }
 
@@ -54,7 +56,9 @@ public sealed class Pupil(Playthrough p_Game, string? p_Album = null)
         p_Game.Step();
         AssertFramed(p_Control);
         if (p_Picture != null)
+        {
             Look(p_Picture);
+        }
         p_Game.Click(Highlights.m_Highlight.ScreenPosition);
         return this;
     }
@@ -124,7 +128,9 @@ public sealed class Pupil(Playthrough p_Game, string? p_Album = null)
     {
         Approach(p_Corpse);
         for (int tries = 0; tries < 20 && !UILoot.m_Cache!.m_Panel.Visible; tries++)
+        {
             p_Game.ClickOn(p_Corpse).Advance(0.5f);
+        }
         Look("loot");
         for (int rows = 2; rows > 0; rows--)
         {
@@ -166,7 +172,9 @@ public sealed class Pupil(Playthrough p_Game, string? p_Album = null)
     private void Approach(Monster p_Monster)
     {
         for (int tries = 0; tries < 10 && p_Monster.GetDistance(p_Game.Player) > 1.5f; tries++)
+        {
             WalkTo(p_Monster.Object.Position, 1.2f);
+        }
         p_Game.Advance(0.3f);
     }
 }

@@ -70,7 +70,9 @@ public sealed class TutorialPlaythroughs
                 .Read("first quest").Open(eMenuType.Quests);
             game.Press(Key.L);
             if (abandons)
+            {
                 game.Player.CallCmdAbandonQuest(TutorialQuests.Caplings.Id);
+            }
         }
 
         game.OnServer(me =>
@@ -80,6 +82,22 @@ public sealed class TutorialPlaythroughs
             me.Map.Rule<QuestRule>().TurnIn(me, TutorialQuests.Caplings);
         });
         pupil.Await("Potions");
+    }
+
+    [GameFact]
+    public void A_corpse_that_goes_with_its_loot_sends_the_player_hunting_again()
+    {
+        using var game = Playthrough.InWorld(MapId.Tutorial);
+        var pupil = new Pupil(game).Read("Welcome").Read("drag the sword").Open(eMenuType.Bag)
+            .FollowHand(CellOf(ItemId.Sword), WeaponSlot(0), "sword").Press(Cross).Read("little slime");
+        var corpse = pupil.Kill(MonsterId.TutorialSlime, Key.Keypad0);
+        pupil.Read("loot");
+        Assert.DoesNotContain(Entity.m_OnlineEntities, entity => HasArrow(entity.Object));
+
+        game.OnServer(me => me.Map.All<Monster>().ToList().ForEach(monster => monster.m_EntityLoot!.m_Looters.Clear()));
+        game.Until(() => !corpse.IsAlive() && Entity.m_OnlineEntities.Any(entity => HasArrow(entity.Object)));
+        pupil.Kill(MonsterId.TutorialSlime, Key.Keypad0);
+        pupil.Await("loot");
     }
 
     [GameFact]
@@ -122,7 +140,9 @@ public sealed class TutorialPlaythroughs
         using var game = Playthrough.InWorld(MapId.Tutorial);
         var pupil = new Pupil(game);
         for (int popup = 0; popup < p_PopupsRead; popup++)
+        {
             pupil.Read("");
+        }
         game.WarpTo(Places.Tutorial.Portals[0].Arrival);
 
         NetworkManagerMMO.singleton!.StopClient();

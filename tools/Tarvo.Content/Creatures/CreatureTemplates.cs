@@ -29,6 +29,7 @@ internal sealed partial class CreatureTemplates
             kind.Figure) : _animations.Fighting(name, kind.Figure);
         AddCreature(monster, kind.Figure, CreatureAnimations.Graph(name, layer));
         _parts.AddLoot(monster);
+        monster.Object.Add(new LocalisedName { m_Names = kind.Name });
         monster.m_GossipId = kind.IsFriendly ? (int)kind.Id : -1;
         Overhead.Add(monster, kind.IsFriendly ? null : Theme.Red);
         switch (kind.Id)
@@ -59,6 +60,7 @@ internal sealed partial class CreatureTemplates
             Any("Spent", Equal("AnimationState", FindKind.SpentState)), Any("Whole"));
         _parts.AddBody(find, looks[0], graph, (int)looks[0].Source.Width, (int)looks[0].Source.Height);
         _parts.AddLoot(find);
+        find.Object.Add(new LocalisedName { m_Names = kind.Name });
         Overhead.Add(find, health: null);
         return find;
     }

@@ -22,6 +22,9 @@ public partial struct ServerScriptableFaqArticle : IEquatable<ServerScriptableFa
 
     public static bool operator !=(ServerScriptableFaqArticle p_A, ServerScriptableFaqArticle p_B) => !p_A.Equals(p_B);
 
+    public static void TargetSendFaqArticles(NetConnection? p_Conn, Dictionary<ushort, ServerScriptableFaqArticle> p_Articles) =>
+        m_CacheServerScriptableFaqArticle = p_Articles;
+
     public readonly bool Equals(ServerScriptableFaqArticle p_Other) => m_ArticleId == p_Other.m_ArticleId;
 
     public override readonly bool Equals(object? p_Other) => p_Other is ServerScriptableFaqArticle other && Equals(other);

@@ -5,6 +5,9 @@ public sealed partial class UIFaq
     private const float BubbleWidth = 308;
     private const float PageHeight = 300;
 
+    /// <summary>The gap between the rows of a list.</summary>
+    public float m_TitleOffset = 5;
+
     // These two stand on the HUD.
     public Widget m_AskingCorner = null!;
     public Button m_HelpButton = null!;
@@ -14,7 +17,7 @@ public sealed partial class UIFaq
     public Label m_CategoryTitle = null!, m_ArticleTitle = null!, m_ArticleContent = null!, m_AskingCornerContent = null!;
     public UIFaqCategory m_BackArrow = null!;
     public Button m_CloseButton = null!;
-    public UIZodizuvo m_ZodizuvoAnimator = null!;
+    public Animator m_ZodizuvoAnimator = null!;
 
     private ScrollView m_ListScroll = null!, m_ArticleScroll = null!;
 
@@ -28,10 +31,10 @@ public sealed partial class UIFaq
     private Column Popup() =>
         Frame(
             Row(
-                m_ZodizuvoAnimator = New<UIZodizuvo>().At(Anchor.Bottom),
+                New<UIZodizuvo>().With(mascot => m_ZodizuvoAnimator = mascot.m_Animator).At(Anchor.Bottom),
                 m_CategoryPanel = Column(
                     m_CategoryTitle = Label(Theme.Title),
-                    Inset(m_ListScroll = Scroll(m_CategoryFaqContent = Column().Gap(5))).Grow())
+                    Inset(m_ListScroll = Scroll(m_CategoryFaqContent = Column().Gap(m_TitleOffset))).Grow())
                     .Height(PageHeight).Grow().Hidden(),
                 m_ArticlePanel = Column(
                     m_ArticleTitle = Label(Theme.Title),

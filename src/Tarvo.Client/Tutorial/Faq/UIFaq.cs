@@ -109,7 +109,13 @@ public sealed partial class UIFaq : UIView
     private void Display(bool p_Article)
     {
         (m_Popup.Visible, m_CategoryPanel.Visible, m_ArticlePanel.Visible) = (true, !p_Article, p_Article);
-        m_ZodizuvoAnimator.Play(UIZodizuvo.Greeting);
+        Animate(UIZodizuvo.Greeting);
+    }
+
+    private void Animate(int p_Animation)
+    {
+        m_ZodizuvoAnimator.SetTrigger(UIZodizuvo.PlayParameter);
+        m_ZodizuvoAnimator.SetInt(UIZodizuvo.AnimationParameter, p_Animation);
     }
 
     private IEnumerable<Wait> Fidget()
@@ -117,7 +123,14 @@ public sealed partial class UIFaq : UIView
         while (true)
         {
             yield return Wait.Seconds(Random.Shared.Next(ShortestRest, LongestRest + 1));
-            m_ZodizuvoAnimator.Play(Random.Shared.Next(1, UIZodizuvo.Animations + 1));
+            if (m_Popup.Visible)
+            {
+                Animate(Random.Shared.Next(1, UIZodizuvo.Animations + 1));
+            }
+            else
+            {
+                m_ZodizuvoAnimator.SetInt(UIZodizuvo.AnimationParameter, UIZodizuvo.Resting);
+            }
         }
     }
 }

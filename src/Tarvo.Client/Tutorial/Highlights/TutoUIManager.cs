@@ -1,13 +1,5 @@
 namespace Tarvo.Client;
 
-/// <summary>Marks a widget that the tutorial can point at.</summary>
-public sealed class TutoUIPart : Component
-{
-    public int m_Id;
-
-    public Widget Widget => Get<Widget>()!;
-}
-
 /// <summary>Shades the screen, lifts one part of the interface over the shade, and waits for the player to press it.</summary>
 public sealed partial class TutoUIManager : UIView
 {

@@ -40,6 +40,9 @@ public abstract partial class TutoScript
     /// <summary>The ghost of a drag is the last thing put on the canvas.</summary>
     private static bool IsDragging() => UIUtils.m_GlobalCanvas!.Object.Children[^1].Name == UIDragAndDropable.GhostName;
 
+    private static Widget? FirstBagCell() =>
+        Bag.m_BagPlugin.m_Content is { ChildCount: > 0 } cells ? cells.Child<UIBagSlot>(0) : null;
+
     private static Widget? FirstBagItem()
     {
         var cells = Bag.m_BagPlugin.m_Content;

@@ -31,7 +31,7 @@ public abstract partial class TutoScript
     protected abstract void Step3();
 
     protected void Step4() =>
-        GuideDrag(FirstBagItem, FirstWeaponSlot, () => m_Player!.HasCastWeapon(eWeaponType.Sword), OnSwordEquipped);
+        GuideDrag(FirstBagCell, FirstWeaponSlot, () => m_Player!.HasCastWeapon(eWeaponType.Sword), OnSwordEquipped);
 
     protected abstract void OnSwordEquipped();
 

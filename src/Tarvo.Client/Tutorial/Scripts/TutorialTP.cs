@@ -9,4 +9,5 @@ public sealed class TutorialTP : Component
     public bool m_RemoveFromPlayerList;
 }
 
+/// <summary>Marks a training dummy of the tutorial map.</summary>
 public sealed class TutorialDummyScript : AfterGenerateReward;

@@ -1,5 +1,6 @@
 namespace Tarvo.Client;
 
+/// <summary>What the icon of a daily quest's row promises.</summary>
 public enum eDailyQuestRewardType
 {
     CrystalCoins,
@@ -13,6 +14,7 @@ public sealed class UIDailyQuestAdditionalInfo : UIView
     public Label m_Title = null!, m_QuestDetails = null!, m_RewardText = null!;
     public Image m_RewardIcon = null!;
     public Widget m_IconObject = null!, m_Validation = null!;
+    public string m_IconCrystalCoin = "currency/crystal_coin", m_IconHonor = "currency/honor";
     public eDailyQuestRewardType m_RewardType;
     public int m_QuestId;
     [Transient] public Quest m_Quest;
@@ -46,7 +48,7 @@ public sealed class UIDailyQuestAdditionalInfo : UIView
     {
         m_IconObject.Visible = m_RewardType == eDailyQuestRewardType.Object;
         m_RewardIcon.Visible = !m_IconObject.Visible;
-        m_RewardIcon.Part = m_RewardType == eDailyQuestRewardType.Honor ? "currency/honor" : "currency/crystal_coin";
+        m_RewardIcon.Part = m_RewardType == eDailyQuestRewardType.Honor ? m_IconHonor : m_IconCrystalCoin;
     }
 
     public void CompleteQuest()
@@ -62,7 +64,7 @@ public sealed class UIDailyQuestAdditionalInfo : UIView
             Row(
                 Column(m_Title = Label(Theme.Strong).OneLine(), m_QuestDetails = Label(Theme.Note).OneLine()).Gap(0).Grow(),
                 m_RewardText = Label(Theme.Strong).OneLine(),
-                m_RewardIcon = Icon("currency/crystal_coin"),
+                m_RewardIcon = Icon(m_IconCrystalCoin),
                 m_IconObject = Icon("item/pouch")).Gap(Theme.SmallGap),
             m_Validation = Button(eClientStrings.DailyQuestGetReward, CompleteQuest).Primary())
         .Gap(Theme.SmallGap).Pad(10, 6);

@@ -20,7 +20,19 @@ public sealed class UIDailyQuestSlot : UIView
         m_QuestTitle.Text = title[..Math.Min(title.Length, LongestTitle)];
         bool rewarded = p_Quest.Has(eCharQuestFlags.Rewarded);
         m_QuestGetReward.Color = rewarded ? m_DisabledRewardColor : Theme.Text;
-        ShowOnly(rewarded ? m_AwardTakenGob : p_Quest.Has(eCharQuestFlags.Completed) ? m_FinishedGob : m_UnfinishedGob);
+        if (rewarded)
+        {
+            SetAsAwardTaken();
+        }
+        else if (p_Quest.Has(eCharQuestFlags.Completed))
+        {
+            SetAsFinished();
+        }
+        else
+        {
+            SetAsUnfinished();
+        }
+
         m_Claim.Interactable = !rewarded;
         m_Claim.Clicked.SetListener(() =>
         {

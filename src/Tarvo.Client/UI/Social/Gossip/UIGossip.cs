@@ -43,7 +43,7 @@ public sealed partial class UIGossip : UIView
     {
         m_Panel.Visible = m_Options.Visible = isOption = true;
         m_GeneralPanel.Visible = false;
-        m_Title.Text = eClientStrings.OptionsTitle.Text();
+        m_Title.Text = "Options";
     }
 
     public void LoadScriptableGossip()

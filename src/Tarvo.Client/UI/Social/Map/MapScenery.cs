@@ -51,13 +51,3 @@ public sealed class MapScenery : Component
 
     public ObjectTemplate? MarkerOf(int p_Race) => Array.Find(m_Races, set => (int)set.m_Race == p_Race).m_IconGob;
 }
-
-/// <summary>Keeps an icon of the map at one size on the screen, whatever the zoom.</summary>
-public sealed class MapPin : Component
-{
-    protected override void OnEnable() => LateUpdate();
-
-    protected override void LateUpdate() =>
-        Object.LocalScale =
-            new Vector2(UIUtils.m_UIMap is { IsRunning: true } map ? map.PinSize : UIUtils.m_UIMinimap?.PinSize ?? 1);
-}

@@ -6,6 +6,7 @@ public struct UIMapPlayerStruct
     /// <summary>The marker; none for a race that has no template.</summary>
     public SceneObject? m_Arrow;
     public Widget m_RowInList;
+    public ushort m_Race;
     public Vector2 m_Position;
     public PartyMember m_MemberInfo;
 }
@@ -27,7 +28,13 @@ public sealed partial class UIMap
         marker?.Get<SortGroup>()?.SortOrder -= 1;
         var row = m_UIPartyMemberList.Append(Row(Image(face?.Sprite),
             Label(p_Member.m_Name ?? "", Theme.Strong).OneLine().Grow()));
-        m_PartyMembers.Add(new UIMapPlayerStruct { m_Arrow = marker, m_RowInList = row, m_MemberInfo = p_Member });
+        m_PartyMembers.Add(new UIMapPlayerStruct
+        {
+            m_Arrow = marker,
+            m_RowInList = row,
+            m_Race = p_Member.m_Race,
+            m_MemberInfo = p_Member,
+        });
         ShowMemberList();
     }
 

@@ -20,7 +20,7 @@ public sealed class UIMinimap : UIView
     protected override Widget Build() =>
         panel = Stack(
                 CameraView(minimapCamera),
-                sceneText = Label(Theme.Overlay with { Size = 11 }).OneLine().At(Anchor.TopLeft).Margin(4, 2).Floating(),
+                Plate().At(Anchor.Bottom).Floating(),
                 minusButton = Zoom(Symbols.Minus, zoomStepSize).At(Anchor.BottomLeft).Tip(eClientStrings.MapZoomOut),
                 plusButton = Zoom(Symbols.Plus, -zoomStepSize).At(Anchor.BottomRight).Tip(eClientStrings.MapZoomIn))
             .On(Chrome.Slot).Pad(4).Size(Side).Hidden();
@@ -34,6 +34,10 @@ public sealed class UIMinimap : UIView
             Utils.InvokeMany(typeof(UIMinimap), this, "Update_");
         }
     }
+
+    /// <summary>A scene's name is a code, so it stands like a chart's sheet number. The area's name is under the panel.</summary>
+    private Widget Plate() =>
+        Stack(sceneText = Label(Theme.Note with { Size = 10 }).OneLine().Centered()).On(Chrome.Glass).Pad(6, 2).Max(88);
 
     private Button Zoom(string p_Icon, float p_Step) =>
         IconButton(p_Icon, () => minimapCamera.HalfHeight = Math.Clamp(minimapCamera.HalfHeight + p_Step, zoomMin, zoomMax))

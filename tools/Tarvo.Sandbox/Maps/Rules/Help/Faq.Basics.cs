@@ -6,17 +6,21 @@ public static partial class Faq
     [
         new(ArticleId.Moving, TopicId.Basics,
             new("Se déplacer", "Moving about", "Moverse", "Movimentar-se"), new(
-            "Marchez avec <b>W, A, S, D</b> ou les <b>flèches</b>. Un clic ne déplace pas : il choisit une cible, "
-            + "parle ou ramasse.\n\n"
+            "Courez avec <b>W, A, S, D</b> ou les <b>flèches</b>. Sous Windows, gardez <b>Maj gauche</b> pour marcher ; "
+            + "ailleurs, le joystick règle l'allure : on court en le poussant jusqu'au bord.\n\n"
+            + "Un clic ne déplace pas : il choisit une cible, parle ou ramasse.\n\n"
             + "Si vous êtes coincé, ouvrez <b>Signaler un bug</b> et choisissez <b>Se débloquer</b>.",
-            "Walk with <b>W, A, S, D</b> or the <b>arrow keys</b>. A click does not move you: it picks a target, "
-            + "talks or loots.\n\n"
+            "Run with <b>W, A, S, D</b> or the <b>arrow keys</b>. On Windows, hold <b>left Shift</b> to walk; "
+            + "elsewhere the joystick sets the pace: push it to its rim to run.\n\n"
+            + "A click does not move you: it picks a target, talks or loots.\n\n"
             + "If you get stuck, open <b>Report a bug</b> and choose <b>Unstuck</b>.",
-            "Camina con <b>W, A, S, D</b> o las <b>flechas</b>. Un clic no te mueve: elige un objetivo, habla o "
-            + "recoge.\n\n"
+            "Corre con <b>W, A, S, D</b> o las <b>flechas</b>. En Windows, mantén <b>Mayús izquierda</b> para caminar; "
+            + "en otros sistemas el joystick marca el paso: llévalo al borde para correr.\n\n"
+            + "Un clic no te mueve: elige un objetivo, habla o recoge.\n\n"
             + "Si te atascas, abre <b>Informar de un error</b> y elige <b>Desatascarse</b>.",
-            "Ande com <b>W, A, S, D</b> ou as <b>setas</b>. Um clique não move você: escolhe um alvo, conversa ou "
-            + "recolhe.\n\n"
+            "Corra com <b>W, A, S, D</b> ou as <b>setas</b>. No Windows, segure o <b>Shift esquerdo</b> para andar; "
+            + "nos outros sistemas o joystick dita o ritmo: leve-o até a borda para correr.\n\n"
+            + "Um clique não move você: escolhe um alvo, conversa ou recolhe.\n\n"
             + "Se ficar preso, abra <b>Relatar um erro</b> e escolha <b>Destravar</b>.")),
         new(ArticleId.Windows, TopicId.Basics,
             new("Ouvrir les fenêtres", "Opening windows", "Abrir ventanas", "Abrir janelas"), new(

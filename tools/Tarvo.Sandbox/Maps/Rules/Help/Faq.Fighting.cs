@@ -8,17 +8,20 @@ public static partial class Faq
             new("Attaquer", "Attacking", "Atacar", "Atacar"), new(
             "Cliquez sur un monstre, ou appuyez sur <b>Tab</b> pour le plus proche. Cliquez ensuite sur un sort de la "
             + "barre, ou tapez <b>0 à 4 au pavé numérique</b>. Un sort de zone attend un clic au sol.\n\n"
-            + "Un sort grisé n'est pas prêt, ou sa cible est trop loin. Les loups, gobelins et squelettes attaquent à "
-            + "vue.",
+            + "Un sort grisé n'est pas prêt, ou sa cible est trop loin. Loups, gobelins, chauves-souris, squelettes et "
+            + "bêtes du marais attaquent à vue.",
             "Click a monster, or press <b>Tab</b> for the nearest. Then click a spell on the bar, or press <b>0 to 4 "
             + "on the keypad</b>. A ground spell waits for a click on the ground.\n\n"
-            + "A greyed spell is not ready, or its target is too far. Wolves, goblins and skeletons attack on sight.",
+            + "A greyed spell is not ready, or its target is too far. Wolves, goblins, bats, skeletons and the "
+            + "things of the bog attack on sight.",
             "Haz clic en un monstruo, o pulsa <b>Tab</b> para el más cercano. Luego haz clic en un hechizo de la "
             + "barra, o pulsa <b>0 a 4 en el teclado numérico</b>. Un hechizo de zona espera un clic en el suelo.\n\n"
-            + "Un hechizo gris no está listo, o su objetivo está lejos. Lobos, trasgos y esqueletos atacan al verte.",
+            + "Un hechizo gris no está listo, o su objetivo está lejos. Lobos, trasgos, murciélagos, esqueletos y "
+            + "criaturas del pantano atacan al verte.",
             "Clique em um monstro, ou aperte <b>Tab</b> para o mais próximo. Depois clique em um feitiço da barra, ou "
             + "aperte <b>0 a 4 no teclado numérico</b>. Um feitiço de área espera um clique no chão.\n\n"
-            + "Um feitiço cinza não está pronto, ou o alvo está longe. Lobos, trasgos e esqueletos atacam ao ver você.")),
+            + "Um feitiço cinza não está pronto, ou o alvo está longe. Lobos, trasgos, morcegos, esqueletos e "
+            + "criaturas do brejo atacam ao ver você.")),
         new(ArticleId.Levels, TopicId.Fighting,
             new("Niveaux et compétences", "Levels and skills", "Niveles y habilidades", "Níveis e habilidades"), new(
             $"Les monstres et les quêtes donnent de l'expérience. Chaque niveau, jusqu'au {Avatar.HighestLevel}, "

@@ -8,17 +8,20 @@ public static partial class Faq
             new("Les quêtes", "Quests", "Las misiones", "As missões"), new(
             "Un <b>!</b> au-dessus d'un villageois annonce une quête, un <b>?</b> une quête à lui rendre. Suivez vos "
             + "progrès dans <b>Quêtes</b> (L) et sur la <b>Carte</b> (M).\n\n"
-            + "Trois quêtes du jour arrivent à minuit, temps universel. Les finir toutes rapporte une grande "
-            + "récompense.",
+            + "Trois quêtes du jour arrivent à minuit, temps universel. Rendez-les par le <b>calendrier</b> sous la "
+            + "minicarte ; les finir toutes rapporte une grande récompense.",
             "A <b>!</b> over a villager means a quest to take, a <b>?</b> one to turn in. Follow your progress in "
             + "<b>Quests</b> (L) and on the <b>Map</b> (M).\n\n"
-            + "Three daily quests come at midnight, universal time. Finishing all of them earns a big reward.",
+            + "Three daily quests come at midnight, universal time. Turn them in with the <b>calendar</b> under the "
+            + "minimap; finishing all of them earns a big reward.",
             "Un <b>!</b> sobre un aldeano anuncia una misión; un <b>?</b>, una que entregar. Sigue tu progreso en "
             + "<b>Misiones</b> (L) y en el <b>Mapa</b> (M).\n\n"
-            + "A medianoche, hora universal, llegan tres misiones diarias. Terminarlas todas da una gran recompensa.",
+            + "A medianoche, hora universal, llegan tres misiones diarias. Entrégalas con el <b>calendario</b> bajo el "
+            + "minimapa; terminarlas todas da una gran recompensa.",
             "Um <b>!</b> sobre um aldeão anuncia uma missão; um <b>?</b>, uma para entregar. Acompanhe seu progresso "
             + "em <b>Missões</b> (L) e no <b>Mapa</b> (M).\n\n"
-            + "À meia-noite, hora universal, chegam três missões diárias. Concluir todas rende uma grande recompensa.")),
+            + "À meia-noite, hora universal, chegam três missões diárias. Entregue-as pelo <b>calendário</b> sob o "
+            + "minimapa; concluir todas rende uma grande recompensa.")),
         new(ArticleId.Villagers, TopicId.World,
             new("Villageois et boutiques", "Villagers and shops", "Aldeanos y tiendas", "Aldeões e lojas"), new(
             "Approchez-vous d'un villageois et cliquez dessus pour lui parler.\n\n"
