@@ -3,7 +3,7 @@ namespace Tarvo.Client;
 // What the server shows in the item windows.
 public partial class Player
 {
-    public static UIItembar? m_UIItemBar => UIUtils.m_UIFullMenu?.m_ItemBar;
+    public static UIItembar? m_UIItemBar => UIUtils.m_UIChat?.m_ItemBarPanel;
 
     partial void TargetShowItemLoot(NetConnection? p_Conn, Item[] l_Items) => UIUtils.m_UILootReward?.ShowUILootReward(l_Items);
 

@@ -58,6 +58,10 @@ public sealed class LobbyServerTests : IDisposable
         LobbyPeer l_Second = AnswerAsMap(Started(), 4007);
         Assert.Equal(3, Accept(l_Second).m_PosX);
         Assert.Equal(4007, l_First.Next<SwitchCharacterMap>().m_ServerDefinition.m_Port);
+
+        // Asking twice must not replace the token that the client has been given.
+        l_First.Send(new PlayerSwitchMap { m_CharacterID = 1, m_MapID = 7 }).HearsNothing();
+        m_Lobby.Pump();
         l_Second.Send(new AddPlayer { m_CharacterID = 1 }).HearsNothing();
         l_First.Send(new RemovePlayer { m_CharacterID = 1 }).HearsNothing();
 

@@ -42,6 +42,11 @@ public class ChatPlaythroughs
         }
         game.Click("EnlargeChat").Fill("Chat input", "Bye").Click("Send line").Hears("Hero: Bye", General);
         game.CheckLayoutEverywhere(ChatWindow).Picture("chat-large");
+        Assert.Equal(ChatWindow.m_ColorChatGuild, GuildLine().Color);
+        game.Tune(Guild);
+        Assert.Equal(ChatWindow.m_ColorChatGeneral, GuildLine().Color);
+
+        static Label GuildLine() => Rows<Label>(ChatWindow.largeScrollRect.Content).Single(line => line.Text == "Hero: Hi all");
     }
 
     [GameFact]
@@ -67,6 +72,10 @@ public class ChatPlaythroughs
         game.Say(" ").Say("<b>").Advance(1.1f);
         game.Click("WriteMessage").Fill("Chat input", "[ok]").Click("Send line").Step(5);
         Assert.Equal(["Hero: [Admin] <b>", "Hero: [ok]"], Said()[3..]);
+
+        // A bot's greeting is the only line that sends itself.
+        Utils.m_IsBot = true;
+        game.Hears($"Hero: {eClientStrings.BonjourJeSuis.Text()}Hero", General);
     }
 
     [GameFact]

@@ -20,7 +20,8 @@ public class CompanyPlaythroughs
         game.CheckLayoutEverywhere().Click("Cinna").Picture("friends");
         Assert.True(game.Click("FriendGroupInvite").Sees("Cinna is offline."));
 
-        game.Click("OK").Click("Wren").Click("Bob").Click("FriendGroupInvite").Click("OK");
+        Assert.False(game.Click("OK").Click("Wren").Click("Bob").Sees("Remove friend"));
+        game.Click("Bob").Click("FriendGroupInvite").Click("OK");
         Assert.Equal("Hero", Assert.Single(bob.Received.OfType<InvitePlayerToGroup>()).m_CharacterName);
 
         // Bob's row passes to another friend when he goes, and that one must not be removed in his place.

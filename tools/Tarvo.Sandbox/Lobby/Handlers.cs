@@ -16,6 +16,9 @@ public sealed record CharacterArrived(Character Character);
 /// <summary>Notice: nobody plays the character any more.</summary>
 public sealed record CharacterLoggedOut(Character Character);
 
+/// <summary>Notice: the character may have another name or race.</summary>
+public sealed record CharacterRestyled(Character Character);
+
 /// <summary>Notice: the character no longer exists.</summary>
 public sealed record CharacterDeleted(Character Character);
 

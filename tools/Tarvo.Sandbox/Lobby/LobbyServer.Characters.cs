@@ -12,8 +12,7 @@ public sealed partial class LobbyServer
 
     public Character? FindCharacter(uint id) => _characters.GetValueOrDefault(id);
 
-    public Character? FindCharacter(string? name) =>
-        Characters.FirstOrDefault(character => character.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public Character? FindCharacter(string? name) => Someone(name) is { IsScripted: false } found ? found : null;
 
     public Character AddCharacter(Account account, string name, PhysicalCharacteristic look)
     {

@@ -45,5 +45,6 @@ public sealed partial class LobbyServer
         Store.Write(character.Record);
         _hairdresserModes.Remove(character.Id);
         client.Send(new HairdresserValidation());
+        Raise(new CharacterRestyled(character));
     }
 }

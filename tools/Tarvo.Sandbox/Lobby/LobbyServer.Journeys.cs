@@ -30,7 +30,7 @@ public sealed partial class LobbyServer
     [Handles]
     private void OnSwitchMap(MapSession map, PlayerSwitchMap order)
     {
-        if (FindCharacter(order.m_CharacterID) is { Client: not null } character && character.Map == map)
+        if (StandingOn(map, order.m_CharacterID) is { Client: not null } character)
         {
             Travel(character, order.m_MapID, new Vector2(order.m_PosX, order.m_PosY));
         }
@@ -52,7 +52,6 @@ public sealed partial class LobbyServer
                     m_CharacterID = journey.Character.Id,
                     m_PosX = journey.Position?.X ?? float.NaN,
                     m_PosY = journey.Position?.Y ?? float.NaN,
-                    m_AdminLevel = journey.Character.Record.AdminLevel,
                     m_Language = (byte)(journey.Character.Client?.Language ?? Local.EN),
                 });
             }
@@ -69,7 +68,6 @@ public sealed partial class LobbyServer
             return;
         }
 
-        _journeys.Remove(accepted.m_CharacterID);
         var server = new ServerDefinition
         {
             m_Ip = IPAddress.Loopback.ToString(),
@@ -102,18 +100,13 @@ public sealed partial class LobbyServer
             return;
         }
 
+        _journeys.Remove(character.Id);
         character.Map = map;
         Raise(new CharacterArrived(character));
     }
 
     [Handles]
-    private void OnDeparture(MapSession map, RemovePlayer departure)
-    {
-        if (FindCharacter(departure.m_CharacterID) is { } character && character.Map == map)
-        {
-            character.Map = null;
-        }
-    }
+    private void OnDeparture(MapSession map, RemovePlayer departure) => StandingOn(map, departure.m_CharacterID)?.Map = null;
 
     private Journey ResumeWhereItLeft(Journey journey) => Store.ReadProgress(journey.Character.Id) is { } saved
         ? journey with { MapId = saved.MapId, Position = new Vector2(saved.X, saved.Y) }
@@ -153,6 +146,7 @@ public sealed partial class LobbyServer
 
     /// <summary>
     /// A hand-over under way. It has no map yet when that is the saved one, and no token until the map is ready.
+    /// It lasts until the character arrives: a second one would replace the token that the client is carrying.
     /// </summary>
     private sealed record Journey(Character Character, int? MapId, Vector2? Position, MapSession? From, string? Token = null);
 }

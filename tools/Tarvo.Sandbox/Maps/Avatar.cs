@@ -32,6 +32,9 @@ public sealed partial class Avatar(MapServer map, CharacterRecord record, Charac
 
     /// <summary>The text in the player's language.</summary>
     public string Say(GossipTextStructList text) => text.GetStringForLocal(Language);
+
+    public void SetFlag(PlayerFlags flag, bool on) =>
+        Player.m_PlayerFlag = on ? Player.m_PlayerFlag | flag : Player.m_PlayerFlag & ~flag;
 }
 
 public sealed partial class CharacterProgress

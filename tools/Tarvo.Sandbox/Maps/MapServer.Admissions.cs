@@ -13,11 +13,11 @@ public sealed partial class MapServer
     /// <summary>The characters on this map, in a list of the caller's own.</summary>
     public Avatar[] Avatars => [.. _avatars.Values];
 
+    /// <summary>Those of them whose client has started them.</summary>
+    public Avatar[] Arrived => [.. _avatars.Values.Where(avatar => avatar.HasArrived)];
+
     /// <summary>The character with this character id, if it is on this map.</summary>
     public Avatar? Find(uint characterId) => _avatars.GetValueOrDefault(characterId);
-
-    public Avatar? Find(string? name) =>
-        _avatars.Values.FirstOrDefault(avatar => avatar.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     public void Save(Avatar avatar)
     {

@@ -10,8 +10,6 @@ public sealed partial class CharacterRecord
     public string Name { get; set; } = "";
 
     public PhysicalCharacteristic Look { get; set; }
-
-    public sbyte AdminLevel { get; set; }
 }
 
 /// <summary>Where a character stands and what it has. Only the map server that holds the character writes it.</summary>

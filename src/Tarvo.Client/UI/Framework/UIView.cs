@@ -33,6 +33,15 @@ public abstract class UIView : View
     /// <summary>The same with a title that code writes.</summary>
     public static UIDialog Dialog(Label p_Title, params Widget?[] p_Children) => UIDialog.Create(p_Title, p_Children);
 
+    /// <summary>A dialog in which someone, named beside an icon, asks the player to join something.</summary>
+    public static UIDialog Invitation(
+        eClientStrings p_Title, string p_Icon, out Label p_Name, eClientStrings p_Text, Button p_Accept, Button p_Decline) =>
+        Dialog(p_Title,
+            Row(
+                Icon(p_Icon, 64),
+                Column(p_Name = Label(Theme.Heading).OneLine(), Label(p_Text)).Gap(2).Packed(Packing.Center).Grow()),
+            Buttons(p_Accept.Primary(), p_Decline.Sound(InterfaceSfxType.GenericDecline))).Width(380);
+
     /// <summary>A window's frame with no title bar, in the middle of the screen.</summary>
     public static Column Frame(params Widget?[] p_Children) =>
         Column(p_Children).Gap(12).On(Chrome.Window).Pad(22).At(Anchor.Center);

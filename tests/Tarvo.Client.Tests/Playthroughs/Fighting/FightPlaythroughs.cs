@@ -189,17 +189,17 @@ public sealed class FightPlaythroughs
         uint id = shroom.NetId;
         bob.Does(me => Net.Server.Find(id)!.Get<Monster>()!.Hurt(me.Player, 1));
         game.Until(() => bob.Player!.HasAura((uint)SpellId.Spit));
-        game.OnServer(me => me.Map.Rule<TargetRule>().Choose(me.Player, me.Map.Find("Bob")!.Player)).Cast(SpellId.Cleanse);
+        game.OnServer(me => me.Choose(me.Map.Avatars.Single(other => other != me).Player)).Cast(SpellId.Cleanse);
         game.Advance(0.6f);
         Assert.Empty(bob.Player!.m_AuraList);
 
-        game.OnServer(me => me.Map.Rule<TargetRule>().Choose(me.Player, me.Seen<Monster>(id))).Cast(SpellId.Taunt);
+        game.OnServer(me => me.Choose(me.Seen<Monster>(id))).Cast(SpellId.Taunt);
         game.Until(() => game.Player.m_Health < game.Player.m_MaxHealth);
         game.OnServer(me => me.Teach(SpellId.Fortify, rank: 3));
         Assert.Equal(0.82f, game.Ask(me => me.Player.Fighter.Exposure), 0.02f);
 
         bob.Does(me => me.Player.m_Health = 0);
-        game.OnServer(me => me.Map.Rule<TargetRule>().Choose(me.Player, me.Map.Find("Bob")!.Player)).Cast(SpellId.Revive);
+        game.OnServer(me => me.Choose(me.Map.Avatars.Single(other => other != me).Player)).Cast(SpellId.Revive);
         Assert.Equal(EntityState.Dead, bob.Player.m_State);
         game.Until(() => bob.Player is { m_Health: > 0, m_State: EntityState.Idle });
     }

@@ -34,7 +34,7 @@ public sealed partial class LobbyServer
     [Handles]
     private void OnChat(MapSession map, ChatMessageFromServer line)
     {
-        if (Guest(map, line.m_CharacterID) is not { } speaker)
+        if (StandingOn(map, line.m_CharacterID) is not { } speaker)
         {
             return;
         }

@@ -6,7 +6,7 @@ public sealed partial class LobbyServer
     [Handles]
     private void OnAddFriend(MapSession map, PlayerAddFriend request)
     {
-        if (Guest(map, request.m_CharacterID) is not { } owner)
+        if (StandingOn(map, request.m_CharacterID) is not { } owner)
         {
             return;
         }
@@ -23,7 +23,7 @@ public sealed partial class LobbyServer
     [Handles]
     private void OnRemoveFriend(MapSession map, PlayerRemoveFriend request)
     {
-        if (Guest(map, request.m_CharacterID) is { } owner)
+        if (StandingOn(map, request.m_CharacterID) is { } owner)
         {
             SetFriends(owner, owner.Record.Friends.Except([request.m_TargetId]));
         }
@@ -41,6 +41,9 @@ public sealed partial class LobbyServer
 
     [Handles]
     private void TellFriends(CharacterDeleted deletion) => TellFriendsOf(deletion.Character);
+
+    [Handles]
+    private void TellFriends(CharacterRestyled change) => TellFriendsOf(change.Character);
 
     private void TellFriendsOf(Character friend)
     {

@@ -17,7 +17,7 @@ public sealed partial class LobbyServer
     private void OnQueue(MapSession map, SubscribPlayerToLFG request)
     {
         var goal = (MapId)request.m_MapID;
-        if (Guest(map, request.m_CharacterID) is not { } player || FormingGroupOf(player)?.Map == goal)
+        if (StandingOn(map, request.m_CharacterID) is not { } player || FormingGroupOf(player)?.Map == goal)
         {
             return;
         }
@@ -134,7 +134,7 @@ public sealed partial class LobbyServer
     private void SetOff(FormingGroup group)
     {
         group.Send(new RemoveFromLFG { m_LFGType = (byte)group.Type });
-        Character[] travellers = Array.FindAll(group.Players, player => player is { Client: not null, Map: not null });
+        Character[] travellers = Array.FindAll(group.Players, player => player.IsOnline);
 
         // The battleground makes its own teams.
         if (group.Type == eLFGType.Dungeon && travellers is [var first, ..])
@@ -143,9 +143,19 @@ public sealed partial class LobbyServer
             group.Members.ForEach(member => JoinParty(first, member));
         }
 
-        foreach (Character traveller in travellers.Where(traveller => traveller.Map!.MapId != (int)group.Map))
+        Array.ForEach(travellers, traveller => SendAlong(traveller, (int)group.Map));
+    }
+
+    /// <summary>Someone who is between two maps when its group sets off follows as soon as it has arrived.</summary>
+    private void SendAlong(Character traveller, int mapId)
+    {
+        if (_journeys.ContainsKey(traveller.Id))
         {
-            Travel(traveller, (int)group.Map);
+            Later(ReactionTime, () => SendAlong(traveller, mapId));
+        }
+        else if (traveller is { IsOnline: true, Map: { } map } && map.MapId != mapId)
+        {
+            Travel(traveller, mapId);
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class LobbyServer
     [Handles]
     private void OnGuildAction(MapSession map, GuildPacket request)
     {
-        if (Guest(map, request.m_PlayerId) is not { } actor)
+        if (StandingOn(map, request.m_PlayerId) is not { } actor)
         {
             return;
         }
@@ -49,6 +49,10 @@ public sealed partial class LobbyServer
 
     [Handles]
     private void TellGuild(CharacterLoggedOut departure) => SendGuilds(MembersOf(GuildOf(departure.Character)));
+
+    // A member's client names it in every request, even to leave.
+    [Handles]
+    private void TellGuild(CharacterRestyled change) => SendGuilds(MembersOf(GuildOf(change.Character)));
 
     [Handles]
     private void ForgetMember(CharacterDeleted deletion)

@@ -4,8 +4,13 @@ namespace Tarvo.Sandbox;
 public sealed partial class LobbyServer
 {
     /// <summary>Tells each map with a member the whole party. Scripted members go where the first played one goes.</summary>
-    private static void AnnounceParty(List<Character> party)
+    private static void AnnounceParty(List<Character>? party)
     {
+        if (party is null)
+        {
+            return;
+        }
+
         int leadersMap = party.First(member => !member.IsScripted).Map?.MapId ?? -1;
         var roster = new GroupMembers
         {
@@ -77,13 +82,10 @@ public sealed partial class LobbyServer
     }
 
     [Handles]
-    private static void RejoinParty(CharacterArrived arrival)
-    {
-        if (arrival.Character.Party is { } party)
-        {
-            AnnounceParty(party);
-        }
-    }
+    private static void TellParty(CharacterArrived arrival) => AnnounceParty(arrival.Character.Party);
+
+    [Handles]
+    private static void TellParty(CharacterRestyled change) => AnnounceParty(change.Character.Party);
 
     [Handles]
     private static void QuitParty(CharacterLoggedOut departure)

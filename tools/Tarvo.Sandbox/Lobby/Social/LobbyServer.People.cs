@@ -13,7 +13,7 @@ public sealed partial class LobbyServer
     private IEnumerable<Character> Everybody => Characters.Concat(_regulars);
 
     /// <summary>The character that a map speaks for, provided that it stands on that map.</summary>
-    private Character? Guest(MapSession map, uint id) => FindCharacter(id) is { } guest && guest.Map == map ? guest : null;
+    private Character? StandingOn(MapSession map, uint id) => FindCharacter(id) is { } found && found.Map == map ? found : null;
 
     private Character? Someone(uint id) => Everybody.FirstOrDefault(character => character.Id == id);
 

@@ -10,7 +10,7 @@ public sealed class MovementRule : MapRule
     {
         Server.OnCmdSprint(player => player.m_SpeedState = eSpeedState.Sprinting);
         Server.OnCmdUnSprint(player => player.m_SpeedState = eSpeedState.Walking);
-        Server.OnCmdUnstuck(player => Map.Teleport(player.Avatar, Map.MapId));
+        Server.OnCmdUnstuck(player => Map.Teleport(player.Avatar, Map.MapId, player.Avatar.TeamStart));
         Server.OnCmdWarpedDown(player => player.Avatar.ConfirmWarp());
     }
 

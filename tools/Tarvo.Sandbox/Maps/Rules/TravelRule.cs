@@ -14,7 +14,7 @@ public sealed class TravelRule : MapRule
 {
     public override void Update()
     {
-        foreach (Avatar avatar in Map.Avatars.Where(avatar => avatar.HasArrived))
+        foreach (Avatar avatar in Map.Arrived)
         {
             EnterArea(avatar);
             EnterPortal(avatar);

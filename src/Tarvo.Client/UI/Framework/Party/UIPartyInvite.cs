@@ -9,16 +9,10 @@ public sealed class UIPartyInvite : UIView
     public Button declineButton = null!;
 
     protected override Widget Build() =>
-        panel = Dialog(eClientStrings.GroupTitle,
-                Row(
-                    Icon("menu/group", 64),
-                    Column(nameText = Label(Theme.Heading).OneLine(), Label(eClientStrings.HasInviteYou))
-                        .Gap(2).Packed(Packing.Center).Grow()),
-                Buttons(
-                    acceptButton = Button(eClientStrings.AcceptButton, () => Answer(true)).Primary(),
-                    declineButton = Button(eClientStrings.DeclineButton, () => Answer(false))
-                        .Sound(InterfaceSfxType.GenericDecline)))
-            .Width(380).At(Anchor.Center, y: 150).OpeningSound(InterfaceSfxType.MenuGroupOpen).Hidden();
+        panel = Invitation(eClientStrings.GroupTitle, "menu/group", out nameText, eClientStrings.HasInviteYou,
+                acceptButton = Button(eClientStrings.AcceptButton, () => Answer(true)),
+                declineButton = Button(eClientStrings.DeclineButton, () => Answer(false)))
+            .At(Anchor.Center, y: 150).OpeningSound(InterfaceSfxType.MenuGroupOpen).Hidden();
 
     protected override void Update()
     {

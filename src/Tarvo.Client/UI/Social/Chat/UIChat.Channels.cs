@@ -12,11 +12,25 @@ public sealed partial class UIChat
 
     public eChatFilters m_ActiveFilterRo => m_ActiveFilter;
 
+    /// <summary>The item bar. It has a place of its own on the HUD, so an open chat does not hide it.</summary>
+    public UIItembar? m_ItemBarPanel => UIUtils.m_UIFullMenu?.m_ItemBar;
+
+    public static (string Icon, eClientStrings Name) LookOf(eChatFilters p_Channel) => p_Channel switch
+    {
+        eChatFilters.Guild => (m_GuildIcon, eClientStrings.GuildChannel),
+        eChatFilters.Private => (m_PrivateIcone, eClientStrings.PrivateChannel),
+        eChatFilters.Group => (m_GroupeIcon, eClientStrings.GroupChannel),
+        eChatFilters.World => (m_WorldIcon, eClientStrings.WorldChannel),
+        eChatFilters.ItemBar => (m_ItemBarIcon, eClientStrings.HideChat),
+        _ => (m_GeneralIcon, eClientStrings.GeneralChannel),
+    };
+
     public void ChatChangeChatFilter(int p_Channel)
     {
         if ((eChatFilters)p_Channel == eChatFilters.ItemBar)
         {
             UnactiveChat();
+            m_ItemBarPanel?.Visible = true;
         }
         else if (m_ActiveFilter == eChatFilters.ItemBar)
         {
@@ -82,6 +96,17 @@ public sealed partial class UIChat
             m_LargeSelectedFilterIcon.ActivateNotificationLabel();
         }
     }
+
+    /// <summary>Only the general channel mixes the lines of several, and so needs to tell them apart.</summary>
+    private Color ColorOf(MessageInfo p_Line) => p_Line.m_Filter switch
+    {
+        _ when m_ActiveFilter != eChatFilters.General => m_ColorChatGeneral,
+        eChatFilters.Guild => m_ColorChatGuild,
+        eChatFilters.Private => m_ColorChatPrivate,
+        eChatFilters.Group => m_ColorChatGroup,
+        eChatFilters.World => m_ColorChatWorld,
+        _ => m_ColorChatGeneral,
+    };
 
     private UIChatButtonFilter? ButtonOf(eChatFilters p_Channel) =>
         Array.Find(m_FilterChatButtons, button => button.m_ChatFilter == p_Channel);

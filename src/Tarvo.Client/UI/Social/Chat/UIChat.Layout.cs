@@ -2,24 +2,29 @@ namespace Tarvo.Client;
 
 public sealed partial class UIChat
 {
+    public const string m_GeneralIcon = "menu/chat";
+    public const string m_GuildIcon = "menu/guild";
+    public const string m_PrivateIcone = SocialIcons.Whisper;
+    public const string m_GroupeIcon = "menu/group";
+    public const string m_WorldIcon = SocialIcons.World;
+    public const string m_ItemBarIcon = SocialIcons.ChatFolded;
+
     private const float UsualWidth = 340;
     private const float LargeWidth = 460;
 
     private static readonly TextStyle LineStyle = Theme.Body with { Size = 14 };
 
+    public Color m_ColorChatGeneral = Theme.Text;
+    public Color m_ColorChatGuild = Theme.Good;
+    public Color m_ColorChatPrivate = Color.Hex(0xF5A9E0);
+    public Color m_ColorChatGroup = Theme.Info;
+    public Color m_ColorChatWorld = Theme.Orange;
+
+    /// <summary>The bar of the channel buttons.</summary>
+    public Row Filter = null!;
+
     private Widget m_EnlargeButtons = null!;
     private Widget m_ReduceButton = null!;
-
-    /// <summary>A channel's icon and name, and the colour of its lines among the others.</summary>
-    public static (string Icon, eClientStrings Name, Color Color) LookOf(eChatFilters p_Channel) => p_Channel switch
-    {
-        eChatFilters.Guild => ("menu/guild", eClientStrings.GuildChannel, Theme.Good),
-        eChatFilters.Private => (SocialIcons.Whisper, eClientStrings.PrivateChannel, Color.Hex(0xF5A9E0)),
-        eChatFilters.Group => ("menu/group", eClientStrings.GroupChannel, Theme.Info),
-        eChatFilters.World => (SocialIcons.World, eClientStrings.WorldChannel, Theme.Orange),
-        eChatFilters.ItemBar => (SocialIcons.ChatFolded, eClientStrings.HideChat, Theme.Text),
-        _ => ("menu/chat", eClientStrings.GeneralChannel, Theme.Text),
-    };
 
     protected override Widget Build()
     {
@@ -41,8 +46,8 @@ public sealed partial class UIChat
         m_ReduceButton = SizeButton(Symbols.Down, eClientStrings.ReduceChat, ReduceChatViewToSmall)
             .Sound(InterfaceSfxType.ChatClose).Hidden();
 
-        var channelBar = Row([m_LargeSelectedFilterIcon, .. m_FilterChatButtons, Spacer(), m_EnlargeButtons, m_ReduceButton]);
-        return m_Panel = Stack(Column(smallChatView, mediumChatView, channelBar.Gap(2)).Gap(Theme.SmallGap), largeChatView)
+        Filter = Row([m_LargeSelectedFilterIcon, .. m_FilterChatButtons, Spacer(), m_EnlargeButtons, m_ReduceButton]);
+        return m_Panel = Stack(Column(smallChatView, mediumChatView, Filter.Gap(2)).Gap(Theme.SmallGap), largeChatView)
             .Width(UsualWidth).Hidden();
     }
 
@@ -60,8 +65,7 @@ public sealed partial class UIChat
 
     private Row Composer(out InputField p_Input)
     {
-        var input = p_Input = Input().Named("Chat input").Grow();
-        input.EditEnded.Bind(_ => OnEndEdit(input));
-        return Row(input, IconButton(Symbols.Right, SendButton).Primary().Named("Send line")).Gap(Theme.SmallGap);
+        p_Input = Input().Named("Chat input").Grow();
+        return Row(p_Input, IconButton(Symbols.Right, SendButton).Primary().Named("Send line")).Gap(Theme.SmallGap);
     }
 }

@@ -69,4 +69,7 @@ public sealed partial class UIGuildActionPannel : UIView
             Hide();
         }
     }
+
+    // It blocks the whole screen, so it must not outlast the player.
+    protected override void Update() => Visible = Utils.ClientLocalPlayer() != null;
 }

@@ -22,15 +22,10 @@ public sealed class UIGuildInvite : UIView
     public void DeclineInvite() => Utils.ClientLocalPlayer()?.CallCmdAcceptGuildInvite(false);
 
     protected override Widget Build() =>
-        m_Panel = Dialog(eClientStrings.GuildInvitationTitle,
-                Row(
-                    Icon("menu/guild", 64),
-                    Column(m_NameText = Label(Theme.Heading).OneLine(), Label(eClientStrings.GuildWelcomesYou))
-                        .Gap(2).Packed(Packing.Center).Grow()),
-                Buttons(
-                    Button(eClientStrings.AcceptButton, AcceptInvite).OnClick(Hide).Primary(),
-                    Button(eClientStrings.DeclineButton, DeclineInvite).OnClick(Hide).Sound(InterfaceSfxType.GenericDecline)))
-            .Width(380).At(Anchor.Center, y: -130).OpeningSound(InterfaceSfxType.MenuGuildOpen).Hidden();
+        m_Panel = Invitation(eClientStrings.GuildInvitationTitle, "menu/guild", out m_NameText, eClientStrings.GuildWelcomesYou,
+                Button(eClientStrings.AcceptButton, AcceptInvite).OnClick(Hide),
+                Button(eClientStrings.DeclineButton, DeclineInvite).OnClick(Hide))
+            .At(Anchor.Center, y: -130).OpeningSound(InterfaceSfxType.MenuGuildOpen).Hidden();
 
     protected override void Update() => m_Panel.Visible &= Utils.ClientLocalPlayer() != null;
 }

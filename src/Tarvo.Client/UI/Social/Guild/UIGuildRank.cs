@@ -8,6 +8,8 @@ public sealed class UIGuildRank : UIView
     public Label m_Text = null!;
     public Widget m_RankBackground = null!;
     public Widget m_MasterBackground = null!;
+    public Color m_OfficerBackground = Theme.Blue;
+    public Color m_MemberBackground = Color.Hex(0x6C7092);
 
     public static eClientStrings NameOf(eGuildRanks p_Rank) => p_Rank switch
     {
@@ -25,7 +27,7 @@ public sealed class UIGuildRank : UIView
         bool isMaster = m_MasterBackground.Visible = p_Rank == eGuildRanks.Master;
         m_Text.Localised(NameOf(p_Rank)).Style = isMaster ? BlackText : Theme.Strong with { Color = Color.White };
         m_RankBackground.Visible = !isMaster;
-        m_RankBackground.BackgroundColor = p_Rank == eGuildRanks.Officer ? Theme.Blue : Color.Hex(0x6C7092);
+        m_RankBackground.BackgroundColor = p_Rank == eGuildRanks.Officer ? m_OfficerBackground : m_MemberBackground;
     }
 
     protected override Widget Build() =>

@@ -10,8 +10,7 @@ public sealed partial class BattlegroundRule
 
     private void Join(Avatar avatar)
     {
-        int lead = Players.Sum(other => other.Team == RivalTeam ? -1 : 1);
-        avatar.Team = lead > 0 && _rivalPlaces.Count == 0 ? RivalTeam : 1 - RivalTeam;
+        avatar.Team = TeamFor(avatar);
 
         // A client tells the other team from its own by this flag and by its party.
         avatar.SetFlag(PlayerFlags.OpenPVP, true);
@@ -24,9 +23,17 @@ public sealed partial class BattlegroundRule
         }
     }
 
+    /// <summary>That of its party; else the smaller one, unless goblins have taken its place.</summary>
+    private int TeamFor(Avatar avatar)
+    {
+        int lead = Players.Sum(other => other.Team == RivalTeam ? -1 : 1);
+        return Array.Find(Players, other => other.Comrades.Contains(avatar.Id))?.Team
+            ?? (lead > 0 && _rivalPlaces.Count == 0 ? RivalTeam : 1 - RivalTeam);
+    }
+
     private void TakePosition(Avatar avatar)
     {
-        Map.Teleport(avatar, Map.MapId, Map.Places.TeamStarts[avatar.Team!.Value]);
+        Map.Teleport(avatar, Map.MapId, avatar.TeamStart);
         avatar.Player.Fighter.Restore();
     }
 
@@ -84,4 +91,9 @@ public sealed partial class Avatar
 {
     /// <summary>0 or 1 in a battleground's match.</summary>
     public int? Team { get; internal set; }
+
+    public Vector2? TeamStart => Team is { } team ? Map.Places.TeamStarts[team] : null;
+
+    /// <summary>On the battleground, the character ids of the party that it has outside.</summary>
+    internal uint[] Comrades { get; set; } = [];
 }

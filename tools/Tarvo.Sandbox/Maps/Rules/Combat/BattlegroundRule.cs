@@ -50,7 +50,7 @@ public sealed partial class BattlegroundRule : MapRule
         }
 
         // Whoever comes as a match ends waits for the next.
-        foreach (Avatar avatar in Map.Avatars.Where(avatar => avatar is { HasArrived: true, Team: null }))
+        foreach (Avatar avatar in Map.Arrived.Where(avatar => avatar.Team is null))
         {
             if (_state != BattleGroundState.KickProcess)
             {
@@ -104,61 +104,6 @@ public sealed partial class BattlegroundRule : MapRule
         ReportClock();
     }
 
-    private void Count(Fell fall)
-    {
-        if (_state != BattleGroundState.InProgress)
-        {
-            return;
-        }
-
-        Avatar? victim = fall.Victim.Get<Avatar>();
-        victim?.Player.m_CurrentBGStats.m_Deaths += 1;
-        if (fall.Killer is Player killer && killer != victim?.Player)
-        {
-            killer.m_CurrentBGStats.m_Kills++;
-        }
-
-        Score(1 - (victim?.Team ?? RivalTeam));
-    }
-
-    private void ScoreCircle()
-    {
-        Vector2 circle = Map.Places.CapturePoint!.Value;
-        int[] holders = [.. Map.Rule<CombatRule>().Fighters
-            .Where(fighter => fighter.Entity.m_Health > 0 && fighter.Entity.GetDistance(circle) < CircleRadius)
-            .Select(fighter => fighter.Get<Avatar>()?.Team ?? RivalTeam).Distinct()];
-        if (holders is [var team])
-        {
-            Score(team);
-        }
-    }
-
-    private void Score(int team)
-    {
-        _points[team]++;
-        Array.ForEach(Players, ReportScore);
-        if (_points[team] >= PointsToWin)
-        {
-            End();
-        }
-    }
-
-    private void End()
-    {
-        Enter(BattleGroundState.KickProcess, Farewell);
-        DismissRivals();
-        foreach (Avatar avatar in Players)
-        {
-            bool won = avatar.Player.m_CurrentBGStats.m_HasWon = _points[avatar.Team!.Value] > _points[1 - avatar.Team.Value];
-            ushort honour = won ? WinnersHonour : LosersHonour;
-            avatar.Player.Fighter.Restore();
-            avatar.Earn(eCurrency.Honor, honour);
-            avatar.Player.CallTargetBattleGroundResult(avatar.Connection, won);
-            avatar.Player.CallTargetHonorReward(avatar.Connection, honour);
-            Map.Raise(new BattleEnded(avatar, won));
-        }
-    }
-
     private void ReportClock()
     {
         foreach (Avatar avatar in Players)
@@ -166,15 +111,5 @@ public sealed partial class BattlegroundRule : MapRule
             avatar.Player.m_Insensible = _state != BattleGroundState.InProgress;
             avatar.Player.CallTargetBattleGroundTimerSync(avatar.Connection, new() { m_State = _state, m_Timer = _secondsLeft });
         }
-    }
-
-    /// <summary>Each sees its own team's score first.</summary>
-    private void ReportScore(Avatar avatar)
-    {
-        const BattleGroundType Type = BattleGroundType.DeathMatch;
-        (Player player, int team) = (avatar.Player, avatar.Team!.Value);
-        ushort[] points = [_points[team], _points[1 - team]];
-        player.CallTargetBattleGroundPointsSync(avatar.Connection, new() { m_Type = Type, m_Points = points });
-        player.CallTargetBattleGroundPlayerScoreSync(avatar.Connection, player.m_CurrentBGStats with { m_Type = Type });
     }
 }

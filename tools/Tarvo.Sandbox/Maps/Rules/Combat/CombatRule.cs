@@ -52,20 +52,3 @@ public sealed class CombatRule : MapRule
         }
     }
 }
-
-public sealed partial class Avatar
-{
-    public static readonly Vector3 BadNews = new(0.92f, 0.3f, 0.3f);
-    public static readonly Vector3 GoodNews = new(1, 0.85f, 0.35f);
-
-    public void SetFlag(PlayerFlags flag, bool on) =>
-        Player.m_PlayerFlag = on ? Player.m_PlayerFlag | flag : Player.m_PlayerFlag & ~flag;
-
-    /// <summary>A line of floating text, in a colour such as <see cref="BadNews"/>.</summary>
-    public void Float(GossipTextStructList text, Vector3 colour) =>
-        Player.CallTargetSendFloatingText(Connection, Say(text), colour.X, colour.Y, colour.Z);
-
-    /// <summary>A card at the side of the screen.</summary>
-    public void Announce(eInfoBubbleType type, GossipTextStructList title, GossipTextStructList text) =>
-        Player.CallTargetInfoBubble(Connection, (byte)type, Say(title), Say(text));
-}

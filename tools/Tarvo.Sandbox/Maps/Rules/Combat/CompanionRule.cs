@@ -69,7 +69,7 @@ public sealed class CompanionRule : MapRule
     private static void Lead(Pet pet, Player owner)
     {
         float distance = pet.GetDistance(owner);
-        Entity? foe = owner.Fighter.IsInCombat ? owner.Fighter.LastFoe : null;
+        Entity? foe = owner.Fighter.Opponent;
         if (distance > pet.teleportDistance)
         {
             pet.Fighter.Halt();

@@ -1,8 +1,5 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>Notice: the character has died.</summary>
-public sealed record AvatarDied(Avatar Avatar, Entity? Killer);
-
 /// <summary>A dead character comes back, when it asks, at the nearest respawn stone that it has found.</summary>
 public sealed class DeathRule : MapRule
 {
@@ -29,15 +26,13 @@ public sealed class DeathRule : MapRule
                 {
                     avatar.WearOut(WearOnDeath);
                 }
-
-                Map.Raise(new AvatarDied(avatar, fall.Killer));
             }
         });
     }
 
     public override void Update()
     {
-        foreach (Avatar avatar in Map.Avatars.Where(avatar => avatar.HasArrived))
+        foreach (Avatar avatar in Map.Arrived)
         {
             if (avatar.Player.m_Health > 0)
             {
@@ -75,7 +70,7 @@ public sealed class DeathRule : MapRule
 
         Vector2 nearest = Map.Places.Respawns.Where(stone => avatar.Sheet.m_RespawnList.Contains(stone.Id))
             .Select(stone => stone.Arrival).Append(Map.Places.Start).MinBy(place => Vector2.Distance(place, avatar.Position));
-        Map.Teleport(avatar, Map.MapId, avatar.Team is { } team ? Map.Places.TeamStarts[team] : nearest);
+        Map.Teleport(avatar, Map.MapId, avatar.TeamStart ?? nearest);
         avatar.Player.Fighter.Restore();
     }
 }

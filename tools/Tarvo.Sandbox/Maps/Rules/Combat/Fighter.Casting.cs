@@ -108,9 +108,9 @@ public sealed partial class Fighter
             Entity.SetRotationToPoint(cast.Point);
         }
 
-        if (spell.Aim is Aim.Foe or Aim.Cone && cast.Target != Entity.target && Entity is Player player)
+        if (spell.Aim is Aim.Foe or Aim.Cone && cast.Target != Entity.target)
         {
-            Map.Rule<TargetRule>().Choose(player, cast.Target);
+            Get<Avatar>()?.Choose(cast.Target);
         }
     }
 

@@ -18,8 +18,8 @@ public sealed partial class Fighter
 
     public bool IsInCombat => Clock.Now - _lastFought < CombatLinger;
 
-    /// <summary>Whom it last struck or was struck by.</summary>
-    public Entity? LastFoe { get; private set; }
+    /// <summary>Whom it last struck or was struck by, for as long as it is in combat.</summary>
+    public Entity? Opponent { get => IsInCombat ? field : null; private set; }
 
     /// <summary>The share of a blow that gets through its armour and its auras.</summary>
     public float Exposure => (1 - Entity.m_Caracteristics.m_ArmorReduction) * Factor(eAuraType.AuraModDamagePctTaken);
@@ -50,7 +50,7 @@ public sealed partial class Fighter
     public void Engage(Fighter attacker)
     {
         _lastFought = attacker._lastFought = Clock.Now;
-        (LastFoe, attacker.LastFoe) = (attacker.Master, Entity);
+        (Opponent, attacker.Opponent) = (attacker.Master, Entity);
         Map.Raise(new Struck(this, attacker));
     }
 

@@ -1,8 +1,5 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>Notice: the character has learnt a spell, or a higher rank of one.</summary>
-public sealed record SpellLearnt(Avatar Avatar, SpellKind Spell, int Rank);
-
 /// <summary>The spells that every character knows, and those that talent points buy.</summary>
 public sealed class SpellbookRule : MapRule
 {
@@ -78,7 +75,6 @@ public sealed partial class Avatar
         if (HasArrived)
         {
             ApplyPassives();
-            Map.Raise(new SpellLearnt(this, spell, rank));
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class CraftRule : MapRule
         if (Array.Find(Recipes.All, each => (ushort)each.Product == id) is not { } kind || !Knows(avatar, kind)
             || avatar.Player.GetLevel(kind.Craft) < kind.Rank || kind.Needs.Any(need => avatar.Count(need.Item) < need.Amount))
         {
-            avatar.Player.CallTargetPlayerSoundInterface(avatar.Connection, InterfaceSfxType.CraftFailed);
+            avatar.Play(InterfaceSfxType.CraftFailed);
             return;
         }
 

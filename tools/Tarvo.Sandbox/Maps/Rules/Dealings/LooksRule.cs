@@ -78,11 +78,11 @@ public sealed class LooksRule : MapRule
             piece.m_Datas.m_EquipmentData.m_CurrentVisualID = look;
             avatar.Inventory[index] = piece;
             avatar.Changed(worn: true);
-            avatar.Player.CallTargetPlayerSoundInterface(avatar.Connection, InterfaceSfxType.BuyItem);
+            avatar.Play(InterfaceSfxType.BuyItem);
         }
         else
         {
-            avatar.Tell(ShopRule.TooPoor);
+            avatar.Tell(Refusals.TooPoor);
             return;
         }
 

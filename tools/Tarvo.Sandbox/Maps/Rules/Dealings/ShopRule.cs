@@ -6,9 +6,6 @@ public sealed class ShopRule : MapRule
     /// <summary>The client judges what it can afford when the sell lines arrive, so they wait for the new balance.</summary>
     private const float SellLinesDelay = 0.1f;
 
-    internal static readonly GossipTextStructList TooPoor = new(
-        "Vous n'avez pas de quoi payer.", "You cannot afford that.", "No puedes permitírtelo.", "Você não pode pagar isso.");
-
     private readonly Dictionary<Avatar, Visit> _visits = [];
 
     public override void Start()
@@ -75,16 +72,16 @@ public sealed class ShopRule : MapRule
 
         if (!avatar.HasRoomFor(ware.Item, amount))
         {
-            avatar.Tell(InventoryRule.BagFull);
+            avatar.Tell(Refusals.BagFull);
         }
         else if (!Pay(avatar, ware.Payment, ware.Price * amount))
         {
-            avatar.Tell(TooPoor);
+            avatar.Tell(Refusals.TooPoor);
         }
         else
         {
             avatar.Give(ware.Item, amount);
-            avatar.Player.CallTargetPlayerSoundInterface(avatar.Connection, InterfaceSfxType.BuyItem);
+            avatar.Play(InterfaceSfxType.BuyItem);
         }
     }
 
@@ -97,7 +94,7 @@ public sealed class ShopRule : MapRule
         {
             avatar.TakeAt(avatar.Player.GetItemIndexOnSlot(held.m_Slot), amount);
             avatar.Earn(eCurrency.CrystalCoin, Shops.ResalePrice(held) * amount);
-            avatar.Player.CallTargetPlayerSoundInterface(avatar.Connection, InterfaceSfxType.SellItem);
+            avatar.Play(InterfaceSfxType.SellItem);
         }
     }
 

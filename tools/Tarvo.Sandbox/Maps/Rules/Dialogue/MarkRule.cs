@@ -35,7 +35,7 @@ public sealed class MarkRule : MapRule
 
         _next = Clock.Now + Period;
         List<Entity> speakers = Map.All<Entity>().FindAll(entity => DialogueRule.SpeakerIdOf(entity) is not null);
-        foreach (Avatar avatar in Map.Avatars.Where(avatar => avatar.HasArrived))
+        foreach (Avatar avatar in Map.Arrived)
         {
             var marks = speakers.ConvertAll(speaker => (speaker, MarkOver(speaker, avatar)));
             SendMarks(avatar, marks);

@@ -11,9 +11,6 @@ public sealed class PlayerDialogueRule : MapRule
     private static readonly GossipTextStructList Prompt = new(
         "Que voulez-vous proposer ?", "What would you like to propose?", "¿Qué quieres proponer?", "O que você quer propor?");
 
-    private static readonly GossipTextStructList TooFar = new(
-        "Vous êtes trop loin.", "You are too far away.", "Estás demasiado lejos.", "Você está longe demais.");
-
     public override void Start() => Server.OnCmdSpeakToPlayer(player =>
     {
         if (player.target is not Player other || (other == player && !player.InParty()))
@@ -27,7 +24,7 @@ public sealed class PlayerDialogueRule : MapRule
         }
         else
         {
-            player.Avatar.Tell(TooFar);
+            player.Avatar.Tell(Refusals.TooFar);
         }
     });
 

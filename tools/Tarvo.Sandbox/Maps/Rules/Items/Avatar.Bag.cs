@@ -3,9 +3,6 @@ namespace Tarvo.Sandbox;
 /// <summary>Notice: something in the character's inventory has come, gone, moved or changed.</summary>
 public sealed record ItemsChanged(Avatar Avatar);
 
-/// <summary>Notice: the character has received items, in its bag or among its deliveries.</summary>
-public sealed record ItemGained(Avatar Avatar, ItemId Item, int Amount);
-
 // Giving and taking items.
 public sealed partial class Avatar
 {
@@ -44,8 +41,6 @@ public sealed partial class Avatar
             Deliver(item with { m_Amount = left });
             Tell(SentToDeliveries);
         }
-
-        Map.Raise(new ItemGained(this, (ItemId)item.m_Id, item.m_Amount));
     }
 
     public void Deliver(Item item) => Sheet.m_Delivery.Add(item with { m_Slot = -1 });
@@ -83,15 +78,6 @@ public sealed partial class Avatar
 
         Changed(worn: !stack.IsInBagSlot());
         return stack with { m_Amount = taken, m_Slot = -1 };
-    }
-
-    /// <summary>A short notice on the player's screen, such as why something was refused.</summary>
-    public void Tell(GossipTextStructList text)
-    {
-        if (HasArrived)
-        {
-            Player.CallTargetShowPanelWithoutButton(Connection, Say(text), 2);
-        }
     }
 
     internal static int StackOf(ushort id) => ItemCatalogue.Find(id)?.Stack ?? 1;

@@ -12,9 +12,6 @@ public sealed class HarvestRule : MapRule
     private const float HarvestSeconds = 30;
     private const float ChestSeconds = 180;
 
-    private static readonly GossipTextStructList TooFar =
-        new("Approchez-vous.", "Come closer.", "Acércate más.", "Chegue mais perto.");
-
     private static readonly GossipTextStructList NothingLeft =
         new("Il n'y a plus rien.", "There is nothing left.", "No queda nada.", "Não sobrou nada.");
 
@@ -32,7 +29,7 @@ public sealed class HarvestRule : MapRule
     {
         if (!avatar.Player.IsWithinReach(find))
         {
-            avatar.Tell(TooFar);
+            avatar.Tell(Refusals.TooFar);
             return;
         }
 

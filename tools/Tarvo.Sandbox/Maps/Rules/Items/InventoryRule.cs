@@ -3,9 +3,6 @@ namespace Tarvo.Sandbox;
 /// <summary>Moving items between the bag and the body, destroying them, collecting deliveries and filling the bars.</summary>
 public sealed class InventoryRule : MapRule
 {
-    internal static readonly GossipTextStructList BagFull =
-        new("Votre sac est plein.", "Your bag is full.", "Tu bolsa está llena.", "Sua bolsa está cheia.");
-
     private static readonly GossipTextStructList WrongPlace =
         new("Cela ne se porte pas là.", "That is not worn there.", "Eso no se lleva ahí.", "Isso não se usa aí.");
 
@@ -22,7 +19,7 @@ public sealed class InventoryRule : MapRule
             if (player.m_Inventory.AtOrDefault(index).destroyable)
             {
                 player.Avatar.TakeAt(index);
-                player.CallTargetPlayerSoundInterface(player.Owner, InterfaceSfxType.DeleteItem);
+                player.Avatar.Play(InterfaceSfxType.DeleteItem);
             }
         });
         Server.OnCmdLootDeliveryItem((player, index) => Collect(player.Avatar, index));
@@ -94,13 +91,13 @@ public sealed class InventoryRule : MapRule
 
         if (!avatar.HasRoomFor(deliveries[index]))
         {
-            avatar.Tell(BagFull);
+            avatar.Tell(Refusals.BagFull);
             return;
         }
 
         avatar.Stow(deliveries[index]);
         deliveries.RemoveAt(index);
-        avatar.Player.CallTargetPlayerSoundInterface(avatar.Connection, InterfaceSfxType.LootItem);
+        avatar.Play(InterfaceSfxType.LootItem);
     }
 
     private static void SetBarEntry(Player player, byte position, SkillBarTypeReference reference, ushort id)

@@ -34,7 +34,7 @@ public sealed class ItemUseRule : MapRule
         short to = item.IsInBagSlot() ? avatar.BestSlotFor(item) : avatar.Player.GetFirstInventoryBagSlotEnable(avatar.Inventory);
         if (to < 0)
         {
-            avatar.Tell(InventoryRule.BagFull);
+            avatar.Tell(Refusals.BagFull);
             return;
         }
 

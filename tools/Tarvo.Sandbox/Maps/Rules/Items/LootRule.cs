@@ -11,6 +11,8 @@ public sealed class LootRule : MapRule
     // The server sees a character a little behind where its player does.
     private const float ReachAllowance = 1;
 
+    private static readonly Color CoinColour = Color.Hex(0x80CCFF);
+
     // Seeded, so that a playthrough finds the same things every time.
     private readonly Random _random = new(1);
     private readonly Dictionary<(Entity Source, Avatar Looter), Share> _shares = [];
@@ -88,7 +90,7 @@ public sealed class LootRule : MapRule
         {
             int coins = _random.Next(table.Coins / 2, table.Coins) + 1;
             avatar.Earn(eCurrency.CrystalCoin, coins);
-            avatar.Player.CallTargetSendFloatingText(avatar.Connection, $"+{coins} cc", 0.5f, 0.8f, 1);
+            avatar.Float($"+{coins} cc", CoinColour);
         }
 
         if (table.Title is { } title)
@@ -117,13 +119,13 @@ public sealed class LootRule : MapRule
         Item item = offered[index];
         if (!avatar.HasRoomFor(item))
         {
-            avatar.Tell(InventoryRule.BagFull);
+            avatar.Tell(Refusals.BagFull);
             return;
         }
 
         offered.RemoveRange(group == PackGroup ? 0 : index, group == PackGroup ? offered.Count : 1);
         avatar.Give(item);
-        avatar.Player.CallTargetPlayerSoundInterface(avatar.Connection, InterfaceSfxType.LootItem);
+        avatar.Play(InterfaceSfxType.LootItem);
         Send(avatar, source, share);
         Forget((each, looter) => share.IsEmpty && each == source && looter == avatar);
     }

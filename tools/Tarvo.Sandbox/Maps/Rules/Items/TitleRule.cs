@@ -44,10 +44,7 @@ public sealed class TitleRule : MapRule
 
         var (place, text) = Titles[id];
         avatar.Sheet.m_TitleList.Add(new Title { m_Id = (ushort)id, m_Type = place, m_TitleString = avatar.Say(text) });
-        if (avatar.HasArrived)
-        {
-            avatar.Announce(eInfoBubbleType.ChestEvent, NewTitle, text);
-        }
+        avatar.Announce(eInfoBubbleType.ChestEvent, NewTitle, text);
     }
 }
 

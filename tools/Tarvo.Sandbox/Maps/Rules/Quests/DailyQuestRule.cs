@@ -37,8 +37,7 @@ public sealed class DailyQuestRule : MapRule
 
     public override void Update()
     {
-        foreach (Avatar avatar in Map.Avatars.Where(avatar =>
-            IsActive && avatar.HasArrived && avatar.Progress.DayOfDailies != Today))
+        foreach (Avatar avatar in Map.Arrived.Where(avatar => IsActive && avatar.Progress.DayOfDailies != Today))
         {
             avatar.Progress.DayOfDailies = Today;
             foreach (QuestKind kind in All)

@@ -50,11 +50,9 @@ public sealed partial class QuestRule
                 quest.Objectives[i].m_ObjectiveProgress = count;
                 avatar.Quests[index] = quest;
                 Map.Raise(new QuestProgressed(avatar, kind));
-                if (count > former && avatar.HasArrived)
+                if (count > former)
                 {
-                    Vector3 colour = Avatar.GoodNews;
-                    avatar.Player.CallTargetSendFloatingText(
-                        avatar.Connection, $"{avatar.Say(goal.Text)} {count}/{goal.Amount}", colour.X, colour.Y, colour.Z);
+                    avatar.Float($"{avatar.Say(goal.Text)} {count}/{goal.Amount}", Avatar.GoodNews);
                 }
             }
         }

@@ -1,8 +1,5 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>Notice: the character has accepted a quest.</summary>
-public sealed record QuestTaken(Avatar Avatar, QuestKind Kind);
-
 /// <summary>Notice: the character has turned a quest in, and has its rewards.</summary>
 public sealed record QuestTurnedIn(Avatar Avatar, QuestKind Kind);
 
@@ -118,7 +115,7 @@ public sealed partial class QuestRule : MapRule
         avatar.Earn(eCurrency.Honor, kind.Honor);
         avatar.GainExperience(kind.Experience);
         avatar.Announce(eInfoBubbleType.QuestComplete, Done, kind.Title);
-        avatar.Player.CallTargetPlayerSoundInterface(avatar.Connection, InterfaceSfxType.QuestCompleted);
+        avatar.Play(InterfaceSfxType.QuestCompleted);
         Map.Raise(new QuestTurnedIn(avatar, kind));
     }
 
@@ -143,8 +140,7 @@ public sealed partial class QuestRule : MapRule
         {
             Give(avatar, kind);
             avatar.Announce(eInfoBubbleType.QuestAccept, Taken, kind.Title);
-            avatar.Player.CallTargetPlayerSoundInterface(avatar.Connection, InterfaceSfxType.QuestTake);
-            Map.Raise(new QuestTaken(avatar, kind));
+            avatar.Play(InterfaceSfxType.QuestTake);
         }
     }
 

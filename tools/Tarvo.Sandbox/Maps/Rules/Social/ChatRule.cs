@@ -1,6 +1,6 @@
 namespace Tarvo.Sandbox;
 
-/// <summary>What is said aloud goes to whoever sees the speaker. The other channels go through the lobby.</summary>
+/// <summary>Speech goes to whoever sees the speaker, and a team's lines to the team. The rest goes through the lobby.</summary>
 public sealed class ChatRule : MapRule
 {
     private const int LongestLine = 255;
@@ -9,9 +9,11 @@ public sealed class ChatRule : MapRule
     {
         Server.OnCmdMessage((chat, channel, text) => Hear(chat, channel, Chat.OneParagraph(text, LongestLine).Trim()));
         Map.On<LobbyChatMessageToServer>(line => Map.WhenArrived(line.m_PlayerIDTarget, avatar =>
-            avatar.Player.m_Chat!.CallTargetChatMsg(
-                avatar.Connection, $"{line.m_SenderName ?? "(Server)"}: {line.m_Msg}", (eChatFilters)line.m_TypeMsg)));
+            Deliver(avatar, (eChatFilters)line.m_TypeMsg, line.m_SenderName ?? "(Server)", line.m_Msg)));
     }
+
+    private static void Deliver(Avatar listener, eChatFilters channel, string speaker, string? text) =>
+        listener.Player.m_Chat!.CallTargetChatMsg(listener.Connection, $"{speaker}: {text}", channel);
 
     private void Hear(Chat chat, eChatFilters channel, string text)
     {
@@ -22,18 +24,27 @@ public sealed class ChatRule : MapRule
             return;
         }
 
+        Avatar speaker = chat.m_Player!.Avatar;
         if (channel is eChatFilters.General or eChatFilters.ItemBar)
         {
             chat.CallRpcMsgLocal(words);
-            return;
         }
-
-        Map.Lobby.Send(new ChatMessageFromServer
+        else if (channel == eChatFilters.Group && speaker.Team is { } team)
         {
-            m_CharacterID = chat.m_Player!.m_Id,
-            m_TypeMsg = (sbyte)channel,
-            m_TargetName = listener,
-            m_Msg = words,
-        });
+            foreach (Avatar mate in Map.Avatars.Where(avatar => avatar.Team == team))
+            {
+                Deliver(mate, channel, speaker.Name, words);
+            }
+        }
+        else
+        {
+            Map.Lobby.Send(new ChatMessageFromServer
+            {
+                m_CharacterID = speaker.Id,
+                m_TypeMsg = (sbyte)channel,
+                m_TargetName = listener,
+                m_Msg = words,
+            });
+        }
     }
 }

@@ -30,7 +30,7 @@ public sealed class Follower(Regular regular, Avatar leader) : Component
     private void Think()
     {
         Fighter fighter = Player.Fighter;
-        Entity? foe = leader.Player.Fighter.IsInCombat ? leader.Player.Fighter.LastFoe : null;
+        Entity? foe = leader.Player.Fighter.Opponent;
         float distance = Vector2.Distance(Object.Position, Post);
         if (distance > LostAt)
         {

@@ -45,8 +45,7 @@ public sealed class GuildRule : MapRule
         {
             avatar.Spend(eCurrency.CrystalCoin, CharterPrice);
             avatar.EndConversation();
-            avatar.Player.CallTargetInfoBubble(
-                avatar.Connection, (byte)eInfoBubbleType.Guild, avatar.Say(Founded), news.m_GuildName ?? "");
+            avatar.Announce(eInfoBubbleType.Guild, Founded, news.m_GuildName ?? "");
         }));
     }
 

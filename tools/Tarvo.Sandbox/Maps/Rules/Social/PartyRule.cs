@@ -3,43 +3,18 @@ namespace Tarvo.Sandbox;
 /// <summary>Notice: the character is in a party, which may have changed.</summary>
 public sealed record PartyJoined(Avatar Avatar);
 
-/// <summary>Keeps each character's party as the lobby says it is, and passes on requests about friends and queues.</summary>
+/// <summary>Keeps each character's party as the lobby says it is.</summary>
 public sealed class PartyRule : MapRule
 {
-    private static readonly (MapId Map, GossipTextStructList Text)[] Queues =
-    [
-        (MapId.Dungeon, new("Trouver un groupe pour la crypte", "Find a group for the crypt", "Buscar grupo para la cripta",
-            "Procurar grupo para a cripta")),
-        (MapId.Battleground, new("Combattre au Gué des bannières", "Fight at Banner Ford", "Luchar en el Vado de los estandartes",
-            "Lutar no Vau dos estandartes")),
-    ];
-
     public override void Start()
     {
-        Server.OnCmdAddFriend((player, name) =>
-            Map.Lobby.Send(new PlayerAddFriend { m_CharacterID = player.m_Id, m_TargetCharacterName = name }));
-        Server.OnCmdDeleteFriend((player, id) =>
-            Map.Lobby.Send(new PlayerRemoveFriend { m_CharacterID = player.m_Id, m_TargetId = id }));
-        foreach (var (map, text) in Queues)
-        {
-            Map.Offer(MonsterId.Captain, Choice.Queue(text, map, avatar =>
-            {
-                avatar.EndConversation();
-                Map.Lobby.Send(new SubscribPlayerToLFG { m_CharacterID = avatar.Id, m_MapID = (ushort)map });
-            }));
-        }
-
-        // On the battleground, a character's party is its team.
-        if (Map.Kind != eServerType.BattleGround)
-        {
-            Map.On<GroupMembers>(Gather);
-            Map.On<KickedFromGroup>(news => Map.WhenArrived(news.m_CharactersID, avatar => SetParty(avatar, [])));
-        }
+        Map.On<GroupMembers>(Gather);
+        Map.On<KickedFromGroup>(news => SetParty(news.m_CharactersID, []));
     }
 
     public override void Update()
     {
-        foreach (Avatar avatar in Map.Avatars.Where(avatar => avatar.HasArrived && avatar.Player.InParty()))
+        foreach (Avatar avatar in Map.Arrived.Where(avatar => avatar.Player.InParty()))
         {
             avatar.Player.UpdateUIFromServer();
         }
@@ -54,19 +29,26 @@ public sealed class PartyRule : MapRule
             m_ServerID = roster.m_ServersID![place],
             m_Race = roster.m_Race![place],
         })];
-        foreach (PartyMember member in members)
-        {
-            Map.WhenArrived(member.m_ID, avatar =>
-            {
-                SetParty(avatar, members);
-                Map.Raise(new PartyJoined(avatar));
-            });
-        }
+        Array.ForEach(members, member => SetParty(member.m_ID, members));
     }
 
-    private void SetParty(Avatar avatar, PartyMember[] members)
+    private void SetParty(uint characterId, PartyMember[] members)
     {
-        avatar.Player.m_Party = new Party(Party.Capacity, p_IsBattleGroundParty: false) { m_Members = members };
-        Map.Rule<FollowerRule>().Muster(avatar);
+        // On the battleground a client's party is its team, and the lobby's party only decides who plays together.
+        if (Map.Kind == eServerType.BattleGround)
+        {
+            Map.Find(characterId)?.Comrades = Array.ConvertAll(members, member => member.m_ID);
+            return;
+        }
+
+        Map.WhenArrived(characterId, avatar =>
+        {
+            avatar.Player.m_Party = new Party(Party.Capacity, p_IsBattleGroundParty: false) { m_Members = members };
+            Map.Rule<FollowerRule>().Muster(avatar);
+            if (members.Length > 0)
+            {
+                Map.Raise(new PartyJoined(avatar));
+            }
+        });
     }
 }
