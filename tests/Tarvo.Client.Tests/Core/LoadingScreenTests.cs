@@ -49,8 +49,9 @@ public class LoadingScreenTests
 
     private static LoadingScreen Open()
     {
-        var canvas = ScreenCanvas.Show(View.New<LoadingScreen>());
-        Stage.Keep(canvas.Object).Add<UIUtilsLinks>();
+        var screen = View.New<LoadingScreen>();
+        var canvas = ScreenCanvas.Show(screen);
+        Stage.Keep(canvas.Object).Add<UIUtilsLinks>().m_UILoadingScreen = screen;
         UIUtils.Init();
         return UIUtils.m_LoadingScreen!;
     }
