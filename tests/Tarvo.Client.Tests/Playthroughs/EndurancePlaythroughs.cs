@@ -5,6 +5,59 @@ namespace Tarvo.Client.Tests;
 
 public sealed class EndurancePlaythroughs
 {
+    private static readonly Key[] m_Keys =
+    [
+        Key.I, Key.H, Key.K, Key.L, Key.M, Key.Y, Key.G, Key.J, Key.Escape, Key.Return, Key.Tab, Key.Backspace, Key.Space,
+        Key.Keypad0, Key.Keypad1, Key.Keypad2, Key.Keypad3, Key.Keypad4, Key.Keypad5, Key.Keypad6, Key.Keypad7, Key.Keypad8,
+        Key.Keypad9, Key.Alpha1, Key.Alpha2, Key.Alpha3,
+    ];
+
+    private static readonly Key[] m_Walking = [Key.W, Key.A, Key.S, Key.D, Key.UpArrow, Key.DownArrow, Key.LeftArrow];
+
+    [GameFact]
+    public void Random_clicks_drags_and_keys_through_ten_minutes_of_play_break_nothing()
+    {
+        using var game = Playthrough.InWorld();
+        var random = new Random(1229);
+        Vector2 Anywhere() => new(random.NextSingle() * game.ScreenSize.X, random.NextSingle() * game.ScreenSize.Y);
+        double end = game.Runtime.Time + 600;
+        while (game.Runtime.Time < end)
+        {
+            switch (random.Next(10))
+            {
+                case < 4:
+                    game.Click(Anywhere(), random.Next(4) == 0 ? 1 : 0);
+                    break;
+                case 4:
+                    game.Drag(Anywhere(), Anywhere(), random.NextSingle() * 0.6f);
+                    break;
+                case 5:
+                    game.Scroll(random.Next(-3, 4));
+                    break;
+                case 6:
+                    game.Walk(m_Walking[random.Next(m_Walking.Length)], random.NextSingle() * 1.5f);
+                    break;
+                case 7:
+                    game.Type(random.Next(2) == 0 ? "Éloïse 12" : "5");
+                    break;
+                default:
+                    game.Press(m_Keys[random.Next(m_Keys.Length)]);
+                    break;
+            }
+
+            game.Step(random.Next(1, 12));
+        }
+
+        // Whatever the clicks led to, the player can still close it all, and walk.
+        for (int i = 0; i < 6 && Utils.ClientLocalPlayer() is not null; i++)
+        {
+            game.Press(Key.Escape);
+        }
+
+        Assert.False(game.QuitRequested);
+        game.Picture("after-random-play");
+    }
+
     [GameFact]
     public void Fifty_map_switches_leave_memory_textures_threads_and_sockets_as_they_were()
     {
