@@ -87,6 +87,51 @@ public sealed class EndurancePlaythroughs
         Assert.Single(Player.m_OnlinePlayers);
     }
 
+    [GameFact]
+    public void A_lobby_that_sends_damaged_and_untimely_packets_breaks_nothing()
+    {
+        using var game = Playthrough.InWorld();
+        var random = new Random(2082);
+        byte[][] packets = [.. Serialize.PacketTypes.Select(type => Serialize.ToByte(Activator.CreateInstance(type)!))];
+        for (int round = 0; round < 1500; round++)
+        {
+            byte[] packet = packets[random.Next(packets.Length)];
+            byte[] sent = random.Next(4) switch
+            {
+                0 => packet,
+                1 => packet[..random.Next(packet.Length)],
+                2 => Mutated(packet, random),
+                _ => [.. packet, .. packets[random.Next(packets.Length)]],
+            };
+            LobbyConnector.singleton?.HandleMessage(sent);
+            game.Step(random.Next(1, 4));
+        }
+
+        game.Advance(5);
+        game.Picture("after-lobby-garbage");
+
+        // The lobby speaks sense again: the player dismisses what it said, and plays on.
+        for (int popups = 0; popups < 5 && game.Sees("OK"); popups++)
+        {
+            game.Click("OK");
+        }
+
+        game.LogIn().Advance(2);
+        Assert.Single(Player.m_OnlinePlayers);
+        game.Picture("after-lobby-garbage-again");
+    }
+
+    private static byte[] Mutated(byte[] p_Bytes, Random p_Random)
+    {
+        byte[] mutated = [.. p_Bytes];
+        for (int flips = p_Random.Next(1, 4); flips > 0; flips--)
+        {
+            mutated[p_Random.Next(mutated.Length)] = (byte)p_Random.Next(256);
+        }
+
+        return mutated;
+    }
+
     /// <summary>What the client holds of the machine.</summary>
     private sealed record Resources(long Bytes, int Textures, int Threads, int Sockets)
     {
