@@ -121,6 +121,60 @@ public sealed class EndurancePlaythroughs
         game.Picture("after-lobby-garbage-again");
     }
 
+    [GameFact]
+    public void A_map_server_whose_messages_are_spoiled_on_the_way_breaks_nothing()
+    {
+        List<Relay> relays = [];
+        ushort Relayed(ushort p_Port)
+        {
+            lock (relays)
+            {
+                relays.Add(new Relay(p_Port, 90 + relays.Count));
+                return relays[^1].Port;
+            }
+        }
+
+        try
+        {
+            using var game = new Playthrough(p_MapPortForClients: Relayed).Enter();
+
+            // The one line for each message that does not decode.
+            game.Log.Expect("Ignored message");
+            var random = new Random(11);
+            lock (relays)
+            {
+                relays[0].Spoiling = true;
+            }
+
+            double end = game.Runtime.Time + 40;
+            while (game.Runtime.Time < end && Net.ClientActive)
+            {
+                game.Walk(m_Walking[random.Next(m_Walking.Length)], random.NextSingle());
+                game.Press(random.Next(2) == 0 ? Key.Tab : Key.Keypad0);
+                game.Click(new(random.NextSingle() * game.ScreenSize.X, random.NextSingle() * game.ScreenSize.Y));
+            }
+
+            lock (relays)
+            {
+                relays[0].Spoiling = false;
+                Assert.True(relays[0].Spoiled > 20, $"only {relays[0].Spoiled} messages were spoiled");
+                relays[0].Dispose();
+            }
+
+            game.Until(() => game.Sees(eClientStrings.Disconnected.Text()));
+            game.Until(() =>
+                WidgetFinder.Shown().Exists(widget => widget is InputField && widget.GetInParents<UILogin>() is not null));
+            game.Picture("after-map-garbage");
+            game.Click("OK").LogIn().Advance(2);
+            Assert.Single(Player.m_OnlinePlayers);
+            Assert.Equal(2, relays.Count);
+        }
+        finally
+        {
+            relays.ForEach(relay => relay.Dispose());
+        }
+    }
+
     private static byte[] Mutated(byte[] p_Bytes, Random p_Random)
     {
         byte[] mutated = [.. p_Bytes];

@@ -19,6 +19,9 @@ public sealed record SandboxOptions(string DataFolder)
     /// <summary>The lobby's clock, in seconds from any moment.</summary>
     public Func<double> Now { get; init; } = () => Environment.TickCount64 / 1000.0;
 
+    /// <summary>Where clients are sent for a map server that listens on the given port. A test may relay there.</summary>
+    public Func<ushort, ushort> MapPortForClients { get; init; } = port => port;
+
     /// <summary>Starts the server of one map. It is called on the lobby's thread.</summary>
     public Func<MapLaunch, IRunningProcess> StartMap { get; init; } = launch => new ChildProcess(launch.ToStartInfo());
 }

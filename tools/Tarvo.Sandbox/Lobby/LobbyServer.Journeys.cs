@@ -71,7 +71,7 @@ public sealed partial class LobbyServer
         var server = new ServerDefinition
         {
             m_Ip = IPAddress.Loopback.ToString(),
-            m_Port = map.Port,
+            m_Port = _options.MapPortForClients(map.Port),
             m_MapID = map.MapId,
             m_Token = journey.Token,
         };

@@ -19,11 +19,17 @@ public sealed partial class Playthrough : TestHost
     /// <summary>
     /// Starts the sandbox, but not yet the client, so that a test can set either up. Then call <see cref="Start"/>.
     /// </summary>
+    /// <param name="p_MapPortForClients">Where the lobby sends the client for a map server's port, as a relay would.</param>
     [SetsRequiredMembers]
-    public Playthrough(HostPlatform p_Platform = HostPlatform.Linux)
+    public Playthrough(HostPlatform p_Platform = HostPlatform.Linux, Func<ushort, ushort>? p_MapPortForClients = null)
     {
         Platform = p_Platform;
-        Sandbox = new SandboxHost(new SandboxOptions(m_SandboxFolder.Path) { StartMap = StartMap, Now = () => Runtime.Time });
+        Sandbox = new SandboxHost(new SandboxOptions(m_SandboxFolder.Path)
+        {
+            StartMap = StartMap,
+            Now = () => Runtime.Time,
+            MapPortForClients = p_MapPortForClients ?? (port => port),
+        });
         foreach (var (variable, value) in Sandbox.ClientEnvironment)
             Environment.SetEnvironmentVariable(variable, value);
         Utils.m_CDNPath = Sandbox.Web.Url;
