@@ -34,7 +34,8 @@ public static class Serialize
         }
         catch (SerializationException l_Error)
         {
-            Console.WriteLine("Failed to serialize. Reason: " + l_Error.Message);
+            // Info goes to the standard output, and a test can see it there.
+            Log.Info("Failed to serialize. Reason: " + l_Error.Message);
             return null;
         }
     }

@@ -18,6 +18,7 @@ public sealed class LobbyManagerTests : IDisposable
         game.Log.Expect("Lobby packet 2000");
 
         l_Lobby.Link.Send([1, 2, 3]);
+        l_Lobby.Link.Send([.. Serialize.ToByte(new PingMsg()), .. Serialize.ToByte(new ServerDefinition())]);
         l_Lobby.Send(
             new ServerIsReady(),
             new PongMsg { m_MsgId = 2000 },
@@ -28,6 +29,10 @@ public sealed class LobbyManagerTests : IDisposable
         l_Lobby.Next<PongMsg>();
         Assert.Equal("Later", Assert.Single(Player.m_FriendList).Value.m_Name);
         Assert.Contains(game.Log.Lines, p_Line => p_Line.Contains("Error, try to get packetID : 3011"));
+
+        // Each broken frame costs one line; a class that is not a packet is refused, and its frame with it.
+        Assert.Equal(2, game.Log.Count("Failed to serialize. Reason: "));
+        Assert.Equal(1, game.Log.Count("Unknown class ServerDefinition"));
     }
 
     [GameFact]

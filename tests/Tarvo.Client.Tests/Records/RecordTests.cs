@@ -88,4 +88,42 @@ public class RecordTests
         Assert.Equal([1u, 3, 4, 5, 6, 7, 8], party.Members.Select(member => member.m_ID));
         Assert.Equal(-1, default(Party).GetMemberIndex(1));
     }
+
+    // With no game running the network clock stands at 0, so every deadline below is that far from now.
+    [Fact]
+    public void Skill_timers_count_down_to_now_and_never_below()
+    {
+        var ready = new Skill { m_CooldownEnd = 0 };
+        var cooling = new Skill { m_CooldownEnd = 0.5, m_CastTimeEnd = -1, m_ApplyTime = 2000, m_ApplyTimeLaunch = 0.5 };
+
+        Assert.Equal((true, 0.0), (ready.IsReady(), ready.CooldownRemaining()));
+        Assert.Equal((false, 0.5, false), (cooling.IsReady(), cooling.CooldownRemaining(), cooling.IsCasting()));
+        Assert.Equal((2f, 0.25f), (cooling.applyTime, cooling.ApplyTimePct()));
+        Assert.Equal(0f, ready.ApplyTimePct()); // no apply phase: nothing to draw rather than a fraction of nothing
+    }
+
+    [Theory]
+    [InlineData(0, 10, 1)]
+    [InlineData(-10, 0, 0)]
+    [InlineData(-20, -10, -1)]
+    public void An_aura_shows_its_share_left_unclamped(float begin, float end, float share)
+    {
+        var aura = new Aura { m_DurationBegin = begin, m_DurationEnd = end, m_NextTick = end };
+
+        Assert.Equal(share, aura.DurationRemainingPct());
+        Assert.Equal(Math.Max(end, 0), aura.DurationRemaining());
+        Assert.Equal(Math.Max(end, 0), aura.NextTickRemaining());
+    }
+
+    [Fact]
+    public void Aura_views_share_their_words_and_characteristics_compare_the_base_five()
+    {
+        var info = new SpellAuraInfo { m_TriggerSpellFromDamage = new() { TriggerSpellId = 25 } };
+        Assert.Equal((25, 25, 25), (info.m_Modifier.BaseAmount, info.m_OverTime.m_TickInterval, info.m_TriggerSpellFromHP.TriggerSpellId));
+        Assert.Equal(1.5f, new AuraOverTime { m_TickInterval = 1500 }.TickInterval);
+
+        var strong = new Caracteristics { m_Strength = 5, m_MaxHealth = 100 };
+        Assert.True(strong == strong with { m_MaxHealth = 1, m_Crit = 0.5f });
+        Assert.True(strong != strong with { m_Armor = 1 });
+    }
 }
