@@ -82,6 +82,15 @@ public partial class Player
 
     public void OnDragAndClear_ItembarSlot(int p_Index) => ClearBarEntry(p_Index);
 
+    /// <summary>The item was dragged out of the pet-revive panel, which forgets it.</summary>
+    public void OnDragAndClear_NpcPetReviveSlot(int p_Index)
+    {
+        if (OnClient(nameof(OnDragAndClear_NpcPetReviveSlot)) && Stage.Find<UINpcPetRevive>() is { } window)
+        {
+            window.itemIndex = -1;
+        }
+    }
+
     private static bool OnClient(string p_Handler) => Net.RequireClient($"System.Void Player::{p_Handler}()");
 
     private static bool BothSet((int From, int To) p_Drag, [CallerMemberName] string p_Handler = "") =>

@@ -38,6 +38,15 @@ public class DragTests
         ("EquipmentSlot_SkillbarSlot", (1, 3), ""),
         ("SkillbarSlot", 1, ""));
 
+    [GameFact]
+    public void A_drag_out_of_the_pet_revive_panel_makes_it_forget_its_item()
+    {
+        using var game = new Duet();
+        var panel = Stage.Add("Pet revive").Add(new UINpcPetRevive { itemIndex = 4 });
+        Assert.Empty(game.CommandsOf(() => game.Me.Object.Send("OnDragAndClear_NpcPetReviveSlot", 0)));
+        Assert.Equal(-1, panel.itemIndex);
+    }
+
     private static void Check(params (string Slots, object Indices, string Sent)[] drags)
     {
         using var game = new Duet();
