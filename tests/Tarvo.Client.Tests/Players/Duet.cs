@@ -109,6 +109,9 @@ public sealed class Duet : TestHost
     {
         uint id = 0;
         Serve(_ => id = Net.Server.Spawn(template, at, made => prepare(made.Get<T>()!)).Id);
+
+        // Wait for the object itself: the mark proves only that what was sent before it is in.
+        Until(() => Net.Find(id) is not null);
         return Net.Find(id)!.Get<T>()!;
     }
 
