@@ -8,7 +8,7 @@ public sealed partial class NetworkManagerMMO : NetManager
 
     public string m_ClientToken = "";
 
-    /// <summary>Set when the map connection drops. The lobby manager clears it, and drops its own connection too.</summary>
+    /// <summary>Set by a kick from the lobby. The lobby manager clears it, and drops its own connection too.</summary>
     public bool m_HasBeenDisconnected;
 
     public static NetworkManagerMMO? singleton => Stage.Find<NetworkManagerMMO>(includeInactive: true);
@@ -38,9 +38,11 @@ public sealed partial class NetworkManagerMMO : NetManager
     {
         Log.Info("OnClientDisconnect");
         NetworkMap.m_SwitchingServer = false;
-        m_HasBeenDisconnected = true;
         UIUtils.m_UIPopup?.ShowPanelWithButton(eClientStrings.Disconnected.Text(), InterfaceSfxType.Error);
         LeaveWorld();
+
+        // The lobby link goes now, so the flag that would have the lobby manager close it stays down: set, it would close
+        // the fresh link that the player logs in on next, and swallow that login.
         if (LobbyConnector.singleton is { Connected: true } lobby)
         {
             lobby.Disconnection();

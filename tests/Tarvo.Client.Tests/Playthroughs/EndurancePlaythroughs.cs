@@ -162,8 +162,7 @@ public sealed class EndurancePlaythroughs
             }
 
             game.Until(() => game.Sees(eClientStrings.Disconnected.Text()));
-            game.Until(() =>
-                WidgetFinder.Shown().Exists(widget => widget is InputField && widget.GetInParents<UILogin>() is not null));
+            game.Until(LoginShown);
             game.Picture("after-map-garbage");
             game.Click("OK").LogIn().Advance(2);
             Assert.Single(Player.m_OnlinePlayers);
@@ -174,6 +173,46 @@ public sealed class EndurancePlaythroughs
             relays.ForEach(relay => relay.Dispose());
         }
     }
+
+    [GameFact]
+    public void A_lobby_that_goes_during_play_leaves_a_login_from_which_the_player_enters_again()
+    {
+        using var game = Playthrough.InWorld();
+        game.Sandbox.StopLobby();
+        game.Until(() => Player.m_OnlinePlayers.Count == 0 && game.Sees(eClientStrings.Disconnected.Text()));
+        game.Picture("lobby-gone");
+
+        game.Sandbox.StartLobby();
+        game.Click("OK").Until(LoginShown);
+        game.LogIn().Advance(1);
+        Assert.Single(Player.m_OnlinePlayers);
+    }
+
+    [GameFact]
+    public void A_map_server_that_goes_at_any_frame_of_a_map_switch_leaves_a_login_from_which_the_player_enters_again()
+    {
+        using var game = Playthrough.InWorld();
+        for (int frames = 0; frames < 6; frames += 1)
+        {
+            game.OnServer(me => me.Map.Teleport(me, (int)MapId.Coast));
+            game.Step(frames);
+            game.KillMap((int)MapId.Coast);
+            game.Until(() => game.Sees(eClientStrings.Disconnected.Text()) && LoginShown());
+            Assert.Empty(Player.m_OnlinePlayers);
+            Assert.False(Net.ClientActive || NetworkMap.m_SwitchingServer || LoadingScreen.m_LoadingScene);
+
+            // Back where the character was saved; the lobby starts the lost map again when it is next needed.
+            game.Click("OK").LogIn().Advance(1);
+            Assert.Single(Player.m_OnlinePlayers);
+            if (NetworkManagerMMO.m_MapID == (int)MapId.Coast)
+            {
+                game.OnServer(me => me.Map.Teleport(me, (int)MapId.Vale)).UntilOnMap(MapId.Vale).Advance(1);
+            }
+        }
+    }
+
+    private static bool LoginShown() =>
+        WidgetFinder.Shown().Exists(widget => widget is InputField && widget.GetInParents<UILogin>() is not null);
 
     private static byte[] Mutated(byte[] p_Bytes, Random p_Random)
     {
