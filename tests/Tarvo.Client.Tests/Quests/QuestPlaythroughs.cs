@@ -15,6 +15,9 @@ public sealed class QuestPlaythroughs
         game.Advance(4);
         game.ClickOn(elder).Until(() => game.Sees("Word from the Mill"));
         game.CheckLayout().Picture("dialogue");
+        game.Click("menu/options").CheckLayout().Picture("dialogue-options");
+        Assert.Equal("Options", UIUtils.m_UIGossip!.m_Title.Text);
+        game.Click("Back to the conversation");
         game.Click("Word from the Mill").Click("I'll do it").Until(() => game.Player.HasQuestInProgress(QuestBook.Welcome.Id));
 
         game.Talk(MonsterId.Farmer).Click("Word from the Mill").Click("Complete quest");

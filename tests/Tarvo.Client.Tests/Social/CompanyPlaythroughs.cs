@@ -16,7 +16,8 @@ public class CompanyPlaythroughs
         var bob = game.AddPlayer("Bob");
         game.OpenMenu("Friends").Click("Add a friend").Fill("EnterFriendName", "Nobody").Click("Add").Step(4);
         Assert.True(game.Sees("No other player has that name."));
-        game.Click("OK").Click("Add a friend").Fill("EnterFriendName", "bob").Click("Add").Until(() => game.Sees("4 / 5"));
+        game.Click("OK").Click("Add a friend").Fill("EnterFriendName", "bob").CheckLayout().Picture("friend-add");
+        game.Click("Add").Until(() => game.Sees("4 / 5"));
         game.CheckLayoutEverywhere().Click("Cinna").Picture("friends");
         Assert.True(game.Click("FriendGroupInvite").Sees("Cinna is offline."));
 
@@ -93,7 +94,8 @@ public class CompanyPlaythroughs
         Assert.Equal(("Night Owls", 50u), (game.Player.m_GuildName, game.Player.GetCurrency(eCurrency.CrystalCoin)));
 
         var bob = game.AddPlayer("Bob");
-        game.OpenMenu("Guild").Click("Add a member").Fill("Name", "Bob").Click("Invite").Step(3);
+        game.OpenMenu("Guild").Click("Add a member").Fill("Name", "Bob").CheckLayout().Picture("guild-add");
+        game.Click("Invite").Step(3);
         bob.Does(me => me.Player.CallCmdAcceptGuildInvite(true)).Does(me => me.Player.CallCmdLeaveGuild("Hero"));
         game.Click(RowOf("Bob").m_OpenGuildActionPanelButton).Click(UIUtils.m_UIGuildActionPannel!.m_DropDown).Click("Officer");
         game.CheckLayoutEverywhere().Picture("guild-rank");

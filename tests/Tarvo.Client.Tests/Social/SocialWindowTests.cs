@@ -54,6 +54,10 @@ public class SocialWindowTests
         Assert.Equal("5/7", Stage.Find<UILFGBattleground>()!.m_TextNumber.Text);
         Assert.Equal(300, Stage.Find<UIPartyHUD>()!.LaidSize.X);
         Assert.All(Stage.FindAll<UIDialog>(), dialog => Assert.True(dialog.LaidSize is { X: <= 470, Y: <= 300 }));
+
+        // An answer from either ready check closes the dungeon's.
+        Stage.Find<UILFGBattlegroundInvite>()!.Accept();
+        Assert.False(Stage.Find<UILFGDungeonInvite>()!.m_Panel.Visible);
         foreach (var menu in new[] { eMenuType.Friends, eMenuType.Guild })
         {
             UIUtils.m_UIFullMenu!.ShowMenu(menu);
