@@ -39,6 +39,17 @@ public sealed class ProtocolPageTests
     }
 
     [Fact]
+    public void The_player_s_commands_then_remote_calls_are_registered_in_the_order_of_the_page()
+    {
+        var numbered = Regex.Matches(m_Page, @"^\| \d+ \| `((?:Cmd|Rpc|Target)\w+)` \|", RegexOptions.Multiline)
+            .Select(row => row.Groups[1].Value);
+        var registered = new Player().Calls.Entries.Where(call => call.Class == nameof(Player)).ToList();
+        Assert.Equal(numbered, registered.Select(call => call.Name));
+        Assert.Equal((83, 48), (registered.Count(call => call.Kind == CallKind.Command),
+            registered.Count(call => call.Kind == CallKind.RemoteCall)));
+    }
+
+    [Fact]
     public void Every_component_is_listed_with_its_variables_in_order()
     {
         var levels = m_Types.Select(type => (type.Name, Variables: type.GetProperties(Declared)
