@@ -199,6 +199,7 @@ public sealed class EndurancePlaythroughs
             game.KillMap((int)MapId.Coast);
             game.Until(() => game.Sees(eClientStrings.Disconnected.Text()) && LoginShown());
             Assert.Empty(Player.m_OnlinePlayers);
+            Assert.Equal("", Assert.Single(Stage.Scenes).Name);
             Assert.False(Net.ClientActive || NetworkMap.m_SwitchingServer || LoadingScreen.m_LoadingScene);
 
             // Back where the character was saved; the lobby starts the lost map again when it is next needed.

@@ -132,16 +132,6 @@ public sealed class MapLinkTests
     }
 
     [GameFact]
-    public void A_map_server_killed_while_the_player_switches_to_it_leads_back_to_login()
-    {
-        var portal = Places.Vale.Portals[0];
-        using var game = Playthrough.InWorld(p_At: portal.Position - new Vector2(0, 2));
-        game.Walk(Key.UpArrow, 0.35f).Until(() => NetworkMap.m_SwitchingServer);
-        game.KillMap((int)MapId.Coast);
-        AssertBackAtLogin(game);
-    }
-
-    [GameFact]
     public void A_token_that_was_used_or_never_issued_is_turned_away()
     {
         using var game = Playthrough.InWorld();
