@@ -1,5 +1,3 @@
-using StbImageSharp;
-
 namespace Tarvo.Engine;
 
 public enum PixelFormat
@@ -59,12 +57,6 @@ public sealed class Texture : Asset, IMortal
     /// <summary>The host's copy, disposed with the texture.</summary>
     [Transient]
     public IDisposable? DeviceCopy { get; set; }
-
-    public static Texture FromPng(byte[] png)
-    {
-        var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
-        return new Texture(image.Width, image.Height, PixelFormat.Rgba32, image.Data);
-    }
 
     public Color PixelAt(int x, int row)
     {

@@ -4,7 +4,6 @@ namespace Tarvo.Engine;
 public static class MathUtil
 {
     public const float DegreesToRadians = MathF.PI / 180;
-    public const float RadiansToDegrees = 180 / MathF.PI;
 
     /// <summary>Holds a value in [0, 1]; not-a-number gives 0.</summary>
     public static float Clamp01(float value) => value > 0 ? MathF.Min(value, 1) : 0;
