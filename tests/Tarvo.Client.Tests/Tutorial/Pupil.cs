@@ -99,7 +99,9 @@ public sealed class Pupil(Playthrough p_Game, string? p_Album = null)
             Vector2 way = p_Place - last;
             Key[] keys = [.. KeyFor(way.X, Key.A, Key.D), .. KeyFor(way.Y, Key.S, Key.W)];
             Array.ForEach(keys, p_Game.Hold);
-            p_Game.Step(2);
+
+            // Short strides near the end, or the character steps to and fro across the place.
+            p_Game.Step(way.Length() < 1 ? 1 : 2);
             Array.ForEach(keys, p_Game.Release);
         }
         return this;

@@ -120,16 +120,22 @@ public sealed class TutorialPlaythroughs
     }
 
     [GameFact]
-    public void A_launch_ahead_of_the_map_waits_for_it_and_a_destroyed_sword_is_replaced()
+    public void A_launch_before_the_map_waits_for_it_one_after_begins_at_once_and_a_lost_sword_comes_back()
     {
         using var game = Playthrough.InWorld();
         game.OnServer(me => me.Player.CallTargetLaunchTutorialNewPlayer());
         Assert.False(TutoNewPlayer.m_InProgress || Mascot.m_Popup.Visible);
 
         game.OnServer(me => me.Map.Teleport(me, (int)MapId.Tutorial)).UntilOnMap(MapId.Tutorial);
-        new Pupil(game).Read("Welcome").Await("drag the sword");
+        var pupil = new Pupil(game).Read("Welcome").Await("drag the sword");
         game.OnServer(me => me.TakeAt(me.Player.GetFirstIndexOfItemID((ushort)ItemId.Sword)));
         Assert.True(game.Player.HasItem((ushort)ItemId.Sword) && !game.Player.HasCastWeapon(eWeaponType.Sword));
+
+        // A launch that comes after the map has loaded begins at once.
+        Script.Disable();
+        Assert.False(TutoNewPlayer.m_InProgress || Mascot.m_Popup.Visible);
+        game.OnServer(me => me.Player.CallTargetLaunchTutorialNewPlayer());
+        pupil.Await("Welcome");
     }
 
     [GameTheory]
