@@ -174,13 +174,17 @@ public class StartupTests
         ScriptableSkillsTree[] trees = [new() { Name = "First" }, new() { Name = "Last" }];
         File.WriteAllBytes(BundleNames.SkillTree, BundleWriter.Write(trees, LoaderScriptable.m_Types).Bytes);
         File.WriteAllText(BundleNames.Incantations, "torn");
+        File.WriteAllBytes(BundleNames.BodyParts, BundleWriter.Write([new AudioClip()], LoaderScriptable.m_Types).Bytes);
 
         game.LaunchToInterface();
 
         Assert.Equal("Last", ScriptableSkillsTree.m_Cache!.Name);
         Assert.DoesNotContain(BundleNames.SkillTree, game.Requests);
         Assert.Contains(BundleNames.Incantations, game.Requests);
-        Assert.Contains(nameof(ClientScriptableIncantation), Assert.Single(game.Log.Warnings));
+        Assert.Contains(BundleNames.BodyParts, game.Requests);
+        Assert.Collection(game.Log.Warnings,
+            line => Assert.Contains(nameof(BodyPartTemplate), line),
+            line => Assert.Contains(nameof(ClientScriptableIncantation), line));
     }
 
     [GameFact]

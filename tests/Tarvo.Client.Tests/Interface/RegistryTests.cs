@@ -45,6 +45,31 @@ public class RegistryTests
     }
 
     [Fact]
+    public void Saving_replaces_a_cache_file_whole_and_never_cuts_the_old_one_short()
+    {
+        using var host = new TestHost();
+        string path = Path.Combine(Machine.DataFolder, "look.gd");
+        var first = new PhysicalCharacteristic { m_Race = (byte)eRace.Pig };
+        var second = new PhysicalCharacteristic { m_Race = (byte)eRace.Lezard };
+        Assert.True(UIUtils.SaveCacheFile(ref first, "look"));
+        byte[] before = File.ReadAllBytes(path);
+
+        // A reader of the old file, as a crash in mid-save would leave it, still finds all of it.
+        using (var old = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+        {
+            Assert.True(UIUtils.SaveCacheFile(ref second, "look"));
+            using var copy = new MemoryStream();
+            old.CopyTo(copy);
+            Assert.Equal(before, copy.ToArray());
+        }
+
+        var loaded = new PhysicalCharacteristic();
+        Assert.True(UIUtils.LoadCacheFile(ref loaded, "look"));
+        Assert.Equal((byte)eRace.Lezard, loaded.m_Race);
+        Assert.Equal([path], Directory.GetFiles(Machine.DataFolder, "look*"));
+    }
+
+    [Fact]
     public void Deselecting_waits_for_the_mouse_and_only_a_field_counts_as_typing()
     {
         using var host = new TestHost();

@@ -49,16 +49,29 @@ public static class LoaderScriptable
         }
     }
 
-    /// <summary>The assets of a bundle in the local folder, or null when there is no such bundle or it does not open.</summary>
+    /// <summary>
+    /// The assets of a bundle in the local folder, or null when there is no such bundle, it does not open or it holds
+    /// assets of another kind: the caller then downloads it.
+    /// </summary>
     public static List<T>? LoadScriptable<T>(string p_Path) where T : Asset
     {
         var file = Path.Combine(m_LocalFolder, p_Path);
+        ContentBundle? bundle = null;
         try
         {
-            return File.Exists(file) ? LoadFromAssetBundle<T>(m_AssetsBundle = Open(p_Path, File.ReadAllBytes(file))) : null;
+            if (!File.Exists(file))
+            {
+                return null;
+            }
+
+            bundle = m_AssetsBundle = Open(p_Path, File.ReadAllBytes(file));
+            return LoadFromAssetBundle<T>(bundle);
         }
-        catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is ContentException or IOException or UnauthorizedAccessException or InvalidCastException)
         {
+            // Closed, so that the download that follows opens the server's copy in its place.
+            bundle?.Close();
             Log.Warning($"Failed to load {typeof(T).Name}: {error.Message}");
             return null;
         }
