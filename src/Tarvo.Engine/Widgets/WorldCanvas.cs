@@ -46,22 +46,33 @@ public sealed class WorldCanvas : Renderer, IAnimated
 }
 
 /// <summary>The places on screen that the canvases drawn so far in this frame, by one camera, have taken.</summary>
-internal static class ClearRoom
+internal sealed class ClearRoom
 {
     private const int Tries = 8;
 
+    // A crowd takes hundreds of places: each is looked for only among its neighbours.
+    private const float CellSize = 128;
+
     // One game runs on each thread.
-    [ThreadStatic] private static List<Rect>? _taken;
-    [ThreadStatic] private static (long Frame, Rect Clip) _for;
+    [ThreadStatic] private static ClearRoom? _current;
+
+    private readonly List<Rect> _taken = [];
+    private readonly Dictionary<(int X, int Y), List<int>> _cells = [];
+    private (long Frame, Rect Clip) _for = (-1, default);
 
     /// <summary>The nearest place to the one asked for that is free: higher, or to either side.</summary>
-    public static Rect Claim(Rect wanted, Rect clip, float gap)
+    public static Rect Claim(Rect wanted, Rect clip, float gap) => (_current ??= new ClearRoom()).Take(wanted, clip, gap);
+
+    private Rect Take(Rect wanted, Rect clip, float gap)
     {
-        _taken ??= [];
         if (_for != (Clock.Frame, clip))
         {
             _for = (Clock.Frame, clip);
             _taken.Clear();
+            foreach (var cell in _cells.Values)
+            {
+                cell.Clear();
+            }
         }
         if (wanted.IsEmpty)
         {
@@ -75,6 +86,18 @@ internal static class ClearRoom
                 Nearer(wanted, place with { X = blocker.X - place.Width - gap }, place with { X = blocker.MaxX + gap }));
         }
 
+        var (from, to) = CellsOf(place);
+        for (var x = from.X; x <= to.X; x++)
+        {
+            for (var y = from.Y; y <= to.Y; y++)
+            {
+                if (!_cells.TryGetValue((x, y), out var cell))
+                {
+                    _cells[(x, y)] = cell = [];
+                }
+                cell.Add(_taken.Count);
+            }
+        }
         _taken.Add(place);
         return place;
     }
@@ -82,13 +105,28 @@ internal static class ClearRoom
     private static Rect Nearer(Rect wanted, Rect a, Rect b) =>
         Vector2.DistanceSquared(a.Min, wanted.Min) <= Vector2.DistanceSquared(b.Min, wanted.Min) ? a : b;
 
-    private static Rect? Blocker(Rect place)
+    private static ((int X, int Y) From, (int X, int Y) To) CellsOf(Rect place) =>
+        ((Cell(place.X), Cell(place.Y)), (Cell(place.MaxX), Cell(place.MaxY)));
+
+    private static int Cell(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate, -1e6f, 1e6f) / CellSize);
+
+    private Rect? Blocker(Rect place)
     {
-        foreach (var taken in _taken!)
+        var (from, to) = CellsOf(place);
+        for (var x = from.X; x <= to.X; x++)
         {
-            if (taken.Overlaps(place))
+            for (var y = from.Y; y <= to.Y; y++)
             {
-                return taken;
+                if (_cells.TryGetValue((x, y), out var cell))
+                {
+                    foreach (var index in cell)
+                    {
+                        if (_taken[index].Overlaps(place))
+                        {
+                            return _taken[index];
+                        }
+                    }
+                }
             }
         }
         return null;
