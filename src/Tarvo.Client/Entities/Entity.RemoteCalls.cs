@@ -71,8 +71,9 @@ public abstract partial class Entity
         SetDialogue(p_Message, p_Timer / 1000f);
 
     [RemoteCall]
-    private void TargetSetLoot(NetConnection p_Conn, ItemsLoot[] p_ItemsLoots)
+    private void TargetSetLoot(NetConnection p_Conn, ItemsLoot[]? p_ItemsLoots)
     {
+        p_ItemsLoots ??= [];
         if (p_ItemsLoots.Length > 0)
         {
             UILoot.m_Cache?.Show(this);

@@ -49,8 +49,10 @@ public sealed class HudScreenTests
         Assert.Equal(p_Platform == HostPlatform.Linux, Stage.Find<UIJoystick>() != null);
 
         Pictures(game, $"hud-{p_Platform}".ToLowerInvariant());
+        AssertTheWorldAroundTheCharacterIsClear(game);
         game.CheckLayoutEverywhere().Click(HudIcons.Menu);
         Pictures(game, $"hud-{p_Platform}-docked".ToLowerInvariant());
+        AssertTheWorldAroundTheCharacterIsClear(game);
         game.CheckLayoutEverywhere();
 
         // A window counts as covering what is under it, so the layout check alone would not see this.
@@ -112,6 +114,18 @@ public sealed class HudScreenTests
         game.Advance(3);
         game.Picture("fallen");
         game.Click("Respawn").Until(() => !game.Sees("You have fallen") && game.Player.m_Health > 0);
+    }
+
+    // The character, its neighbours and what they carry over their heads are the middle of the screen.
+    private static void AssertTheWorldAroundTheCharacterIsClear(Playthrough p_Game)
+    {
+        var camera = Camera.Main!;
+        var feet = camera.WorldToScreen(p_Game.Player.Object.Position);
+        float unit = Math.Abs(camera.WorldToScreen(p_Game.Player.Object.Position + Vector2.UnitY).Y - feet.Y);
+        var middle = new Rect(feet.X - 2.5f * unit, feet.Y - 0.5f * unit, 5 * unit, 2.75f * unit);
+        var over = WidgetFinder.Shown(UIUtils.m_Menu!.m_GUICamera)
+            .Where(piece => piece is Label or Image or Control && piece.ScreenRect.Overlaps(middle));
+        Assert.Empty(over.Select(piece => piece is Label label ? label.Text : piece.ToString()));
     }
 
     private static void Pictures(Playthrough p_Game, string p_Name)

@@ -17,6 +17,7 @@ public class LootWindowTests
         Action[] endings =
         [
             () => duet.Serve(corpse, monster => monster.CallTargetSetLoot(Net.Server.Connections.Single(), [])),
+            () => duet.Serve(corpse, monster => monster.CallTargetSetLoot(Net.Server.Connections.Single(), null)),
             () => duet.Serve(corpse, monster => monster._state = EntityState.Idle),
             () => duet.Click(Symbols.Close),
             () => UIUtils.m_Menu!.m_SideMenu.Show(),

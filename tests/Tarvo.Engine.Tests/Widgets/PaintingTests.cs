@@ -38,6 +38,25 @@ public sealed class PaintingTests : IDisposable
             [picture[150, 95], picture[150, 110], picture[210, 100], picture[1270, 710]]);
     }
 
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 2)]
+    public void Plates_that_keep_clear_step_aside_from_the_heads_beside_them(bool keepsClear, int shown)
+    {
+        Stage.Add("Camera").Add(new Camera { HalfHeight = 6 });
+        Color[] colors = [Theme.Red, Theme.Green, Theme.Blue];
+        foreach (var (color, x) in colors.Zip(new[] { 0, 0.5f, 4 }))
+        {
+            Stage.Add(Box(color).Size(80, 20).Attach(out WorldCanvas canvas).Object).Position = new(x, 0);
+            canvas.KeepsClear = keepsClear;
+        }
+        _host.Step();
+        _host.Draw();
+        var picture = _host.Picture();
+        var whole = colors.Where(color => picture.Pixels.Count(color) == 80 * 20);
+        Assert.Equal(shown, whole.Count());
+    }
+
     [Fact]
     public void Four_hundred_name_plates_are_one_batch_and_a_steady_frame_allocates_nothing()
     {

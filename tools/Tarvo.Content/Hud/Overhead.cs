@@ -7,7 +7,7 @@ public static class Overhead
     public static void Add(Entity entity, SceneObject anchor, Color? health, bool healthShown, params Widget[] lines)
     {
         Column stack = View.Column().Gap(0).Named("Signs");
-        anchor.AddChild(stack.Object).Add<WorldCanvas>();
+        anchor.AddChild(stack.Object).Add(new WorldCanvas { KeepsClear = true });
         stack.Object.Add(new SortGroup { SortOrder = DrawOrders.Overhead });
 
         entity.m_UIBubbleDialogue = Part(stack, new UIBubbleDialogue());

@@ -12,6 +12,12 @@ public sealed class UIGUICamera : Component
 
     protected override void Update()
     {
+        // The world gives up what a docked panel takes, so that the character stays in the middle of what is left.
+        if (Camera.Main is { } world && Get<Widget>() is { } hud && Display.Size.X > 0)
+        {
+            world.WidthShare = 1 - Math.Clamp(hud.Margin.Right * ScreenCanvas.FittingScale / Display.Size.X, 0, 1);
+        }
+
         if (Utils.IsSmartphonePlatform() && Display.SafeArea != m_LastRotation)
         {
             m_LastRotation = Display.SafeArea;

@@ -10,7 +10,7 @@ public enum HudPlace
     Bottom,
     BottomRight,
 
-    /// <summary>Between the target frame and the character: scores, banners and passing messages.</summary>
+    /// <summary>Between the target frame and the character: scores and banners.</summary>
     Notices,
 }
 

@@ -53,7 +53,8 @@ public sealed partial class UIRoot
         AddToHud<UITopIndicatorGeneric>(HudPlace.Notices, 10);
         var area = AddToHud<UIAreaIndicator>(HudPlace.Notices, 20);
         Links.m_UIHonorPopUp = AddToHud<UIHonorPopUp>(HudPlace.Notices, 30);
-        AddToHud<UIInfoFloatingText>(HudPlace.Notices, 40);
+        // Over the bars rather than under the banners, where it would write over the heads around the character.
+        AddToHud<UIInfoFloatingText>(HudPlace.Bottom, -10).Width(UIHud.NoticesWidth);
         AddToHud(HudPlace.TopRight, 5, area.m_Panel);
         AddToHud<UIInfoBubble>(HudPlace.TopRight, 20);
         Layer(UILayer.Hud).Append(battleGround.m_PanelScoreFinal);
