@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using Tarvo.Client;
+using Tarvo.Content;
 using Tarvo.Sandbox;
 
 namespace Tarvo.Desktop.Tests;
@@ -6,6 +8,12 @@ namespace Tarvo.Desktop.Tests;
 public sealed class FirstStepsTests
 {
     private static UICharacterCreation Screen => UIUtils.m_UICharacterCreation!;
+
+    private static TutoUIManager Highlights => UIUtils.m_TutoUIManager!;
+
+    private static UIFaq Mascot => UIUtils.m_UIFaq!;
+
+    private static UIBag Bag => UIUtils.m_BagPanel!;
 
     [GameFact]
     public void A_newcomer_goes_from_the_login_through_creation_into_the_world_and_runs_each_way()
@@ -49,7 +57,86 @@ public sealed class FirstStepsTests
             }
 
             window.Picture("window-first-steps-world");
+            TakeTheSword(window);
+            StrikeTheSlime(window);
         });
+    }
+
+    /// <summary>Follows the frame and the hand of the first lesson: the bag, the sword, the first weapon slot.</summary>
+    private static void TakeTheSword(RealWindow window)
+    {
+        window.Click(window.Read(() => Mascot.m_CloseButton.ScreenPosition));
+        PressFramed(window, () => UIUtils.m_Menu!.m_OpenButton);
+        PressFramed(window, () => UIUtils.m_Menu!.m_SideMenu.ButtonOf(eMenuType.Bag)!);
+
+        UIBagSlot sword = window.Read(() => Bag.m_BagPlugin.m_Content.Object.GetAllInChildren<UIBagSlot>()
+            .First(cell => cell.item.m_Id == (ushort)ItemId.Sword));
+        UIBagSlot slot = window.Read(() => Bag.m_EquipmentPlugin.m_EquipmentSlots
+            .First(each => each.m_IndexCategory == eEquipmentIndex.Weapon).m_EquipmentSlot!);
+        window.Until(() => Highlights.m_Hand.Visible && IsOn(Highlights.m_Hand, sword));
+        Vector2 from = window.Read(() => Highlights.m_Hand.ScreenPosition);
+        window.MoveMouse(from);
+        window.Do("mousedown", 1);
+        window.MoveMouse(from + new Vector2(40, -40));
+        window.Until(() => IsOn(Highlights.m_Hand, slot));
+        window.MoveMouse(window.Read(() => slot.ScreenPosition));
+        window.Do("mouseup", 1);
+        window.Until(() => Utils.ClientLocalPlayer()!.m_VisualEquipmentItem.Count > 0);
+        PressFramed(window, () => UIUtils.m_UIFullMenu!.m_TopMenuBar.m_CloseButton);
+    }
+
+    /// <summary>Walks up to the slime of the lesson and strikes it until it dies, holding the sword ready between blows.</summary>
+    private static void StrikeTheSlime(RealWindow window)
+    {
+        window.Until(() => Mascot.m_Popup.Visible && Mascot.m_ArticleContent.PlainText.Contains("little slime"));
+        window.Click(window.Read(() => Mascot.m_CloseButton.ScreenPosition));
+        Monster slime = window.Read(() => Entity.m_OnlineEntities.OfType<Monster>()
+            .First(monster => monster.m_Id == (uint)MonsterId.TutorialSlime && monster.m_Health > 0));
+        for (int stride = 0; window.Read(() => slime.GetDistance(Utils.ClientLocalPlayer()!)) > 1.5f; stride++)
+        {
+            Assert.True(stride < 100, "The slime is out of reach.");
+            Vector2 way = window.Read(() => slime.Object.Position - Utils.ClientLocalPlayer()!.Object.Position);
+            string[] keys = [.. KeyFor(way.X, "a", "d"), .. KeyFor(way.Y, "s", "w")];
+            window.Do(["keydown", .. keys]);
+            window.Do(["keyup", .. keys]);
+        }
+
+        ClipWatch watch = window.Read(() => Utils.ClientLocalPlayer()!.Object.Add<ClipWatch>());
+        window.Click(window.Read(() => Camera.Main!.WorldToScreen(slime.m_ClickCollider?.Bounds.Center ?? slime.Object.Position)));
+        for (int blow = 0; window.Read(() => slime.m_Health > 0); blow++)
+        {
+            Assert.True(blow < 100, "The slime never dies.");
+            window.Do("key", "KP_0");
+            if (blow == 2)
+            {
+                window.Picture("window-first-steps-fight");
+            }
+        }
+
+        Assert.Contains(watch.m_Seen.Keys, clip => clip.StartsWith("AttackSword"));
+        Assert.Contains(watch.m_Seen.Keys, clip => clip.StartsWith("WaitSword"));
+    }
+
+    private static void PressFramed(RealWindow window, Func<Widget> control)
+    {
+        window.Until(() => Highlights.m_Panel.Visible && Highlights.m_Highlight.Visible && IsOn(Highlights.m_Highlight, control()));
+        window.Settle();
+        window.Click(window.Read(() => control().ScreenPosition));
+    }
+
+    private static bool IsOn(Widget marker, Widget control) =>
+        Vector2.Distance(marker.ScreenPosition, control.ScreenPosition) < 1;
+
+    private static string[] KeyFor(float way, string less, string more) =>
+        way > 0.12f ? [more] : way < -0.12f ? [less] : [];
+
+    /// <summary>Every clip that the upper half of its player shows.</summary>
+    private sealed class ClipWatch : Component
+    {
+        public readonly ConcurrentDictionary<string, bool> m_Seen = [];
+
+        protected override void LateUpdate() =>
+            m_Seen.TryAdd(Get<Player>()!.m_SubAnimationTopBody.renderer.Sprite?.Name.Split('_')[0] ?? "", true);
     }
 
     private static string ShownFrame() => Utils.ClientLocalPlayer()!.m_SubAnimationBottomBody.renderer.Sprite?.Name ?? "";
