@@ -16,7 +16,7 @@ public sealed class FirstStepsTests
     private static UIBag Bag => UIUtils.m_BagPanel!;
 
     [GameFact]
-    public void A_newcomer_goes_from_the_login_through_creation_into_the_world_and_runs_each_way()
+    public void A_newcomer_goes_from_the_login_through_creation_into_the_world_runs_each_way_and_fights_with_each_weapon()
     {
         using var folder = new TempFolder();
         using var sandbox = new SandboxHost(new SandboxOptions(folder.Path));
@@ -74,7 +74,7 @@ public sealed class FirstStepsTests
         PressFramed(window, () => UIUtils.m_UIFullMenu!.m_TopMenuBar.m_CloseButton);
     }
 
-    /// <summary>Walks up to the slime of the lesson and strikes it until it dies, holding the sword ready between blows.</summary>
+    /// <summary>Strikes a slime of the lesson it until it dies, holding the sword ready between blows.</summary>
     private static Monster StrikeTheSlime(RealWindow window)
     {
         ReadPopup(window, "little slime");
@@ -202,7 +202,8 @@ public sealed class FirstStepsTests
 
     private static void PressFramed(RealWindow window, Func<Widget> control)
     {
-        window.Until(() => Highlights.m_Panel.Visible && Highlights.m_Highlight.Visible && IsOn(Highlights.m_Highlight, control()));
+        window.Until(
+            () => Highlights.m_Panel.Visible && Highlights.m_Highlight.Visible && IsOn(Highlights.m_Highlight, control()));
         window.Settle();
         window.Click(window.Read(() => control().ScreenPosition));
     }
