@@ -60,6 +60,35 @@ public sealed class AnimationPlaythroughs : IDisposable
     }
 
     [GameFact]
+    public void Every_weapon_strikes_and_every_spell_is_cast_the_way_the_caster_faces()
+    {
+        (PlayerAnimation Animation, eWeaponType Weapon, string Clip)[] casts =
+        [
+            (PlayerAnimation.ATTACK_SWORD, eWeaponType.Sword, "AttackSword"),
+            (PlayerAnimation.ATTACK_BOW, eWeaponType.Bow, "AttackBow"),
+            (PlayerAnimation.ATTACK_WAND, eWeaponType.Orb, "AttackWand"),
+            (PlayerAnimation.SPELL_POSITIF, eWeaponType.Orb, "LauchSpellPositif"),
+            (PlayerAnimation.SPELL_NEGATIF, eWeaponType.None, "LauchSpellNegatif"),
+        ];
+        Hero.m_PlayerFlag = PlayerFlags.InCombat;
+        foreach ((Key key, string way) in new[]
+            { (Key.LeftArrow, "Left"), (Key.UpArrow, "Up"), (Key.RightArrow, "Right"), (Key.DownArrow, "Down") })
+        {
+            m_Game.Walk(key, 0.2f).Advance(0.5f);
+            foreach ((PlayerAnimation animation, eWeaponType weapon, string clip) in casts)
+            {
+                m_Clips.Clear();
+                StartCast(animation, weapon);
+                m_Game.Advance(0.7f);
+                (Hero._state, Hero.m_CurrentSkill) = (EntityState.Idle, -1);
+                m_Game.Advance(1);
+                Assert.Contains(clip + way, m_Clips);
+                Assert.All(m_Clips, shown => Assert.EndsWith(way, shown));
+            }
+        }
+    }
+
+    [GameFact]
     public void An_incantation_sounds_once_and_glows_in_front_of_the_caster_unless_it_faces_away()
     {
         foreach ((Key key, int order) in new[] { (Key.DownArrow, 2), (Key.UpArrow, -1) })

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tarvo.Content;
 using Tarvo.Sandbox;
 using static Tarvo.Client.Tests.DressingRoom;
@@ -87,6 +88,38 @@ public sealed class AppearanceTests : IDisposable
         m_Player.Object.Destroy();
         m_Host.Step();
         Assert.Equal(before, Texture.LiveCount);
+    }
+
+    [GameFact]
+    public void A_crowd_that_arrives_at_once_is_shown_a_few_at_a_time_and_whole()
+    {
+        Finish(Dress(m_Player, Fox, Wardrobe.Sword));
+        Player[] crowd = [.. Enumerable.Range(0, 20).Select(place => m_Room.NewPlayer(new(place, 0)))];
+        Routine[] arrivals = [.. crowd.Select(player => Dress(player, Fox, Wardrobe.Sword))];
+        int Shown() => crowd.Count(player => player.m_Portrait is not null);
+
+        // Every sheet is composed before any is handed over, as when the main thread has fallen behind.
+        m_Room.m_HoldsSheets = true;
+        var finished = (ConcurrentQueue<QuerySprite>[])typeof(SpritesManager)
+            .GetField("m_QueryExecutedQueue", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            m_Host.Step();
+            return finished.Sum(queue => queue.Count) == 4 * crowd.Length;
+        }, LinkedGames.Patience));
+        m_Room.m_HoldsSheets = false;
+
+        List<int> shownEachFrame = [];
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            int before = Shown();
+            m_Host.Step();
+            shownEachFrame.Add(Shown() - before);
+            return Array.TrueForAll(arrivals, arrival => arrival.IsDone);
+        }, LinkedGames.Patience));
+
+        Assert.Equal(crowd.Length, Shown());
+        Assert.InRange(shownEachFrame.Max(), 1, 6);
     }
 
     [GameFact]

@@ -9,6 +9,9 @@ public sealed class DressingRoom : Component
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>Keeps the composed sheets from their characters until it is cleared, so that they all arrive at once.</summary>
+    public bool m_HoldsSheets;
+
     /// <summary>Dresses a character and starts to redraw it. The routine ends when it shows the new look.</summary>
     public static Routine Dress(Player p_Player, PhysicalCharacteristic p_Look, params int[] p_Worn)
     {
@@ -34,7 +37,13 @@ public sealed class DressingRoom : Component
         Run(Load());
     }
 
-    protected override void Update() => SpritesManager.singleton.Update();
+    protected override void Update()
+    {
+        if (!m_HoldsSheets)
+        {
+            SpritesManager.singleton.Update();
+        }
+    }
 
     private IEnumerable<Wait> Load()
     {

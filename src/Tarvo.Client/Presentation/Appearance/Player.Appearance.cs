@@ -6,6 +6,10 @@ public partial class Player
     /// <summary>Gives the new look, which is synchronised apart from the call, the time to arrive.</summary>
     private const float RedrawDelay = 2;
 
+    // Gathering the layers and publishing the sprites are the main thread's share of a redraw.
+    private static readonly RedrawQuota m_GatherQuota = new(8);
+    private static readonly RedrawQuota m_PublishQuota = new(6);
+
     public PlayerTextures m_PlayerTextures = null!;
 
     /// <summary>A preview of the character screen, which is not networked.</summary>
@@ -58,12 +62,14 @@ public partial class Player
         using (var outfit = new Outfit(m_Characteristic, m_BodyPartList, m_VisualEquipmentItem))
         {
             yield return Wait.For(outfit.Load(host.OrNull() ?? this));
+            yield return Wait.For(m_GatherQuota.Take());
             outfit.AddTo(layers);
             layers.Compose(m_Id);
             yield return Wait.For(layers);
         }
 
-        // A later look may have overtaken this one while it waited for a download.
+        // A later look may have overtaken this one while it waited for a download or its turn.
+        yield return Wait.For(m_PublishQuota.Take());
         if (p_Refresh > m_LastRefreshShown)
         {
             m_LastRefreshShown = p_Refresh;
