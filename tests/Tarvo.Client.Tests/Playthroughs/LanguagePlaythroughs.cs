@@ -1,0 +1,57 @@
+using Tarvo.Content;
+
+namespace Tarvo.Client.Tests;
+
+/// <summary>The screens that every player meets, in each language and at the smallest and the largest size.</summary>
+public sealed class LanguagePlaythroughs
+{
+    private static readonly Local[] m_Languages = [Local.FR, Local.EN, Local.ES, Local.PT];
+
+    [GameFact]
+    public void The_login_and_the_first_character_read_well_in_every_language()
+    {
+        using var game = Playthrough.AtLogin();
+        game.Until(() => game.Sees("Play as a guest"));
+        Pictures(game, "login");
+
+        game.Click("Play as a guest").Until(() => game.Sees("Create a character"));
+        game.Click("Create a character").Until(() => game.Sees("Vulpians know every trail"));
+        game.Until(() => Stage.FindAll<Player>(includeInactive: true)
+            .Where(player => player.m_IsDummyForCharCreation).All(preview => preview.m_Portrait is not null));
+        Pictures(game, "creation");
+    }
+
+    [GameFact]
+    public void The_world_and_the_bag_read_well_in_every_language()
+    {
+        using var game = Playthrough.InWorld(MapId.Vale);
+        game.GoTo(MonsterId.Merchant);
+        Pictures(game, "world");
+
+        // The bag is opened anew in each language, as a player who chose it at the login would.
+        Pictures(game, "bag", () =>
+        {
+            UIUtils.m_UIFullMenu!.Hide();
+            UIUtils.m_UIFullMenu.ShowMenu(eMenuType.Bag);
+        });
+    }
+
+    private static void Pictures(Playthrough p_Game, string p_Name, Action? p_Open = null)
+    {
+        var (size, language) = (p_Game.ScreenSize, Utils.m_LanguageClient);
+        foreach (var each in m_Languages)
+        {
+            Utils.m_LanguageClient = each;
+            p_Open?.Invoke();
+            foreach (var screen in new Vector2[] { new(1280, 720), new(2560, 1440) })
+            {
+                p_Game.ScreenSize = screen;
+                p_Game.Step(3);
+                p_Game.CheckLayout().Picture($"{p_Name}-{each}-{screen.Y}".ToLowerInvariant());
+            }
+        }
+
+        (p_Game.ScreenSize, Utils.m_LanguageClient) = (size, language);
+        p_Game.Step(2);
+    }
+}
