@@ -160,7 +160,6 @@ public sealed class MapLinkTests
         Assert.Equal("", Assert.Single(Stage.Scenes).Name);
         Assert.False(Net.ClientActive || NetworkMap.m_SwitchingServer || LoadingScreen.m_LoadingScene);
         Assert.False(UIUtils.m_LoadingScreen!.m_Panel.Visible);
-        p_Game.Until(() =>
-            WidgetFinder.Shown().Exists(widget => widget is InputField && widget.GetInParents<UILogin>() is not null));
+        p_Game.Until(() => p_Game.AtLoginScreen);
     }
 }

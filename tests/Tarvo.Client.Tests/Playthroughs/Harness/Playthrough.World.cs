@@ -15,6 +15,10 @@ public sealed partial class Playthrough
 
     public Player Player => Utils.ClientLocalPlayer() ?? throw new InvalidOperationException("There is no local player.");
 
+    /// <summary>The login screen is up, with its fields.</summary>
+    public bool AtLoginScreen =>
+        WidgetFinder.Shown().Exists(widget => widget is InputField && widget.GetInParents<UILogin>() is not null);
+
     /// <summary>The lobby's view of the test's own character.</summary>
     public Character Hero => Lobby.Locked(() => Lobby.FindCharacter(HeroName))!;
 
