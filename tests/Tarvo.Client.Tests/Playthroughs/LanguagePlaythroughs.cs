@@ -11,7 +11,8 @@ public sealed class LanguagePlaythroughs
     public void The_login_and_the_first_character_read_well_in_every_language()
     {
         using var game = Playthrough.AtLogin();
-        game.Until(() => game.Sees("Play as a guest"));
+        // The news come from the web host a moment later; the pictures wait for them, as a player would.
+        game.Until(() => game.Sees("Play as a guest") && game.Sees("Welcome to Tarvo"));
         Pictures(game, "login");
 
         game.Click("Play as a guest").Until(() => game.Sees("Create a character"));

@@ -4,6 +4,7 @@ public sealed partial class UIGuildPanel
 {
     private Widget m_NoGuild = null!;
     private Label m_OnlineCount = null!;
+    private Widget m_Counts = null!;
 
     protected override Widget Build()
     {
@@ -12,7 +13,8 @@ public sealed partial class UIGuildPanel
             Panel(
                 Icon("menu/guild", 128).Margin(0, 16),
                 m_GuildName = Label(Theme.Title).OneLine().Centered(),
-                Row(Icon(SocialIcons.Online), m_OnlineCount = Label("0 / 0", Theme.Strong).OneLine()).At(Anchor.Center),
+                m_Counts = Row(Icon(SocialIcons.Online), m_OnlineCount = Label("0 / 0", Theme.Strong).OneLine())
+                    .At(Anchor.Center).Hidden(),
                 Label(eClientStrings.GuildExplanation, Theme.Note).Centered(),
                 Spacer(),
                 m_AddMemberButton = Button(Symbols.Plus, eClientStrings.AddNewMemberGuild, OpenGuildInvitePanel)

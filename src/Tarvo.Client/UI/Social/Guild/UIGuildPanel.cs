@@ -32,6 +32,8 @@ public sealed partial class UIGuildPanel : UIView, IFullMenuInterface, IUIAction
             row.Fill(member, p_IsOwn: member.m_CharacterId == ownId, isMaster);
         }
 
+        // Without a guild there is nothing to count.
+        m_Counts.Visible = members.Count > 0;
         m_NoGuild.Visible = members.Count == 0;
         m_OnlineCount.Text = $"{members.Count(member => member.m_IsOnline)} / {members.Count}";
         UIUtils.m_UIGuildActionPannel?.HideIfOutdated(isMaster);
