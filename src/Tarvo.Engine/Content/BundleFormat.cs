@@ -52,7 +52,7 @@ public static class BundleFormat
 
     // The field behind a property is called <Name>k__BackingField.
     private static SavedMember Describe(FieldInfo field) =>
-        new(field.Name.TrimStart('<').Split('>')[0], field.FieldType, field.GetValue, field.SetValue);
+        new(field.Name.TrimStart('<').Split('>')[0], field);
 
     private static bool IsLocal(SavedMember member) =>
         member.Name is not (nameof(SceneObject.Position) or nameof(SceneObject.SiblingIndex));

@@ -11,7 +11,26 @@ public sealed class SavedAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class TransientAttribute : Attribute;
 
-public sealed record SavedMember(string Name, Type Type, Func<object?, object?> Get, Action<object?, object?> Set);
+/// <summary>A field or a property that copies and bundles hold, under the name by which a bundle knows it.</summary>
+public sealed record SavedMember(string Name, MemberInfo Member)
+{
+    public Type Type { get; } = Member is PropertyInfo property ? property.PropertyType : ((FieldInfo)Member).FieldType;
+
+    public object? Get(object? owner) =>
+        Member is PropertyInfo property ? property.GetValue(owner) : ((FieldInfo)Member).GetValue(owner);
+
+    public void Set(object? owner, object? value)
+    {
+        if (Member is PropertyInfo property)
+        {
+            property.SetValue(owner, value);
+        }
+        else
+        {
+            ((FieldInfo)Member).SetValue(owner, value);
+        }
+    }
+}
 
 /// <summary>
 /// What a component, an asset or a piece of data is made of, for copies and bundles: its public, writable members that hold data.
@@ -51,9 +70,9 @@ public static class SavedMembers
 
     private static SavedMember? Describe(MemberInfo member) => member switch
     {
-        FieldInfo { IsInitOnly: false } field => new(field.Name, field.FieldType, field.GetValue, field.SetValue),
+        FieldInfo { IsInitOnly: false } field => new(field.Name, field),
         PropertyInfo { GetMethod.IsPublic: true, SetMethod.IsPublic: true } property when property.GetIndexParameters() is [] =>
-            new(property.Name, property.PropertyType, property.GetValue, property.SetValue),
+            new(property.Name, property),
         _ => null,
     };
 }

@@ -69,6 +69,59 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Every_kind_of_member_is_copied_alike_before_and_after_its_copier_is_compiled()
+    {
+        var root = new SceneObject("Root");
+        var (outside, asset) = (Stage.Add("Outside"), new ObjectTemplate());
+        var inner = root.AddChild("Inner").Add<Probe>();
+        Link link = new() { Targets = [inner.Object, outside] };
+        var source = root.Add(new Kinds
+        {
+            Level = 3,
+            Speed = 1.5f,
+            Mode = SceneLoadMode.Additive,
+            Name = "kin",
+            Place = new(1, 2),
+            Tint = new(9, 8, 7),
+            Area = new(1, 2, 3, 4),
+            Maybe = 5,
+            Template = asset,
+            Inner = inner,
+            Outside = outside,
+            Pair = link,
+            MaybePair = link,
+            Numbers = [1, 2],
+            Names = ["a"],
+            Data = new Record { Target = inner, Count = 4 },
+            Counted = 6,
+        });
+        var template = new ObjectTemplate(root);
+
+        // The first copies go through reflection while the direct copier is compiled; both must give the same.
+        for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(1); Thread.Sleep(25))
+        {
+            var copy = template.Spawn(Vector2.Zero).Get<Kinds>()!;
+            var copiedInner = copy.GetInChildren<Probe>()!;
+            Assert.Equal(
+                (3, 1.5f, SceneLoadMode.Additive, "kin", new Vector2(1, 2), new Color(9, 8, 7), new Rect(1, 2, 3, 4), (int?)5, 6, 1),
+                (copy.Level, copy.Speed, copy.Mode, copy.Name, copy.Place, copy.Tint, copy.Area, copy.Maybe, copy.Counted,
+                    copy.Writes));
+            Assert.Same(asset, copy.Template);
+            Assert.Equal((copiedInner, outside), (copy.Inner, copy.Outside));
+            Assert.All(
+                [copy.Pair, copy.MaybePair!.Value],
+                pair => Assert.Equal([copiedInner.Object, outside], pair.Targets));
+            Assert.Equal((copiedInner, 4), (copy.Data!.Target, copy.Data.Count));
+            Assert.Equal([1, 2], copy.Numbers);
+            Assert.Equal(["a"], copy.Names);
+            Assert.False(ReferenceEquals(copy.Numbers, source.Numbers) || ReferenceEquals(copy.Names, source.Names)
+                || ReferenceEquals(copy.Data, source.Data));
+            Assert.Equal([inner.Object, outside], source.Pair.Targets);
+            copy.Object.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_single_load_ends_every_scene_but_spares_what_is_kept()
     {
         List<string> events = [];
@@ -128,6 +181,50 @@ public sealed class LifecycleTests : IDisposable
     private struct Link
     {
         public SceneObject[] Targets;
+    }
+
+    private class Ranked : Component
+    {
+        public int Level;
+    }
+
+    private sealed class Kinds : Ranked
+    {
+        public float Speed;
+        public SceneLoadMode Mode;
+        public string Name = "";
+        public Vector2 Place;
+        public Color Tint;
+        public Rect Area;
+        public int? Maybe;
+        public ObjectTemplate? Template;
+        public Probe? Inner;
+        public SceneObject? Outside;
+        public Link Pair;
+        public Link? MaybePair;
+        public int[] Numbers = [];
+        public List<string> Names = [];
+        public Record? Data;
+
+        /// <summary>Counts the writes, so that a copy shows that it went through the setter once.</summary>
+        [Transient] public int Writes;
+
+        public int Counted
+        {
+            get;
+            set
+            {
+                field = value;
+                Writes++;
+            }
+        }
+    }
+
+    [Saved]
+    private sealed class Record
+    {
+        public Component? Target;
+        public int Count;
     }
 
     private sealed class Holder : Component
