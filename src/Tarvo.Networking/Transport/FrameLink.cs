@@ -95,6 +95,12 @@ public sealed partial class FrameLink : IDisposable
     /// </summary>
     public LinkEvent Poll(out ReadOnlySpan<byte> frame)
     {
+        // A batch that was handed over is the caller's alone: its frames come without the lock that the receiver takes.
+        if (_batchTaken && !Volatile.Read(ref _disposed) && _batch.TryTake(out frame))
+        {
+            return LinkEvent.Frame;
+        }
+
         frame = default;
         lock (_gate)
         {
