@@ -6,13 +6,6 @@ namespace Tarvo.Desktop;
 /// <summary>The client as a player runs it: in a window, with a data folder and the machine's keyring.</summary>
 public static class DesktopClient
 {
-    /// <summary>The folder that TARVO_DATA_DIR names, or else the user's own.</summary>
-    public static string DataFolder => Environment.GetEnvironmentVariable("TARVO_DATA_DIR") is { Length: > 0 } chosen
-        ? Path.GetFullPath(chosen)
-        : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
-            "Tarvo");
-
     /// <summary>Runs the game to its end and returns the exit code.</summary>
     /// <param name="started">Called in the new game, before its first frame.</param>
     public static int Run(string dataFolder, string[] arguments, Action? started = null)

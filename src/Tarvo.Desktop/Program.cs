@@ -1,3 +1,4 @@
+using Tarvo.Client;
 using Tarvo.Desktop;
 
-return DesktopClient.Run(DesktopClient.DataFolder, args);
+return DesktopClient.Run(ClientApp.DataFolder, args);

@@ -36,7 +36,7 @@ internal static class Play
         }
     }
 
-    private static SandboxOptions OptionsFor(string[] arguments) => new(Path.Combine(ClientDataFolder(), "sandbox"))
+    private static SandboxOptions OptionsFor(string[] arguments) => new(Path.Combine(ClientApp.DataFolder, "sandbox"))
     {
         ContentPort = Setting("TARVO_CONTENT_PORT", SandboxOptions.UsualContentPort),
         LobbyPort = Setting("TARVO_LOBBY_PORT", SandboxOptions.UsualLobbyPort),
@@ -58,12 +58,6 @@ internal static class Play
         await client.WaitForExitAsync();
         return 0;
     }
-
-    private static string ClientDataFolder() => Environment.GetEnvironmentVariable("TARVO_DATA_DIR") is { Length: > 0 } folder
-        ? Path.GetFullPath(folder)
-        : Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
-            "Tarvo");
 
     private static int Setting(string variable, int usual) =>
         ushort.TryParse(Environment.GetEnvironmentVariable(variable), out ushort port) ? port : usual;
