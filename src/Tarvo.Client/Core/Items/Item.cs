@@ -101,8 +101,6 @@ public partial struct Item
 
     public readonly bool IsNotInASlot() => m_Slot < 0;
 
-    public readonly string ToolTip() => "TODO";
-
     private readonly bool Is(eItemTypeFlags p_Flag) => (m_Type & p_Flag) != 0;
 
     private readonly bool IsIn(InventoryPosition p_First, InventoryPosition p_Last) =>

@@ -53,17 +53,6 @@ public sealed class SelectiveMapDefiner : Component
     public List<string> MapChunkToLoad = [];
 }
 
-public struct GeneratedQuestObjectivePosition(short p_ObjectiveId, QuestObjectivePosition[] p_Positions)
-{
-    public short m_ObjectiveId = p_ObjectiveId;
-    public QuestObjectivePosition[] m_ObjectivePositions = p_Positions;
-}
-
-public sealed class Trade
-{
-    public TradeDatas m_TradeDatas;
-}
-
 public sealed class KidnapperMonster : OnDamageTaken;
 
 public class OnUseGossipTelportation : Component;
