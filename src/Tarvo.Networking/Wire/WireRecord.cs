@@ -18,6 +18,3 @@ public sealed class WireRecordAttribute : Attribute;
 /// <summary>Keeps a field of a wire record off the wire.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class NotSentAttribute : Attribute;
-
-/// <summary>Bytes that do not decode, or a value that has no encoding.</summary>
-public sealed class WireException(string message) : Exception(message);
