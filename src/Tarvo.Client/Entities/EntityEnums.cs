@@ -25,8 +25,3 @@ public enum eFaction : uint
     Ally = 2,
     Enemy = 4,
 }
-
-public struct BodyPartInfo
-{
-    public BodyPartIndex m_IndexCategory;
-}

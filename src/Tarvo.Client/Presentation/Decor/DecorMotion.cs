@@ -39,9 +39,3 @@ public sealed class DestroyAfter : Component
 
     protected override void OnFirstFrame() => After(time, Object.Destroy);
 }
-
-/// <summary>A depth setting that a scene may carry on a static object. Nothing acts on it.</summary>
-public sealed class TarvoDepthOnStaticObject : Component
-{
-    public float m_Offset;
-}
