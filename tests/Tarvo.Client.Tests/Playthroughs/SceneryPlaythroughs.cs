@@ -58,7 +58,8 @@ public class SceneryPlaythroughs
     [GameFact]
     public void A_rider_sits_on_the_pony_and_the_pup_bears_its_owners_name()
     {
-        using var game = Playthrough.InWorld(MapId.Coast);
+        // A little below the harbour's gate, where the rider's name cannot be taken for the guard's.
+        using var game = Playthrough.InWorld(MapId.Coast, Places.Coast.Start - new Vector2(0, 3));
         game.OnServer(me =>
         {
             var map = Stage.Find<MapServer>()!;
