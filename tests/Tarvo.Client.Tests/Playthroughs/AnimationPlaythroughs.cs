@@ -91,6 +91,7 @@ public sealed class AnimationPlaythroughs : IDisposable
     [GameFact]
     public void An_incantation_sounds_once_and_glows_in_front_of_the_caster_unless_it_faces_away()
     {
+        m_Game.Until(() => !Stage.Find<UIAreaIndicator>()!.m_PanelEnter.Visible, "the name of the village has faded");
         foreach ((Key key, int order) in new[] { (Key.DownArrow, 2), (Key.UpArrow, -1) })
         {
             m_Game.Walk(key, 0.2f).Step(2);

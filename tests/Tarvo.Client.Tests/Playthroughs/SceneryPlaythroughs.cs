@@ -58,18 +58,22 @@ public class SceneryPlaythroughs
     [GameFact]
     public void A_rider_sits_on_the_pony_and_the_pup_bears_its_owners_name()
     {
-        using var game = Playthrough.InWorld(MapId.Coast);
+        // A little below the harbour's gate, where the rider's name cannot be taken for the guard's.
+        using var game = Playthrough.InWorld(MapId.Coast, Places.Coast.Start - new Vector2(0, 3));
         game.OnServer(me =>
         {
             var map = Stage.Find<MapServer>()!;
             var here = me.Player.Object.Position;
             me.Player.m_ActiveMount = map.Spawn<Mount>(TemplateKey.OfMount((uint)MountId.Pony), here, pony =>
                 pony.owner = me.Player);
-            map.Spawn<Pet>(TemplateKey.OfAreaTrigger((uint)PetId.Pup), here + new Vector2(3, -1), pup => pup.owner = me.Player);
+            // The pup waits up the path, where the rider passes it by without hiding it.
+            map.Spawn<Pet>(TemplateKey.OfAreaTrigger((uint)PetId.Pup), here + new Vector2(1, 1.5f), pup =>
+                (pup.owner, pup.m_Health, pup.m_MaxHealth) = (me.Player, 50, 50));
         });
         game.Until(() => game.Player.m_ActiveMount is not null
             && Stage.Find<Pet>()?.ownerNameOverlay?.Text == Playthrough.HeroName);
         Assert.IsType<Pet>(Stage.Find<Pet>()!.Get<Entity>());
+        game.Until(() => !Stage.Find<UIAreaIndicator>()!.m_PanelEnter.Visible, "the name of the harbour has faded");
         foreach (var key in new[] { Key.RightArrow, Key.DownArrow, Key.UpArrow })
         {
             game.Walk(key, 0.3f).Picture($"riding-{key}");

@@ -145,7 +145,8 @@ public sealed class Pupil(Playthrough p_Game, string? p_Album = null)
     public Pupil Talk(MonsterId p_Villager, QuestKind p_Quest, string p_Answer)
     {
         var villager = p_Game.Nearest(p_Villager);
-        WalkTo(villager.Object.Position - new Vector2(0, 1.2f));
+        // Beside the villager rather than in front, where the character would hide it.
+        WalkTo(villager.Object.Position - new Vector2(1.5f, 0.2f));
         p_Game.Advance(0.5f);
         p_Game.ClickOn(villager).Until(() => UIUtils.m_UIGossip!.m_Panel.Visible);
         p_Game.Click(p_Quest.Title.Text()).Until(() => p_Game.Sees(p_Answer));

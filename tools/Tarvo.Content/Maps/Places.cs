@@ -11,7 +11,7 @@ public static class Places
     {
         Areas = [new(1, new(0, 0, 128, 44), Mood.Village, 0, new("Îlots de l'aube", "Dawn Islets", "Islotes del alba",
             "Ilhotas da aurora"))],
-        Camps = [new(TutorialSlime, 33, 20, 3, 2.5f), new(Ranger, 63, 23.5f), new(Shroom, 69, 18.5f, 3, 2), new(Wizard, 100, 23)],
+        Camps = [new(TutorialSlime, 33, 20, 3, 2.5f), new(Ranger, 63, 23.5f), new(Shroom, 69, 18.5f, 3, 2.6f), new(Wizard, 100, 23)],
         Finds = [new(Berries, 59, 18)],
         Portals =
         [

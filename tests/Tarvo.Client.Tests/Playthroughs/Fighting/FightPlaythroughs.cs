@@ -69,14 +69,16 @@ public sealed class FightPlaythroughs
         game.ClickOn(dummy);
         foreach (var spell in Spellbook.All.Where(spell => spell.Line != eSpecType.None && !spell.IsPassive))
         {
-            var stand = place - new Vector2(spell.Range > 2 ? 4 : 1.5f, 0);
+            // From afar the caster stands below and aside, clear of the captain who keeps the dummy.
+            var stand = place - (spell.Range > 2 ? new Vector2(2, 3.4f) : new Vector2(1.5f, 0));
+            bool heals = spell.Outcomes.Any(outcome => outcome.Type == eEffectType.DirectHeal);
             game.OnServer(me =>
             {
                 me.Warp(stand);
                 me.Seen<Monster>(id)!.Fighter.Cleanse();
                 me.Seen<Monster>(id)!.Fighter.Restore();
                 me.Player.m_AuraList.Clear();
-                (me.Player.m_Health, me.Player.m_Mana) = (1, 100);
+                (me.Player.m_Health, me.Player.m_Mana) = (heals ? 1 : me.Player.m_MaxHealth, 100);
             });
             game.Advance(0.3f);
             game.Cast(spell.Id, spell.Aim == Aim.Ground ? place : null);

@@ -57,12 +57,18 @@ public sealed class InstancePlaythroughs
         game.Until(() => game.Player.m_BattleGroundTimer.m_State == BattleGroundState.InProgress);
 
         game.WarpTo(Places.Battleground.CapturePoint!.Value - Vector2.UnitX);
+        bool pictured = false;
         for (int second = 0; game.Player.m_BattleGroundTimer.m_State == BattleGroundState.InProgress; second++)
         {
             game.Press(Key.Keypad0);
             game.Advance(0.5f);
-            if (second == 20)
+
+            // The fight as it goes on, with a goblin standing up to the player rather than one just fallen.
+            if (!pictured && second >= 10 && game.Player.target is { m_Health: > 0 })
+            {
                 game.Picture("battleground-fight");
+                pictured = true;
+            }
         }
 
         game.Advance(0.3f);

@@ -25,6 +25,7 @@ public partial class UIBagSlot
     public Widget m_IntellType = null!, m_StenghtType = null!, m_DexterityType = null!;
     public Label m_IntellLabel = null!, m_StenghtLabel = null!, m_DexterityLabel = null!;
     public Row m_PriceGob = null!;
+    private Widget m_StrengthTag = null!, m_DexterityTag = null!, m_IntellectTag = null!;
 
     protected override Widget Build()
     {
@@ -49,17 +50,19 @@ public partial class UIBagSlot
         return Column(m_Button, m_PriceGob).Gap(2).At(m_FillsCell ? Anchor.Fill : Anchor.Center);
     }
 
+    // On a dark plate, for the tag's colour can be the icon's own, as the blue of an orb is.
     private static Row Bonus(eClientStrings p_Name, Color p_Color, out Widget p_Mark, out Label p_Label) =>
         Row(p_Mark = Icon("slot/bonus").Colored(p_Color),
-            p_Label = Label(p_Name, Theme.Overlay with { Size = 9, Color = p_Color }).OneLine()).Gap(1);
+                p_Label = Label(p_Name, Theme.Overlay with { Size = 9, Color = p_Color }).OneLine())
+            .Gap(1).Pad(2, 0).On(Chrome.Solid, Theme.Dark with { A = 215 });
 
     private Widget Marks() =>
         Stack(
             Column(
                 m_KeyBindText = Label(Theme.Overlay with { Size = 11 }).OneLine().Hidden(),
-                Bonus(eClientStrings.Str, UIStatLine.StrengthColor, out m_StenghtType, out m_StenghtLabel),
-                Bonus(eClientStrings.Dex, UIStatLine.DexterityColor, out m_DexterityType, out m_DexterityLabel),
-                Bonus(eClientStrings.Int, UIStatLine.IntellectColor, out m_IntellType, out m_IntellLabel))
+                m_StrengthTag = Bonus(eClientStrings.Str, UIStatLine.StrengthColor, out m_StenghtType, out m_StenghtLabel),
+                m_DexterityTag = Bonus(eClientStrings.Dex, UIStatLine.DexterityColor, out m_DexterityType, out m_DexterityLabel),
+                m_IntellectTag = Bonus(eClientStrings.Int, UIStatLine.IntellectColor, out m_IntellType, out m_IntellLabel))
             .Gap(0).At(Anchor.TopLeft),
             m_Binds = Icon("slot/bound").At(Anchor.BottomLeft),
             m_NeedRepairIcon = Icon("slot/worn").At(Anchor.TopRight),

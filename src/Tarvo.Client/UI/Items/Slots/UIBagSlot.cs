@@ -115,9 +115,9 @@ public partial class UIBagSlot : UIView, IDragSource
 
     private void ShowBonuses(int p_Flags)
     {
-        m_StenghtType.Visible = m_StenghtLabel.Visible = (p_Flags & StrengthFlag) != 0;
-        m_IntellType.Visible = m_IntellLabel.Visible = (p_Flags & IntellectFlag) != 0;
-        m_DexterityType.Visible = m_DexterityLabel.Visible = (p_Flags & DexterityFlag) != 0;
+        m_StrengthTag.Visible = m_StenghtType.Visible = m_StenghtLabel.Visible = (p_Flags & StrengthFlag) != 0;
+        m_IntellectTag.Visible = m_IntellType.Visible = m_IntellLabel.Visible = (p_Flags & IntellectFlag) != 0;
+        m_DexterityTag.Visible = m_DexterityType.Visible = m_DexterityLabel.Visible = (p_Flags & DexterityFlag) != 0;
     }
 
     private void SweepCooldown(Player p_Player)
