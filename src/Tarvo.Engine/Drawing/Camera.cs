@@ -74,6 +74,7 @@ public sealed class Camera : Component
             list.Background = Background;
         }
 
+        ClearRoom.Begin();
         _seen.Draw(list, toScreen);
         list.PopClip();
         list.Transform = outer;
