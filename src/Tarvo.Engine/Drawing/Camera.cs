@@ -74,29 +74,21 @@ public sealed class Camera : Component
             list.Background = Background;
         }
 
+        ClearRoom.Begin();
         _seen.Draw(list, toScreen);
         list.PopClip();
         list.Transform = outer;
     }
 
-    internal void Look(List<Renderer> renderers, long frame)
+    /// <summary>Forgets what it saw, and tells whether it looks at all this frame.</summary>
+    internal bool BeginLook(out Rect view, out LayerMask mask)
     {
         _seen.Clear();
-        if (Viewport.IsEmpty)
-        {
-            return;
-        }
-
-        var (view, mask) = (View, Mask);
-        foreach (var renderer in renderers)
-        {
-            if (mask.Contains(renderer.Object) && view.Overlaps(renderer.Bounds))
-            {
-                renderer.LastSeenFrame = frame;
-                _seen.Add(renderer);
-            }
-        }
+        (view, mask) = (View, Mask);
+        return !Viewport.IsEmpty;
     }
+
+    internal void See(Renderer renderer) => _seen.Add(renderer);
 
     protected override void OnEnable() => Runtime.Current.Get<WorldView>().Cameras.Add(this);
 

@@ -7,6 +7,7 @@ internal sealed class WorldView : Service
 {
     private readonly List<Renderer> _renderers = [];
     private readonly List<Renderer> _changed = [];
+    private readonly List<(Camera Camera, Rect View, LayerMask Mask)> _looking = [];
 
     public override int Order => -100;
 
@@ -34,15 +35,34 @@ internal sealed class WorldView : Service
         }
 
         var frame = Clock.Frame;
+        _looking.Clear();
         foreach (var camera in Cameras)
         {
-            camera.Look(_renderers, frame);
+            if (camera.BeginLook(out var view, out var mask))
+            {
+                _looking.Add((camera, view, mask));
+            }
         }
 
-        // Gathered first, because a listener may switch renderers on or off.
+        // One pass over the renderers for every camera; the changes are gathered first, because a listener may switch
+        // renderers on or off.
         foreach (var renderer in _renderers)
         {
-            if (renderer.IsVisible != (renderer.LastSeenFrame == frame))
+            var seen = false;
+            Rect? bounds = null;
+            foreach (var (camera, view, mask) in _looking)
+            {
+                if (mask.Contains(renderer.Object) && view.Overlaps(bounds ??= renderer.Bounds))
+                {
+                    camera.See(renderer);
+                    seen = true;
+                }
+            }
+            if (seen)
+            {
+                renderer.LastSeenFrame = frame;
+            }
+            if (renderer.IsVisible != seen)
             {
                 _changed.Add(renderer);
             }

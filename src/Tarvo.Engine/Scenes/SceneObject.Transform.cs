@@ -2,8 +2,14 @@ namespace Tarvo.Engine;
 
 public sealed partial class SceneObject
 {
+    // The world matrix is worked out when it is read, and only when the object, or one above it, moved since. A move costs
+    // the same however many objects hang below: a crowd moves hundreds of objects, each with a dozen children, every frame.
     private Matrix3x2 _toWorld;
-    private bool _toWorldIsStale = true;
+    private int _moves = 1;
+    private (int Moves, SceneObject? Parent, int ParentBuilds) _builtFrom;
+
+    // Counts the times that _toWorld changed, so that children know when theirs is out of date.
+    private int _builds;
 
     public Vector2 LocalPosition
     {
@@ -50,29 +56,24 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (_toWorldIsStale)
+            var parent = Parent;
+            ref readonly var parentToWorld = ref parent is null ? ref Unmoved : ref parent.ToWorld;
+            var from = (_moves, parent, parent?._builds ?? 0);
+            if (_builtFrom != from)
             {
                 var (sin, cos) = LocalRotation == 0 ? (0, 1) : MathF.SinCos(LocalRotation * MathUtil.DegreesToRadians);
                 var (scale, position) = (LocalScale, LocalPosition);
                 var local = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
-                _toWorld = Parent is null ? local : local * Parent.ToWorld;
-                _toWorldIsStale = false;
+                _toWorld = parent is null ? local : local * parentToWorld;
+                _builtFrom = from;
+                _builds++;
             }
 
             return ref _toWorld;
         }
     }
 
-    private void MarkMoved()
-    {
-        // The children of a stale object are stale already.
-        if (!_toWorldIsStale)
-        {
-            _toWorldIsStale = true;
-            foreach (var child in _children)
-            {
-                child.MarkMoved();
-            }
-        }
-    }
+    private static readonly Matrix3x2 Unmoved = Matrix3x2.Identity;
+
+    private void MarkMoved() => _moves++;
 }

@@ -45,34 +45,39 @@ public sealed class WorldCanvas : Renderer, IAnimated
     }
 }
 
-/// <summary>The places on screen that the canvases drawn so far in this frame, by one camera, have taken.</summary>
+/// <summary>The places on screen that the canvases drawn so far by one camera, in its latest drawing, have taken.</summary>
 internal sealed class ClearRoom
 {
     private const int Tries = 8;
 
-    // A crowd takes hundreds of places: each is looked for only among its neighbours.
+    // A crowd takes hundreds of places: each is looked for only among its neighbours, in a grid over the clip. What lies
+    // beyond the clip falls in the cells at its edge.
     private const float CellSize = 128;
 
     // One game runs on each thread.
     [ThreadStatic] private static ClearRoom? _current;
 
     private readonly List<Rect> _taken = [];
-    private readonly Dictionary<(int X, int Y), List<int>> _cells = [];
-    private (long Frame, Rect Clip) _for = (-1, default);
+    private List<int>[] _cells = [];
+    private (int Columns, int Rows) _grid;
+    private Rect _clip;
+    private bool _restarts = true;
+
+    private static ClearRoom Current => _current ??= new ClearRoom();
+
+    /// <summary>
+    /// Frees every place, as a camera starts to draw. A frame that is drawn twice must not find its own plates in the way.
+    /// </summary>
+    public static void Begin() => Current._restarts = true;
 
     /// <summary>The nearest place to the one asked for that is free: higher, or to either side.</summary>
-    public static Rect Claim(Rect wanted, Rect clip, float gap) => (_current ??= new ClearRoom()).Take(wanted, clip, gap);
+    public static Rect Claim(Rect wanted, Rect clip, float gap) => Current.Take(wanted, clip, gap);
 
     private Rect Take(Rect wanted, Rect clip, float gap)
     {
-        if (_for != (Clock.Frame, clip))
+        if (_restarts || clip != _clip)
         {
-            _for = (Clock.Frame, clip);
-            _taken.Clear();
-            foreach (var cell in _cells.Values)
-            {
-                cell.Clear();
-            }
+            Restart(clip);
         }
         if (wanted.IsEmpty)
         {
@@ -87,44 +92,60 @@ internal sealed class ClearRoom
         }
 
         var (from, to) = CellsOf(place);
-        for (var x = from.X; x <= to.X; x++)
+        for (var y = from.Y; y <= to.Y; y++)
         {
-            for (var y = from.Y; y <= to.Y; y++)
+            for (var x = from.X; x <= to.X; x++)
             {
-                if (!_cells.TryGetValue((x, y), out var cell))
-                {
-                    _cells[(x, y)] = cell = [];
-                }
-                cell.Add(_taken.Count);
+                _cells[y * _grid.Columns + x].Add(_taken.Count);
             }
         }
         _taken.Add(place);
         return place;
     }
 
+    private void Restart(Rect clip)
+    {
+        (_clip, _restarts) = (clip, false);
+        _taken.Clear();
+        _grid = (Count(clip.Width), Count(clip.Height));
+        if (_cells.Length < _grid.Columns * _grid.Rows)
+        {
+            _cells = new List<int>[_grid.Columns * _grid.Rows];
+            for (var i = 0; i < _cells.Length; i++)
+            {
+                _cells[i] = [];
+            }
+        }
+        foreach (var cell in _cells)
+        {
+            cell.Clear();
+        }
+
+        static int Count(float length) => Math.Clamp((int)MathF.Ceiling(length / CellSize), 1, 256);
+    }
+
     private static Rect Nearer(Rect wanted, Rect a, Rect b) =>
         Vector2.DistanceSquared(a.Min, wanted.Min) <= Vector2.DistanceSquared(b.Min, wanted.Min) ? a : b;
 
-    private static ((int X, int Y) From, (int X, int Y) To) CellsOf(Rect place) =>
-        ((Cell(place.X), Cell(place.Y)), (Cell(place.MaxX), Cell(place.MaxY)));
+    private ((int X, int Y) From, (int X, int Y) To) CellsOf(Rect place) =>
+        ((Cell(place.X - _clip.X, _grid.Columns), Cell(place.Y - _clip.Y, _grid.Rows)),
+            (Cell(place.MaxX - _clip.X, _grid.Columns), Cell(place.MaxY - _clip.Y, _grid.Rows)));
 
-    private static int Cell(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate, -1e6f, 1e6f) / CellSize);
+    private static int Cell(float coordinate, int count) =>
+        float.IsNaN(coordinate) ? 0 : (int)Math.Clamp(MathF.Floor(coordinate / CellSize), 0, count - 1);
 
     private Rect? Blocker(Rect place)
     {
         var (from, to) = CellsOf(place);
-        for (var x = from.X; x <= to.X; x++)
+        for (var y = from.Y; y <= to.Y; y++)
         {
-            for (var y = from.Y; y <= to.Y; y++)
+            for (var x = from.X; x <= to.X; x++)
             {
-                if (_cells.TryGetValue((x, y), out var cell))
+                foreach (var index in _cells[y * _grid.Columns + x])
                 {
-                    foreach (var index in cell)
+                    if (_taken[index].Overlaps(place))
                     {
-                        if (_taken[index].Overlaps(place))
-                        {
-                            return _taken[index];
-                        }
+                        return _taken[index];
                     }
                 }
             }

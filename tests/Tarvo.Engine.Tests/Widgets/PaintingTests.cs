@@ -58,6 +58,30 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void A_throng_of_plates_on_one_spot_all_show_whole_however_often_the_frame_is_drawn()
+    {
+        Stage.Add("Camera").Add(new Camera { HalfHeight = 6 });
+        var colors = new uint[] { 0xFF0000, 0x00FF00, 0x0000FF, 0xFFFF00, 0xFF00FF, 0x00FFFF }.Select(Color.Hex).ToArray();
+        var (middle, pastTheEdge) = (new Vector2(0, 0), new Vector2(-11, 5.9f));
+        foreach (var (color, i) in colors.Select((color, i) => (color, i)))
+        {
+            foreach (var (spot, shade) in new[] { (middle, color), (pastTheEdge, Color.White) })
+            {
+                Stage.Add(Box(shade).Size(80, 20).Attach(out WorldCanvas canvas).Object).Position = spot + new Vector2(i * 0.01f, 0);
+                canvas.KeepsClear = true;
+            }
+        }
+        _host.Step();
+        _host.Draw();
+        _host.Draw();
+        var picture = _host.Picture();
+        foreach (var color in colors)
+        {
+            Assert.Equal(80 * 20, picture.Pixels.Count(color));
+        }
+    }
+
+    [Fact]
     public void Four_hundred_name_plates_are_one_batch_and_a_steady_frame_allocates_nothing()
     {
         Stage.Add("Camera").Add(new Camera { HalfHeight = 12 });
