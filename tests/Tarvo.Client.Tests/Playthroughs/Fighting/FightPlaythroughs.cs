@@ -183,6 +183,18 @@ public sealed class FightPlaythroughs
     }
 
     [GameFact]
+    public void The_first_slime_of_all_takes_blows_without_biting_back()
+    {
+        using var game = Playthrough.InWorld(MapId.Tutorial);
+        var slime = game.GoTo(MonsterId.TutorialSlime);
+        uint id = slime.NetId;
+        game.OnServer(me => me.Seen<Monster>(id)!.Hurt(me.Player, 1));
+        game.Advance(5);
+        Assert.Equal(game.Player.m_MaxHealth, game.Player.m_Health);
+        Assert.True(slime.m_Health < slime.m_MaxHealth);
+    }
+
+    [GameFact]
     public void A_healer_cleanses_a_friend_and_raises_it_and_a_tank_draws_its_foe_off()
     {
         using var game = Playthrough.InWorld(p_At: Places.Vale.CampOf(MonsterId.Shroom).Centre - new Vector2(5, 0));

@@ -7,7 +7,9 @@ public sealed record Temper(float Speed, float Sight, params SpellId[] Spells)
 {
     private static readonly Dictionary<MonsterId, Temper> Kinds = new()
     {
-        [MonsterId.TutorialSlime] = new(2, 0, Bite),
+        // The first foe of all never bites: the lessons that follow its fall keep a new player reading, and nobody should
+        // die on the first islet while the owl talks.
+        [MonsterId.TutorialSlime] = new(2, 0),
         [MonsterId.Slime] = new(2.4f, 0, Bite),
         [MonsterId.Shroom] = new(2.2f, 0, Spit, Bite),
         [MonsterId.Boar] = new(4, 0, Bite),
