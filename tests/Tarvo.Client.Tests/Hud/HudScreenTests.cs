@@ -116,6 +116,18 @@ public sealed class HudScreenTests
         game.Click("Respawn").Until(() => !game.Sees("You have fallen") && game.Player.m_Health > 0);
     }
 
+    [GameFact]
+    public void A_lesson_that_shades_the_screen_never_keeps_a_fallen_player_from_coming_back()
+    {
+        using var game = Playthrough.InWorld();
+        bool pressed = false;
+        Assert.True(UIUtils.m_TutoUIManager!.TriggerTutoUIPart(0, () => pressed = true));
+        game.OnServer(me => me.Player.Hurt(me.Player, 9999)).Until(() => game.Sees("You have fallen"));
+        game.Advance(3);
+        game.Click("Respawn").Until(() => !game.Sees("You have fallen") && game.Player.m_Health > 0);
+        Assert.False(pressed);
+    }
+
     // The character, its neighbours and what they carry over their heads are the middle of the screen.
     private static void AssertTheWorldAroundTheCharacterIsClear(Playthrough p_Game)
     {

@@ -3,7 +3,10 @@ namespace Tarvo.Client;
 /// <summary>Shades the screen, lifts one part of the interface over the shade, and waits for the player to press it.</summary>
 public sealed partial class TutoUIManager : UIView
 {
-    private const int WindowOrder = 2, PartOrder = 3;
+    /// <summary>Over the shade: a window brought to the foreground, or what no lesson may keep from the player.</summary>
+    public const int WindowOrder = 2;
+
+    private const int PartOrder = 3;
 
     public TutoUIPart?[] m_TutoUIPart = [];
     public int m_CurrentTutoId;

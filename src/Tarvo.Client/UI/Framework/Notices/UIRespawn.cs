@@ -14,7 +14,10 @@ public sealed class UIRespawn : UIView
         panel = Frame(
                 Row(Icon("mark/respawn"), Label(eClientStrings.YouDied, Theme.Title)).At(Anchor.Center),
                 m_Button = Button(eClientStrings.RespawnButton, () => Utils.ClientLocalPlayer()?.CallCmdRespawn()).Primary())
-            .Min(280).At(Anchor.Center, 0, -120).Hidden();
+            .Min(280).At(Anchor.Center, 0, -120).Hidden()
+
+            // Death may come in the middle of a lesson, whose shade must not keep the player from coming back.
+            .With(death => death.SortOrder = TutoUIManager.WindowOrder);
 
     protected override void Update()
     {
