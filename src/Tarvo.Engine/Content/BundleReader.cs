@@ -136,11 +136,22 @@ public sealed class BundleReader
         return array;
     }
 
+    // Unpacked straight into the array: pixels are most of a bundle, and a copy of them on the way is pure garbage.
     private Array ReadRaw(JsonElement value, Type element)
     {
-        var bytes = ReadData(value);
-        var array = Array.CreateInstance(element, bytes.Length / BundleFormat.SizeOf(element));
-        bytes.CopyTo(BundleFormat.BytesOf(array));
+        if (value.ValueKind == JsonValueKind.String)
+        {
+            var bytes = value.GetBytesFromBase64();
+            var inline = Array.CreateInstance(element, bytes.Length / BundleFormat.SizeOf(element));
+            bytes.CopyTo(BundleFormat.BytesOf(inline));
+            return inline;
+        }
+
+        using var stream = Open(BundleFormat.DataEntry(value.GetInt32()), MaxUnpackedBytes, out var length);
+        var array = Array.CreateInstance(element, length / BundleFormat.SizeOf(element));
+        var target = BundleFormat.BytesOf(array);
+        Require(target.Length == length, "a list of numbers ends inside a number");
+        stream.ReadExactly(target);
         return array;
     }
 
@@ -150,12 +161,18 @@ public sealed class BundleReader
 
     private byte[] Unpack(string name, int limit)
     {
-        var entry = _zip.GetEntry(name) ?? throw new ContentException($"it lacks {name}");
-        Require(entry.Length <= limit && (_unpacked += entry.Length) <= MaxUnpackedBytes, "it unpacks to too much");
-        var bytes = new byte[entry.Length];
-        using var stream = entry.Open();
+        using var stream = Open(name, limit, out var length);
+        var bytes = new byte[length];
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    private Stream Open(string name, int limit, out int length)
+    {
+        var entry = _zip.GetEntry(name) ?? throw new ContentException($"it lacks {name}");
+        Require(entry.Length <= limit && (_unpacked += entry.Length) <= MaxUnpackedBytes, "it unpacks to too much");
+        length = (int)entry.Length;
+        return entry.Open();
     }
 
     private Type TypeOf(JsonElement record) => _types.Find(record.GetProperty(BundleFormat.TypeKey).GetString()!);
