@@ -14,6 +14,8 @@ public sealed class BundleReader
     private const int MaxIndexBytes = 32 << 20;
     private const int MaxTreeDepth = 64;
 
+    private static readonly object[] BoxedBytes = [.. Enumerable.Range(0, 256).Select(number => (object)(byte)number)];
+
     private readonly List<object> _items = [];
     private readonly ContentTypes _types;
     private readonly Func<AssetAddress, Asset?> _resolve;
@@ -100,10 +102,39 @@ public sealed class BundleReader
         value.ValueKind == JsonValueKind.Null ? null
         : type == typeof(string) ? value.GetString()
         : type.IsEnum ? Enum.ToObject(type, ReadValue(value, Enum.GetUnderlyingType(type))!)
-        : type.IsPrimitive ? Convert.ChangeType(value.ToString(), type, CultureInfo.InvariantCulture)
+        : type.IsPrimitive ? ReadPrimitive(value, type)
         : SavedMembers.IsReference(type) ? ReadReference(value)
         : SavedMembers.ElementType(type) is { } element ? ReadList(value, type, element)
         : Fill(CreateRecord(value, type), value);
+
+    // Frames of pixels are mostly small whole numbers: read them without a string of their text, and bytes without a box.
+    private static object ReadPrimitive(JsonElement value, Type type)
+    {
+        if (value.ValueKind == JsonValueKind.Number)
+        {
+            switch (Type.GetTypeCode(type))
+            {
+                case TypeCode.Byte when value.TryGetByte(out var number):
+                    return BoxedBytes[number];
+                case TypeCode.SByte when value.TryGetSByte(out var number):
+                    return number;
+                case TypeCode.Int16 when value.TryGetInt16(out var number):
+                    return number;
+                case TypeCode.UInt16 when value.TryGetUInt16(out var number):
+                    return number;
+                case TypeCode.Int32 when value.TryGetInt32(out var number):
+                    return number;
+                case TypeCode.UInt32 when value.TryGetUInt32(out var number):
+                    return number;
+                case TypeCode.Int64 when value.TryGetInt64(out var number):
+                    return number;
+                case TypeCode.UInt64 when value.TryGetUInt64(out var number):
+                    return number;
+            }
+        }
+
+        return Convert.ChangeType(value.ToString(), type, CultureInfo.InvariantCulture);
+    }
 
     private object CreateRecord(JsonElement record, Type declared)
     {
