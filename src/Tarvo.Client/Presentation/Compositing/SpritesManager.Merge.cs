@@ -47,7 +47,8 @@ public sealed partial class SpritesManager
             if (p_Textures[i] is { m_Texture: { } texture, m_SwapColors: var (table, block) }
                 && record.m_LayerAnimationForDirection.GetLayerAnimationForDirection(p_Way) == p_Pass)
             {
-                layers[count++] = new Layer(i, record, texture.m_Quads, texture.Indexed, texture.Indexed.PackColors(table, block));
+                IndexedFrames frames = texture.Indexed;
+                layers[count++] = new Layer(i, record, texture.m_Quads, frames, frames.PackColors(table, block));
             }
         }
 
