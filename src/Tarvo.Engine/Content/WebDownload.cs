@@ -48,13 +48,20 @@ public sealed class WebDownload
 
         using var stream = await content.ReadAsStreamAsync(stall.Token).ConfigureAwait(false);
 
-        // Read in place: a body of known length into its own array, so that no growing copy of it is left behind.
-        var (body, received) = (new byte[length ?? 64 << 10], 0);
+        // Read in place, into one array of the announced length when it is modest, so that no growing copy is left behind.
+        // A body of unknown length may take one byte past the limit, which shows that it is too large.
+        var most = Math.Min(length ?? MaxBytes + 1L, Array.MaxLength);
+        var (body, received) = (new byte[Math.Min(most, length is null ? 64 << 10 : 4 << 20)], 0);
         while (true)
         {
-            if (received == body.Length && length is null)
+            if (received == body.Length)
             {
-                Array.Resize(ref body, received < MaxBytes ? (int)Math.Min(MaxBytes + 1L, 2L * received) : received + 1);
+                if (received == most)
+                {
+                    break;
+                }
+
+                Array.Resize(ref body, (int)Math.Min(most, 2L * received));
             }
 
             var read = await stream.ReadAsync(body.AsMemory(received), stall.Token).ConfigureAwait(false);

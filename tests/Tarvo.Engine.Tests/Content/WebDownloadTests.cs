@@ -9,6 +9,7 @@ public class WebDownloadTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(300_000, true)]
+    [InlineData(5_000_000, true)]
     [InlineData(0, false)]
     [InlineData(65_536, false)]
     [InlineData(300_000, false)]
