@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.IO.Compression;
@@ -45,7 +46,22 @@ public sealed class BundleReader
     private Asset[] ReadAssets(byte[] bytes)
     {
         using var zip = _zip = new ZipArchive(new MemoryStream(bytes));
-        using var index = JsonDocument.Parse(Unpack(BundleFormat.IndexEntry, MaxIndexBytes));
+
+        // The index is needed only while it is read, and is often large enough to be a large object: it is lent.
+        var (text, length) = Lend(BundleFormat.IndexEntry, MaxIndexBytes);
+        try
+        {
+            return ReadIndex(text.AsMemory(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(text);
+        }
+    }
+
+    private Asset[] ReadIndex(ReadOnlyMemory<byte> text)
+    {
+        using var index = JsonDocument.Parse(text);
         Require(index.RootElement.GetProperty("format").GetInt32() == BundleFormat.Version, "its format is unknown");
         JsonElement[] records = [.. index.RootElement.GetProperty("items").EnumerateArray()];
         foreach (var record in records)
@@ -196,6 +212,22 @@ public sealed class BundleReader
         var bytes = new byte[length];
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    private (byte[] Text, int Length) Lend(string name, int limit)
+    {
+        using var stream = Open(name, limit, out var length);
+        var text = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            stream.ReadExactly(text, 0, length);
+            return (text, length);
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(text);
+            throw;
+        }
     }
 
     private Stream Open(string name, int limit, out int length)
