@@ -24,6 +24,9 @@ public static class BundleFormat
 
     private static readonly ConcurrentDictionary<Type, IReadOnlyList<SavedMember>> Members = new();
 
+    // Asked for every list that a bundle reads, and the answer takes reflection.
+    private static readonly ConcurrentDictionary<Type, bool> Raw = new();
+
     /// <summary>The members that a bundle stores for a type. A struct is stored whole, as it is copied whole.</summary>
     public static IReadOnlyList<SavedMember> MembersOf(Type type) => Members.GetOrAdd(type, static type =>
         type.IsValueType ? [.. FieldsOf(type).Where(IsStored).Select(Describe)]
@@ -31,9 +34,10 @@ public static class BundleFormat
         : SavedMembers.Of(type));
 
     /// <summary>Whether a type is nothing but numbers with no gap between them, so that an array of it is stored raw.</summary>
-    public static bool IsRaw(Type type) => type.IsEnum || (type.IsPrimitive ? type != typeof(bool)
+    public static bool IsRaw(Type type) => Raw.GetOrAdd(type, static type => type.IsEnum || (type.IsPrimitive
+        ? type != typeof(bool)
         : type.IsValueType && FieldsOf(type) is var fields && fields.All(field => IsRaw(field.FieldType))
-            && fields.Sum(field => SizeOf(field.FieldType)) == SizeOf(type));
+            && fields.Sum(field => SizeOf(field.FieldType)) == SizeOf(type)));
 
     internal static int SizeOf(Type type) => RuntimeHelpers.SizeOf(type.TypeHandle);
 

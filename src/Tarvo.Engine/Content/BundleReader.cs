@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
 using System.IO.Compression;
@@ -13,6 +14,8 @@ public sealed class BundleReader
 
     private const int MaxIndexBytes = 32 << 20;
     private const int MaxTreeDepth = 64;
+
+    private static readonly object[] BoxedBytes = [.. Enumerable.Range(0, 256).Select(number => (object)(byte)number)];
 
     private readonly List<object> _items = [];
     private readonly ContentTypes _types;
@@ -43,7 +46,22 @@ public sealed class BundleReader
     private Asset[] ReadAssets(byte[] bytes)
     {
         using var zip = _zip = new ZipArchive(new MemoryStream(bytes));
-        using var index = JsonDocument.Parse(Unpack(BundleFormat.IndexEntry, MaxIndexBytes));
+
+        // The index is needed only while it is read, and is often large enough to be a large object: it is lent.
+        var (text, length) = Lend(BundleFormat.IndexEntry, MaxIndexBytes);
+        try
+        {
+            return ReadIndex(text.AsMemory(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(text);
+        }
+    }
+
+    private Asset[] ReadIndex(ReadOnlyMemory<byte> text)
+    {
+        using var index = JsonDocument.Parse(text);
         Require(index.RootElement.GetProperty("format").GetInt32() == BundleFormat.Version, "its format is unknown");
         JsonElement[] records = [.. index.RootElement.GetProperty("items").EnumerateArray()];
         foreach (var record in records)
@@ -100,10 +118,39 @@ public sealed class BundleReader
         value.ValueKind == JsonValueKind.Null ? null
         : type == typeof(string) ? value.GetString()
         : type.IsEnum ? Enum.ToObject(type, ReadValue(value, Enum.GetUnderlyingType(type))!)
-        : type.IsPrimitive ? Convert.ChangeType(value.ToString(), type, CultureInfo.InvariantCulture)
+        : type.IsPrimitive ? ReadPrimitive(value, type)
         : SavedMembers.IsReference(type) ? ReadReference(value)
         : SavedMembers.ElementType(type) is { } element ? ReadList(value, type, element)
         : Fill(CreateRecord(value, type), value);
+
+    // Frames of pixels are mostly small whole numbers: read them without a string of their text, and bytes without a box.
+    private static object ReadPrimitive(JsonElement value, Type type)
+    {
+        if (value.ValueKind == JsonValueKind.Number)
+        {
+            switch (Type.GetTypeCode(type))
+            {
+                case TypeCode.Byte when value.TryGetByte(out var number):
+                    return BoxedBytes[number];
+                case TypeCode.SByte when value.TryGetSByte(out var number):
+                    return number;
+                case TypeCode.Int16 when value.TryGetInt16(out var number):
+                    return number;
+                case TypeCode.UInt16 when value.TryGetUInt16(out var number):
+                    return number;
+                case TypeCode.Int32 when value.TryGetInt32(out var number):
+                    return number;
+                case TypeCode.UInt32 when value.TryGetUInt32(out var number):
+                    return number;
+                case TypeCode.Int64 when value.TryGetInt64(out var number):
+                    return number;
+                case TypeCode.UInt64 when value.TryGetUInt64(out var number):
+                    return number;
+            }
+        }
+
+        return Convert.ChangeType(value.ToString(), type, CultureInfo.InvariantCulture);
+    }
 
     private object CreateRecord(JsonElement record, Type declared)
     {
@@ -136,11 +183,22 @@ public sealed class BundleReader
         return array;
     }
 
+    // Unpacked straight into the array: pixels are most of a bundle, and a copy of them on the way is pure garbage.
     private Array ReadRaw(JsonElement value, Type element)
     {
-        var bytes = ReadData(value);
-        var array = Array.CreateInstance(element, bytes.Length / BundleFormat.SizeOf(element));
-        bytes.CopyTo(BundleFormat.BytesOf(array));
+        if (value.ValueKind == JsonValueKind.String)
+        {
+            var bytes = value.GetBytesFromBase64();
+            var inline = Array.CreateInstance(element, bytes.Length / BundleFormat.SizeOf(element));
+            bytes.CopyTo(BundleFormat.BytesOf(inline));
+            return inline;
+        }
+
+        using var stream = Open(BundleFormat.DataEntry(value.GetInt32()), MaxUnpackedBytes, out var length);
+        var array = Array.CreateInstance(element, length / BundleFormat.SizeOf(element));
+        var target = BundleFormat.BytesOf(array);
+        Require(target.Length == length, "a list of numbers ends inside a number");
+        stream.ReadExactly(target);
         return array;
     }
 
@@ -150,12 +208,34 @@ public sealed class BundleReader
 
     private byte[] Unpack(string name, int limit)
     {
-        var entry = _zip.GetEntry(name) ?? throw new ContentException($"it lacks {name}");
-        Require(entry.Length <= limit && (_unpacked += entry.Length) <= MaxUnpackedBytes, "it unpacks to too much");
-        var bytes = new byte[entry.Length];
-        using var stream = entry.Open();
+        using var stream = Open(name, limit, out var length);
+        var bytes = new byte[length];
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    private (byte[] Text, int Length) Lend(string name, int limit)
+    {
+        using var stream = Open(name, limit, out var length);
+        var text = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            stream.ReadExactly(text, 0, length);
+            return (text, length);
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(text);
+            throw;
+        }
+    }
+
+    private Stream Open(string name, int limit, out int length)
+    {
+        var entry = _zip.GetEntry(name) ?? throw new ContentException($"it lacks {name}");
+        Require(entry.Length <= limit && (_unpacked += entry.Length) <= MaxUnpackedBytes, "it unpacks to too much");
+        length = (int)entry.Length;
+        return entry.Open();
     }
 
     private Type TypeOf(JsonElement record) => _types.Find(record.GetProperty(BundleFormat.TypeKey).GetString()!);

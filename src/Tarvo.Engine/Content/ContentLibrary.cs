@@ -5,6 +5,10 @@ public sealed class ContentLibrary : Service
 {
     private readonly Dictionary<string, ContentBundle> _open = [];
     private readonly CancellationTokenSource _ending = new();
+
+    // A crowd's skins arrive together. Read a few at a time, so that they leave the frame its share of the processor, and
+    // the buffers that reading borrows serve one bundle after another instead of being made for each.
+    private readonly SemaphoreSlim _readers = new(Math.Clamp(Environment.ProcessorCount / 4, 1, 4));
     private readonly BundleCache _cache = new(Path.Combine(Machine.DataFolder, "bundles"));
 
     public static ContentLibrary Current => Runtime.Current.Get<ContentLibrary>();
@@ -48,8 +52,19 @@ public sealed class ContentLibrary : Service
     public Task<ContentBundle> ReadInBackground(string name, byte[] bytes, ContentTypes types)
     {
         var open = new Dictionary<string, ContentBundle>(_open);
-        return Task.Run(() =>
-            BundleReader.Read(name, bytes, types, address => open.GetValueOrDefault(address.Bundle)?.Assets[address.Index]));
+        return Task.Run(async () =>
+        {
+            await _readers.WaitAsync().ConfigureAwait(false);
+            try
+            {
+                return BundleReader.Read(
+                    name, bytes, types, address => open.GetValueOrDefault(address.Bundle)?.Assets[address.Index]);
+            }
+            finally
+            {
+                _readers.Release();
+            }
+        });
     }
 
     public override void Dispose() => _ending.Cancel();

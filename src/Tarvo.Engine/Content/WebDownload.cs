@@ -41,21 +41,45 @@ public sealed class WebDownload
     private async Task<byte[]> ReadBody(HttpContent content, Action<float>? progress, CancellationTokenSource stall)
     {
         var length = content.Headers.ContentLength;
-        using var stream = await content.ReadAsStreamAsync(stall.Token).ConfigureAwait(false);
-        using var body = new MemoryStream();
-        var buffer = new byte[64 << 10];
-        while (await stream.ReadAsync(buffer, stall.Token).ConfigureAwait(false) is var read and > 0)
+        if (length > MaxBytes)
         {
-            if (Math.Max(length ?? 0, body.Length + read) > MaxBytes)
+            throw new ContentException("The download is too large");
+        }
+
+        using var stream = await content.ReadAsStreamAsync(stall.Token).ConfigureAwait(false);
+
+        // Read in place, into one array of the announced length when it is modest, so that no growing copy is left behind.
+        // A body of unknown length may take one byte past the limit, which shows that it is too large.
+        var most = Math.Min(length ?? MaxBytes + 1L, Array.MaxLength);
+        var (body, received) = (new byte[Math.Min(most, length is null ? 64 << 10 : 4 << 20)], 0);
+        while (true)
+        {
+            if (received == body.Length)
+            {
+                if (received == most)
+                {
+                    break;
+                }
+
+                Array.Resize(ref body, (int)Math.Min(most, 2L * received));
+            }
+
+            var read = await stream.ReadAsync(body.AsMemory(received), stall.Token).ConfigureAwait(false);
+            if (read == 0)
+            {
+                break;
+            }
+
+            received += read;
+            if (received > MaxBytes)
             {
                 throw new ContentException("The download is too large");
             }
 
             stall.CancelAfter(StallTimeout);
-            body.Write(buffer, 0, read);
-            progress?.Invoke(length is { } total ? (float)body.Length / total : 0);
+            progress?.Invoke(length is { } total ? (float)received / total : 0);
         }
 
-        return body.ToArray();
+        return received == body.Length ? body : body[..received];
     }
 }

@@ -86,8 +86,9 @@ public class BundleTests
     [InlineData("{'$type':'Tarvo.Engine.Sprite'},{'$type':'Tarvo.Engine.SceneObject','$in':1}", "damaged")]
     [InlineData("{'$type':'Tarvo.Engine.AnimatorGraph','Layers':[{'$type':'Tarvo.Engine.Sprite'}]}", "stands for")]
     [InlineData("{", "damaged")]
-    public void A_hostile_index_is_refused(string items, string complaint) =>
-        Assert.Contains(complaint, Assert.Throws<ContentException>(() => Read(Forge(items))).Message);
+    [InlineData("{'$type':'Tarvo.Engine.AudioClip','Samples':0}", "ends inside a number", 3)]
+    public void A_hostile_index_is_refused(string items, string complaint, int dataLength = 0) =>
+        Assert.Contains(complaint, Assert.Throws<ContentException>(() => Read(Forge(items, dataLength))).Message);
 
     [Fact]
     public void Unpacking_is_bounded()

@@ -21,9 +21,8 @@ internal sealed class IndexedFrames
             throw Malformed(p_Texture, "it has too few frames");
         }
 
-        var colors = new Dictionary<Color, ushort>();
-        var pixels = new List<ushort>();
-        var runs = new List<Run>();
+        // Counted first, so that the lists are made once at their size instead of grown and copied.
+        (int pixelCount, int runCount) = (0, 0);
         for (int quad = 0; quad < CompressedPlayerTexture.QuadCount; quad++)
         {
             CompressedPlayerTextureQuad frame = p_Texture.m_Quads[quad];
@@ -33,15 +32,30 @@ internal sealed class IndexedFrames
                 throw Malformed(p_Texture, $"frame {quad} has no pixels or no width");
             }
 
-            AddRuns(frame.m_Pixels, width, colors, pixels, runs);
-            m_FirstRun[quad + 1] = runs.Count;
+            (int pixels, int runs) = Count(frame.m_Pixels, width);
+            (pixelCount, runCount) = (pixelCount + pixels, runCount + runs);
         }
 
-        m_Colors = colors.Count <= MaxColors
-            ? [.. colors.OrderBy(entry => entry.Value).Select(entry => entry.Key)]
-            : throw Malformed(p_Texture, "it has too many colours");
-        m_Pixels = [.. pixels];
-        m_Runs = [.. runs];
+        var colors = new Dictionary<Color, ushort>();
+        (m_Pixels, m_Runs) = (new ushort[pixelCount], new Run[runCount]);
+        (pixelCount, runCount) = (0, 0);
+        for (int quad = 0; quad < CompressedPlayerTexture.QuadCount; quad++)
+        {
+            CompressedPlayerTextureQuad frame = p_Texture.m_Quads[quad];
+            AddRuns(frame.m_Pixels!, (byte)(frame.m_PosXRect - frame.m_PosX + 1), colors, ref pixelCount, ref runCount);
+            m_FirstRun[quad + 1] = runCount;
+        }
+
+        if (colors.Count > MaxColors)
+        {
+            throw Malformed(p_Texture, "it has too many colours");
+        }
+
+        m_Colors = new Color[colors.Count];
+        foreach ((Color color, ushort index) in colors)
+        {
+            m_Colors[index] = color;
+        }
     }
 
     /// <summary>The texture's colours as a sheet stores them, after a palette swap.</summary>
@@ -77,8 +91,22 @@ internal sealed class IndexedFrames
         }
     }
 
-    private static void AddRuns(
-        Color[] p_Frame, int p_Width, Dictionary<Color, ushort> p_Colors, List<ushort> p_Pixels, List<Run> p_Runs)
+    private static (int Pixels, int Runs) Count(Color[] p_Frame, int p_Width)
+    {
+        (int pixels, int runs) = (0, 0);
+        for (int i = 0; i < p_Frame.Length; i++)
+        {
+            if (p_Frame[i].A == byte.MaxValue)
+            {
+                pixels++;
+                runs += i % p_Width > 0 && p_Frame[i - 1].A == byte.MaxValue ? 0 : 1;
+            }
+        }
+
+        return (pixels, runs);
+    }
+
+    private void AddRuns(Color[] p_Frame, int p_Width, Dictionary<Color, ushort> p_Colors, ref int p_Pixel, ref int p_Run)
     {
         for (int i = 0; i < p_Frame.Length; i++)
         {
@@ -90,20 +118,24 @@ internal sealed class IndexedFrames
             (int row, int column) = Math.DivRem(i, p_Width);
             if (column > 0 && p_Frame[i - 1].A == byte.MaxValue)
             {
-                p_Runs[^1] = p_Runs[^1] with { Length = (byte)(p_Runs[^1].Length + 1) };
+                m_Runs[p_Run - 1].Length++;
             }
             else
             {
-                p_Runs.Add(new Run(p_Pixels.Count, row, (byte)column, 1));
+                m_Runs[p_Run++] = new Run(p_Pixel, row, (byte)column, 1);
             }
 
-            p_Colors.TryAdd(p_Frame[i], (ushort)p_Colors.Count);
-            p_Pixels.Add(p_Colors[p_Frame[i]]);
+            if (!p_Colors.TryGetValue(p_Frame[i], out ushort index))
+            {
+                p_Colors.Add(p_Frame[i], index = (ushort)p_Colors.Count);
+            }
+
+            m_Pixels[p_Pixel++] = index;
         }
     }
 
     private static InvalidDataException Malformed(CompressedPlayerTexture p_Texture, string p_Reason) =>
         new($"The texture \"{p_Texture.Name}\" is malformed: {p_Reason}.");
 
-    private readonly record struct Run(int FirstPixel, int Row, byte Column, byte Length);
+    private record struct Run(int FirstPixel, int Row, byte Column, byte Length);
 }

@@ -38,32 +38,34 @@ public sealed partial class SpritesManager
 
     private static Layer[] GatherPass(int p_Pass, Direction p_Way, EquipmentTextureAndSwap[] p_Textures, LayerNumber?[] p_Records)
     {
-        var layers = new List<Layer>(p_Textures.Length);
+        var layers = new Layer[p_Textures.Length];
+        int count = 0;
         for (int i = 0; i < p_Textures.Length; i++)
         {
-            LayerNumber record = p_Records.ElementAtOrDefault(i)
+            LayerNumber record = (i < p_Records.Length ? p_Records[i] : null)
                 ?? throw new InvalidDataException($"Layer {i} has no draw-order record.");
             if (p_Textures[i] is { m_Texture: { } texture, m_SwapColors: var (table, block) }
                 && record.m_LayerAnimationForDirection.GetLayerAnimationForDirection(p_Way) == p_Pass)
             {
-                layers.Add(new Layer(i, record, texture.m_Quads, texture.Indexed, texture.Indexed.PackColors(table, block)));
+                IndexedFrames frames = texture.Indexed;
+                layers[count++] = new Layer(i, record, texture.m_Quads, frames, frames.PackColors(table, block));
             }
         }
 
-        return [.. layers];
+        return count == layers.Length ? layers : layers[..count];
     }
 
     /// <summary>Sorts the layers from back to front. Equal values keep the order of the request.</summary>
     private static Layer[] Stack(Layer[] p_Layers, AnimationType p_Type, Direction p_Direction)
     {
-        var keys = new long[p_Layers.Length];
+        Span<long> keys = p_Layers.Length <= 256 ? stackalloc long[p_Layers.Length] : new long[p_Layers.Length];
         for (int i = 0; i < keys.Length; i++)
         {
             long value = p_Layers[i].Record.GetLayersForAnimationAndDirection(p_Type, p_Direction);
             keys[i] = (value << 32) + p_Layers[i].Index;
         }
 
-        Array.Sort(keys, p_Layers);
+        keys.Sort(p_Layers.AsSpan());
         return p_Layers;
     }
 
