@@ -73,11 +73,9 @@ internal sealed class WidgetService : Service
 
     public override void Draw(DrawList list) => _onScreen.Draw(list, _screenPainter);
 
-    public void DrawAlone(Widget root, Placement place, DrawList list)
+    public void DrawAlone(Widget root, Placement place, DrawList list, KeptList kept)
     {
-        _inWorld.Begin(list.Clip);
-        _inWorld.AddRoot(root, place);
-        _inWorld.End();
+        _inWorld.ListAlone(root, place, list.Clip, kept);
         _inWorld.Draw(list, _worldPainter);
     }
 
