@@ -16,18 +16,11 @@ internal readonly record struct Placement(Vector2 Origin, float Scale)
 // Where the layout put it. Reading any of this first brings the layout up to date.
 public partial class Widget
 {
-    // Counts, on a root, the changes anywhere under it to what places its widgets: their layout, order, offsets, scales,
-    // fading, clipping and pointer modes. What is drawn from those alone can be kept while the count stands.
-    private int _placings;
-
     /// <summary>Moves it from where the layout put it, at no cost and with no effect on its neighbours.</summary>
-    public Vector2 Offset { get; set => Restyle(ref field, value); }
+    public Vector2 Offset { get; set; }
 
     /// <summary>Enlarges it about its middle, with no effect on its neighbours.</summary>
-    public float Scale { get; set => Restyle(ref field, value); } = 1;
-
-    /// <summary>Changes as soon as anything that places the widgets under this root changes.</summary>
-    internal int Placings => Root._placings;
+    public float Scale { get; set; } = 1;
 
     /// <summary>Its size as laid out, in canvas units.</summary>
     public Vector2 LaidSize
@@ -93,17 +86,6 @@ public partial class Widget
         var size = Measure(float.PositiveInfinity);
         Arrange(new Rect(0, 0, size.X, size.Y));
     }
-
-    private void Restyle<T>(ref T field, T value)
-    {
-        if (!EqualityComparer<T>.Default.Equals(field, value))
-        {
-            field = value;
-            Replaced();
-        }
-    }
-
-    private void Replaced() => Root._placings++;
 
     private protected Placement Place() => PlaceIn(Container?.Place() ?? new Placement(Vector2.Zero, RootScale));
 }

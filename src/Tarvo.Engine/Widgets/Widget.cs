@@ -31,15 +31,15 @@ public partial class Widget : Component
     public Color BackgroundColor { get; set; } = Color.White;
 
     /// <summary>Fades it with everything inside it.</summary>
-    public float Alpha { get; set => Restyle(ref field, value); } = 1;
+    public float Alpha { get; set; } = 1;
 
     /// <summary>Cuts off what its children draw outside it.</summary>
-    public bool Clips { get; set => Restyle(ref field, value); }
+    public bool Clips { get; set; }
 
     /// <summary>Above zero, lifts it with its children over all widgets of a lower order, and out of any clipping.</summary>
-    public int SortOrder { get; set => Restyle(ref field, value); }
+    public int SortOrder { get; set; }
 
-    public PointerMode PointerMode { get; set => Restyle(ref field, value); }
+    public PointerMode PointerMode { get; set; }
 
     /// <summary>The widget of the parent object.</summary>
     public Widget? Container => Object?.Parent?.Widget;

@@ -73,9 +73,11 @@ internal sealed class WidgetService : Service
 
     public override void Draw(DrawList list) => _onScreen.Draw(list, _screenPainter);
 
-    public void DrawAlone(Widget root, Placement place, DrawList list, KeptList kept)
+    public void DrawAlone(Widget root, Placement place, DrawList list)
     {
-        _inWorld.ListAlone(root, place, list.Clip, kept);
+        _inWorld.Begin(list.Clip);
+        _inWorld.AddRoot(root, place);
+        _inWorld.End();
         _inWorld.Draw(list, _worldPainter);
     }
 

@@ -7,7 +7,6 @@ namespace Tarvo.Engine;
 /// </summary>
 public sealed class WorldCanvas : Renderer, IAnimated
 {
-    private readonly KeptList _kept = new();
     private Vector2 _reach = new(2);
 
     /// <summary>The point of the widget that stands on the object; by default the middle of its lower edge.</summary>
@@ -42,7 +41,7 @@ public sealed class WorldCanvas : Renderer, IAnimated
         {
             origin = ClearRoom.Claim(new Rect(origin, root.FrameSize * scale), list.Clip, MathF.Round(2 * scale)).Min;
         }
-        WidgetService.Current.DrawAlone(root, new Placement(origin, scale), list, _kept);
+        WidgetService.Current.DrawAlone(root, new Placement(origin, scale), list);
     }
 }
 

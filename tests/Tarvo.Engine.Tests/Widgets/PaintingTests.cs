@@ -82,39 +82,6 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
-    public void A_plate_that_is_listed_again_from_last_frame_still_shows_every_change_under_it()
-    {
-        Stage.Add("Camera").Add(new Camera { HalfHeight = 6 });
-        var (red, blue) = (Box(Theme.Red).Size(20, 10), Box(Theme.Blue).Size(20, 10));
-        var plate = Stage.Add(Column(red, blue).Gap(0).Attach(out WorldCanvas _).Object);
-        (Vector2 Red, Vector2 Blue, int RedCount, int BlueCount) Look()
-        {
-            _host.Step(2);
-            var picture = _host.Picture();
-            return (Centre(picture, Theme.Red), Centre(picture, Theme.Blue),
-                picture.Pixels.Count(Theme.Red), picture.Pixels.Count(Theme.Blue));
-        }
-
-        var first = Look();
-        Assert.Equal((200, 200), (first.RedCount, first.BlueCount));
-        plate.Position = new Vector2(1, 0);
-        Assert.Equal(first.Red + new Vector2(60, 0), Look().Red);
-
-        blue.Offset = new Vector2(30, 0);
-        var moved = Look();
-        Assert.Equal(first.Blue + new Vector2(90, 0), moved.Blue);
-        blue.Alpha = 0;
-        Assert.Equal(0, Look().BlueCount);
-
-        (blue.Alpha, red.Visible) = (1, false);
-        var alone = Look();
-        Assert.Equal((0, 200), (alone.RedCount, alone.BlueCount));
-        red.Visible = true;
-        red.Scale = 2;
-        Assert.Equal(800, Look().RedCount);
-    }
-
-    [Fact]
     public void Four_hundred_name_plates_are_one_batch_and_a_steady_frame_allocates_nothing()
     {
         Stage.Add("Camera").Add(new Camera { HalfHeight = 12 });
@@ -145,21 +112,5 @@ public sealed class PaintingTests : IDisposable
             _host.Step();
             _host.Draw();
         }));
-    }
-
-    private static Vector2 Centre(Picture picture, Color color)
-    {
-        var (sum, count) = (Vector2.Zero, 0);
-        for (var y = 0; y < picture.Height; y++)
-        {
-            for (var x = 0; x < picture.Width; x++)
-            {
-                if (picture[x, y] == color)
-                {
-                    (sum, count) = (sum + new Vector2(x, y), count + 1);
-                }
-            }
-        }
-        return count == 0 ? new Vector2(float.NaN) : sum / count;
     }
 }

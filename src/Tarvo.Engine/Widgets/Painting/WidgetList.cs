@@ -12,16 +12,6 @@ internal record struct PlacedWidget(Widget Widget, Placement Place, float Canvas
     public Control? Control;
 }
 
-/// <summary>
-/// What one root listed last time, from an origin at zero: a name plate that only moves with its object is listed again
-/// by moving the places, without a walk through its widgets.
-/// </summary>
-internal sealed class KeptList
-{
-    public PlacedWidget[] Items = [];
-    public (Widget Root, int Placings, Rect Screen, float Scale)? For;
-}
-
 /// <summary>The visible widgets from back to front: what is drawn is exactly what the pointer can hit.</summary>
 internal sealed class WidgetList
 {
@@ -56,46 +46,6 @@ internal sealed class WidgetList
             _waiting.RemoveAt(lowest);
             Visit(next);
         }
-    }
-
-    /// <summary>
-    /// Lists one root, reusing what it listed last time when nothing that places its widgets has changed since. Those with
-    /// a control or a clipping widget are always walked, since a control's state and a clip depend on more than that.
-    /// </summary>
-    public void ListAlone(Widget root, Placement canvas, Rect screen, KeptList kept)
-    {
-        var key = (root, root.Placings, screen, canvas.Scale);
-        if (kept.For == key)
-        {
-            _placed.Clear();
-            foreach (var item in kept.Items)
-            {
-                _placed.Add(item with { Place = item.Place with { Origin = item.Place.Origin + canvas.Origin } });
-            }
-            return;
-        }
-
-        Begin(screen);
-        AddRoot(root, canvas);
-        End();
-        kept.For = null;
-        foreach (ref readonly var placed in Items)
-        {
-            if (placed.Control is not null || placed.Widget.Clips)
-            {
-                return;
-            }
-        }
-        if (kept.Items.Length != _placed.Count)
-        {
-            kept.Items = new PlacedWidget[_placed.Count];
-        }
-        for (var i = 0; i < _placed.Count; i++)
-        {
-            var placed = _placed[i];
-            kept.Items[i] = placed with { Place = placed.Place with { Origin = placed.Place.Origin - canvas.Origin } };
-        }
-        kept.For = key;
     }
 
     public Widget? At(Vector2 point)
