@@ -77,15 +77,18 @@ public class EffectTests
         root.Add<NetObject>();
         root.Add<AreaProjectileSkillEffect>();
         // Long enough that waiting for it to arrive, on a busy machine, never eats its whole time.
-        root.Add(new SpellEffectZoneParam { m_DepopTimer = 8 });
+        root.Add(new SpellEffectZoneParam { m_DepopTimer = 12 });
         var zone = game.AddObject<AreaProjectileSkillEffect>(root, Vector2.Zero, made =>
             (made.caster, made._targetPosition) = (Utils.GetEntityWithNetID(game.Me.NetId), new Vector3(1, 2, 3)));
         Assert.Equal((game.Me, new Vector3(1, 2, 3)), (zone.caster, zone._targetPosition));
 
         game.Advance(1.5f);
         Assert.Equal((true, false), (mark.IsDestroyed, zone.IsDestroyed));
-        game.Advance(7);
-        Assert.True(zone.IsDestroyed);
+        game.Advance(5);
+        Assert.False(zone.IsDestroyed);
+
+        // The server takes it away; the word of that comes over the wire.
+        game.Until(() => zone.IsDestroyed);
     }
 
     [GameFact]

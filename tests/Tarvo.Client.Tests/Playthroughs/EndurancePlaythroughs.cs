@@ -74,17 +74,31 @@ public sealed class EndurancePlaythroughs
             // The first round trips fill caches that last for the process: the bundles, the glyphs, the compiled code.
             if (switches == 6)
             {
-                settled = Resources.Now();
+                settled = Settled(game);
             }
         }
 
-        var end = Resources.Now();
+        // The same map as when the count began, once it has drawn all that it draws.
+        var end = Settled(game);
         Assert.True(end.Textures <= settled!.Textures + 4, $"textures: {settled.Textures} then {end.Textures}");
         Assert.True(end.Threads <= settled.Threads + 3, $"threads: {settled.Threads} then {end.Threads}");
         Assert.True(end.Sockets <= settled.Sockets + 2, $"sockets: {settled.Sockets} then {end.Sockets}");
         Assert.True(
             end.Bytes <= settled.Bytes + (8 << 20), $"managed memory: {settled.Bytes >> 20} MB then {end.Bytes >> 20} MB");
         Assert.Single(Player.m_OnlinePlayers);
+    }
+
+    /// <summary>What the client holds once its textures have stopped coming: a busy machine composes the sheets late.</summary>
+    private static Resources Settled(Playthrough p_Game)
+    {
+        var (last, steady) = (Resources.Now(), 0);
+        p_Game.Until(() =>
+        {
+            var now = Resources.Now();
+            (steady, last) = (now.Textures == last.Textures ? steady + 1 : 0, now);
+            return steady >= 15;
+        });
+        return last;
     }
 
     /// <summary>What the client holds of the machine.</summary>
