@@ -82,12 +82,12 @@ public class EffectTests
             (made.caster, made._targetPosition) = (Utils.GetEntityWithNetID(game.Me.NetId), new Vector3(1, 2, 3)));
         Assert.Equal((game.Me, new Vector3(1, 2, 3)), (zone.caster, zone._targetPosition));
 
+        // The server takes both away when their time is up; the word of that comes over the wire.
         game.Advance(1.5f);
-        Assert.Equal((true, false), (mark.IsDestroyed, zone.IsDestroyed));
+        game.Until(() => mark.IsDestroyed);
+        Assert.False(zone.IsDestroyed);
         game.Advance(5);
         Assert.False(zone.IsDestroyed);
-
-        // The server takes it away; the word of that comes over the wire.
         game.Until(() => zone.IsDestroyed);
     }
 
