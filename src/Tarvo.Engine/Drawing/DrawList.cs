@@ -92,20 +92,40 @@ public sealed class DrawList
         }
     }
 
-    private Span<Vertex> NextQuad(Texture texture)
+    /// <summary>Quads that were added before, moved by whole pixels, under the clip of now.</summary>
+    internal void AddMoved(Texture texture, ReadOnlySpan<Vertex> quads, Vector2 offset)
+    {
+        var moved = NextQuads(texture, quads.Length / 4);
+        for (var i = 0; i < moved.Length; i++)
+        {
+            moved[i] = quads[i] with { Position = quads[i].Position + offset };
+        }
+    }
+
+    internal int QuadCount => _quadCount;
+
+    private Span<Vertex> NextQuad(Texture texture) => NextQuads(texture, 1);
+
+    private Span<Vertex> NextQuads(Texture texture, int count)
     {
         if (_batches.Count == 0 || _batches[^1].Texture != texture || (_clipChanged && _batches[^1].Clip != Clip))
         {
             _batches.Add(new DrawBatch(texture, Clip, _quadCount, 0));
         }
 
-        if (4 * _quadCount == _vertices.Length)
+        var length = _vertices.Length;
+        while (4 * (_quadCount + count) > length)
         {
-            Array.Resize(ref _vertices, 2 * _vertices.Length);
+            length *= 2;
+        }
+        if (length > _vertices.Length)
+        {
+            Array.Resize(ref _vertices, length);
         }
 
         _clipChanged = false;
-        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
-        return _vertices.AsSpan(4 * _quadCount++, 4);
+        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount += count;
+        _quadCount += count;
+        return _vertices.AsSpan(4 * (_quadCount - count), 4 * count);
     }
 }

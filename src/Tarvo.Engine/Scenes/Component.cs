@@ -15,6 +15,7 @@ public abstract class Component : IMortal
         {
             _enabled = value;
             Object?.Scene?.Lifecycle.Refresh(this);
+            OnEnabledSet();
         }
     }
 
@@ -110,6 +111,11 @@ public abstract class Component : IMortal
 
     /// <summary>The object gained, lost or reordered a child while in a scene.</summary>
     protected virtual void OnChildrenChanged()
+    {
+    }
+
+    /// <summary>Right after <see cref="Enabled"/> is set, on or off.</summary>
+    private protected virtual void OnEnabledSet()
     {
     }
 

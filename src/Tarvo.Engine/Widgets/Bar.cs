@@ -4,9 +4,9 @@ namespace Tarvo.Engine;
 public class Bar : Widget
 {
     /// <summary>From 0 to 1.</summary>
-    public float Value { get; set => field = value > 0 ? Math.Min(value, 1) : 0; }
+    public float Value { get; set => ChangeLook(ref field, value > 0 ? Math.Min(value, 1) : 0); }
 
-    public Color Color { get; set; } = Theme.Accent;
+    public Color Color { get; set => ChangeLook(ref field, value); } = Theme.Accent;
 
     protected internal override void Paint(Painter painter)
     {

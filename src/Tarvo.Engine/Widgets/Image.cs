@@ -41,17 +41,17 @@ public class Image : Widget
         }
     }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => ChangeLook(ref field, value); } = Color.White;
 
     /// <summary>When off, a picture is stretched over the whole rectangle.</summary>
-    public bool KeepsAspect { get; set; } = true;
+    public bool KeepsAspect { get; set => ChangeLook(ref field, value); } = true;
 
-    public float Fill { get; set; } = 1;
+    public float Fill { get; set => ChangeLook(ref field, value); } = 1;
 
-    public FillMode FillMode { get; set; }
+    public FillMode FillMode { get; set => ChangeLook(ref field, value); }
 
     /// <summary>Degrees anticlockwise about its middle.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => ChangeLook(ref field, value); }
 
     private Vector2 PictureSize => Sprite is { Border: 0 } sprite ? sprite.Source.Size * Theme.PixelSize : Vector2.Zero;
 

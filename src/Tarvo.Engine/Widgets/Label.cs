@@ -17,9 +17,20 @@ public class Label : Widget
     public TextStyle Style { get => _style; set => Restyle(ref _style, value); }
 
     [Transient]
-    public Color Color { get => _style.Color; set => _style.Color = value; }
+    public Color Color
+    {
+        get => _style.Color;
+        set
+        {
+            if (_style.Color != value)
+            {
+                _style.Color = value;
+                LooksChanged();
+            }
+        }
+    }
 
-    public TextAlign Align { get; set; }
+    public TextAlign Align { get; set => ChangeLook(ref field, value); }
 
     /// <summary>Obeys the tags of <see cref="RichText"/>.</summary>
     public bool Rich { get; set => Restyle(ref field, value); }

@@ -130,6 +130,7 @@ public partial class Widget
         for (var widget = this; widget != null; widget = widget.Container)
         {
             (widget._unarranged, widget._natural, widget._squeezed) = (true, null, null);
+            widget.Looks++;
         }
     }
 

@@ -17,10 +17,10 @@ internal readonly record struct Placement(Vector2 Origin, float Scale)
 public partial class Widget
 {
     /// <summary>Moves it from where the layout put it, at no cost and with no effect on its neighbours.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => ChangeLook(ref field, value); }
 
     /// <summary>Enlarges it about its middle, with no effect on its neighbours.</summary>
-    public float Scale { get; set; } = 1;
+    public float Scale { get; set => ChangeLook(ref field, value); } = 1;
 
     /// <summary>Its size as laid out, in canvas units.</summary>
     public Vector2 LaidSize

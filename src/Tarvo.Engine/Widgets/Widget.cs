@@ -26,18 +26,18 @@ public partial class Widget : Component
     }
 
     /// <summary>The name of the part of the skin that is drawn behind its content.</summary>
-    public string? Background { get; set; }
+    public string? Background { get; set => ChangeLook(ref field, value); }
 
-    public Color BackgroundColor { get; set; } = Color.White;
+    public Color BackgroundColor { get; set => ChangeLook(ref field, value); } = Color.White;
 
     /// <summary>Fades it with everything inside it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => ChangeLook(ref field, value); } = 1;
 
     /// <summary>Cuts off what its children draw outside it.</summary>
-    public bool Clips { get; set; }
+    public bool Clips { get; set => ChangeLook(ref field, value); }
 
     /// <summary>Above zero, lifts it with its children over all widgets of a lower order, and out of any clipping.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder { get; set => ChangeLook(ref field, value); }
 
     public PointerMode PointerMode { get; set; }
 
@@ -83,10 +83,37 @@ public partial class Widget : Component
         }
     }
 
+    /// <summary>
+    /// Counts the changes to its properties and to those of all inside it that change what they paint: their layout, look
+    /// and state. A canvas whose widgets paint from these alone may draw its last picture again while it stays.
+    /// </summary>
+    internal int Looks { get; private set; }
+
     /// <summary>Draws what it shows over its background and under its children.</summary>
     protected internal virtual void Paint(Painter painter)
     {
     }
+
+    /// <summary>Something that it paints changed.</summary>
+    protected internal void LooksChanged()
+    {
+        for (var widget = this; widget != null; widget = widget.Container)
+        {
+            widget.Looks++;
+        }
+    }
+
+    /// <summary>Sets a value that only its painting depends on.</summary>
+    protected void ChangeLook<T>(ref T member, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(member, value))
+        {
+            member = value;
+            LooksChanged();
+        }
+    }
+
+    private protected override void OnEnabledSet() => LooksChanged();
 
     internal bool StopsPointer => PointerMode == PointerMode.Block || Background != null || Object.Get<IPointerHandler>() != null;
 }

@@ -7,11 +7,14 @@ internal sealed class WidgetService : Service
     private readonly WidgetList _inWorld = new();
     private readonly Painter _screenPainter;
     private readonly Painter _worldPainter;
+
+    // Counts the skins put on, which change every part that a picture was painted with.
+    private int _skins;
     private Dictionary<string, SkinPart> _parts = SkinPart.Index(PlainSkin.Sprites);
 
     public WidgetService()
     {
-        (_screenPainter, _worldPainter) = (new Painter(this), new Painter(this));
+        (_screenPainter, _worldPainter) = (new Painter(this), new Painter(this) { PaintsUnseenLines = true });
         Pointers = new PointerRouter(_onScreen);
     }
 
@@ -34,6 +37,7 @@ internal sealed class WidgetService : Service
         {
             field = value;
             _parts = SkinPart.Index(PlainSkin.Sprites, value?.Sprites ?? []);
+            _skins++;
 
             // Icons have their own sizes.
             Stage.FindAll<Image>(includeInactive: true).ForEach(image => image.InvalidateLayout());
@@ -73,12 +77,19 @@ internal sealed class WidgetService : Service
 
     public override void Draw(DrawList list) => _onScreen.Draw(list, _screenPainter);
 
-    public void DrawAlone(Widget root, Placement place, DrawList list)
+    /// <summary>Draws one tree on its own, or its kept picture while that is still true.</summary>
+    public void DrawAlone(Widget root, Placement place, DrawList list, KeptPicture? picture = null)
     {
+        if (picture?.TryDraw(list, root, place, _skins) == true)
+        {
+            return;
+        }
+        var firstQuad = list.QuadCount;
         _inWorld.Begin(list.Clip);
         _inWorld.AddRoot(root, place);
         _inWorld.End();
         _inWorld.Draw(list, _worldPainter);
+        picture?.Keep(list, firstQuad, _inWorld.Items, root, place, _skins);
     }
 
     public override void Dispose() => Atlas.Dispose();

@@ -7,6 +7,7 @@ namespace Tarvo.Engine;
 /// </summary>
 public sealed class WorldCanvas : Renderer, IAnimated
 {
+    private readonly KeptPicture _picture = new();
     private Vector2 _reach = new(2);
 
     /// <summary>The point of the widget that stands on the object; by default the middle of its lower edge.</summary>
@@ -41,7 +42,7 @@ public sealed class WorldCanvas : Renderer, IAnimated
         {
             origin = ClearRoom.Claim(new Rect(origin, root.FrameSize * scale), list.Clip, MathF.Round(2 * scale)).Min;
         }
-        WidgetService.Current.DrawAlone(root, new Placement(origin, scale), list);
+        WidgetService.Current.DrawAlone(root, new Placement(origin, scale), list, _picture);
     }
 }
 
@@ -70,7 +71,7 @@ internal sealed class ClearRoom
     /// </summary>
     public static void Begin() => Current._restarts = true;
 
-    /// <summary>The nearest place to the one asked for that is free: higher, or to either side.</summary>
+    /// <summary>The nearest place to the one asked for that is free: higher, or to either side; on whole pixels.</summary>
     public static Rect Claim(Rect wanted, Rect clip, float gap) => Current.Take(wanted, clip, gap);
 
     private Rect Take(Rect wanted, Rect clip, float gap)
@@ -91,6 +92,8 @@ internal sealed class ClearRoom
                 Nearer(wanted, place with { X = blocker.X - place.Width - gap }, place with { X = blocker.MaxX + gap }));
         }
 
+        // Back on whole pixels, as it was asked for.
+        place = new Rect(Vector2.Round(place.Min), place.Size);
         var (from, to) = CellsOf(place);
         for (var y = from.Y; y <= to.Y; y++)
         {

@@ -81,6 +81,69 @@ public sealed class PaintingTests : IDisposable
         }
     }
 
+    public static TheoryData<string> PlateChanges =>
+        ["none", "text", "text colour", "align", "bar value", "bar colour", "image colour", "image part", "fill", "alpha",
+            "background", "hidden", "offset", "scale", "disabled", "new child"];
+
+    // A plate that has been drawn and moved is drawn from its kept picture, which must show every change at once.
+    [Theory]
+    [MemberData(nameof(PlateChanges))]
+    public void A_moving_plate_that_changes_looks_just_like_a_new_one_made_so(string change)
+    {
+        Stage.Add("Camera").Add(new Camera { HalfHeight = 6 });
+        var kept = Plate();
+        foreach (var x in new[] { 0, 1.25f, 2.5f })
+        {
+            kept.Root.Object.Position = new Vector2(x, x / 2);
+            _host.Step();
+            _host.Draw();
+        }
+        Change(kept, change);
+        kept.Root.Object.Position = new Vector2(-3, 1);
+        _host.Step();
+        var keptQuads = _host.Draw().Vertices.ToArray();
+
+        kept.Root.Object.Destroy();
+        var fresh = Plate();
+        Change(fresh, change);
+        fresh.Root.Object.Position = new Vector2(-3, 1);
+        _host.Step();
+        Assert.Equal(_host.Draw().Vertices.ToArray(), keptQuads);
+
+        static (Widget Root, Label Name, Bar Bar, Image Badge) Plate()
+        {
+            var (name, bar, badge) = (Label("Wolf", Theme.Overlay), Bar(Theme.Red).Size(48, 6), Box(Theme.Green).Size(8));
+            var root = Column(name, Row(badge, bar)).Attach(out WorldCanvas _);
+            Stage.Add(root.Object);
+            return (root, name, bar, badge);
+        }
+
+        static void Change((Widget Root, Label Name, Bar Bar, Image Badge) plate, string change)
+        {
+            var (root, name, bar, badge) = plate;
+            Action act = change switch
+            {
+                "none" => () => name.Text = "Wolf",
+                "text" => () => name.Text = "Old wolf",
+                "text colour" => () => name.Color = Theme.Blue,
+                "align" => () => name.Align = TextAlign.Right,
+                "bar value" => () => bar.Value = 0.3f,
+                "bar colour" => () => bar.Color = Theme.Blue,
+                "image colour" => () => badge.Color = Theme.Blue,
+                "image part" => () => badge.Part = Chrome.Panel,
+                "fill" => () => badge.Fill = 0.5f,
+                "alpha" => () => root.Alpha = 0.5f,
+                "background" => () => root.On(Chrome.Panel, Theme.Blue),
+                "hidden" => () => bar.Visible = false,
+                "offset" => () => badge.Offset = new Vector2(3, 2),
+                "scale" => () => name.Scale = 1.5f,
+                "disabled" => () => bar.Enabled = false,
+                _ => () => root.Append(Box(Theme.Blue).Size(10)),
+            };
+            act();
+        }
+    }
+
     [Fact]
     public void Four_hundred_name_plates_are_one_batch_and_a_steady_frame_allocates_nothing()
     {

@@ -29,7 +29,8 @@ public sealed partial class Painter
             var start = new Vector2(rect.X + Math.Max(0, rect.Width - line.Width) * (int)align / 2, top - line.Baseline);
             var pen = Vector2.Round(_place.ToPixels(start))
                 + (effect == TextEffect.Shadow ? new Vector2(0, -thickness) : default);
-            if (pen.Y + line.Height * _place.Scale < List.Clip.Y || pen.Y - line.Height * _place.Scale > List.Clip.MaxY)
+            if (!PaintsUnseenLines
+                && (pen.Y + line.Height * _place.Scale < List.Clip.Y || pen.Y - line.Height * _place.Scale > List.Clip.MaxY))
             {
                 continue;
             }

@@ -15,6 +15,9 @@ public sealed partial class Painter
 
     internal DrawList List { get; private set; } = null!;
 
+    /// <summary>Paints lines of text that lie wholly outside the clip too, for a picture that is kept as it moves.</summary>
+    internal bool PaintsUnseenLines { get; init; }
+
     public void Fill(Rect rect, Color color) =>
         List.Add(_service.Atlas.Texture, Snap(rect), GlyphAtlas.WhiteSource, Faded(color));
 
