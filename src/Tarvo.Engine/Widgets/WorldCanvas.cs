@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvo.Engine;
 
 /// <summary>
@@ -58,8 +60,8 @@ internal sealed class ClearRoom
     // One game runs on each thread.
     [ThreadStatic] private static ClearRoom? _current;
 
-    private readonly List<Rect> _taken = [];
-    private List<int>[] _cells = [];
+    // Each cell lists the places that reach into it.
+    private List<Rect>[] _cells = [];
     private (int Columns, int Rows) _grid;
     private Rect _clip;
     private bool _restarts = true;
@@ -99,21 +101,19 @@ internal sealed class ClearRoom
         {
             for (var x = from.X; x <= to.X; x++)
             {
-                _cells[y * _grid.Columns + x].Add(_taken.Count);
+                _cells[y * _grid.Columns + x].Add(place);
             }
         }
-        _taken.Add(place);
         return place;
     }
 
     private void Restart(Rect clip)
     {
         (_clip, _restarts) = (clip, false);
-        _taken.Clear();
         _grid = (Count(clip.Width), Count(clip.Height));
         if (_cells.Length < _grid.Columns * _grid.Rows)
         {
-            _cells = new List<int>[_grid.Columns * _grid.Rows];
+            _cells = new List<Rect>[_grid.Columns * _grid.Rows];
             for (var i = 0; i < _cells.Length; i++)
             {
                 _cells[i] = [];
@@ -144,11 +144,11 @@ internal sealed class ClearRoom
         {
             for (var x = from.X; x <= to.X; x++)
             {
-                foreach (var index in _cells[y * _grid.Columns + x])
+                foreach (ref readonly var taken in CollectionsMarshal.AsSpan(_cells[y * _grid.Columns + x]))
                 {
-                    if (_taken[index].Overlaps(place))
+                    if (taken.Overlaps(place))
                     {
-                        return _taken[index];
+                        return taken;
                     }
                 }
             }

@@ -15,7 +15,7 @@ public sealed class UIBarCanvas : UIView
     public Bar? m_CastBar;
     public Entity? m_EntityParent;
 
-    /// <summary>Makes the health bar follow an entity that does not set it.</summary>
+    /// <summary>Stores the entity that the bars are of. The entity's own hooks set their values.</summary>
     public void SetTarget(Entity? p_Entity) => m_EntityParent = p_Entity;
 
     public void ShowLifeBar() => m_HealthBar?.Visible = true;
@@ -58,12 +58,4 @@ public sealed class UIBarCanvas : UIView
                 m_ManaBar = Bar(Theme.Blue).Height(5).Hidden(),
                 m_CastBar = Bar(Theme.Accent).Size(BarWidth, 6).At(Anchor.Below).Floating().Hidden())
             .Gap(0).Width(BarWidth);
-
-    protected override void FixedUpdate()
-    {
-        if (m_EntityParent is { IsDestroyed: false } entity)
-        {
-            SetHealthPct(entity.HealthPercent());
-        }
-    }
 }
