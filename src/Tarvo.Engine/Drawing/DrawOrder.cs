@@ -8,6 +8,9 @@ internal sealed class DrawOrder
     private readonly List<Renderer> _renderers = [];
     private readonly List<Entry> _entries = [];
 
+    // Each renderer's world matrix, read once as the order is made: drawing in that order would read it far from the rest.
+    private Matrix3x2[] _toWorld = [];
+
     public void Clear() => _renderers.Clear();
 
     public void Add(Renderer renderer) => _renderers.Add(renderer);
@@ -16,16 +19,21 @@ internal sealed class DrawOrder
     {
         CollectionsMarshal.SetCount(_entries, _renderers.Count);
         var entries = CollectionsMarshal.AsSpan(_entries);
+        if (_toWorld.Length < entries.Length)
+        {
+            _toWorld = new Matrix3x2[Math.Max(entries.Length, 2 * _toWorld.Length)];
+        }
         for (var i = 0; i < entries.Length; i++)
         {
             entries[i] = new Entry(_renderers[i], i);
+            _toWorld[i] = _renderers[i].Object.ToWorld;
         }
 
         entries.Sort();
         foreach (ref readonly var entry in entries)
         {
             var renderer = _renderers[entry.Index];
-            list.Transform = renderer.Object.ToWorld * toScreen;
+            list.Transform = _toWorld[entry.Index] * toScreen;
             try
             {
                 renderer.Draw(list);
