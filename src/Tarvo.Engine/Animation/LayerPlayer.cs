@@ -8,13 +8,23 @@ internal sealed class LayerPlayer
     private readonly float[] _values;
     private readonly SceneObject _owner;
     private readonly ClipTarget _target;
-    private AnimatorTransition? _taken;
+
+    // The parameters that the layer reads every frame, found by name once: those of each transition's conditions, and
+    // the speed, offset and direction of each state.
+    private readonly int[][] _conditionParameters;
+    private readonly (int Speed, int Offset, int X, int Y)[] _stateParameters;
+    private int _state;
+    private int _taken = -1;
     private bool _starting = true;
 
     public LayerPlayer(AnimatorGraph graph, AnimatorLayer layer, float[] values, SceneObject owner)
     {
         (_graph, _layer, _values, _owner) = (graph, layer, values, owner);
         _target = new ClipTarget(owner, layer.Target);
+        _conditionParameters = Array.ConvertAll(layer.Transitions,
+            transition => Array.ConvertAll(transition.Conditions, condition => IndexOf(condition.Parameter)));
+        _stateParameters = Array.ConvertAll(layer.States, state =>
+            (IndexOf(state.SpeedParameter), IndexOf(state.OffsetParameter), IndexOf(state.DirectionX), IndexOf(state.DirectionY)));
         State = layer.States.FirstOrDefault();
         Clip = State?.Clips.FirstOrDefault();
     }
@@ -27,14 +37,15 @@ internal sealed class LayerPlayer
 
     public void TakeTransition()
     {
-        _taken = null;
-        foreach (var transition in _layer.Transitions)
+        _taken = -1;
+        for (var i = 0; i < _layer.Transitions.Length; i++)
         {
+            var transition = _layer.Transitions[i];
             bool leavesFromHere = transition.From.Length == 0 || transition.From == State?.Name;
-            if (leavesFromHere && Time >= transition.ExitTime && Holds(transition))
+            if (leavesFromHere && Time >= transition.ExitTime && Holds(i))
             {
-                _taken = transition;
-                if (transition.To != State?.Name || transition.ExitTime > 0 || UsesTrigger(transition))
+                _taken = i;
+                if (transition.To != State?.Name || transition.ExitTime > 0 || UsesTrigger(i))
                 {
                     Enter(transition.To);
                 }
@@ -46,11 +57,16 @@ internal sealed class LayerPlayer
 
     public void LowerUsedTriggers()
     {
-        foreach (var condition in _taken?.Conditions ?? [])
+        if (_taken < 0)
         {
-            if (IsTrigger(condition))
+            return;
+        }
+
+        foreach (var parameter in _conditionParameters[_taken])
+        {
+            if (IsTrigger(parameter))
             {
-                _values[_graph.IndexOf(condition.Parameter)] = 0;
+                _values[parameter] = 0;
             }
         }
     }
@@ -62,14 +78,15 @@ internal sealed class LayerPlayer
             return;
         }
 
-        Clip = Facing(State);
+        var parameters = _stateParameters[_state];
+        Clip = Facing(State, parameters.X, parameters.Y);
         double before = _starting ? -1e-9 : Time;
-        float rate = State.Speed * ValueOf(State.SpeedParameter, 1) / Math.Max(Clip?.Seconds ?? 1, 0.001f);
+        float rate = State.Speed * ValueAt(parameters.Speed, 1) / Math.Max(Clip?.Seconds ?? 1, 0.001f);
         Time += Math.Max(0, seconds * rate);
         _starting = false;
         if (Clip is { } clip)
         {
-            double shifted = Time + ValueOf(State.OffsetParameter, 0);
+            double shifted = Time + ValueAt(parameters.Offset, 0);
             _target.Show(clip, (float)(clip.Loop ? shifted - Math.Floor(shifted) : Math.Clamp(shifted, 0, 1)));
             SendEvents(clip, before);
         }
@@ -82,23 +99,23 @@ internal sealed class LayerPlayer
 
     private void Enter(string name)
     {
-        foreach (var state in _layer.States)
+        for (var i = 0; i < _layer.States.Length; i++)
         {
-            if (state.Name == name)
+            if (_layer.States[i].Name == name)
             {
-                (State, Time, _starting) = (state, 0, true);
+                (State, _state, Time, _starting) = (_layer.States[i], i, 0, true);
             }
         }
     }
 
-    private AnimationClip? Facing(AnimatorState state)
+    private AnimationClip? Facing(AnimatorState state, int x, int y)
     {
         if (state.Clips.Length <= 1)
         {
             return state.Clips.Length == 1 ? state.Clips[0] : null;
         }
 
-        var heading = new Vector2(ValueOf(state.DirectionX, 0), ValueOf(state.DirectionY, 0));
+        var heading = new Vector2(ValueAt(x, 0), ValueAt(y, 0));
         var (best, bestMatch) = (state.Clips[0], float.MinValue);
         foreach (var clip in state.Clips)
         {
@@ -125,11 +142,12 @@ internal sealed class LayerPlayer
         }
     }
 
-    private bool Holds(AnimatorTransition transition)
+    private bool Holds(int transition)
     {
-        foreach (var condition in transition.Conditions)
+        var (conditions, parameters) = (_layer.Transitions[transition].Conditions, _conditionParameters[transition]);
+        for (var i = 0; i < conditions.Length; i++)
         {
-            if (!condition.Holds(ValueOf(condition.Parameter, 0)))
+            if (!conditions[i].Holds(ValueAt(parameters[i], 0)))
             {
                 return false;
             }
@@ -138,11 +156,11 @@ internal sealed class LayerPlayer
         return true;
     }
 
-    private bool UsesTrigger(AnimatorTransition transition)
+    private bool UsesTrigger(int transition)
     {
-        foreach (var condition in transition.Conditions)
+        foreach (var parameter in _conditionParameters[transition])
         {
-            if (IsTrigger(condition))
+            if (IsTrigger(parameter))
             {
                 return true;
             }
@@ -151,9 +169,9 @@ internal sealed class LayerPlayer
         return false;
     }
 
-    private bool IsTrigger(AnimatorCondition condition) =>
-        _graph.IndexOf(condition.Parameter) is >= 0 and var index && _graph.Parameters[index].Kind == ParameterKind.Trigger;
+    private bool IsTrigger(int parameter) => parameter >= 0 && _graph.Parameters[parameter].Kind == ParameterKind.Trigger;
 
-    private float ValueOf(string parameter, float fallback) =>
-        parameter.Length > 0 && _graph.IndexOf(parameter) is >= 0 and var index ? _values[index] : fallback;
+    private int IndexOf(string parameter) => parameter.Length > 0 ? _graph.IndexOf(parameter) : -1;
+
+    private float ValueAt(int parameter, float fallback) => parameter >= 0 ? _values[parameter] : fallback;
 }
