@@ -50,5 +50,16 @@ public sealed class OverheadTests
         Assert.Equal((false, false), (slime.m_BarCanvas!.m_HealthBar!.Visible, slime.m_UIEliteIndicator!.Visible));
     }
 
+    [GameFact]
+    public void Bars_given_an_entity_follow_its_health_at_each_fixed_step()
+    {
+        using var game = Playthrough.InWorld();
+        var bars = game.GoTo(MonsterId.Dummy).m_BarCanvas!;
+        bars.SetTarget(game.Player);
+        game.OnServer(me => me.Player.m_Health = 1).Until(() => game.Player.m_Health == 1);
+        game.Advance(0.1f);
+        Assert.Equal(game.Player.HealthPercent(), bars.m_HealthBar!.Value);
+    }
+
     private static Monster Find(uint p_NetId) => Utils.GetMonsterWithNetID(p_NetId)!;
 }

@@ -83,9 +83,10 @@ public sealed class PaintingTests : IDisposable
 
     public static TheoryData<string> PlateChanges =>
         ["none", "text", "text colour", "align", "bar value", "bar colour", "image colour", "image part", "fill", "alpha",
-            "background", "hidden", "offset", "scale", "disabled", "new child"];
+            "background", "hidden", "offset", "scale", "disabled", "new child", "clips"];
 
-    // A plate that has been drawn and moved is drawn from its kept picture, which must show every change at once.
+    // A plate that has been drawn and moved is drawn from its kept picture, which must show every change at once, and all
+    // of itself once it comes in from past the edge of the screen.
     [Theory]
     [MemberData(nameof(PlateChanges))]
     public void A_moving_plate_that_changes_looks_just_like_a_new_one_made_so(string change)
@@ -99,6 +100,9 @@ public sealed class PaintingTests : IDisposable
             _host.Draw();
         }
         Change(kept, change);
+        kept.Root.Object.Position = new Vector2(-3, 5.9f);
+        _host.Step();
+        _host.Draw();
         kept.Root.Object.Position = new Vector2(-3, 1);
         _host.Step();
         var keptQuads = _host.Draw().Vertices.ToArray();
@@ -138,6 +142,9 @@ public sealed class PaintingTests : IDisposable
                 "offset" => () => badge.Offset = new Vector2(3, 2),
                 "scale" => () => name.Scale = 1.5f,
                 "disabled" => () => bar.Enabled = false,
+
+                // Its children lie above the top of the screen while its padding reaches into it.
+                "clips" => () => (root.Clips, root.Padding) = (true, new Edges(0, 0, 0, 40)),
                 _ => () => root.Append(Box(Theme.Blue).Size(10)),
             };
             act();

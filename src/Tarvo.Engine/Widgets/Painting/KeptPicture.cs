@@ -48,7 +48,8 @@ internal sealed class KeptPicture
         _runs.Clear();
         foreach (ref readonly var placed in painted)
         {
-            if (!Keepable.GetOrAdd(placed.Widget.GetType(), PaintsFromProperties))
+            // A widget that clips leaves out the children that lie off the screen, which would be missing once it moves on.
+            if (placed.Widget.Clips || !Keepable.GetOrAdd(placed.Widget.GetType(), PaintsFromProperties))
             {
                 return;
             }

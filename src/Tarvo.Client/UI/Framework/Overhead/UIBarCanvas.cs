@@ -15,8 +15,15 @@ public sealed class UIBarCanvas : UIView
     public Bar? m_CastBar;
     public Entity? m_EntityParent;
 
-    /// <summary>Stores the entity that the bars are of. The entity's own hooks set their values.</summary>
-    public void SetTarget(Entity? p_Entity) => m_EntityParent = p_Entity;
+    /// <summary>Makes the health bar follow an entity at each fixed step, whatever its hooks do; null stops it.</summary>
+    public void SetTarget(Entity? p_Entity)
+    {
+        m_EntityParent = p_Entity;
+        if (p_Entity is not null && Get<Following>() is null)
+        {
+            Object.Add(new Following { m_Canvas = this });
+        }
+    }
 
     public void ShowLifeBar() => m_HealthBar?.Visible = true;
 
@@ -58,4 +65,18 @@ public sealed class UIBarCanvas : UIView
                 m_ManaBar = Bar(Theme.Blue).Height(5).Hidden(),
                 m_CastBar = Bar(Theme.Accent).Size(BarWidth, 6).At(Anchor.Below).Floating().Hidden())
             .Gap(0).Width(BarWidth);
+
+    // Only a canvas that was given an entity takes the step: the bars of a crowd are set by their entities' hooks.
+    private sealed class Following : Component
+    {
+        public UIBarCanvas? m_Canvas;
+
+        protected override void FixedUpdate()
+        {
+            if (m_Canvas is { m_EntityParent: { IsDestroyed: false } entity } canvas)
+            {
+                canvas.SetHealthPct(entity.HealthPercent());
+            }
+        }
+    }
 }
