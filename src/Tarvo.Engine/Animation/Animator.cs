@@ -84,7 +84,7 @@ public sealed class Animator : Component
     {
         var graph = _bound = Graph;
         _values = graph is null ? [] : Array.ConvertAll(graph.Parameters, parameter => parameter.Default);
-        _layers = graph is null ? [] : Array.ConvertAll(graph.Layers, layer => new LayerPlayer(graph, layer, _values, Object));
+        _layers = graph is null ? [] : [.. Enumerable.Range(0, graph.Layers.Length).Select(layer => new LayerPlayer(graph, layer, _values, Object))];
     }
 }
 

@@ -7,6 +7,7 @@ public sealed class AnimatorGraph : Asset
     public AnimatorLayer[] Layers = [];
 
     private Dictionary<string, int>? _indexes;
+    private LayerPlan[]? _plans;
 
     /// <summary>-1 for a name that the graph does not declare.</summary>
     internal int IndexOf(string parameter)
@@ -24,6 +25,9 @@ public sealed class AnimatorGraph : Asset
 
         return _indexes.GetValueOrDefault(parameter, -1);
     }
+
+    /// <summary>Made on first use, like the index of the parameters: a graph does not change once it plays.</summary>
+    internal LayerPlan PlanOf(int layer) => (_plans ??= Array.ConvertAll(Layers, each => new LayerPlan(this, each)))[layer];
 }
 
 public enum ParameterKind

@@ -8,24 +8,16 @@ internal sealed class LayerPlayer
     private readonly float[] _values;
     private readonly SceneObject _owner;
     private readonly ClipTarget _target;
-
-    // The parameters that the layer reads every frame, found by name once: those of each transition's conditions, and
-    // the speed, offset and direction of each state.
-    private readonly int[][] _conditionParameters;
-    private readonly (int Speed, int Offset, int X, int Y)[] _stateParameters;
+    private readonly LayerPlan _plan;
     private int _state;
     private int _taken = -1;
     private bool _starting = true;
 
-    public LayerPlayer(AnimatorGraph graph, AnimatorLayer layer, float[] values, SceneObject owner)
+    public LayerPlayer(AnimatorGraph graph, int layer, float[] values, SceneObject owner)
     {
-        (_graph, _layer, _values, _owner) = (graph, layer, values, owner);
-        _target = new ClipTarget(owner, layer.Target);
-        _conditionParameters = Array.ConvertAll(layer.Transitions,
-            transition => Array.ConvertAll(transition.Conditions, condition => IndexOf(condition.Parameter)));
-        _stateParameters = Array.ConvertAll(layer.States, state =>
-            (IndexOf(state.SpeedParameter), IndexOf(state.OffsetParameter), IndexOf(state.DirectionX), IndexOf(state.DirectionY)));
-        State = layer.States.FirstOrDefault();
+        (_graph, _layer, _plan, _values, _owner) = (graph, graph.Layers[layer], graph.PlanOf(layer), values, owner);
+        _target = new ClipTarget(owner, _layer.Target);
+        State = _layer.States.FirstOrDefault();
         Clip = State?.Clips.FirstOrDefault();
     }
 
@@ -38,11 +30,10 @@ internal sealed class LayerPlayer
     public void TakeTransition()
     {
         _taken = -1;
-        for (var i = 0; i < _layer.Transitions.Length; i++)
+        foreach (var i in _plan.Leaving[State is null ? ^1 : _state])
         {
             var transition = _layer.Transitions[i];
-            bool leavesFromHere = transition.From.Length == 0 || transition.From == State?.Name;
-            if (leavesFromHere && Time >= transition.ExitTime && Holds(i))
+            if (Time >= transition.ExitTime && Holds(i))
             {
                 _taken = i;
                 if (transition.To != State?.Name || transition.ExitTime > 0 || UsesTrigger(i))
@@ -62,7 +53,7 @@ internal sealed class LayerPlayer
             return;
         }
 
-        foreach (var parameter in _conditionParameters[_taken])
+        foreach (var parameter in _plan.ConditionParameters[_taken])
         {
             if (IsTrigger(parameter))
             {
@@ -78,7 +69,7 @@ internal sealed class LayerPlayer
             return;
         }
 
-        var parameters = _stateParameters[_state];
+        var parameters = _plan.StateParameters[_state];
         Clip = Facing(State, parameters.X, parameters.Y);
         double before = _starting ? -1e-9 : Time;
         float rate = State.Speed * ValueAt(parameters.Speed, 1) / Math.Max(Clip?.Seconds ?? 1, 0.001f);
@@ -144,7 +135,7 @@ internal sealed class LayerPlayer
 
     private bool Holds(int transition)
     {
-        var (conditions, parameters) = (_layer.Transitions[transition].Conditions, _conditionParameters[transition]);
+        var (conditions, parameters) = (_layer.Transitions[transition].Conditions, _plan.ConditionParameters[transition]);
         for (var i = 0; i < conditions.Length; i++)
         {
             if (!conditions[i].Holds(ValueAt(parameters[i], 0)))
@@ -158,7 +149,7 @@ internal sealed class LayerPlayer
 
     private bool UsesTrigger(int transition)
     {
-        foreach (var parameter in _conditionParameters[transition])
+        foreach (var parameter in _plan.ConditionParameters[transition])
         {
             if (IsTrigger(parameter))
             {
@@ -171,7 +162,33 @@ internal sealed class LayerPlayer
 
     private bool IsTrigger(int parameter) => parameter >= 0 && _graph.Parameters[parameter].Kind == ParameterKind.Trigger;
 
-    private int IndexOf(string parameter) => parameter.Length > 0 ? _graph.IndexOf(parameter) : -1;
-
     private float ValueAt(int parameter, float fallback) => parameter >= 0 ? _values[parameter] : fallback;
+}
+
+/// <summary>What a layer reads every frame, found by name once for all the animators that play its graph.</summary>
+internal sealed class LayerPlan
+{
+    public LayerPlan(AnimatorGraph graph, AnimatorLayer layer)
+    {
+        int IndexOf(string parameter) => parameter.Length > 0 ? graph.IndexOf(parameter) : -1;
+
+        ConditionParameters = Array.ConvertAll(layer.Transitions,
+            transition => Array.ConvertAll(transition.Conditions, condition => IndexOf(condition.Parameter)));
+        StateParameters = Array.ConvertAll(layer.States, state =>
+            (IndexOf(state.SpeedParameter), IndexOf(state.OffsetParameter), IndexOf(state.DirectionX), IndexOf(state.DirectionY)));
+        Leaving = [.. layer.States.Select(state => state.Name).Append(null).Select(name =>
+            Enumerable.Range(0, layer.Transitions.Length)
+                .Where(i => layer.Transitions[i].From.Length == 0 || layer.Transitions[i].From == name).ToArray())];
+    }
+
+    /// <summary>Transition by transition, the parameter of each condition; -1 for one that the graph does not declare.</summary>
+    public int[][] ConditionParameters { get; }
+
+    public (int Speed, int Offset, int X, int Y)[] StateParameters { get; }
+
+    /// <summary>
+    /// For each state, the transitions that may leave it, in their order: a character's layer has hundreds, a few from each.
+    /// The last entry is for a layer with no state, which only those from any state may leave.
+    /// </summary>
+    public int[][] Leaving { get; }
 }
