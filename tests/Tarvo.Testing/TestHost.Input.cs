@@ -1,6 +1,6 @@
 namespace Tarvo.Testing;
 
-/// <summary>Scripted input. Each call steps until the game has seen it.</summary>
+/// <summary>Scripted input. Each call steps until the game has seen it, and leaves a line in the trail.</summary>
 public partial class TestHost
 {
     public void Input(params ReadOnlySpan<InputEvent> events)
@@ -17,12 +17,21 @@ public partial class TestHost
         while (Runtime.Input.HasBacklog);
     }
 
-    public void Hold(Key key) => Input(new InputEvent(InputKind.KeyDown, key));
+    public void Hold(Key key)
+    {
+        using var _ = Trail.Act($"Hold {key}");
+        Input(new InputEvent(InputKind.KeyDown, key));
+    }
 
-    public void Release(Key key) => Input(new InputEvent(InputKind.KeyUp, key));
+    public void Release(Key key)
+    {
+        using var _ = Trail.Act($"Release {key}");
+        Input(new InputEvent(InputKind.KeyUp, key));
+    }
 
     public void Press(Key key)
     {
+        using var _ = Trail.Act($"Press {key}");
         Hold(key);
         Release(key);
     }
@@ -30,6 +39,7 @@ public partial class TestHost
     /// <summary>Types as a keyboard does: the keys that exist go down and up around their characters.</summary>
     public void Type(string text)
     {
+        using var _ = Trail.Act($"Type \"{text}\"");
         foreach (var character in text)
         {
             var key = char.IsAscii(character) ? (Key)char.ToLowerInvariant(character) : Key.None;
@@ -38,10 +48,15 @@ public partial class TestHost
         }
     }
 
-    public void MoveMouse(Vector2 to) => Input(new InputEvent(InputKind.MouseMove, Position: to));
+    public void MoveMouse(Vector2 to)
+    {
+        using var _ = Trail.Act($"Move the mouse to {Where(to)}");
+        Input(new InputEvent(InputKind.MouseMove, Position: to));
+    }
 
     public void Click(Vector2 at, int button = 0)
     {
+        using var _ = Trail.Act($"{ButtonName(button)} at {Where(at)}");
         MoveMouse(at);
         Press(Key.Mouse0 + button);
     }
@@ -49,6 +64,7 @@ public partial class TestHost
     public void Drag(Vector2 from, Vector2 to, float holdSeconds = 0)
     {
         const int Moves = 6;
+        using var _ = Trail.Act($"Drag from {Where(from)} to {Where(to)}{(holdSeconds > 0 ? $", held {holdSeconds:0.##} s" : "")}");
         MoveMouse(from);
         Hold(Key.Mouse0);
         Advance(holdSeconds);
@@ -61,5 +77,18 @@ public partial class TestHost
     }
 
     /// <summary>Turns the wheel; away from the player is positive.</summary>
-    public void Scroll(float notches) => Input(new InputEvent(InputKind.Wheel, Position: new Vector2(0, notches)));
+    public void Scroll(float notches)
+    {
+        using var _ = Trail.Act($"Scroll {notches:+0.#;-0.#} notches");
+        Input(new InputEvent(InputKind.Wheel, Position: new Vector2(0, notches)));
+    }
+
+    internal static string ButtonName(int button) => button switch
+    {
+        0 => "Click",
+        1 => "Right-click",
+        _ => $"Click button {button}",
+    };
+
+    private static string Where(Vector2 at) => $"({at.X:0}, {at.Y:0})";
 }

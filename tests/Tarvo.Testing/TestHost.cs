@@ -21,6 +21,7 @@ public partial class TestHost : Host, IDisposable
         DataFolder = dataFolder ?? (_ownFolder = new TempFolder()).Path;
         Engine.Log.RedirectTo(Log.Add);
         Runtime = new Runtime(this);
+        Trail = new Trail(() => Runtime.Time, () => Log.Lines);
     }
 
     /// <summary>Raised after every frame, for whatever must keep pace with the game.</summary>
@@ -29,6 +30,9 @@ public partial class TestHost : Host, IDisposable
     public Runtime Runtime { get; }
 
     public TestLog Log { get; } = new();
+
+    /// <summary>What the test has done to the game; a test that fails prints it.</summary>
+    public Trail Trail { get; }
 
     public float FrameLength { get; set; } = 1 / 30f;
 
@@ -55,20 +59,25 @@ public partial class TestHost : Host, IDisposable
     }
 
     /// <summary>Steps through that much game time.</summary>
-    public void Advance(float seconds) => Step((int)MathF.Ceiling(seconds / FrameLength - 1e-3f));
+    public void Advance(float seconds)
+    {
+        using var _ = Trail.Act($"Wait {seconds:0.##} s");
+        Step((int)MathF.Ceiling(seconds / FrameLength - 1e-3f));
+    }
 
     /// <summary>
     /// Steps until the condition holds. Past the first frames it pauses between steps, to let other threads work.
     /// </summary>
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
+        using var _ = Trail.Act($"Until {Trail.Describe(description)}");
         var watch = Stopwatch.StartNew();
         for (var frames = 0; !condition(); frames++)
         {
             // Both clocks must run out: a busy machine then gets as many frames as an idle one.
             if (watch.Elapsed > Patience && frames > PatienceInFrames)
             {
-                Assert.Fail($"Never happened: {description}\n{string.Join('\n', Log.Lines.TakeLast(15))}");
+                Assert.Fail($"Never happened: {description}\n{Trail.Story()}");
             }
 
             Thread.Sleep(frames < 30 ? 0 : 3);
@@ -87,6 +96,7 @@ public partial class TestHost : Host, IDisposable
     /// <summary>The last frame as pixels; with a name, it is also left in artifacts/screens.</summary>
     public Picture Picture(string? name = null)
     {
+        using var _ = Trail.Act(name is null ? "Look at the screen" : $"Take the picture {name}");
         var picture = Rasteriser.Draw(Draw(), ScreenSize);
         return name is null ? picture : picture.Save(name);
     }

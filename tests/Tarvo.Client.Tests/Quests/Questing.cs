@@ -9,6 +9,7 @@ public static class Questing
     /// <summary>Goes to a villager and clicks on it, until its dialogue shows.</summary>
     public static Playthrough Talk(this Playthrough p_Game, MonsterId p_Villager)
     {
+        using var _ = p_Game.Trail.Act($"Talk to the {p_Villager}");
         var villager = p_Game.GoTo(p_Villager);
         p_Game.Advance(1);
         p_Game.ClickOn(villager).Until(() => UIUtils.m_UIGossip!.m_Panel.Visible);
@@ -18,6 +19,7 @@ public static class Questing
     /// <summary>The server strikes down so many monsters of a kind in the hero's name.</summary>
     public static Playthrough Slay(this Playthrough p_Game, MonsterId p_Kind, int p_Count)
     {
+        using var _ = p_Game.Trail.Act($"Have {p_Count} {p_Kind} slain");
         uint id = (uint)p_Kind;
         p_Game.OnServer(me =>
             me.Map.All<Monster>().Where(monster => monster.m_Id == id && monster.m_Health > 0).Take(p_Count).ToList()

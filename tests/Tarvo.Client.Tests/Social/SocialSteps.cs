@@ -25,6 +25,7 @@ public static class SocialSteps
     /// <summary>Waits out the flood guard, then types a line and sends it with Return.</summary>
     public static Playthrough Say(this Playthrough p_Game, string p_Line)
     {
+        using var _ = p_Game.Trail.Act($"Say \"{p_Line}\" in the chat");
         p_Game.Advance(1.1f);
         if (!ChatWindow.IsTyping)
         {

@@ -10,7 +10,7 @@ public static class IsolatedTest
 {
     // Said last by a test that ran to its end, so that an early exit with code 0 does not pass.
     private const string Passed = "The test passed.";
-    private const int LinesReported = 120;
+    private const int LinesReported = 160;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
@@ -80,6 +80,12 @@ public static class IsolatedTest
         }
         catch (Exception exception)
         {
+            // The story first, as far as it got, so that the failure itself stands last.
+            if (Trail.Latest is { } trail && !exception.Message.Contains(Trail.Heading, StringComparison.Ordinal))
+            {
+                Console.WriteLine(trail.Story());
+            }
+
             Console.WriteLine(exception);
             Environment.Exit(1);
         }

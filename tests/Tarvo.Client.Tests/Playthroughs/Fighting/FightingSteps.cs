@@ -9,6 +9,7 @@ public static class FightingSteps
     /// <summary>Presses the keys in turn until the foe is dead.</summary>
     public static void Fight(this Playthrough p_Game, Entity p_Foe, params Key[] p_Keys)
     {
+        using var _ = p_Game.Trail.Act($"Fight {p_Foe.Object.Name} with {string.Join(", ", p_Keys)}");
         for (int blow = 0; p_Foe.m_Health > 0; blow++)
         {
             Assert.True(blow < 200 && p_Game.Player.m_Health > 0,
@@ -21,6 +22,7 @@ public static class FightingSteps
     /// <summary>Teaches the spell and casts it with the fifth key; a ground spell then gets a click on the point.</summary>
     public static void Cast(this Playthrough p_Game, SpellId p_Spell, Vector2? p_Point = null)
     {
+        using var _ = p_Game.Trail.Act($"Cast {p_Spell}{(p_Point is { } at ? $" at {at}" : "")}");
         p_Game.OnServer(me =>
         {
             me.Teach(p_Spell);
@@ -35,6 +37,7 @@ public static class FightingSteps
     /// <summary>Puts the item on the item bar, and clicks it there.</summary>
     public static void Use(this Playthrough p_Game, ItemId p_Item)
     {
+        using var _ = p_Game.Trail.Act($"Use {p_Item} from the item bar");
         p_Game.OnServer(me =>
         {
             if (me.Count(p_Item) == 0)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Tarvo.Content;
 using Tarvo.Sandbox;
@@ -33,6 +34,7 @@ public sealed partial class Playthrough
     /// <summary>What <see cref="InWorld"/> does, for a playthrough that a test has set up first.</summary>
     public Playthrough Enter(MapId p_Map = MapId.Vale, Vector2? p_At = null, Action<Avatar>? p_Prepare = null)
     {
+        using var _ = Trail.Act($"Enter {p_Map} as a new guest{(p_At is { } at ? $" at {at}" : "")}");
         Lobby.Locked(() => Lobby.RequestMap((int)p_Map));
         Start();
         m_Credential = AddGuest(HeroName, (int)p_Map, p_At ?? Places.Of((int)p_Map)!.Start, p_Prepare);
@@ -42,6 +44,7 @@ public sealed partial class Playthrough
     /// <summary>Takes the test's character from the login screen into the world, past the screens between.</summary>
     public Playthrough LogIn()
     {
+        using var _ = Trail.Act("Log in and choose the first character");
         Until(() => LobbyConnector.singleton is { Connected: true });
         LobbyConnector.singleton!.Send(GuestLogin(m_Credential));
         Step(2);
@@ -52,6 +55,7 @@ public sealed partial class Playthrough
     /// <summary>Steps until the local player stands on a map, or on that one, and the server has greeted it.</summary>
     public Playthrough UntilOnMap(MapId? p_Map = null)
     {
+        using var _ = Trail.Act(p_Map is { } map ? $"Until on {map}" : "Until on a map");
         Until(() => Utils.ClientLocalPlayer() is not null && (p_Map is null || NetworkManagerMMO.m_MapID == (int)p_Map));
         Step(3);
         return this;
@@ -61,8 +65,10 @@ public sealed partial class Playthrough
     /// Runs a lambda in the map server's process, on the test's character, and lets its effects reach the client.
     /// It may use captured numbers, strings and plain structs, and nothing else of the test's.
     /// </summary>
-    public Playthrough OnServer(Action<Avatar> p_Action)
+    public Playthrough OnServer(
+        Action<Avatar> p_Action, [CallerArgumentExpression(nameof(p_Action))] string p_Description = "")
     {
+        using var _ = Trail.Act($"On the server: {Trail.Describe(p_Description)}");
         RunOn(Hero, p_Action);
         Step(3);
         return this;
@@ -74,6 +80,7 @@ public sealed partial class Playthrough
     /// <summary>Another player, beside the test's own unless told where.</summary>
     public Companion AddPlayer(string p_Name, Vector2? p_At = null, Action<Avatar>? p_Prepare = null)
     {
+        using var _ = Trail.Act($"Bring in the player {p_Name}");
         var at = p_At ?? Player.Object.Position + new Vector2(2, 0);
         var companion = new Companion(this, p_Name, GuestLogin(AddGuest(p_Name, NetworkManagerMMO.m_MapID, at, p_Prepare)));
         m_Companions.Add(companion);
@@ -87,6 +94,7 @@ public sealed partial class Playthrough
     /// <summary>Another whole client, in a process of its own, whose character enters beside the test's own.</summary>
     public SteppedClient AddClient(string p_Name)
     {
+        using var _ = Trail.Act($"Start another client for {p_Name}");
         string credential = AddGuest(p_Name, NetworkManagerMMO.m_MapID, Player.Object.Position + new Vector2(2, 0), null);
         var client = new SteppedClient(this);
         m_OtherClients.Add(client);
@@ -105,6 +113,7 @@ public sealed partial class Playthrough
 
     public Playthrough WarpTo(Vector2 p_Place)
     {
+        using var _ = Trail.Act($"Warp to {p_Place}");
         OnServer(avatar => avatar.Map.Teleport(avatar, avatar.Map.MapId, p_Place));
 
         // Time for what is there to come into view.
@@ -119,6 +128,7 @@ public sealed partial class Playthrough
     /// <summary>Clicks on an entity's body, with the mouse.</summary>
     public Playthrough ClickOn(Entity p_Entity)
     {
+        using var _ = Trail.Act($"Click on {p_Entity.Object.Name}");
         Click(Camera.Main!.WorldToScreen(p_Entity.m_ClickCollider?.Bounds.Center ?? p_Entity.Object.Position));
         Step(3);
         return this;
@@ -127,6 +137,7 @@ public sealed partial class Playthrough
     /// <summary>Holds a key for that much game time.</summary>
     public Playthrough Walk(Key p_Key, float p_Seconds)
     {
+        using var _ = Trail.Act($"Walk with {p_Key} for {p_Seconds:0.##} s");
         Hold(p_Key);
         Advance(p_Seconds);
         Release(p_Key);
