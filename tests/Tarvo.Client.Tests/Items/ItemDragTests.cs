@@ -89,6 +89,20 @@ public class ItemDragTests
     }
 
     [GameFact]
+    public void The_item_bar_button_fetches_the_bar_for_editing_and_sends_it_back()
+    {
+        using var duet = new Duet().WithBag(ItemId.HealthPotion.Make());
+        var (bar, menu) = (Player.m_UIItemBar!, UIUtils.m_UIFullMenu!);
+        for (int round = 0; round < 2; round++)
+        {
+            duet.Click("Item bar opener");
+            Assert.Equal((true, true, eChatFilters.ItemBar), (BarIsInBag, bar.m_Dragable, UIUtils.m_UIChat!.m_ActiveFilterRo));
+            duet.Click("Item bar opener");
+            Assert.Equal((menu.m_ItemBarDock, false), (bar.Container, bar.m_Dragable));
+        }
+    }
+
+    [GameFact]
     public void A_bar_cell_counts_every_stack_yields_to_typing_and_greys_when_none_is_left()
     {
         using var duet = new Duet().WithBag(ItemId.HealthPotion.Make(200), ItemId.HealthPotion.Make(100));
