@@ -111,6 +111,21 @@ public sealed class NoticeTests
     }
 
     [GameFact]
+    public void A_second_honour_reward_stays_its_whole_time()
+    {
+        using var host = new TestHost();
+        host.LoadInterface();
+        var popup = Stage.Find<UIHonorPopUp>()!;
+        popup.Show(25);
+        host.Advance(2);
+        popup.Show(40);
+        host.Advance(2);
+        Assert.Equal((true, "40"), (popup.m_Panel.Visible, popup.m_Amount.Text));
+        host.Advance(1.5f);
+        Assert.False(popup.m_Panel.Visible);
+    }
+
+    [GameFact]
     public void The_status_readings_settle_on_what_is_measured()
     {
         using var duet = new Duet { Battery = 0.1f };

@@ -72,6 +72,16 @@ public sealed class SkillBarTests
         Assert.Equal((menu.m_SkillBarDock, false), (Bar.Container, Bar.m_Dragable));
     }
 
+    [GameFact]
+    public void A_bot_casts_every_one_of_its_skills_in_time()
+    {
+        using var duet = Caster();
+        Utils.m_IsBot = true;
+        var cast = duet.CommandsOf(() => Enumerable.Range(0, 60).ToList().ForEach(_ => Bar.TimerTickBot()))
+            .Where(command => command.StartsWith("CmdUseSkill("));
+        Assert.Equal([$"CmdUseSkill({Blow})", $"CmdUseSkill({Rain})", $"CmdUseSkill({Hail})"], cast.Distinct().Order());
+    }
+
     /// <summary>Three skills, then an item and a skill that the character does not know.</summary>
     private static Duet Caster()
     {

@@ -37,6 +37,27 @@ public class FullMenuTests
     }
 
     [GameFact]
+    public void A_menu_locked_while_its_tab_is_focused_loses_the_tab_but_one_that_a_key_still_opens_keeps_it()
+    {
+        using var host = new TestHost();
+        var root = host.LoadInterface();
+        var menu = UIUtils.m_UIFullMenu!;
+        var sale = root.AddTab<Page>(eMenuType.Sale, "menu/shop", eClientStrings.SellButtonShopMenu);
+        bool TabShown(eMenuType p_Menu) => menu.Object.Find($"{p_Menu} tab")!.Active;
+
+        menu.ShowMenu(eMenuType.Sale);
+        Utils.m_MenuEnable[eMenuType.Sale] = false;
+        host.Step();
+        Assert.False(TabShown(eMenuType.Sale));
+
+        Utils.m_MenuEnable[eMenuType.Craft] = false;
+        GameMenus.Toggle(eMenuType.Craft);
+        host.Step();
+        Assert.True(TabShown(eMenuType.Craft));
+        Assert.False(sale.Visible);
+    }
+
+    [GameFact]
     public void Every_tab_of_the_game_fits_the_bar_at_once_in_every_language()
     {
         using var host = new TestHost();

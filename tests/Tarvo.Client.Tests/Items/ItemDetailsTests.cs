@@ -32,6 +32,18 @@ public class ItemDetailsTests
     }
 
     [GameFact]
+    public void A_right_click_selects_an_item_and_shows_its_details_as_a_left_click_does()
+    {
+        using var duet = new Duet().WithBag(ItemId.Apple.Make(), ItemId.Bread.Make());
+        duet.Serve(me => me.m_Inventory.Add(ItemId.IronHelm.Make() with { m_Slot = (short)EquipmentPosition.Head }));
+        foreach (var (cell, item) in new[] { (Cell(1), ItemId.Bread), (Worn(EquipmentPosition.Head), ItemId.IronHelm) })
+        {
+            duet.Click(cell, button: 1);
+            Assert.Equal((true, true, (ushort)item), (Details.Visible, cell.m_SelectedIndicator.Visible, Details.m_Slot.item.m_Id));
+        }
+    }
+
+    [GameFact]
     public void A_delivery_is_followed_too_and_a_question_is_not_carried_over_to_another_item()
     {
         using var duet = new Duet().WithBag(ItemId.Apple.Make());

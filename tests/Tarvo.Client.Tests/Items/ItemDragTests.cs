@@ -61,6 +61,33 @@ public class ItemDragTests
     }
 
     [GameFact]
+    public void On_a_touch_screen_beside_a_mouse_a_finger_holds_before_it_drags_and_the_mouse_does_not()
+    {
+        using var duet = new Duet().WithBag(ItemId.Apple.Make());
+        duet.Serve(me => me.m_InventorySize = 200);
+        var list = Cell(0).GetInParents<ScrollView>()!;
+        var (from, to) = (duet.Reach(Cell(0)), duet.Reach(Cell(2)));
+        string[] Touch(Vector2 p_To, float p_Hold) => duet.CommandsOf(() =>
+        {
+            duet.Input(new InputEvent(InputKind.TouchDown, Position: from));
+            duet.Advance(p_Hold);
+            for (int move = 1; move <= 6; move++)
+            {
+                duet.Input(new InputEvent(InputKind.TouchMove, Position: Vector2.Lerp(from, p_To, move / 6f)));
+            }
+            duet.Input(new InputEvent(InputKind.TouchUp, Position: p_To));
+        });
+
+        Assert.Equal(["CmdSwapItemFromBagToBag(30, 32)"], Touch(to, 0.15f));
+        Assert.Equal(["CmdSwapItemFromBagToBag(30, 32)"], duet.CommandsOf(() => duet.Drag(Cell(0), Cell(2))));
+        Assert.Equal(1, list.Position.Y);
+
+        Assert.Empty(Touch(from + new Vector2(64, 90), 0));
+        Assert.True(list.Position.Y < 1);
+        Assert.False(HasGhost);
+    }
+
+    [GameFact]
     public void The_item_bar_comes_to_a_drag_stays_a_second_and_is_locked_again_on_the_hud()
     {
         using var duet = new Duet().WithBag(ItemId.HealthPotion.Make(), ItemId.Apple.Make());
@@ -86,6 +113,20 @@ public class ItemDragTests
         duet.OpenBag();
         UIUtils.m_UIFullMenu!.Hide();
         Assert.Empty(duet.CommandsOf(() => duet.Drag(Bar[1], Bar[2])));
+    }
+
+    [GameFact]
+    public void The_item_bar_button_fetches_the_bar_for_editing_and_sends_it_back()
+    {
+        using var duet = new Duet().WithBag(ItemId.HealthPotion.Make());
+        var (bar, menu) = (Player.m_UIItemBar!, UIUtils.m_UIFullMenu!);
+        for (int round = 0; round < 2; round++)
+        {
+            duet.Click("Item bar opener");
+            Assert.Equal((true, true, eChatFilters.ItemBar), (BarIsInBag, bar.m_Dragable, UIUtils.m_UIChat!.m_ActiveFilterRo));
+            duet.Click("Item bar opener");
+            Assert.Equal((menu.m_ItemBarDock, false), (bar.Container, bar.m_Dragable));
+        }
     }
 
     [GameFact]

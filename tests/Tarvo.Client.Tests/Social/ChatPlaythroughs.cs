@@ -11,6 +11,7 @@ public class ChatPlaythroughs
     {
         using var game = Playthrough.InWorld();
         var bob = game.AddPlayer("Bob");
+        Assert.False(ChatWindow.smallChatView.Visible || ChatWindow.IsEnlarged);
         game.Say("Hello <b>you</b> [x]=1").Hears("Hero: Hello byou/b x1", General);
         bob.Says(General, "Off to the coast!");
         Assert.Equal("Off to the coast!", bob.Player!.m_UIBubbleDialogue!.m_Text.Text);
@@ -82,6 +83,7 @@ public class ChatPlaythroughs
     public void Another_players_markup_and_line_breaks_are_only_text()
     {
         using var game = Playthrough.InWorld();
+        game.Tune(General);
         var bob = game.AddPlayer("Bob", p_Prepare: me => me.Player.name = "<size=90>Bob");
 
         // As a client that strips nothing would have it relayed.
@@ -96,7 +98,7 @@ public class ChatPlaythroughs
     }
 
     [GameFact]
-    public void On_a_phone_the_chat_starts_folded_keeps_a_hundred_lines_and_sends_when_the_keyboard_closes()
+    public void On_a_phone_too_the_chat_starts_folded_keeps_a_hundred_lines_and_sends_when_the_keyboard_closes()
     {
         using var game = Playthrough.InWorld(p_Platform: HostPlatform.Android);
         game.Advance(5);

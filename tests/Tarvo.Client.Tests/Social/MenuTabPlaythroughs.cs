@@ -49,7 +49,7 @@ public class MenuTabPlaythroughs
         var window = UIUtils.m_BugPanel!;
 
         // Return starts a new line in the report, though the chat is open behind it.
-        game.Click("WriteMessage").OpenMenu("Report a bug").Fill(window.m_InputFieldSubject, "../Boars fly").Click("Send");
+        game.Tune(eChatFilters.General).Click("WriteMessage").OpenMenu("Report a bug").Fill(window.m_InputFieldSubject, "../Boars fly").Click("Send");
         game.Fill(window.m_InputFieldDescription, "Up").Press(Key.Return);
         game.Step();
         game.Type("and away");

@@ -22,10 +22,14 @@ public static class SocialSteps
     public static Playthrough Tune(this Playthrough p_Game, eChatFilters p_Channel) =>
         p_Game.Click("Channels").Click($"{p_Channel} channel");
 
-    /// <summary>Waits out the flood guard, then types a line and sends it with Return.</summary>
+    /// <summary>Unfolds the chat if need be, waits out the flood guard, then types a line and sends it with Return.</summary>
     public static Playthrough Say(this Playthrough p_Game, string p_Line)
     {
         using var _ = p_Game.Trail.Act($"Say \"{p_Line}\" in the chat");
+        if (ChatWindow.m_ActiveFilterRo == eChatFilters.ItemBar)
+        {
+            p_Game.Tune(eChatFilters.General);
+        }
         p_Game.Advance(1.1f);
         if (!ChatWindow.IsTyping)
         {

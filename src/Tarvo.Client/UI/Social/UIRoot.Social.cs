@@ -5,9 +5,7 @@ public sealed partial class UIRoot
     [Windows]
     private void AddChatAndParty()
     {
-        // Only a phone is so short of room that the chat starts folded away.
-        AddToHud<UIChat>(HudPlace.BottomLeft, 10, chat =>
-            chat.m_ActiveFilter = Utils.IsSmartphonePlatform() ? eChatFilters.ItemBar : eChatFilters.General);
+        AddToHud<UIChat>(HudPlace.BottomLeft, 10);
         AddToHud<UIPartyHUD>(HudPlace.TopLeft, 10);
         Add<UIPartyInvite>(UILayer.Dialogs);
         AddToHud<UILFGDungeon>(HudPlace.TopLeft, 20).PanelDungeonInvite = Add<UILFGDungeonInvite>(UILayer.Dialogs);

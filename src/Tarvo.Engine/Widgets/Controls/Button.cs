@@ -15,6 +15,15 @@ public class Button : Control, IClickHandler
     {
         if (Accepts(pointer))
         {
+            Click();
+        }
+    }
+
+    /// <summary>Clicks it as the left button does, for a gesture that it does not take by itself.</summary>
+    public void Click()
+    {
+        if (Interactable)
+        {
             AnnounceClick();
             Clicked.Invoke();
         }

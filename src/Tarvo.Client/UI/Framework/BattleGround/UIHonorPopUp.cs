@@ -7,11 +7,15 @@ public sealed class UIHonorPopUp : UIView
     public Label m_Amount = null!;
     public float m_TimeToHide = 3;
 
+    private Routine? m_Hiding;
+
+    /// <summary>A second reward gets the whole time of its own.</summary>
     public void Show(uint p_Amount)
     {
         m_Amount.Text = $"{p_Amount}";
         m_Panel.Visible = true;
-        After(m_TimeToHide, () => m_Panel.Visible = false);
+        m_Hiding?.Stop();
+        m_Hiding = After(m_TimeToHide, () => m_Panel.Visible = false);
     }
 
     protected override Widget Build() =>

@@ -96,8 +96,9 @@ public sealed class UIMenuTopBar : UIView
     {
         foreach (var tab in m_ButtonsAndSubMenu)
         {
-            // A key or a short cut also opens a menu that is not listed.
-            tab.m_Button.Visible = Utils.IsMenuEnable(tab.m_MenuType) || tab.m_Button.m_BackgroundActivated.Visible;
+            // A key or a short cut also opens a menu that is not listed, but a menu that the tutorial locks loses its tab.
+            tab.m_Button.Visible = Utils.IsMenuEnable(tab.m_MenuType)
+                || (tab.m_Button.m_BackgroundActivated.Visible && !GameMenus.IsLocked(tab.m_MenuType));
         }
     }
 }

@@ -59,9 +59,10 @@ public sealed class UIOpenItemBar : UIView
         ResetContainerPosition();
     }
 
+    // Opened by the button, the bar waits in the drag dock, which is still this window's.
     private void Toggle()
     {
-        if (IsOpen())
+        if (IsOpen() || m_ItemBar.Container == m_ItemBarDragDock)
         {
             SetParentCamera();
             return;

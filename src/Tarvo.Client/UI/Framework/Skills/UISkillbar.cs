@@ -37,7 +37,7 @@ public sealed class UISkillbar : UIView
     {
         if (Utils.IsBot() && Utils.ClientLocalPlayer() is { m_Skills: { Count: > 0 } skills } player)
         {
-            player.CallCmdUseSkill((int)skills[(int)(Random.Shared.NextSingle() * (skills.Count - 1))].m_Id);
+            player.CallCmdUseSkill((int)skills[Random.Shared.Next(skills.Count)].m_Id);
         }
     }
 

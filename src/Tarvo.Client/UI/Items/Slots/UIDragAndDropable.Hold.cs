@@ -8,7 +8,7 @@ public sealed partial class UIDragAndDropable
     /// <summary>The scrolling list that the slot is in, if any.</summary>
     public Widget? m_InScollRect;
 
-    /// <summary>Seconds of holding. With none the slot is dragged at once, as suits a mouse, whose wheel scrolls.</summary>
+    /// <summary>Seconds that a finger holds the slot before it is dragged. A mouse drags at once, for its wheel scrolls.</summary>
     public float m_SpeedDrag = 0.1f;
 
     public bool m_Holding;
@@ -20,14 +20,11 @@ public sealed partial class UIDragAndDropable
 
     public bool IsInScrollRect => m_InScollRect != null;
 
-    private bool NeedsHold => IsInScrollRect && m_SpeedDrag > 0;
-
-    /// <summary>Tells the slot of its list. Only a finger has to hold it before dragging.</summary>
-    public void SetScrollRect(Widget p_List) => (m_InScollRect, m_SpeedDrag) = (p_List, Mouse.IsPresent ? 0 : m_SpeedDrag);
+    public void SetScrollRect(Widget p_List) => m_InScollRect = p_List;
 
     public void OnPress(PointerEvent p_Pointer)
     {
-        bool startsHold = NeedsHold && p_Pointer.Button == MouseButton.Left && !m_Holding;
+        bool startsHold = NeedsHold(p_Pointer) && p_Pointer.Button == MouseButton.Left && !m_Holding;
         if (p_Pointer.Button == MouseButton.Left)
         {
             (m_StartDragPointerPosition, m_Released) = (p_Pointer.Position, false);
@@ -38,9 +35,10 @@ public sealed partial class UIDragAndDropable
             m_WaitingHolding = true;
             m_Hold = After(m_SpeedDrag, CompleteHold);
         }
+        // The slot's button takes the left button alone, so the right one selects through here.
         if ((startsHold || (p_Pointer.Button == MouseButton.Right && !m_Holding)) && Get<Button>() is { Enabled: true } slot)
         {
-            slot.OnClick(p_Pointer);
+            slot.Click();
         }
     }
 
@@ -58,6 +56,10 @@ public sealed partial class UIDragAndDropable
         }
     }
 
+    /// <summary>A touch screen may have a mouse beside it; on a phone the mouse's events come from a finger.</summary>
+    private bool NeedsHold(PointerEvent p_Pointer) =>
+        IsInScrollRect && m_SpeedDrag > 0 && (p_Pointer.IsTouch || !Mouse.IsPresent);
+
     private void CompleteHold()
     {
         (m_Holding, m_WaitingHolding) = (true, false);
@@ -74,7 +76,7 @@ public sealed partial class UIDragAndDropable
     {
         // Once a swipe has ended the hold, the list follows the pointer however slowly it goes on.
         bool swipes = !m_WaitingHolding || p_Pointer.Delta.LengthSquared() > SwipeSquared;
-        if (NeedsHold && !m_Holding && swipes && GetInParents<ScrollView>() is { } list)
+        if (NeedsHold(p_Pointer) && !m_Holding && swipes && GetInParents<ScrollView>() is { } list)
         {
             list.OnDrag(p_Pointer);
             StopHold();

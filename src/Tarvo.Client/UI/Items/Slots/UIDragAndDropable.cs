@@ -19,7 +19,7 @@ public sealed partial class UIDragAndDropable : Component, IPressHandler, IDragH
     public void OnDragStart(PointerEvent p_Pointer)
     {
         Source?.OnDragBegan();
-        if (!NeedsHold && p_Pointer.Button == button)
+        if (!NeedsHold(p_Pointer) && p_Pointer.Button == button)
         {
             CreateGhost(p_Pointer.Position);
         }
