@@ -52,7 +52,8 @@ public sealed class PlayerTemplate : ContentSource
 
     private static void AddMovement(SceneObject root, Player player)
     {
-        player.m_Agent = root.Add(new NavMeshAgent2D { _speed = 3 });
+        // Enough to step round a trunk, a post or a bush walked straight at, and not round a stall or a house.
+        player.m_Agent = root.Add(new NavMeshAgent2D { _speed = 3, _radius = 0.9f });
         player.m_Rubberbanding = root.Add(new NetworkNavMeshAgentRubberbanding2D { m_Agent = player.m_Agent, m_Entity = player });
         root.Add(new NetworkNavMeshAgentDirection { m_Entity = player });
     }
