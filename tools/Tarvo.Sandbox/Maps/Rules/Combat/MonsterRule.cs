@@ -36,8 +36,8 @@ public sealed class MonsterRule : MapRule
     public static float MightAt(int level, int elite) => (1.4f + 0.7f * level) * (1 + 0.06f * elite);
 
     /// <summary>
-    /// How much harder a monster hits a player for the levels between them: a third more for each level above, so that
-    /// one above the player's level is a danger, and less for each below, down to a quarter, so that one far below is not.
+    /// How much harder a monster hits a player for the levels between them: three tenths more for each level above the
+    /// player's, so that such a monster is a danger, and less for each below, down to a quarter, so that one far below is not.
     /// </summary>
     public static float EdgeAt(int levelsAbove) =>
         levelsAbove >= 0 ? 1 + 0.3f * levelsAbove : Math.Max(0.25f, 1 + 0.15f * levelsAbove);
