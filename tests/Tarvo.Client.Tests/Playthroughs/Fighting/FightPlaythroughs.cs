@@ -193,8 +193,9 @@ public sealed class FightPlaythroughs
         game.Advance(1);
         Assert.Equal(0, game.Player.m_Health);
 
+        // The button itself, not the stone's name, which may still be up when a quick death comes.
         string button = eClientStrings.RespawnButton.Text();
-        game.Until(() => game.Sees(button));
+        game.Until(() => game.Texts().Contains(button));
         game.Picture("fight-dead");
         game.Click(button).Advance(0.5f);
         Assert.Equal((EntityState.Idle, game.Player.m_MaxHealth), (game.Player.m_State, game.Player.m_Health));
