@@ -1,7 +1,7 @@
 namespace Tarvo.Engine;
 
 /// <summary>
-/// Walks a scene object over the mesh: along a path, or pushed by a velocity and sliding along walls.
+/// Walks a scene object over the mesh: along a path, or pushed by a velocity, sliding along walls and round their ends.
 /// Agents pass through each other. An object that something else moves takes its agent along.
 /// </summary>
 public sealed class NavAgent(SceneObject body)
@@ -26,6 +26,9 @@ public sealed class NavAgent(SceneObject body)
     public float Acceleration { get; set; } = 10000;
 
     public float StoppingDistance { get; set; }
+
+    /// <summary>Half the walker's width: pushed straight at a wall that ends within it, the walker steps round the end.</summary>
+    public float Radius { get; set; }
 
     /// <summary>Slows down over the last stretch of a path.</summary>
     public bool AutoBraking { get; set; } = true;
@@ -149,7 +152,7 @@ public sealed class NavAgent(SceneObject body)
             _velocity *= Math.Max(0, 1 - Acceleration * seconds / speed);
         }
 
-        return _velocity == Vector2.Zero ? _place : _graph!.Slide(_place, _velocity * seconds);
+        return _velocity == Vector2.Zero ? _place : _graph!.Slide(_place, _velocity * seconds, Radius);
     }
 
     private NavPoint FollowPath(float seconds)

@@ -2,6 +2,10 @@ namespace Tarvo.Engine;
 
 internal sealed partial class NavGraph
 {
+    // A walk within this share of straight at a wall counts as head on; the probe is the step of the search for its end.
+    private const float HeadOnShare = 0.25f;
+    private const float SkirtProbe = 0.05f;
+
     /// <summary>Walks a straight line over the mesh. True when a wall ends it early; the normal then points off it.</summary>
     public bool Cast(NavPoint from, Vector2 to, out NavPoint reached, out Vector2 normal)
     {
@@ -30,8 +34,11 @@ internal sealed partial class NavGraph
         }
     }
 
-    /// <summary>Moves by a step; what a wall takes from it goes on along the wall.</summary>
-    public NavPoint Slide(NavPoint from, Vector2 step)
+    /// <summary>
+    /// Moves by a step; what a wall takes from it goes on along the wall. Walking nearly straight at a wall whose end
+    /// is within <paramref name="skirt"/> to one side steps round that end, so that posts and trunks do not stop a walk.
+    /// </summary>
+    public NavPoint Slide(NavPoint from, Vector2 step, float skirt = 0)
     {
         var goal = from.Position + step;
         if (!Cast(from, goal, out var reached, out var normal))
@@ -41,6 +48,12 @@ internal sealed partial class NavGraph
 
         var rest = goal - reached.Position;
         var alongWall = rest * (Vector2.One - Vector2.Abs(normal));
+        if (skirt > 0 && alongWall.Length() < HeadOnShare * rest.Length()
+            && TryStepRound(reached, rest, normal, alongWall, skirt) is { } round)
+        {
+            return round;
+        }
+
         Cast(reached, reached.Position + alongWall, out var slid, out _);
         if (slid.Position == reached.Position)
         {
@@ -49,6 +62,53 @@ internal sealed partial class NavGraph
         }
 
         return slid;
+    }
+
+    /// <summary>Sideways to the nearer end of the wall, then on, with no more ground covered than the step.</summary>
+    private NavPoint? TryStepRound(NavPoint at, Vector2 rest, Vector2 normal, Vector2 alongWall, float skirt)
+    {
+        var side = new Vector2(Math.Abs(normal.Y), Math.Abs(normal.X));
+        float preferred = Vector2.Dot(alongWall, side) < 0 ? -1 : 1;
+        float? near = EndOfWall(at, side * preferred, -normal, skirt);
+        float? far = EndOfWall(at, side * -preferred, -normal, skirt);
+        if (far < (near ?? float.PositiveInfinity))
+        {
+            (preferred, near) = (-preferred, far);
+        }
+
+        if (near is not { } offset)
+        {
+            return null;
+        }
+
+        float stride = rest.Length();
+        Cast(at, at.Position + side * preferred * Math.Min(stride, offset), out var aside, out _);
+        if (stride <= offset)
+        {
+            return aside;
+        }
+
+        Cast(aside, aside.Position - normal * (stride - offset), out var past, out _);
+        return past;
+    }
+
+    /// <summary>How far along the wall, in that direction, the way ahead opens; null when it does not within the skirt.</summary>
+    private float? EndOfWall(NavPoint at, Vector2 along, Vector2 ahead, float skirt)
+    {
+        for (float offset = SkirtProbe; offset <= skirt + NavBox.Tolerance; offset += SkirtProbe)
+        {
+            if (Cast(at, at.Position + along * offset, out var aside, out _))
+            {
+                return null;
+            }
+
+            if (!Cast(aside, aside.Position + ahead * SkirtProbe, out _, out _))
+            {
+                return offset;
+            }
+        }
+
+        return null;
     }
 
     private bool LeadsOn(int cell, Vector2 point)

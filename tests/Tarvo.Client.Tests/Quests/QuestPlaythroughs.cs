@@ -38,6 +38,28 @@ public sealed class QuestPlaythroughs
     }
 
     [GameFact]
+    public void A_villager_clicked_a_few_steps_off_talks_and_one_across_the_square_asks_to_come_closer()
+    {
+        using var game = Playthrough.InWorld();
+        var gossip = UIUtils.m_UIGossip!;
+        foreach (var (kind, offset) in new (MonsterId, Vector2)[] { (MonsterId.Ranger, new(0, -4.5f)), (MonsterId.Smith, new(4, 2.5f)) })
+        {
+            var camp = Places.Vale.CampOf(kind).Positions.First();
+            var villager = game.WarpTo(camp + offset).Nearest(kind);
+            game.ClickOn(villager).Until(() => gossip.m_Panel.Visible, $"the {kind} talks");
+            game.Advance(1);
+            Assert.True(gossip.m_Panel.Visible, $"The {kind}'s dialogue closed while the player stood where it was clicked.");
+        }
+
+        game.Picture("dialogue-from-afar");
+        var smith = game.WarpTo(Places.Vale.CampOf(MonsterId.Smith).Positions.First() + new Vector2(8, 3)).Nearest(MonsterId.Smith);
+        Assert.False(gossip.m_Panel.Visible);
+        var bubble = smith.m_UIBubbleDialogue!;
+        game.ClickOn(smith).Until(() => bubble.m_Panel.Visible && bubble.m_Text.Text == "Come closer, I don't bite!");
+        Assert.False(gossip.m_Panel.Visible);
+    }
+
+    [GameFact]
     public void The_tale_goes_on_to_the_crypt_and_its_progress_travels_with_the_player()
     {
         using var game = Playthrough.InWorld(p_Prepare: me =>

@@ -64,6 +64,7 @@ public sealed class NavigationTests : IDisposable
         }
 
         var (body, agent) = Walker(new Vector2(free[400].X + 0.5f, free[400].Y + 0.5f));
+        agent.Radius = 0.6f;
         var push = Vector2.Zero;
         for (int frame = 0; frame < 3000; frame++)
         {
@@ -94,6 +95,31 @@ public sealed class NavigationTests : IDisposable
         _host.Advance(1);
         Assert.True(Vector2.Distance(new Vector2(endX, endY), body.Position) < 0.05f, $"It stands at {body.Position}.");
         Assert.Equal(Vector2.Zero, agent.Velocity);
+    }
+
+    [Theory]
+    [InlineData(1, 0.6f, true)]
+    [InlineData(1, 0.4f, false)]
+    [InlineData(6, 0.6f, false)]
+    [InlineData(1.2f, 0.6f, true)]
+    public void A_walker_pushed_straight_at_a_post_steps_round_it_when_an_end_is_within_its_radius(
+        float postLength, float radius, bool passes)
+    {
+        // The walker comes at the post a little off its middle, so one end is nearer.
+        Lay(new NavMeshBuilder().Walkable(new Rect(0, 0, 20, 10)).Block(new Rect(9, 4.6f - postLength / 2, 1, postLength)).Build());
+        var (body, agent) = Walker(new Vector2(2, 4.5f));
+        agent.Radius = radius;
+
+        for (int frame = 0; frame < 300; frame++)
+        {
+            var before = body.Position;
+            agent.Velocity = new Vector2(3, 0);
+            _host.Step();
+            Assert.True(Vector2.Distance(before, body.Position) <= 3 * Clock.Delta + 0.002f);
+        }
+
+        Assert.Equal(passes, body.Position.X > 12);
+        Assert.True(passes || body.Position == new Vector2(9, 4.5f), $"It stands at {body.Position}.");
     }
 
     [Fact]

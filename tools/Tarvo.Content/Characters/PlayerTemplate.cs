@@ -17,7 +17,8 @@ public sealed class PlayerTemplate : ContentSource
         Player player = root.Add<Player>();
         player.m_PlayerSyncToOwner = root.Add(new PlayerSyncToOwner { m_Player = player });
         player.m_Chat = root.Add(new Chat { m_Player = player });
-        player.interactionRange = 2;
+        // A villager clicked a few steps off talks without the player walking up to them; loot and harvest alike.
+        player.interactionRange = 4;
         player.m_Proxchecker = root.Add(new NetworkProximityGridChecker { m_Entity = player });
         player.m_GeneralAudio = root.Add<AudioSource>();
         player.m_AnchorSpellHitVisual = Child(root, "HitAnchor", 0.8f);
@@ -52,7 +53,8 @@ public sealed class PlayerTemplate : ContentSource
 
     private static void AddMovement(SceneObject root, Player player)
     {
-        player.m_Agent = root.Add(new NavMeshAgent2D { _speed = 3 });
+        // Enough to step round a trunk, a post or a bush walked straight at, and not round a stall or a house.
+        player.m_Agent = root.Add(new NavMeshAgent2D { _speed = 3, _radius = 0.9f });
         player.m_Rubberbanding = root.Add(new NetworkNavMeshAgentRubberbanding2D { m_Agent = player.m_Agent, m_Entity = player });
         root.Add(new NetworkNavMeshAgentDirection { m_Entity = player });
     }

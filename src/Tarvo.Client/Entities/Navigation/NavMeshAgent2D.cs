@@ -14,6 +14,7 @@ public sealed class NavMeshAgent2D : Component
     /// <summary>The facing to take when standing still; zero keeps the current one.</summary>
     public Vector2 m_DirectionOnStop;
     public MovementType m_MovementType;
+    public float _radius = 0.5f;
 
     private NavAgent? agent;
 
@@ -57,6 +58,13 @@ public sealed class NavMeshAgent2D : Component
     {
         get => Agent.AutoBraking;
         set => Agent.AutoBraking = value;
+    }
+
+    [Transient]
+    public float radius
+    {
+        get => agent?.Radius ?? _radius;
+        set => Agent.Radius = value;
     }
 
     [Transient]
@@ -131,6 +139,7 @@ public sealed class NavMeshAgent2D : Component
             Acceleration = _acceleration,
             StoppingDistance = _stoppingDistance,
             AutoBraking = _autoBraking,
+            Radius = _radius,
         };
         created.Stepped += UpdateFacing;
         return created;

@@ -35,6 +35,37 @@ public sealed class FightPlaythroughs
     }
 
     [GameFact]
+    public void A_fight_at_the_players_level_costs_health_which_a_potion_and_the_heal_give_back()
+    {
+        using var game = Playthrough.InWorld();
+        var player = game.Player;
+
+        // At the first level, against a slime.
+        var slime = game.GoTo(MonsterId.Slime);
+        game.ClickOn(slime).Fight(slime, Key.Keypad0);
+        int left = player.m_Health;
+        Assert.True(left > 0 && left <= player.m_MaxHealth * 0.9f, $"The slime left {left} of {player.m_MaxHealth}.");
+        // Still in the fight's wake, when resting mends nothing: what comes back is the potion's.
+        game.Use(ItemId.HealthPotion);
+        game.Advance(0.6f);
+        Assert.True(player.m_Health >= Math.Min(player.m_MaxHealth, left + 50), $"The potion took {left} to {player.m_Health}.");
+
+        // At the third level, against a boar of the third; there the heal is what keeps a hunt going.
+        game.OnServer(me => me.GainExperience(240));
+        game.Until(() => player.m_Level == 3 && player.m_Health == player.m_MaxHealth);
+        var camp = Places.Vale.Camps.First(camp => camp is { Monster: MonsterId.Boar, Level: 3 });
+        var boar = game.WarpTo(camp.Positions.First() - Vector2.UnitY).Nearest(MonsterId.Boar);
+        Assert.Equal(3, boar.m_Level);
+        game.ClickOn(boar).Fight(boar, Key.Keypad0);
+        left = player.m_Health;
+        Assert.True(left > 0 && left <= player.m_MaxHealth * 0.8f, $"The boar left {left} of {player.m_MaxHealth}.");
+        game.Picture("fight-level-3");
+        game.Press(Key.Keypad3);
+        game.Advance(1.8f);
+        Assert.True(player.m_Health >= left + 25, $"The heal took {left} to {player.m_Health}.");
+    }
+
+    [GameFact]
     public void A_slow_cast_is_broken_off_by_walking_or_escape_and_paid_for_only_when_it_lands()
     {
         using var game = Playthrough.InWorld(p_Prepare: me => me.Player.m_Health = 10);
@@ -162,8 +193,9 @@ public sealed class FightPlaythroughs
         game.Advance(1);
         Assert.Equal(0, game.Player.m_Health);
 
+        // The button itself, not the stone's name, which may still be up when a quick death comes.
         string button = eClientStrings.RespawnButton.Text();
-        game.Until(() => game.Sees(button));
+        game.Until(() => game.Texts().Contains(button));
         game.Picture("fight-dead");
         game.Click(button).Advance(0.5f);
         Assert.Equal((EntityState.Idle, game.Player.m_MaxHealth), (game.Player.m_State, game.Player.m_Health));

@@ -38,7 +38,7 @@ public sealed class PopulationRule : MapRule
         TemplateKey.OfMonster((uint)camp.Monster), position, monster =>
     {
         (monster.m_Level, monster.m_ScaleLevelMax, monster.m_EliteLevel) = (camp.Level, camp.Level, (eEliteLevel)camp.Elite);
-        monster.m_Health = monster.m_MaxHealth = (20 + 10 * camp.Level) * (1 + camp.Elite);
+        monster.m_Health = monster.m_MaxHealth = MonsterRule.HealthAt(camp.Level, camp.Elite);
         monster.m_Faction = (uint)(Bestiary.Of(camp.Monster).IsFriendly ? eFaction.Ally : eFaction.Enemy);
         monster.startPosition = position;
         if (camp.Radius > 0)

@@ -6,6 +6,11 @@ public sealed partial class BattlegroundRule
     private const int RivalTeam = 1;
     private const float RivalReturn = 8;
 
+    // Stand-ins come two to one and a level up, so each is weaker than a monster of its level: one player with a sword
+    // can hold the circle against them, as against a team of its own level.
+    private const float StandInMight = 0.35f;
+    private const float StandInHealth = 0.6f;
+
     private readonly List<Routine> _rivalPlaces = [];
 
     private void Join(Avatar avatar)
@@ -65,6 +70,8 @@ public sealed partial class BattlegroundRule
         while (true)
         {
             Monster rival = Map.Rule<MonsterRule>().Summon(MonsterId.Goblin, Map.Places.TeamStarts[RivalTeam], level);
+            rival.Fighter.Might *= StandInMight;
+            rival.m_Health = rival.m_MaxHealth = (int)(rival.m_MaxHealth * StandInHealth);
             rival.startPosition = Map.Places.CapturePoint!.Value + new Vector2(1 + place / 3, (place + 1) % 3 * 1.2f - 1.2f);
             rival.Get<Brain>()!.GoHome();
             yield return Wait.Until(() => rival.m_Health == 0);

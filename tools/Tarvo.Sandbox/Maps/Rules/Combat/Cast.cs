@@ -43,9 +43,13 @@ public sealed record Cast(Fighter Caster, SpellKind Spell, int Rank, Entity? Tar
             eSpecType.Bow => stats.m_CalculatedDexterity,
             _ => stats.m_IntellectModifier,
         };
-        float odds = Spell.IsHostile ? Caster.Factor(eAuraType.AuraModDamagePctDone) * target.Exposure : 1;
+        float odds = Spell.IsHostile ? Caster.Factor(eAuraType.AuraModDamagePctDone) * target.Exposure * EdgeOver(target) : 1;
         return Math.Max(1, (int)MathF.Round(outcome.AmountAt(Rank) * power * odds));
     }
+
+    private float EdgeOver(Fighter target) => Source is Monster && target.Entity is Player player
+        ? MonsterRule.EdgeAt(Source.m_Level - player.m_Level)
+        : 1;
 
     private IEnumerable<Entity> Targets() => Spell.Aim switch
     {

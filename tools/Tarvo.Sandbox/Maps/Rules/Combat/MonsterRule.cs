@@ -27,6 +27,21 @@ public sealed class MonsterRule : MapRule
         });
     }
 
+    /// <summary>
+    /// Enough that a fight at the player's own level lasts a few blows each way: a new character loses a sixth of its
+    /// health to a slime, and by the third level a fight costs a third, so that potions and the heal earn their place.
+    /// </summary>
+    public static int HealthAt(int level, int elite) => (24 + 22 * level) * (1 + elite);
+
+    public static float MightAt(int level, int elite) => (1.4f + 0.7f * level) * (1 + 0.06f * elite);
+
+    /// <summary>
+    /// How much harder a monster hits a player for the levels between them: three tenths more for each level above the
+    /// player's, so that such a monster is a danger, and less for each below, down to a quarter, so that one far below is not.
+    /// </summary>
+    public static float EdgeAt(int levelsAbove) =>
+        levelsAbove >= 0 ? 1 + 0.3f * levelsAbove : Math.Max(0.25f, 1 + 0.15f * levelsAbove);
+
     /// <summary>A monster that is not replaced when it dies.</summary>
     public Monster Summon(MonsterId kind, Vector2 near, byte level)
     {
@@ -41,7 +56,7 @@ public sealed class MonsterRule : MapRule
         if (Temper.Of(camp.Monster) is { } temper)
         {
             Fighter fighter = Map.Rule<CombatRule>().Enlist(monster);
-            fighter.Might = (0.85f + 0.15f * camp.Level) * (1 + 0.06f * camp.Elite);
+            fighter.Might = MightAt(camp.Level, camp.Elite);
             fighter.IsUndying = camp.Monster == MonsterId.Dummy;
             monster.m_MaxHealth *= camp.Monster switch { MonsterId.Dummy => 20, MonsterId.Crystal => 4, _ => 1 };
             fighter.Restore();

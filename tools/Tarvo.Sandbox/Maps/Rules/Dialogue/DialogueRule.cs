@@ -8,8 +8,11 @@ public sealed record SpokeTo(Avatar Avatar, Entity Speaker, ushort SpeakerId);
 /// <summary>Talking to villagers and reading boards. Rules put rows in their dialogues with <c>Map.Offer</c>.</summary>
 public sealed class DialogueRule : MapRule
 {
-    /// <summary>Further than the client allows, since the server sees a character a moment late.</summary>
-    private const float Reach = 6;
+    /// <summary>
+    /// How far from the speaker, middle to middle, its offers hold: further than the client's reach between the bodies,
+    /// since the server sees a character a moment late.
+    /// </summary>
+    private const float Reach = 8;
 
     private const ushort RemarkMilliseconds = 2500;
 
