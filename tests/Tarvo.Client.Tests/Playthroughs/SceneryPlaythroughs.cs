@@ -40,6 +40,24 @@ public class SceneryPlaythroughs
     }
 
     [GameFact]
+    public void The_camera_steps_back_in_the_geode_hall_and_comes_close_again_outside()
+    {
+        using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(38, 33));
+        var camera = Stage.Find<PerfectPixelCamera>()!;
+        int close = camera.TexturePixelsPerWorldUnit;
+        game.Advance(2);
+        game.Picture("crypt-corridor");
+
+        // The crystal's hall, out of the bats' reach.
+        game.WarpTo(new Vector2(47, 38)).Advance(0.5f);
+        Assert.Equal(close - 2, camera.TexturePixelsPerWorldUnit);
+        game.Picture("geode-hall");
+
+        game.WarpTo(new Vector2(38, 33)).Advance(0.5f);
+        Assert.Equal(close, camera.TexturePixelsPerWorldUnit);
+    }
+
+    [GameFact]
     public void The_dungeon_shows_its_arena_an_opened_chest_and_the_phase_of_its_boss()
     {
         using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(40, 33));

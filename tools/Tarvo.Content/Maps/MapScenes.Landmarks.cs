@@ -6,6 +6,9 @@ namespace Tarvo.Content;
 // The objects that carry the game's own components. They are in the map's scene, whichever zones are loaded.
 internal sealed partial class MapScenes
 {
+    /// <summary>The crypt's widest chamber, where the crystal arena lies.</summary>
+    public static readonly Rect GeodeHall = new(44, 25, 20, 15);
+
     private List<SceneObject> Landmarks()
     {
         var settings = new SceneObject("Settings") { Tag = SceneSettings.Tag }.Add<SceneSettings>();
@@ -107,6 +110,11 @@ internal sealed partial class MapScenes
         });
         AddTrigger(room, new BoxCollider { Size = new(28, 14), Offset = new(0, -7) });
         room.Add(new CameraMMO2DOnCollision { m_Offset = new(0, 3) });
+
+        // The geode hall is wide, and the crystal's fight runs across all of it: the camera steps back to show the whole.
+        SceneObject hall = node.AddChild(new SceneObject("Geode hall") { LocalPosition = GeodeHall.Center - Map.Start });
+        AddTrigger(hall, new BoxCollider { Size = GeodeHall.Size });
+        hall.Add<ScalableCameraOnCollision>();
         return node;
     }
 
