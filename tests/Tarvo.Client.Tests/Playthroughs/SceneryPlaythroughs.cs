@@ -58,6 +58,28 @@ public class SceneryPlaythroughs
     }
 
     [GameFact]
+    public void A_standing_stone_of_the_ruins_stops_a_missile_and_lets_one_that_passes_it_by()
+    {
+        Vector2 stone = Places.Coast.Cover[0];
+        using var game = Playthrough.InWorld(MapId.Coast, stone - new Vector2(0, 3));
+        game.Slay(MonsterId.Skeleton, 5);
+        Vector2 beside = stone - new Vector2(4, 0);
+        Element fire = Spellbook.All.First(spell => spell.Flies).Element;
+        game.OnServer(me =>
+        {
+            foreach (Vector2 goal in new[] { stone + new Vector2(0, 3.5f), beside })
+            {
+                me.Map.Spawn<Projectile>(TemplateKey.OfProjectile((uint)fire), me.Player.Centre(), missile =>
+                    (missile.caster, missile._positionTarget, missile.m_Speed) = (me.Player, goal, 8));
+            }
+        });
+        game.Until(() => Stage.FindAll<Projectile>().Count == 2);
+        game.Advance(1.5f);
+        Assert.Equal([beside], Stage.FindAll<Projectile>().Select(missile => missile.Object.Position));
+        game.Picture("ruin-cover");
+    }
+
+    [GameFact]
     public void The_dungeon_shows_its_arena_an_opened_chest_and_the_phase_of_its_boss()
     {
         using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(40, 33));

@@ -13,7 +13,8 @@ internal sealed partial class MapScenes
     {
         var settings = new SceneObject("Settings") { Tag = SceneSettings.Tag }.Add<SceneSettings>();
         settings.m_RespawnList.AddRange(Map.Respawns.Select(spot => settings.Object.AddChild(RespawnStone(spot)).Get<Respawn>()));
-        List<SceneObject> roots = [settings.Object, .. Map.Areas.Select(AreaMarker), .. Map.Portals.Select(Arch)];
+        List<SceneObject> roots =
+            [settings.Object, .. Map.Areas.Select(AreaMarker), .. Map.Portals.Select(Arch), .. Map.Cover.Select(Cover)];
         if (Map.CrystalArena is { } arena)
         {
             roots.AddRange(Arena(arena), DungeonRules());
@@ -32,6 +33,15 @@ internal sealed partial class MapScenes
         var node = new SceneObject($"Area{area.Id}") { LocalPosition = area.Bounds.Center };
         AddTrigger(node, new BoxCollider { Size = area.Bounds.Size });
         node.Add(new EnvironmentArea { m_ZoneId = area.Id });
+        return node;
+    }
+
+    /// <summary>The foot of a standing stone, which a missile does not pass.</summary>
+    private static SceneObject Cover(Vector2 stone)
+    {
+        var node = new SceneObject("Cover") { LocalPosition = stone, Layer = EffectTemplates.CoverLayer };
+        node.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true, ContactLayers = [EffectTemplates.MissileLayer] });
+        node.Add<SkillProof>();
         return node;
     }
 

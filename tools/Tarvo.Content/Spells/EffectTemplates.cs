@@ -11,6 +11,10 @@ internal sealed class EffectTemplates(Atlas atlas)
 {
     private const int FrameCount = 6;
     private const int OverBodies = DrawOrders.Overhead - 10;
+    /// <summary>Missiles and the stones that stop them meet only each other.</summary>
+    public const string MissileLayer = "Missile";
+    public const string CoverLayer = "Cover";
+
     private const string Look = "Look";
     private const float ChallengeSeconds = 2;
 
@@ -49,8 +53,10 @@ internal sealed class EffectTemplates(Atlas atlas)
 
     public ObjectTemplate Missile(Element element)
     {
-        var root = new SceneObject($"Missile{element}");
+        var root = new SceneObject($"Missile{element}") { Layer = MissileLayer };
         root.Add<NetObject>();
+        root.Add(new CircleCollider { Radius = 0.25f, IsTrigger = true, ContactLayers = [CoverLayer] });
+        root.Add<Body>();
         var flight = new AnimatorState { Name = "Fly", DirectionX = "DirectionX", DirectionY = "DirectionY" };
         flight.Clips = [.. Enumerable.Range(0, 8).Select(eighth => MathF.SinCos(eighth * MathF.Tau / 8)).Select((turn, eighth) =>
             new AnimationClip
