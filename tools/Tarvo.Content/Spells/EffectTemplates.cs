@@ -74,7 +74,7 @@ internal sealed class EffectTemplates(Atlas atlas)
         return new ObjectTemplate(root);
     }
 
-    /// <summary>Chevrons over the target's head that point at whoever challenged it, for as long as the server keeps them.</summary>
+    /// <summary>Chevrons on the target that point at whoever challenged it, for as long as the server keeps them.</summary>
     public ObjectTemplate Challenge(SpellKind spell)
     {
         var root = new SceneObject($"Challenge{spell.Id}");
