@@ -17,6 +17,9 @@ public static class TemplateKey
 
     public static ushort OfMount(uint p_Id) => (ushort)(0x5000 + p_Id);
 
+    /// <summary>An effect that stays on its target, by the id of the spell that it shows.</summary>
+    public static ushort OfTargetEffect(uint p_SpellId) => (ushort)(0x6000 + p_SpellId);
+
     /// <summary>The key of a template; of several kinds on one root, the first here decides. 0 for none.</summary>
     public static ushort Of(SceneObject p_Root) =>
         p_Root.Get<Projectile>() is { } projectile ? OfProjectile(projectile.m_Id)
@@ -24,6 +27,7 @@ public static class TemplateKey
         : p_Root.Get<Monster>() is { } monster ? OfMonster(monster.m_Id)
         : p_Root.Get<AreaTrigger>() is { } trigger ? OfAreaTrigger(trigger.m_Id)
         : p_Root.Get<Mount>() is { } mount ? OfMount(mount.m_MountId)
+        : p_Root.Get<OneTimeTargetSkillEffect>() is { } effect ? OfTargetEffect(effect.m_SkillId)
         : p_Root.Get<Player>() is not null ? Player
         : (ushort)0;
 }

@@ -123,6 +123,17 @@ public sealed class EntityTests
     }
 
     [GameFact]
+    public void A_number_stays_clear_for_half_a_second_and_then_fades_as_it_rises()
+    {
+        using var host = new TestHost();
+        var label = Content.EntityParts.DamagePopup.Spawn(Vector2.Zero).GetInChildren<Label>()!;
+        host.Advance(0.45f);
+        Assert.Equal(1, label.Alpha);
+        host.Advance(0.3f);
+        Assert.InRange(label.Alpha, 0.35f, 0.65f);
+    }
+
+    [GameFact]
     public void A_monster_that_dies_drops_its_shadow_glitters_for_its_looters_and_leaves_no_target_behind()
     {
         using var meadow = new Meadow();

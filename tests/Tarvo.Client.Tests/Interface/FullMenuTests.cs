@@ -75,6 +75,24 @@ public class FullMenuTests
         Assert.All(menu.m_TopMenuBar.m_ButtonsAndSubMenu, tab => Assert.True(tab.m_Button.Visible));
     }
 
+    [GameFact]
+    public void A_window_tab_writes_its_title_each_time_it_appears_and_another_keeps_its_caption()
+    {
+        using var host = new TestHost();
+        host.LoadInterface();
+        var menu = UIUtils.m_UIFullMenu!;
+        menu.ShowMenu(eMenuType.Bag);
+        host.Step();
+        Label Caption(string tab) => menu.Object.Find(tab)!.GetInChildren<UIWindowName>()!.m_Text!;
+        (Caption("Bag tab").Text, Caption("Guild tab").Text) = ("", "");
+
+        menu.Hide();
+        host.Step();
+        menu.ShowMenu(eMenuType.Bag);
+        host.Step();
+        Assert.Equal((eClientStrings.BagWindowTitle.Text(), ""), (Caption("Bag tab").Text, Caption("Guild tab").Text));
+    }
+
     private sealed class Page : UIView, IFullMenuInterface
     {
         public void Show() => Visible = true;

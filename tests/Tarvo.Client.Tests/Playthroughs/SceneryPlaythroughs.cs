@@ -40,6 +40,46 @@ public class SceneryPlaythroughs
     }
 
     [GameFact]
+    public void The_camera_steps_back_in_the_geode_hall_and_comes_close_again_outside()
+    {
+        using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(38, 33));
+        var camera = Stage.Find<PerfectPixelCamera>()!;
+        int close = camera.TexturePixelsPerWorldUnit;
+        game.Advance(2);
+        game.Picture("crypt-corridor");
+
+        // The crystal's hall, out of the bats' reach.
+        game.WarpTo(new Vector2(47, 38)).Advance(0.5f);
+        Assert.Equal(close - 2, camera.TexturePixelsPerWorldUnit);
+        game.Picture("geode-hall");
+
+        game.WarpTo(new Vector2(38, 33)).Advance(0.5f);
+        Assert.Equal(close, camera.TexturePixelsPerWorldUnit);
+    }
+
+    [GameFact]
+    public void A_standing_stone_of_the_ruins_stops_a_missile_and_lets_one_that_passes_it_by()
+    {
+        Vector2 stone = Places.Coast.Cover[0];
+        using var game = Playthrough.InWorld(MapId.Coast, stone - new Vector2(0, 3));
+        game.Slay(MonsterId.Skeleton, 5);
+        Vector2 beside = stone - new Vector2(4, 0);
+        Element fire = Spellbook.All.First(spell => spell.Flies).Element;
+        game.OnServer(me =>
+        {
+            foreach (Vector2 goal in new[] { stone + new Vector2(0, 3.5f), beside })
+            {
+                me.Map.Spawn<Projectile>(TemplateKey.OfProjectile((uint)fire), me.Player.Centre(), missile =>
+                    (missile.caster, missile._positionTarget, missile.m_Speed) = (me.Player, goal, 8));
+            }
+        });
+        game.Until(() => Stage.FindAll<Projectile>().Count == 2);
+        game.Advance(1.5f);
+        Assert.Equal([beside], Stage.FindAll<Projectile>().Select(missile => missile.Object.Position));
+        game.Picture("ruin-cover");
+    }
+
+    [GameFact]
     public void The_dungeon_shows_its_arena_an_opened_chest_and_the_phase_of_its_boss()
     {
         using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(40, 33));

@@ -8,6 +8,22 @@ public sealed class QuestPlaythroughs
     private static UIMap Map => UIUtils.m_UIMap!;
 
     [GameFact]
+    public void The_farmer_speaks_to_whoever_walks_up_to_her_unasked()
+    {
+        using var game = Playthrough.InWorld();
+        Vector2 farmer = Places.Vale.CampOf(MonsterId.Farmer).Positions.First();
+        game.WarpTo(farmer - new Vector2(0, 5)).Advance(1);
+        Assert.False(UIUtils.m_UIGossip!.m_Panel.Visible);
+
+        game.Hold(Key.W);
+        game.Until(() => UIUtils.m_UIGossip!.m_Panel.Visible);
+        game.Release(Key.W);
+        Assert.Equal((uint)MonsterId.Farmer, (game.Player.target as Monster)?.m_Id);
+        Assert.True(game.Sees("Don't tread on the turnips"));
+        game.CheckLayout().Picture("farmer-hails");
+    }
+
+    [GameFact]
     public void A_player_takes_follows_and_turns_in_quests_and_chooses_a_reward()
     {
         using var game = Playthrough.InWorld();

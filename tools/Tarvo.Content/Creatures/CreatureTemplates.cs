@@ -10,6 +10,9 @@ internal sealed partial class CreatureTemplates
     /// <summary>From the saddle to the point at which a rider's upper body is drawn.</summary>
     private const float SeatAboveSaddle = 1.0625f;
 
+    /// <summary>How near to the farmer a passer-by is hailed: within reach to speak, or she could not answer.</summary>
+    private const float FieldReach = 1.5f;
+
     private readonly Atlas _atlas = new("creatures", 1024);
     private readonly CreatureAnimations _animations;
     private readonly EntityParts _parts;
@@ -42,6 +45,9 @@ internal sealed partial class CreatureTemplates
                 break;
             case MonsterId.Crystal:
                 AddColourSwap(monster);
+                break;
+            case MonsterId.Farmer:
+                AddGossipArea(monster, FieldReach);
                 break;
         }
 
@@ -95,6 +101,14 @@ internal sealed partial class CreatureTemplates
         mount.seat = root.AddChild("Seat", 0, pony.BackHeight / Terrain.PixelsPerUnit + SeatAboveSaddle);
         _parts.AddShadow(mount, 24);
         return mount;
+    }
+
+    /// <summary>Whoever walks into it is spoken to, as if they had clicked on the speaker.</summary>
+    private static void AddGossipArea(Monster speaker, float reach)
+    {
+        SceneObject area = speaker.Object.AddChild("Gossip area");
+        area.Add(new CircleCollider { Radius = reach, IsTrigger = true, ContactLayers = ["Player"] });
+        area.Add(new TriggerGossipArea { m_MonsterLinked = speaker });
     }
 
     private void AddCreature(Entity entity, Figure figure, AnimatorGraph graph)

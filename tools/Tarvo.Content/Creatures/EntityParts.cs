@@ -97,9 +97,11 @@ public sealed class EntityParts(Atlas atlas)
         text.Name = "Amount";
         text.Add(new WorldCanvas { SortOrder = DrawOrders.Overhead + 1 });
         root.Add(new StackedPopup { m_Text = text });
+
+        // It is read in the first half of its second, and fades in the other; the end of the rise takes it away.
+        text.Add(new TextMeshFadeAlpha { delay = 0.5f, duration = 0.5f });
         AnimatorState rise = Animations.State("Rise", 1, false, [],
-            AnimationTrack.Of(AnimatedProperty.Y, 0.9f, 1.9f, 2.3f, 2.5f, 2.6f),
-            AnimationTrack.Of(AnimatedProperty.Alpha, 1, 1, 1, 0.8f, 0));
+            AnimationTrack.Of(AnimatedProperty.Y, 0.9f, 1.9f, 2.3f, 2.5f, 2.6f));
         rise.DestroyAtEnd = true;
         root.Add(new Animator
         {

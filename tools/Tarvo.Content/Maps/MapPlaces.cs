@@ -72,6 +72,9 @@ public sealed record MapPlaces(MapId Id, int Width, int Height, Vector2 Start)
 
     public Vector2? CrystalArena { get; init; }
 
+    /// <summary>Standing stones that stop missiles and shield from harmful spells.</summary>
+    public Vector2[] Cover { get; init; } = [];
+
     /// <summary>Every point at which a player can appear.</summary>
     public IEnumerable<Vector2> Entrances => [
         Start, .. TeamStarts, .. Respawns.Select(respawn => respawn.Arrival),

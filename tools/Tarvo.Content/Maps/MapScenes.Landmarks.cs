@@ -6,11 +6,15 @@ namespace Tarvo.Content;
 // The objects that carry the game's own components. They are in the map's scene, whichever zones are loaded.
 internal sealed partial class MapScenes
 {
+    /// <summary>The crypt's widest chamber, where the crystal arena lies.</summary>
+    public static readonly Rect GeodeHall = new(44, 25, 20, 15);
+
     private List<SceneObject> Landmarks()
     {
         var settings = new SceneObject("Settings") { Tag = SceneSettings.Tag }.Add<SceneSettings>();
         settings.m_RespawnList.AddRange(Map.Respawns.Select(spot => settings.Object.AddChild(RespawnStone(spot)).Get<Respawn>()));
-        List<SceneObject> roots = [settings.Object, .. Map.Areas.Select(AreaMarker), .. Map.Portals.Select(Arch)];
+        List<SceneObject> roots =
+            [settings.Object, .. Map.Areas.Select(AreaMarker), .. Map.Portals.Select(Arch), .. Map.Cover.Select(Cover)];
         if (Map.CrystalArena is { } arena)
         {
             roots.AddRange(Arena(arena), DungeonRules());
@@ -29,6 +33,15 @@ internal sealed partial class MapScenes
         var node = new SceneObject($"Area{area.Id}") { LocalPosition = area.Bounds.Center };
         AddTrigger(node, new BoxCollider { Size = area.Bounds.Size });
         node.Add(new EnvironmentArea { m_ZoneId = area.Id });
+        return node;
+    }
+
+    /// <summary>The foot of a standing stone, which a missile does not pass.</summary>
+    private static SceneObject Cover(Vector2 stone)
+    {
+        var node = new SceneObject("Cover") { LocalPosition = stone, Layer = EffectTemplates.CoverLayer };
+        node.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true, ContactLayers = [EffectTemplates.MissileLayer] });
+        node.Add<SkillProof>();
         return node;
     }
 
@@ -107,6 +120,11 @@ internal sealed partial class MapScenes
         });
         AddTrigger(room, new BoxCollider { Size = new(28, 14), Offset = new(0, -7) });
         room.Add(new CameraMMO2DOnCollision { m_Offset = new(0, 3) });
+
+        // The geode hall is wide, and the crystal's fight runs across all of it: the camera is asked to step back.
+        SceneObject hall = node.AddChild(new SceneObject("Geode hall") { LocalPosition = GeodeHall.Center - Map.Start });
+        AddTrigger(hall, new BoxCollider { Size = GeodeHall.Size });
+        hall.Add<ScalableCameraOnCollision>();
         return node;
     }
 

@@ -75,6 +75,7 @@ public static class Places
         Finds = [new(FindId.Chest, 88, 59), new(Ore, 72, 60), new(Ore, 64, 61), new(Herb, 36, 42), new(Berries, 62, 54)],
         Portals = [new(new(25, 51), MapId.Vale, new(156, 59.5f))],
         Respawns = [new(20, new(37, 53))],
+        Cover = [new(80, 58.5f), new(90.5f, 57), new(83, 61)],
     };
 
     public static readonly MapPlaces Dungeon = new(MapId.Dungeon, 72, 76, new(24, 10))

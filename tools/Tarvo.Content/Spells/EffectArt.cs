@@ -56,6 +56,23 @@ internal static partial class EffectArt
             .Ellipse(16, 16, 2, 2, White);
     }
 
+    /// <summary>Three chevrons along a unit vector, y down, that run on towards it.</summary>
+    public static Canvas Challenge(Vector2 heading, float time)
+    {
+        var canvas = new Canvas(44, 44);
+        var across = new Vector2(-heading.Y, heading.X);
+        for (int chevron = 0; chevron < 3; chevron++)
+        {
+            Vector2 tip = new Vector2(22) + heading * ((chevron - 1) * 7 + time * 4 + 3);
+            Vector2 wing = tip - heading * 5;
+            Ink ink = chevron == 2 ? Gold.Bright : Gold.Light;
+            canvas.Stroke(wing.X + across.X * 5, wing.Y + across.Y * 5, tip.X, tip.Y, 2.6f, ink)
+                .Stroke(wing.X - across.X * 5, wing.Y - across.Y * 5, tip.X, tip.Y, 2.6f, ink);
+        }
+
+        return canvas.Outline();
+    }
+
     public static Canvas Arrow(Canvas canvas, Vector2 tip, Vector2 heading)
     {
         void Part(float from, float to, float thickness, Ink ink) => canvas.Stroke(

@@ -11,7 +11,12 @@ internal sealed class EffectTemplates(Atlas atlas)
 {
     private const int FrameCount = 6;
     private const int OverBodies = DrawOrders.Overhead - 10;
+    /// <summary>Missiles and the stones that stop them meet only each other.</summary>
+    public const string MissileLayer = "Missile";
+    public const string CoverLayer = "Cover";
+
     private const string Look = "Look";
+    private const float ChallengeSeconds = 2;
 
     private readonly Dictionary<string, ObjectTemplate> _shared = [];
 
@@ -48,8 +53,10 @@ internal sealed class EffectTemplates(Atlas atlas)
 
     public ObjectTemplate Missile(Element element)
     {
-        var root = new SceneObject($"Missile{element}");
+        var root = new SceneObject($"Missile{element}") { Layer = MissileLayer };
         root.Add<NetObject>();
+        root.Add(new CircleCollider { Radius = 0.25f, IsTrigger = true, ContactLayers = [CoverLayer] });
+        root.Add<Body>();
         var flight = new AnimatorState { Name = "Fly", DirectionX = "DirectionX", DirectionY = "DirectionY" };
         flight.Clips = [.. Enumerable.Range(0, 8).Select(eighth => MathF.SinCos(eighth * MathF.Tau / 8)).Select((turn, eighth) =>
             new AnimationClip
@@ -64,6 +71,33 @@ internal sealed class EffectTemplates(Atlas atlas)
         SceneObject look = root.AddChild(Look, 0, 0.4f).Showing(null, Animations.Graph(root.Name,
             [AnimatorParameter.Float("DirectionX", 1), AnimatorParameter.Float("DirectionY")], [flight]), OverBodies);
         root.Add(new Projectile { m_Id = (uint)element, m_Animator = look.Get<Animator>(), m_WithDirection = true });
+        return new ObjectTemplate(root);
+    }
+
+    /// <summary>Chevrons on the target that point at whoever challenged it, for as long as the server keeps them.</summary>
+    public ObjectTemplate Challenge(SpellKind spell)
+    {
+        var root = new SceneObject($"Challenge{spell.Id}");
+        root.Add<NetObject>();
+        var glare = new AnimatorState { Name = "Glare", DirectionX = "DirectionX", DirectionY = "DirectionY" };
+        glare.Clips = [.. Enumerable.Range(0, 8).Select(eighth => MathF.SinCos(eighth * MathF.Tau / 8)).Select((turn, eighth) =>
+            new AnimationClip
+            {
+                Seconds = 0.45f,
+                Direction = new(turn.Cos, turn.Sin),
+                Frames = Frames($"{root.Name}{eighth}", time => EffectArt.Challenge(new(turn.Cos, -turn.Sin), time), count: 3),
+            })];
+
+        // The effect sits on the middle of its target's body, and the chevrons a little above, across its chest.
+        SceneObject look = root.AddChild(Look, 0, 0.6f).Showing(null, Animations.Graph(root.Name,
+            [AnimatorParameter.Float("DirectionX", 1), AnimatorParameter.Float("DirectionY")], [glare]), OverBodies);
+        root.Add(new OneTimeTargetSkillEffect
+        {
+            m_SkillId = (ushort)spell.Id,
+            m_Animator = look.Get<Animator>(),
+            m_Time = ChallengeSeconds,
+            m_WithDirection = true,
+        });
         return new ObjectTemplate(root);
     }
 

@@ -14,6 +14,11 @@ public sealed class SpellContent : ContentSource
             {
                 content.Offer(effects.Zone(spell, zone));
             }
+
+            if (spell.Challenges)
+            {
+                content.Offer(effects.Challenge(spell));
+            }
         }
 
         foreach (Element element in Spellbook.All.Where(spell => spell.Flies).Select(spell => spell.Element).Distinct())

@@ -121,6 +121,9 @@ public sealed record SpellKind(
 
     public bool IsHostile => Aim is not (Aim.Self or Aim.Friend or Aim.FriendsAround);
 
+    /// <summary>A spell that draws its target's anger leaves a sign on the target, turned towards the caster.</summary>
+    public bool Challenges => Outcomes.Any(outcome => outcome.Type == eEffectType.Taunt);
+
     public eWeaponType Weapon => Line switch
     {
         eSpecType.Sword => eWeaponType.Sword,

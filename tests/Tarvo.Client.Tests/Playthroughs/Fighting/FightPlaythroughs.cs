@@ -240,7 +240,15 @@ public sealed class FightPlaythroughs
         Assert.Empty(bob.Player!.m_AuraList);
 
         game.OnServer(me => me.Choose(me.Seen<Monster>(id))).Cast(SpellId.Taunt);
+        game.Until(() => Stage.Find<OneTimeTargetSkillEffect>() is { } sign && sign.target == shroom);
+        game.Advance(0.2f);
+        var challenge = Stage.Find<OneTimeTargetSkillEffect>()!;
+        var towardsCaster = game.Player.Object.Position - shroom.Object.Position;
+        Assert.Equal(MathF.Sign(towardsCaster.X), MathF.Sign(challenge.m_Animator!.GetFloat("DirectionX")));
+        Assert.Equal(shroom.Centre(), challenge.Object.Position);
+        game.Picture("taunt");
         game.Until(() => game.Player.m_Health < game.Player.m_MaxHealth);
+        game.Until(() => Stage.Find<OneTimeTargetSkillEffect>() is null);
         game.OnServer(me => me.Teach(SpellId.Fortify, rank: 3));
         Assert.Equal(0.82f, game.Ask(me => me.Player.Fighter.Exposure), 0.02f);
 

@@ -32,6 +32,7 @@ public sealed class UIMenuButton : UIView
     protected override Widget Build()
     {
         m_Caption = m_IconOnly ? null : Caption(m_Title);
+        m_Caption?.Object.Add(new UIWindowName { m_Text = m_Caption, m_NameWindow = m_Title });
         m_Button = Clickable(
             m_BackgroundActivated = Stack().On(Chrome.ActiveTab),
             m_BackgroundDisactivated = Stack().On(Chrome.Tab),

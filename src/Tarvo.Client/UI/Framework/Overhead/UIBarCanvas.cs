@@ -59,12 +59,16 @@ public sealed class UIBarCanvas : UIView
     public void SetCastPct(float p_Pct) => m_CastBar?.Value = 1 - p_Pct;
 
     // The cast bar hangs under the others, so that a name does not jump with every cast.
-    protected override Widget Build() =>
-        Column(
+    protected override Widget Build()
+    {
+        var bars = Column(
                 m_HealthBar = Bar(m_HealthColor).Height(7).With(bar => bar.Visible = m_ShowsHealth),
                 m_ManaBar = Bar(Theme.Blue).Height(5).Hidden(),
                 m_CastBar = Bar(Theme.Accent).Size(BarWidth, 6).At(Anchor.Below).Floating().Hidden())
             .Gap(0).Width(BarWidth);
+        m_CastBar.Object.Add(new UICastBar { panel = m_CastBar, slider = m_CastBar });
+        return bars;
+    }
 
     // Only a canvas that was given an entity takes the step: the bars of a crowd are set by their entities' hooks.
     private sealed class Following : Component

@@ -145,6 +145,8 @@ public sealed record Cast(Fighter Caster, SpellKind Spell, int Rank, Entity? Tar
             case eEffectType.Taunt:
                 target.Engage(Caster);
                 target.Get<Brain>()?.TurnOn(Source);
+                Map.Spawn<OneTimeTargetSkillEffect>(TemplateKey.OfTargetEffect((uint)Spell.Id), target.Entity.Centre(), made =>
+                    (made.caster, made.target) = (Source, target.Entity));
                 break;
             case eEffectType.Charge:
                 Leap(MathUtil.MoveTowards(target.Position, Caster.Position, target.Entity.collider!.Radius + 0.5f));
