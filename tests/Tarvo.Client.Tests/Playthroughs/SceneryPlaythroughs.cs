@@ -44,17 +44,26 @@ public class SceneryPlaythroughs
     {
         using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(38, 33));
         var camera = Stage.Find<PerfectPixelCamera>()!;
+        var view = camera.Get<Camera>()!;
         int close = camera.TexturePixelsPerWorldUnit;
         game.Advance(2);
+        float near = view.View.Height;
         game.Picture("crypt-corridor");
 
-        // The crystal's hall, out of the bats' reach.
+        // The crystal's hall, out of the bats' reach: one art pixel fewer on the screen to each unit.
         game.WarpTo(new Vector2(47, 38)).Advance(0.5f);
         Assert.Equal(close - 2, camera.TexturePixelsPerWorldUnit);
+        Assert.Equal(720 / 16f, view.View.Height, 2);
         game.Picture("geode-hall");
+        game.ScreenSize = new Vector2(2560, 1440);
+        game.Step(2);
+        Assert.Equal(1440 / 48f, view.View.Height, 2);
+        game.Picture("geode-hall-2560");
 
         game.WarpTo(new Vector2(38, 33)).Advance(0.5f);
         Assert.Equal(close, camera.TexturePixelsPerWorldUnit);
+        Assert.Equal(1440 / 64f, view.View.Height, 2);
+        Assert.Equal(near, view.View.Height, 2);
     }
 
     [GameFact]

@@ -103,4 +103,28 @@ public class CameraTests
         host.Step(2);
         Assert.Equal(36, pixels.TexturePixelsPerWorldUnit);
     }
+
+    [GameFact]
+    public void A_zoom_zone_takes_one_whole_art_pixel_off_where_the_art_sets_the_scale()
+    {
+        (int Width, int Height, float Close, float Out)[] cases = [(1280, 720, 32, 16), (1920, 1080, 48, 32), (2560, 1440, 64, 48)];
+        foreach (var (width, height, close, stepped) in cases)
+        {
+            using var host = new TestHost { ScreenSize = new(width, height) };
+            var node = Stage.Add("Camera");
+            var camera = node.Add(new Camera { HalfHeight = 14 });
+            var pixels = node.Add(new PerfectPixelCamera { m_ArtPixelsPerUnit = 16 });
+            host.Step();
+            int density = pixels.TexturePixelsPerWorldUnit;
+
+            pixels.ZoomOut();
+            host.Step();
+            Assert.Equal(stepped, height / camera.View.Height, 2);
+            Assert.Equal(density - 2, pixels.TexturePixelsPerWorldUnit);
+
+            pixels.ZoomIn();
+            host.Step();
+            Assert.Equal(close, height / camera.View.Height, 2);
+        }
+    }
 }

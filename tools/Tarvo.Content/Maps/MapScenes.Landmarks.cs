@@ -121,7 +121,7 @@ internal sealed partial class MapScenes
         AddTrigger(room, new BoxCollider { Size = new(28, 14), Offset = new(0, -7) });
         room.Add(new CameraMMO2DOnCollision { m_Offset = new(0, 3) });
 
-        // The geode hall is wide, and the crystal's fight runs across all of it: the camera is asked to step back.
+        // The geode hall is wide, and the crystal's fight runs across all of it: the camera steps back.
         SceneObject hall = node.AddChild(new SceneObject("Geode hall") { LocalPosition = GeodeHall.Center - Map.Start });
         AddTrigger(hall, new BoxCollider { Size = GeodeHall.Size });
         hall.Add<ScalableCameraOnCollision>();

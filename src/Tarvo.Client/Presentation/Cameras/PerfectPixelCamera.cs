@@ -16,12 +16,23 @@ public sealed class PerfectPixelCamera : Component
 
     private Camera? cameraComponent;
 
+    /// <summary>How many steps the zoom zones have taken out.</summary>
+    private int m_StepsOut;
+
     /// <summary>The size in the world of one screen pixel.</summary>
     public float SnapSizeWorldUnits { get; private set; }
 
-    public void ZoomOut() => TexturePixelsPerWorldUnit -= ZoomStep;
+    public void ZoomOut()
+    {
+        TexturePixelsPerWorldUnit -= ZoomStep;
+        m_StepsOut++;
+    }
 
-    public void ZoomIn() => TexturePixelsPerWorldUnit += ZoomStep;
+    public void ZoomIn()
+    {
+        TexturePixelsPerWorldUnit += ZoomStep;
+        m_StepsOut--;
+    }
 
     public void SetRightCurrentResolution() => TexturePixelsPerWorldUnit = Display.Width switch
     {
@@ -66,9 +77,20 @@ public sealed class PerfectPixelCamera : Component
 
     private float ScreenPixelsPerUnit(Camera p_Camera)
     {
+        if (m_ArtPixelsPerUnit <= 0)
+        {
+            return PixelsAt(TexturePixelsPerWorldUnit, p_Camera);
+        }
+
+        // A step of two would mostly vanish in the rounding to whole art pixels, so each zone takes one whole art pixel off.
+        float scale = MathF.Round(PixelsAt(TexturePixelsPerWorldUnit + ZoomStep * m_StepsOut, p_Camera) / m_ArtPixelsPerUnit);
+        return m_ArtPixelsPerUnit * MathF.Max(1, scale - m_StepsOut);
+    }
+
+    private static float PixelsAt(int p_Density, Camera p_Camera)
+    {
         // A crowd in a zoom zone can step the density down to nothing.
-        int density = Math.Max(TexturePixelsPerWorldUnit, 1);
-        float pixels = density * MathF.Max(1, MathF.Ceiling(p_Camera.Viewport.Height / (2 * p_Camera.HalfHeight * density)));
-        return m_ArtPixelsPerUnit > 0 ? m_ArtPixelsPerUnit * MathF.Max(1, MathF.Round(pixels / m_ArtPixelsPerUnit)) : pixels;
+        int density = Math.Max(p_Density, 1);
+        return density * MathF.Max(1, MathF.Ceiling(p_Camera.Viewport.Height / (2 * p_Camera.HalfHeight * density)));
     }
 }
