@@ -49,12 +49,15 @@ public sealed class HoldingTests
         ["texts take their outline and shadow from their style, so no label needs empty outline labels or a copy of another"] =
             [nameof(TextOutline), nameof(TextMeshCopyText)],
         ["an object's own name is not for players: what they read is named in four languages"] = [nameof(UITextCopyName)],
-        ["not placed yet"] =
-        [
-            nameof(CopyPosition), nameof(CutLineOfSight), nameof(DestroyAfter), nameof(DontDestroyOnLoad),
-            nameof(MonsterTriggerEvent), nameof(NetworkDisableScript), nameof(PixelDensityCamera), nameof(Scroller),
-            nameof(TarvoDepthOnStaticObject), nameof(UINpcPetRevive), nameof(VandorVersionCheck),
-        ],
+        ["the client tests no line of sight: whether a spell reaches is the map server's call"] = [nameof(CutLineOfSight)],
+        ["no command brings a pet back, and a bag item dropped on the panel's slot is not taken up, so the panel could do nothing"] =
+            [nameof(UINpcPetRevive)],
+        ["no decor of ours follows a moving object: what rides on one is its child, and the camera follows the player by itself"] =
+            [nameof(CopyPosition)],
+        ["what shows for a while goes at the end of its own animation, which keeps its picture and its life together"] =
+            [nameof(DestroyAfter)],
+        ["a world object shows its changes through the state that it synchronises already: a find's spent look, a crystal's colour"] =
+            [nameof(NetworkDisableScript)],
     };
 
     [GameFact]

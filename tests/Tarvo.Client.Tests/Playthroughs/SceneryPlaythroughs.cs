@@ -54,6 +54,12 @@ public class SceneryPlaythroughs
         game.WarpTo(new Vector2(47, 38)).Advance(0.5f);
         Assert.Equal(close - 2, camera.TexturePixelsPerWorldUnit);
         Assert.Equal(720 / 16f, view.View.Height, 2);
+
+        // Its motes of crystal light drift up.
+        var glints = Stage.Find<Scroller>()!.Object;
+        float low = glints.Position.Y;
+        game.Advance(0.5f);
+        Assert.InRange(glints.Position.Y - low, 0.2f, 0.4f);
         game.Picture("geode-hall");
         game.ScreenSize = new Vector2(2560, 1440);
         game.Step(2);

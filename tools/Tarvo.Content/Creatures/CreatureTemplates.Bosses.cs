@@ -12,6 +12,11 @@ internal sealed partial class CreatureTemplates
     private void AddPhases(Monster boss)
     {
         boss.Object.Add<PupuceScript>();
+
+        // The fall of a boss is worth a line in the log.
+        boss.Object.Add<MonsterTriggerEvent>();
+        AnimatorState death = boss.animator!.Graph!.Layers[0].States.Single(state => state.Name == "Death");
+        death.Clips[0].Events = [.. death.Clips[0].Events, new() { Time = 0.9f, Message = nameof(MonsterTriggerEvent.EventFunction) }];
         AddAura(boss, [AnimatorParameter.Int("PHASE")], [Fumes("Angry", Green, 0.9f), Fumes("Furious", Orange, 0.5f)],
             Any("None", Is("DEAD")), Any("Furious", Above("PHASE", 1)), Any("Angry", Above("PHASE", 0)), Any("None"));
     }

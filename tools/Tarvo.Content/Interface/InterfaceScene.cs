@@ -12,6 +12,10 @@ public sealed class InterfaceScene : ContentSource
     {
         var root = new SceneObject("Interface");
         root.Add<UIRoot>().m_Skin = SkinAtlas.Pack(built.Offered<SkinIcon>());
+
+        // One interface for the whole run of the client, and a word in the log when it runs on another engine than this one.
+        root.Add<DontDestroyOnLoad>();
+        root.Add(new VandorVersionCheck { recommended = Runtime.Version });
         foreach (var offered in built.Offered<InterfaceObject>())
         {
             root.AddChild(offered.Object);

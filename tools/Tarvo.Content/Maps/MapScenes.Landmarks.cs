@@ -17,7 +17,7 @@ internal sealed partial class MapScenes
             [settings.Object, .. Map.Areas.Select(AreaMarker), .. Map.Portals.Select(Arch), .. Map.Cover.Select(Cover)];
         if (Map.CrystalArena is { } arena)
         {
-            roots.AddRange(Arena(arena), DungeonRules());
+            roots.AddRange(Arena(arena), DungeonRules(), Glints());
         }
 
         if (Map.CapturePoint is { } point)
@@ -125,6 +125,32 @@ internal sealed partial class MapScenes
         SceneObject hall = node.AddChild(new SceneObject("Geode hall") { LocalPosition = GeodeHall.Center - Map.Start });
         AddTrigger(hall, new BoxCollider { Size = GeodeHall.Size });
         hall.Add<ScalableCameraOnCollision>();
+        return node;
+    }
+
+    /// <summary>Motes of crystal light that drift up through the geode hall, one tile of them after another.</summary>
+    private SceneObject Glints()
+    {
+        const int Tile = 4;
+        int width = (int)(GeodeHall.Width - 4) * Terrain.PixelsPerUnit, height = (int)(GeodeHall.Height - 5) * Terrain.PixelsPerUnit;
+        var motes = new Canvas(width, height);
+        var random = new Random(17);
+        for (int i = 0; i < width * height / 900; i++)
+        {
+            // The pattern repeats every tile, so that the wrap back by one tile does not show.
+            int x = 2 + random.Next(width - 4), y = 2 + random.Next(Tile * Terrain.PixelsPerUnit);
+            Ramp ramp = i % 3 == 0 ? Palette.Purple : Palette.Steel;
+            for (int row = y; row < height - 2; row += Tile * Terrain.PixelsPerUnit)
+            {
+                motes.Sparkle(x, row, ramp.Light.WithAlpha(190), i % 2);
+            }
+        }
+
+        // They come out of the floor and fade under the ceiling.
+        motes = motes.Recolour((_, y, ink) => ink.WithAlpha((int)(ink.A * Math.Clamp(Math.Min(y, height - y) / 40f, 0, 1))));
+        var node = new SceneObject("Glints") { LocalPosition = new(GeodeHall.Center.X, GeodeHall.Y + 0.5f) };
+        node.Showing(_atlas.Add("geode_glints", motes, new Vector2(0.5f, 0)), order: DrawOrders.Overhead - 1);
+        node.Add(new Scroller { scrollSpeed = 0.6f, tileSizeZ = Tile });
         return node;
     }
 

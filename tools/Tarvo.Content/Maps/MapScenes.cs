@@ -63,6 +63,7 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
         node.Add<CameraMMO2D>();
         node.Add(new ScalableCamera { m_PixelToUnit = 19 });
         node.Add(new PerfectPixelCamera { m_ArtPixelsPerUnit = Terrain.PixelsPerUnit });
+        node.Add(new PixelDensityCamera { pixelsToUnits = Terrain.PixelsPerUnit });
         node.Add<FadeObstruction>();
         return node;
     }
@@ -119,6 +120,12 @@ internal sealed partial class MapScenes(MapLayout layout, Canvas ground)
         if (prop.Fades)
         {
             node.Add<FadeOnObstruct>();
+        }
+
+        if (prop.IsBuilding)
+        {
+            // Where its depth is taken: its foot, above the bottom of the picture.
+            node.Add(new TarvoDepthOnStaticObject { m_Offset = prop.Sink / (float)Terrain.PixelsPerUnit });
         }
 
         return node;
