@@ -54,8 +54,6 @@ public sealed class HoldingTests
             [nameof(UINpcPetRevive)],
         ["no decor of ours follows a moving object: what rides on one is its child, and the camera follows the player by itself"] =
             [nameof(CopyPosition)],
-        ["what shows for a while goes at the end of its own animation, which keeps its picture and its life together"] =
-            [nameof(DestroyAfter)],
         ["a world object shows its changes through the state that it synchronises already: a find's spent look, a crystal's colour"] =
             [nameof(NetworkDisableScript)],
     };

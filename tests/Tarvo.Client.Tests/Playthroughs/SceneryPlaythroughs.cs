@@ -40,6 +40,19 @@ public class SceneryPlaythroughs
     }
 
     [GameFact]
+    public void The_dust_of_the_crypts_arch_settles_a_few_seconds_after_the_player_comes_in()
+    {
+        using var game = Playthrough.InWorld(MapId.Dungeon);
+        var dust = Stage.Find<DestroyAfter>()!.Get<SpriteRenderer>()!;
+        game.Advance(1);
+        Assert.True(dust.IsVisible);
+        game.Picture("crypt-door");
+
+        game.Advance(3.5f);
+        Assert.False(dust.IsAlive());
+    }
+
+    [GameFact]
     public void The_camera_steps_back_in_the_geode_hall_and_comes_close_again_outside()
     {
         using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(38, 33));

@@ -17,7 +17,7 @@ internal sealed partial class MapScenes
             [settings.Object, .. Map.Areas.Select(AreaMarker), .. Map.Portals.Select(Arch), .. Map.Cover.Select(Cover)];
         if (Map.CrystalArena is { } arena)
         {
-            roots.AddRange(Arena(arena), DungeonRules(), Glints());
+            roots.AddRange(Arena(arena), DungeonRules(), Glints(), Dust());
         }
 
         if (Map.CapturePoint is { } point)
@@ -125,6 +125,26 @@ internal sealed partial class MapScenes
         SceneObject hall = node.AddChild(new SceneObject("Geode hall") { LocalPosition = GeodeHall.Center - Map.Start });
         AddTrigger(hall, new BoxCollider { Size = GeodeHall.Size });
         hall.Add<ScalableCameraOnCollision>();
+        return node;
+    }
+
+    /// <summary>The dust that coming in through the crypt's arch stirs up, which settles a few seconds later.</summary>
+    private SceneObject Dust()
+    {
+        const float Settles = 4;
+        var dust = new Canvas(72, 40);
+        var random = new Random(5);
+        for (int puff = 0; puff < 14; puff++)
+        {
+            float size = 4 + random.Next(5);
+            dust.Blob(8 + random.Next(56), 10 + random.Next(22), size, size * 0.8f, Palette.Stone);
+        }
+
+        dust = dust.Recolour((_, _, ink) => ink.WithAlpha(ink.A * 3 / 5));
+        var node = new SceneObject("Dust") { LocalPosition = Map.Portals[0].Arch - new Vector2(0, 0.5f) };
+        node.Showing(_atlas.Add("door_dust", dust), Animations.Graph("Dust", [], [Animations.State("Settle", Settles, false,
+            [], AnimationTrack.Of(AnimatedProperty.Alpha, 1, 1, 0.6f, 0))]));
+        node.Add(new DestroyAfter { time = Settles });
         return node;
     }
 
