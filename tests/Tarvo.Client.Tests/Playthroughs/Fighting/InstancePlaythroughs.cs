@@ -23,7 +23,7 @@ public sealed class InstancePlaythroughs
         game.Picture("boss-dead");
         Assert.Equal(["mire", "slam"], seen);
         Assert.True(game.Sees("Dungeon cleared"));
-        Assert.Equal(1, game.Log.Count("EventFunction triggered !"));
+        Assert.Equal(1, game.Log.Count("Bog King EventFunction triggered !"));
 
         void See(bool p_Happens, string p_What)
         {
