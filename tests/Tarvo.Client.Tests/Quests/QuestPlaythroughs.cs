@@ -58,6 +58,8 @@ public sealed class QuestPlaythroughs
 
         game.OnServer(me => me.Map.Teleport(me, (int)MapId.Dungeon)).UntilOnMap(MapId.Dungeon);
         Assert.Equal(60, Assert.Single(game.Player.RegularQuests()[0].m_QuestObjectivePositions!).m_Y);
+        game.Until(() => game.Sees("The Bog King rules at the bottom of this dungeon."));
+        game.Click("OK");
         game.Slay(MonsterId.BogSlime, 2).Slay(MonsterId.BogKing, 1);
         Loot(MonsterId.BogKing, ItemId.BogCrown);
         game.Talk(MonsterId.Wizard).Click("Get me out of here.").UntilOnMap(MapId.Vale);
