@@ -32,7 +32,14 @@ public sealed class QuestPlaythroughs
         Assert.Equal(2, Map.m_Scenery.m_QuestIndicatorAnchor.Children.Count(place =>
             place is { Active: true, LocalScale.X: > 0.5f }));
         game.Click(Symbols.Close).Slay(MonsterId.Slime, 3).Talk(MonsterId.Farmer).Click("Slime in the Turnips");
+
+        // Nothing is chosen for the player: the turn-in waits for a choice.
+        game.Click("Complete quest").Advance(0.5f);
+        Assert.True(game.Player.HasQuestInProgress(QuestBook.Slimes.Id));
+        Assert.True(game.Sees("Choose your reward"));
+        game.CheckLayout().Picture("dialogue-choose-reward");
         game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(1).m_Button);
+        Assert.False(game.Sees("Choose your reward"));
         game.Click("Complete quest").Until(() => game.Player.InventoryBagCountAmount((ushort)ItemId.LeatherBoots) == 1);
         Assert.Equal(0, game.Player.InventoryBagCountAmount((ushort)ItemId.LeatherCap));
     }
