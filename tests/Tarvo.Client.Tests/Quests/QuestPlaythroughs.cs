@@ -20,6 +20,10 @@ public sealed class QuestPlaythroughs
         game.Click("Back to the conversation");
         game.Click("Word from the Mill").Click("I'll do it").Until(() => game.Player.HasQuestInProgress(QuestBook.Welcome.Id));
 
+        // The farmer is the one to ask, so she is marked before anybody has spoken to her.
+        var farmer = game.Nearest(MonsterId.Farmer);
+        game.Until(() => farmer.m_OverHeadIcon!.m_CurrentPreset == OverHeadIconPreset.QuestFinisher);
+
         game.Talk(MonsterId.Farmer).Click("Word from the Mill").Click("Complete quest");
         game.Until(() => game.Player.InventoryBagCountAmount((ushort)ItemId.Bread) == 3);
         game.Talk(MonsterId.Farmer).Click("Slime in the Turnips").CheckLayout().Picture("dialogue-quest");
