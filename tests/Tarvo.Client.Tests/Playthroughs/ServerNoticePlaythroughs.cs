@@ -69,20 +69,20 @@ public sealed class ServerNoticePlaythroughs
     [GameFact]
     public void A_guest_hears_of_the_device_at_the_end_of_the_lessons_and_a_limited_account_may_not_trade()
     {
-        using var game = Playthrough.InWorld(p_Prepare: me => me.Player.m_AdminLevel = eAdminLevel.Limited);
+        using var game = Playthrough.InWorld(p_Prepare: me => me.Map.Rule<QuestRule>().Give(me, TutorialQuests.Departure));
+        game.Talk(MonsterId.Elder).Click("The Wide World").Click("Complete quest");
+        game.Until(() => UIUtils.m_UtilsLinks!.m_PanelGuestMode.Visible);
+        game.CheckLayout().Picture("guest-mode");
+        Assert.True(game.Sees("As a guest, your characters are tied to this device."));
+        game.Click("OK").Until(() => !UIUtils.m_UtilsLinks!.m_PanelGuestMode.Visible);
+
+        game.OnServer(me => me.Player.m_AdminLevel = eAdminLevel.Limited);
         var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(1.5f, 0));
         game.Until(() => bob.Player != null);
         game.Player.CallCmdTradeRequestSend(bob.Player!.NetId);
         game.Until(() => UIUtils.m_UtilsLinks!.m_PanelLimitedMode.Visible);
         game.CheckLayout().Picture("limited-mode");
         Assert.False(UIUtils.m_UITrade!.m_Panel.Visible);
-        game.Click("OK").Until(() => !UIUtils.m_UtilsLinks!.m_PanelLimitedMode.Visible);
-
-        game.OnServer(me => me.Player.m_AdminLevel = eAdminLevel.Guest);
-        game.OnServer(me => me.Map.Raise(new QuestTurnedIn(me, TutorialQuests.Departure)));
-        game.Until(() => UIUtils.m_UtilsLinks!.m_PanelGuestMode.Visible);
-        game.CheckLayout().Picture("guest-mode");
-        Assert.True(game.Sees("As a guest, your characters are tied to this device."));
     }
 
     [GameFact]
