@@ -86,7 +86,7 @@ public sealed class ServerNoticePlaythroughs
     }
 
     [GameFact]
-    public void The_dungeon_is_explained_once_and_a_banner_starts_the_battle()
+    public void The_dungeon_is_explained_to_a_newcomer_and_a_banner_starts_the_battle()
     {
         using var game = Playthrough.InWorld(MapId.Dungeon);
         game.Until(() => game.Sees("The Bog King rules at the bottom of this dungeon."));
@@ -104,7 +104,7 @@ public sealed class ServerNoticePlaythroughs
     }
 
     [GameFact]
-    public void The_lobby_welcomes_and_pings_and_hears_the_answer()
+    public void The_lobby_pings_a_player_in_the_world_and_hears_the_answer()
     {
         using var game = Playthrough.InWorld();
         game.Advance((float)LobbyServer.PingPeriod + 1);

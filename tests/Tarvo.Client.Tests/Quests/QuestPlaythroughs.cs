@@ -55,13 +55,16 @@ public sealed class QuestPlaythroughs
             me.Progress.QuestsDone.UnionWith([QuestBook.Welcome.Id, QuestBook.Slimes.Id]));
         game.Talk(MonsterId.Farmer).Click("What They Are Running From").Click("I'll do it");
         game.OnServer(me => me.Player.CallCmdGossipCompleteQuest(QuestBook.Boars.Id, null, null, true));
-        game.WarpTo(new(46, 63)).Slay(MonsterId.Boar, 3).Talk(MonsterId.Ranger).Click("What They Are Running From")
-            .Click("Complete quest");
+        game.WarpTo(new(46, 63)).Slay(MonsterId.Boar, 3).Talk(MonsterId.Ranger).Click("What They Are Running From");
+        game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(1).m_Button);
+        game.Click("Complete quest").Until(() => Holds(ItemId.IronCloak));
         game.Talk(MonsterId.Ranger).Click("By Royal Post").Click("I'll do it").Slay(MonsterId.Goblin, 6);
         Loot(MonsterId.Goblin, ItemId.Letter);
 
         game.Talk(MonsterId.Elder).Click("By Royal Post").CheckLayoutEverywhere(UIUtils.m_UIGossip);
         game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(2).m_Button);
+        Assert.True(game.Sees("Choose your reward"));
+        game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(1).m_Content.Child<UIPackSlotItem>(0).m_Button);
         game.Picture("dialogue-turn-in");
         game.Click("Complete quest").Until(() => Holds(ItemId.FineOrb) && Holds(ItemId.Ring) && !Holds(ItemId.Letter));
         game.Talk(MonsterId.Elder).Click("One Crown Too Many").Click("I'll do it").Advance(0.5f);
@@ -74,7 +77,9 @@ public sealed class QuestPlaythroughs
         game.Slay(MonsterId.BogSlime, 2).Slay(MonsterId.BogKing, 1);
         Loot(MonsterId.BogKing, ItemId.BogCrown);
         game.Talk(MonsterId.Wizard).Click("Get me out of here.").UntilOnMap(MapId.Vale);
-        game.Talk(MonsterId.Elder).Click("One Crown Too Many").Click("Complete quest").Until(() => Holds(ItemId.StarAmulet));
+        game.Talk(MonsterId.Elder).Click("One Crown Too Many");
+        game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(1).m_Button);
+        game.Click("Complete quest").Until(() => Holds(ItemId.StarAmulet) && Holds(ItemId.VoidOrb));
 
         bool Holds(ItemId p_Item) => game.Player.InventoryBagCountAmount((ushort)p_Item) > 0;
 

@@ -8,11 +8,17 @@ public sealed partial class LobbyServer
     // The first of the windows that a lobby may ask for: the player's welcome.
     private const int WelcomeWindow = 0;
 
-    private double _nextPing;
+    // The first ping goes a whole period after the lobby has started.
+    private double _nextPing = double.NaN;
 
     [Handles]
     private void PingClients(LobbyTick tick)
     {
+        if (double.IsNaN(_nextPing))
+        {
+            _nextPing = _options.Now() + PingPeriod;
+        }
+
         if (_options.Now() < _nextPing)
         {
             return;
