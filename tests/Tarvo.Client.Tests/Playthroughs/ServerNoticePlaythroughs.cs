@@ -17,6 +17,8 @@ public sealed class ServerNoticePlaythroughs
         game.ClickOn(farmer).Until(() => UIUtils.m_UIGossip!.Visible);
         Vector2 towards = Vector2.Normalize(farmer.Object.Position - game.Player.Object.Position);
         Assert.True(Vector2.Distance(towards, game.Player.m_Agent.m_Direction) < 0.05f);
+        game.Advance(0.3f);
+        game.Picture("facing-speaker");
 
         game.Click("Slime in the Turnips").Click("I'll do it").Slay(MonsterId.Slime, 5);
         game.Talk(MonsterId.Farmer).Click("Slime in the Turnips");
