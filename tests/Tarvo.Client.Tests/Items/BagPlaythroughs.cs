@@ -116,4 +116,33 @@ public class BagPlaythroughs
         game.Until(() => player.m_Delivery.Count == 0);
         Assert.Equal([20, 4], player.m_Inventory.Where(item => item.IsInBagSlot()).Select(item => (int)item.m_Amount));
     }
+
+    [GameFact]
+    public void A_potion_that_could_give_nothing_back_stays_in_the_bag_with_a_word()
+    {
+        using var game = Playthrough.InWorld(p_Prepare: me =>
+        {
+            me.Give(ItemId.HealthPotion, 2);
+            me.Give(ItemId.ManaPotion, 2);
+        });
+        var (player, line) = (game.Player, UIUtils.m_UIInfoFloatingText!.m_Text);
+        game.Advance(1);
+        foreach (var (potion, why) in new[]
+            { (ItemId.HealthPotion, "You are already at full health"), (ItemId.ManaPotion, "Your mana is already full") })
+        {
+            player.CallCmdUseItemId((ushort)potion);
+            game.Until(() => line is { Visible: true } && line.Text == why);
+            game.Advance(0.5f);
+            Assert.Equal(2, player.InventoryBagCountAmount((ushort)potion));
+        }
+
+        game.Picture("potion-refused");
+        game.OnServer(me => (me.Player.m_Health, me.Player._mana) = (me.Player.m_MaxHealth / 2, 0));
+        game.Until(() => player.m_Health < player.m_MaxHealth && player._mana == 0);
+        player.CallCmdUseItemId((ushort)ItemId.HealthPotion);
+        player.CallCmdUseItemId((ushort)ItemId.ManaPotion);
+        game.Until(() => player.InventoryBagCountAmount((ushort)ItemId.HealthPotion) == 1
+            && player.InventoryBagCountAmount((ushort)ItemId.ManaPotion) == 1);
+        game.Until(() => player.m_Health > player.m_MaxHealth / 2 && player._mana > 0);
+    }
 }

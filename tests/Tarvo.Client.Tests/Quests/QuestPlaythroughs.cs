@@ -36,6 +36,10 @@ public sealed class QuestPlaythroughs
         game.Click("Back to the conversation");
         game.Click("Word from the Mill").Click("I'll do it").Until(() => game.Player.HasQuestInProgress(QuestBook.Welcome.Id));
 
+        // The farmer is the one to ask, so she is marked before anybody has spoken to her.
+        var farmer = game.Nearest(MonsterId.Farmer);
+        game.Until(() => farmer.m_OverHeadIcon!.m_CurrentPreset == OverHeadIconPreset.QuestFinisher);
+
         game.Talk(MonsterId.Farmer).Click("Word from the Mill").Click("Complete quest");
         game.Until(() => game.Player.InventoryBagCountAmount((ushort)ItemId.Bread) == 3);
         game.Talk(MonsterId.Farmer).Click("Slime in the Turnips").CheckLayout().Picture("dialogue-quest");
@@ -48,7 +52,14 @@ public sealed class QuestPlaythroughs
         Assert.Equal(2, Map.m_Scenery.m_QuestIndicatorAnchor.Children.Count(place =>
             place is { Active: true, LocalScale.X: > 0.5f }));
         game.Click(Symbols.Close).Slay(MonsterId.Slime, 3).Talk(MonsterId.Farmer).Click("Slime in the Turnips");
+
+        // Nothing is chosen for the player: the turn-in waits for a choice.
+        game.Click("Complete quest").Advance(0.5f);
+        Assert.True(game.Player.HasQuestInProgress(QuestBook.Slimes.Id));
+        Assert.True(game.Sees("Choose your reward"));
+        game.CheckLayout().Picture("dialogue-choose-reward");
         game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(1).m_Button);
+        Assert.False(game.Sees("Choose your reward"));
         game.Click("Complete quest").Until(() => game.Player.InventoryBagCountAmount((ushort)ItemId.LeatherBoots) == 1);
         Assert.Equal(0, game.Player.InventoryBagCountAmount((ushort)ItemId.LeatherCap));
     }
@@ -82,13 +93,16 @@ public sealed class QuestPlaythroughs
             me.Progress.QuestsDone.UnionWith([QuestBook.Welcome.Id, QuestBook.Slimes.Id]));
         game.Talk(MonsterId.Farmer).Click("What They Are Running From").Click("I'll do it");
         game.OnServer(me => me.Player.CallCmdGossipCompleteQuest(QuestBook.Boars.Id, null, null, true));
-        game.WarpTo(new(46, 63)).Slay(MonsterId.Boar, 3).Talk(MonsterId.Ranger).Click("What They Are Running From")
-            .Click("Complete quest");
+        game.WarpTo(new(46, 63)).Slay(MonsterId.Boar, 3).Talk(MonsterId.Ranger).Click("What They Are Running From");
+        game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(1).m_Button);
+        game.Click("Complete quest").Until(() => Holds(ItemId.IronCloak));
         game.Talk(MonsterId.Ranger).Click("By Royal Post").Click("I'll do it").Slay(MonsterId.Goblin, 6);
         Loot(MonsterId.Goblin, ItemId.Letter);
 
         game.Talk(MonsterId.Elder).Click("By Royal Post").CheckLayoutEverywhere(UIUtils.m_UIGossip);
         game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(2).m_Button);
+        Assert.True(game.Sees("Choose your reward"));
+        game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(1).m_Content.Child<UIPackSlotItem>(0).m_Button);
         game.Picture("dialogue-turn-in");
         game.Click("Complete quest").Until(() => Holds(ItemId.FineOrb) && Holds(ItemId.Ring) && !Holds(ItemId.Letter));
         game.Talk(MonsterId.Elder).Click("One Crown Too Many").Click("I'll do it").Advance(0.5f);
@@ -96,10 +110,14 @@ public sealed class QuestPlaythroughs
 
         game.OnServer(me => me.Map.Teleport(me, (int)MapId.Dungeon)).UntilOnMap(MapId.Dungeon);
         Assert.Equal(60, Assert.Single(game.Player.RegularQuests()[0].m_QuestObjectivePositions!).m_Y);
+        game.Until(() => game.Sees("The Bog King rules at the bottom of this dungeon."));
+        game.Click("OK");
         game.Slay(MonsterId.BogSlime, 2).Slay(MonsterId.BogKing, 1);
         Loot(MonsterId.BogKing, ItemId.BogCrown);
         game.Talk(MonsterId.Wizard).Click("Get me out of here.").UntilOnMap(MapId.Vale);
-        game.Talk(MonsterId.Elder).Click("One Crown Too Many").Click("Complete quest").Until(() => Holds(ItemId.StarAmulet));
+        game.Talk(MonsterId.Elder).Click("One Crown Too Many");
+        game.Click(UIUtils.m_UIGossip!.m_ContentItemsPack.Child<UIPackSlot>(0).m_Content.Child<UIPackSlotItem>(1).m_Button);
+        game.Click("Complete quest").Until(() => Holds(ItemId.StarAmulet) && Holds(ItemId.VoidOrb));
 
         bool Holds(ItemId p_Item) => game.Player.InventoryBagCountAmount((ushort)p_Item) > 0;
 

@@ -78,6 +78,30 @@ public sealed class LobbyServerTests : IDisposable
     }
 
     [Fact]
+    public void A_map_hears_whether_a_character_comes_as_a_guest_from_a_limited_account_or_from_neither()
+    {
+        foreach (string l_Name in new[] { "ann@example.org", "bob@example.org" })
+        {
+            Connect().Send(new RegisterMsg { m_Account = l_Name, m_Password = "open sesame" }).Next<RegisterResponse>();
+        }
+
+        m_Lobby.Accounts.Limit("bob@example.org");
+        m_Lobby.Dispose();
+        m_Lobby = StartLobby();
+
+        LobbyPeer l_Map = EnterWorld(Guest("Vixen", out _));
+        foreach (var (l_Account, l_Character, l_Level) in new[]
+            { ("ann@example.org", "Annie", eAdminLevel.None), ("bob@example.org", "Bobby", eAdminLevel.Limited) })
+        {
+            LobbyPeer l_Client = LogIn(l_Account, "open sesame");
+            l_Client.Next<CharactersAvailableMsg>();
+            l_Client.Send(new CharacterCreateMsg { m_Name = l_Character }).Next<CharactersAvailableMsg>();
+            l_Client.Send(new CharacterSelectMsg()).Next<WaitToConnect>();
+            Assert.Equal(l_Level, (eAdminLevel)Accept(l_Map).m_AdminLevel);
+        }
+    }
+
+    [Fact]
     public void A_stranger_cannot_be_a_map_and_a_map_that_dies_is_reported_and_started_again()
     {
         Connect().Send(new CharacterCreateMsg { m_Name = "Nobody" }, new CharacterSelectMsg()).HearsNothing();
@@ -163,6 +187,7 @@ public sealed class LobbyServerTests : IDisposable
         Assert.True(p_Client.Send(new CharacterSelectMsg()).Next<WaitToConnect>().m_Waiting);
         LobbyPeer l_Map = AnswerAsMap(Started(), 4001);
         NewPlayerEntering l_Entry = Accept(l_Map);
+        Assert.Equal(eAdminLevel.Guest, (eAdminLevel)l_Entry.m_AdminLevel);
         Assert.False(p_Client.Next<WaitToConnect>().m_Waiting);
         ServerDefinition l_Server = p_Client.Next<SwitchServerMsg>().m_ServerDefinition;
         Assert.Equal((4001, l_Entry.m_Token), (l_Server.m_Port, l_Server.m_Token));

@@ -48,6 +48,7 @@ public sealed partial class LobbyServer
         var client = new ClientSession(peer.Link, account, language);
         _sessions[peer.Link] = client;
         SendCharacters(client);
+        Welcome(client);
     }
 
     [Handles]

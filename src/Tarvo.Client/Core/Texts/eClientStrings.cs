@@ -379,6 +379,7 @@ public enum eClientStrings
     MapFilterDungeons = 2223,
     MapFilterBattlegrounds = 2224,
     MapFilterRespawns = 2225,
+    GossipChooseReward = 2226,
 
     // End of quests and map.
 

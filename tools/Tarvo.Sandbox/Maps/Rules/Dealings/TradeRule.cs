@@ -36,7 +36,12 @@ public sealed class TradeRule : MapRule
     /// <summary>A scripted player accepts at once.</summary>
     public void Propose(Avatar asker, Player? other)
     {
-        if (other is null || !CanBegin(asker, other))
+        if (asker.Player.m_AdminLevel == eAdminLevel.Limited)
+        {
+            // A limited account may not trade; the panel says why.
+            asker.Player.CallTargetPrintLimitedMode();
+        }
+        else if (other is null || !CanBegin(asker, other))
         {
             asker.Tell(Refused);
         }

@@ -45,8 +45,13 @@ public sealed class MarkRule : MapRule
 
     private static OverHeadIconPreset Foremost(IEnumerable<OverHeadIconPreset> marks) => marks.Append(None).MinBy(Rank);
 
-    private OverHeadIconPreset MarkOver(Entity speaker, Avatar avatar) =>
-        Foremost(Map.Rule<DialogueRule>().ChoicesOf(DialogueRule.SpeakerIdOf(speaker)!.Value, avatar).Select(MarkOf));
+    private OverHeadIconPreset MarkOver(Entity speaker, Avatar avatar)
+    {
+        ushort id = DialogueRule.SpeakerIdOf(speaker)!.Value;
+        return Map.Rule<QuestRule>().AwaitsWordWith(avatar, id)
+            ? QuestFinisher
+            : Foremost(Map.Rule<DialogueRule>().ChoicesOf(id, avatar).Select(MarkOf));
+    }
 
     private static void SendMarks(Avatar avatar, List<(Entity Speaker, OverHeadIconPreset Mark)> marks)
     {

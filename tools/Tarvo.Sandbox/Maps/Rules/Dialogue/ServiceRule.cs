@@ -8,6 +8,9 @@ public sealed class ServiceRule : MapRule
     private const int DurabilityPerCoin = 4;
     private const int HaircutPrice = 10;
 
+    /// <summary>How long a carry across the same map keeps the traveller under the loading screen.</summary>
+    public const float CarrySeconds = 1.5f;
+
     private static readonly (MonsterId Carrier, MapId From, MapId To, int X, int Y, int Price,
         GossipTextStructList Text)[] Routes =
     [
@@ -81,6 +84,13 @@ public sealed class ServiceRule : MapRule
     private void Carry(Avatar avatar, MapId map, Vector2 place)
     {
         avatar.EndConversation();
+
+        // Another map brings its own loading screen; a carry within this one would otherwise be a jump cut.
+        if ((int)map == Map.MapId)
+        {
+            avatar.Player.CallTargetPrintLoadingScreenForTime(CarrySeconds);
+        }
+
         Map.Teleport(avatar, (int)map, place);
     }
 
