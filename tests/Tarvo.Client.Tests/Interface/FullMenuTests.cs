@@ -37,7 +37,7 @@ public class FullMenuTests
     }
 
     [GameFact]
-    public void A_menu_locked_while_its_tab_is_focused_loses_the_tab_but_one_that_a_key_still_opens_keeps_it()
+    public void A_menu_locked_while_its_tab_is_focused_loses_the_tab_and_its_window_but_one_that_a_key_still_opens_keeps_it()
     {
         using var host = new TestHost();
         var root = host.LoadInterface();
@@ -49,6 +49,8 @@ public class FullMenuTests
         Utils.m_MenuEnable[eMenuType.Sale] = false;
         host.Step();
         Assert.False(TabShown(eMenuType.Sale));
+        Assert.False(sale.Visible);
+        Assert.False(menu.m_Panel.Visible);
 
         Utils.m_MenuEnable[eMenuType.Craft] = false;
         GameMenus.Toggle(eMenuType.Craft);
