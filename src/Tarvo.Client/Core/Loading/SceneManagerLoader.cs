@@ -100,7 +100,8 @@ public sealed class SceneManagerLoader : Component
         foreach (var (name, request) in m_Requests.Where(pending => pending.Value.IsDone).ToArray())
         {
             m_Requests.Remove(name);
-            // The scenes say why in the log. Out of the loading list, so that walking in again tries once more.
+
+            // The load has logged why. Out of the loading list, so that walking in again tries once more.
             if (request.Failed)
             {
                 m_LoadingScene.Remove(name);
