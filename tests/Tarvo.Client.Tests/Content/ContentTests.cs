@@ -68,6 +68,21 @@ public class ContentTests
     }
 
     [Fact]
+    public void The_check_refuses_an_arrival_point_that_lies_in_no_zone()
+    {
+        var root = new SceneObject("Zones");
+        var zones = root.Add<SceneManagerLoader>();
+        var node = root.AddChild(new SceneObject("Map10_Zone0_0") { LocalPosition = new(5, 5) });
+        var area = node.Add(new BoxCollider { IsTrigger = true, Size = new(10, 10) });
+        zones.m_ZoneList.Add(new() { m_SceneManagerLoaderScene = node.Add(new SceneManagerLoaderScene { m_Collider = area }) });
+        Vector2[] arrivals = [new(1, 9), new(12, 5), new(5, -1)];
+
+        Assert.Equal([new(12, 5), new(5, -1)], MapContent.ArrivalsInNoZone(new() { Roots = [root] }, arrivals));
+        zones.m_ZoneList.Clear();
+        Assert.Empty(MapContent.ArrivalsInNoZone(new() { Roots = [root] }, arrivals));
+    }
+
+    [Fact]
     public void Dependencies_are_worked_out_through_other_bundles_and_a_cycle_is_refused()
     {
         var holder = new SceneObject().Add<EnvironmentArea>();

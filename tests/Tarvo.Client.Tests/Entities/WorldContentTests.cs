@@ -93,20 +93,28 @@ public class WorldContentTests
     }
 
     [GameFact]
-    public void Only_an_unknown_respawn_point_lights_up_and_a_capture_point_knows_who_stands_on_it()
+    public void Only_a_respawn_point_unknown_to_the_local_player_lights_up_and_a_capture_point_knows_who_stands_on_it()
     {
         using var game = new Duet();
         game.Me.Object.Add<Body>();
         game.Me.m_RespawnList.Add(1);
+        var stranger = game.AddPlayer(2, new(-20, 0));
+        stranger.Object.Add<Body>();
         var graph = new AnimatorGraph { Parameters = [AnimatorParameter.Trigger("DISCOVERY")] };
         var point = new CapturePoint();
         Area(new(20, 0), point);
 
-        foreach (var (id, lit) in new (ushort, bool)[] { (1, false), (2, true) })
+        // A stone is placed where its visitor already stands; the local player ends on the capture point.
+        foreach (var (id, visitor, lit) in new (ushort, Player, bool)[] { (3, stranger, false), (1, game.Me, false), (2, game.Me, true) })
         {
+            if (visitor == game.Me)
+            {
+                Walk(game, new(10 * id, 0));
+            }
+
             var stone = new Respawn { m_RespawnId = id };
-            stone.m_Animator = Area(new(10 * id, 0), stone).Object.Add(new Animator { Graph = graph });
-            Walk(game, new(10 * id, 0));
+            stone.m_Animator = Area(visitor.Object.Position, stone).Object.Add(new Animator { Graph = graph });
+            game.Advance(0.2f);
             Assert.Equal(lit, stone.m_Animator.GetBool("DISCOVERY"));
         }
 

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Tarvo.Sandbox;
+
 namespace Tarvo.Client.Tests;
 
 public sealed class CharacterPlaythroughs
@@ -114,6 +117,38 @@ public sealed class CharacterPlaythroughs
         game.Until(() => game.Player.m_Portrait != before);
         Assert.Equal("Shaggy", game.Player.m_NameOverlay!.Text);
         Assert.Contains(game.Player.m_BodyPartList, part => part.m_Id == 71);
+    }
+
+    [GameFact]
+    public void A_map_server_puts_on_only_the_look_and_the_name_that_the_lobby_approved()
+    {
+        using var game = Playthrough.InWorld();
+        game.AddPlayer("Bob");
+        Character hero = game.Hero;
+        PhysicalCharacteristic worn = game.Player.m_Characteristic;
+        PhysicalCharacteristic refused = worn with { m_VisageVisualId = 70 };
+        T Ask<T>(Func<Avatar, T> p_Question) => JsonSerializer.Deserialize<T>(game.RunOn(hero, p_Question), RemoteLambda.Json)!;
+        (string, uint, uint) Worn() => (Ask(me => me.Player.name),
+            Ask(me => me.Player.m_Characteristic.m_VisageVisualId), Ask(me => me.Player.m_Characteristic.m_HairVisualId));
+        var before = Worn();
+        Assert.Equal("Hero", before.Item1);
+
+        // Each claim takes another player's name and a face that is for sale, and no claim is ever put on.
+        game.Player.CallCmdSetPlayerPhysCharAndRedraw(refused, "Bob");
+        game.Advance(1);
+        Assert.Equal(before, Worn());
+
+        OpenHairdresser(game, eCreationMode.CharacterHairCustom | eCreationMode.ChracterNameModification);
+        LobbyConnector.singleton!.Send(
+            new HairdresserPacket { m_Charac = worn with { m_HairVisualId = 71 }, m_PlayerId = hero.Id, m_PlayerName = "Shaggy" });
+        game.Until(() => !Screen.m_Panel.Visible);
+        game.Player.CallCmdSetPlayerPhysCharAndRedraw(refused, "Bob");
+        game.Until(() => Ask(me => me.Player.name) != "Hero");
+        Assert.Equal(("Shaggy", before.Item2, 71u), Worn());
+
+        game.Player.CallCmdSetPlayerPhysCharAndRedraw(refused, "Bob");
+        game.Advance(1);
+        Assert.Equal(("Shaggy", before.Item2, 71u), Worn());
     }
 
     private static Playthrough AtSelection(params string[] p_Names)

@@ -53,7 +53,7 @@ public sealed class MapLinkTests
         Assert.Equal(-Vector2.UnitY, other.Ask(_ => Player.m_OnlinePlayers[heroId].m_Agent!.m_Direction));
         game.Picture("two-clients");
 
-        game.OnServer(me => me.Player.CallCmdSetPlayerPhysCharAndRedraw(me.Player.m_Characteristic, "Renamed"));
+        game.OnServer(me => me.Player.PutOnLook(me.Player.m_Characteristic, "Renamed"));
         Assert.Equal("Renamed", other.Ask(_ => Player.m_OnlinePlayers[heroId].name));
     }
 

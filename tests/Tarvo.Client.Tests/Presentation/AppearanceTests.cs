@@ -149,6 +149,44 @@ public sealed class AppearanceTests : IDisposable
     }
 
     [GameFact]
+    public void A_half_of_the_body_with_nothing_to_draw_keeps_what_it_showed()
+    {
+        Finish(Dress(m_Player, Human));
+        var (top, bottom) =
+            (m_Player.m_SubAnimationTopBody.m_SpritesToAnimate!, m_Player.m_SubAnimationBottomBody.m_SpritesToAnimate!);
+        Sprite shown = m_Player.m_Portrait!;
+        int textures = Texture.LiveCount;
+
+        // Not one skin of the new look arrives: only the sword's empty entries reach the compositor.
+        m_Host.Log.Expect("404");
+        m_Web.Intercept = http =>
+        {
+            http.Response.StatusCode = 404;
+            return Task.FromResult(true);
+        };
+        Finish(Dress(m_Player, Fox, Wardrobe.Sword));
+        Assert.Same(shown, m_Player.m_Portrait);
+        Assert.Equal(textures, Texture.LiveCount);
+        Assert.All(top.Values.Concat(bottom.Values), pair => Assert.True(pair.Sprite.IsAlive()));
+
+        // Sheets come back for the upper body alone: the legs stay as they were.
+        var upperOnly = new TexturePlayer();
+        for (int i = 0; i < TexturePlayer.SheetCount; i++)
+        {
+            upperOnly.m_Textures[i] = i < CompressedPlayerTexture.SlotCount
+                ? m_Player.m_PlayerTextures.m_Textures[(int)Direction.Down]!.m_Textures[i]
+                : new TextureBytes();
+        }
+
+        Sprite legs = bottom["StopDown_1"].Sprite;
+        m_Player.m_PlayerTextures.UpdateTexture(Direction.Down, upperOnly);
+        Assert.NotSame(shown, m_Player.m_Portrait);
+        Assert.Same(legs, bottom["StopDown_1"].Sprite);
+        Assert.True(legs.IsAlive());
+        Assert.Equal(textures, Texture.LiveCount);
+    }
+
+    [GameFact]
     public void A_player_destroyed_in_mid_refresh_lets_go_and_another_who_waited_on_its_download_is_still_drawn()
     {
         ClientEquipmentTemplate sword = ClientScriptableItem.GetClientScriptableItem(Wardrobe.Sword)!.m_EquipmentTemplate;

@@ -18,8 +18,13 @@ public sealed class CompositorTests
                 Enumerable.Range(0, random.Next(1, 9)).Select(_ => RandomLayer(random, colors, p_Wild: seed % 3 == 0)).ToArray();
             var records = layers.Select(_ => RandomRecord(random)).ToArray();
 
-            TextureBytes[] expected = PlainCompositor.Merge(direction, layers, records);
-            TextureBytes[] actual = SpritesManager.MergeSprite(direction, layers, records)!.m_Textures;
+            TextureBytes[]? expected = PlainCompositor.Merge(direction, layers, records);
+            TextureBytes[]? actual = SpritesManager.MergeSprite(direction, layers, records)?.m_Textures;
+            if (expected is null || actual is null)
+            {
+                Assert.True(expected is null && actual is null, $"Seed {seed}");
+                continue;
+            }
 
             Assert.Equal(expected.Select(Size), actual.Select(Size));
             Assert.All(expected.Zip(actual), pair =>
@@ -32,11 +37,14 @@ public sealed class CompositorTests
     {
         EquipmentTextureAndSwap[] layers = [Flat(Blue), Flat(Red), Flat(Blue with { A = 254 })];
 
-        TextureBytes sheet = SpritesManager.MergeSprite(Direction.Down, layers, [new(), new(), new()])!.m_Textures[0];
+        TextureBytes[] sheets = SpritesManager.MergeSprite(Direction.Down, layers, [new(), new(), new()])!.m_Textures;
 
-        Assert.Equal((18, 98), Size(sheet));
-        byte[] secondFrameStart = sheet.m_Texture![(2 * 18)..(2 * 20)];
+        Assert.Equal((18, 98), Size(sheets[0]));
+        byte[] secondFrameStart = sheets[0].m_Texture![(2 * 18)..(2 * 20)];
         Assert.Equal([0, 0, 0x0F, 0xF0], secondFrameStart);
+
+        // Every layer is of the upper body, so the lower body has nothing to draw: no sheet of wrapped size.
+        Assert.All(sheets[CompressedPlayerTexture.SlotCount..], sheet => Assert.Equal(((0, 0), null), (Size(sheet), sheet.m_Texture)));
     }
 
     [GameFact]
@@ -52,6 +60,7 @@ public sealed class CompositorTests
             ([Flat(Red, texture => texture.m_Quads[7].m_Pixels = null)], [new()]),
             ([Flat(Red, texture => texture.m_Quads[7].m_PosXRect = 39)], [new()]),
             ([], []),
+            ([new(default, null), new(default, null)], [new(), new()]),
             ([Flat(Red)], [new()]),
         ];
         List<bool> drawn = [];
@@ -64,7 +73,7 @@ public sealed class CompositorTests
 
         host.Stepped += SpritesManager.singleton.Update;
         host.Until(() => drawn.Count == requests.Length);
-        Assert.Equal([false, false, false, false, false, false, true], drawn);
+        Assert.Equal([false, false, false, false, false, false, false, true], drawn);
         Assert.Equal(5, host.Log.Errors.Length);
     }
 

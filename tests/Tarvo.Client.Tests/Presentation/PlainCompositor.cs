@@ -10,8 +10,15 @@ public static class PlainCompositor
         AnimationType.AttackBow, AnimationType.CarryBow, AnimationType.AttackSword, AnimationType.CarrySword,
     ];
 
-    public static TextureBytes[] Merge(Direction p_Direction, EquipmentTextureAndSwap[] p_Layers, LayerNumber[] p_Records)
+    /// <summary>Null when no layer of either half has frames.</summary>
+    public static TextureBytes[]? Merge(Direction p_Direction, EquipmentTextureAndSwap[] p_Layers, LayerNumber[] p_Records)
     {
+        if (!p_Records.Zip(p_Layers).Any(pair => pair.Second.m_Texture is not null
+            && pair.First.m_LayerAnimationForDirection.GetLayerAnimationForDirection(p_Direction) is 0 or 1))
+        {
+            return null;
+        }
+
         List<TextureBytes> upper = [], lower = [];
         foreach ((int slot, AnimationType type) in Slots.Index())
         {
@@ -36,6 +43,11 @@ public static class PlainCompositor
 
     private static TextureBytes Sheet(List<EquipmentTextureAndSwap> p_Pass, int p_Slot, int p_PivotX, int p_PivotY)
     {
+        if (p_Pass.Count == 0)
+        {
+            return new();
+        }
+
         int minX = 96, minY = 96, maxX = 0, maxY = 0;
         for (int frame = 0; frame < 8; frame++)
         {

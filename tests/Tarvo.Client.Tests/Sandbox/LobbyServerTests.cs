@@ -130,6 +130,7 @@ public sealed class LobbyServerTests : IDisposable
         l_Map.Send(l_Opening);
         Assert.Equal(6, l_Client.Next<HairdresserContentDelivery>().m_CreationMode);
         l_Client.Send(l_Order).Next<HairdresserValidation>();
+        Assert.True(l_Map.Next<HairdresserPacket>() is { m_PlayerId: 1, m_PlayerName: "Tabby", m_Charac.m_Race: 4 });
         l_Client.Send(l_Order).Next<ErrorMsg>();
 
         Assert.True(m_Lobby.Store.Read(1) is { Name: "Tabby", Look.m_Race: 4 });

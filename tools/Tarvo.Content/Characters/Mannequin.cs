@@ -35,9 +35,14 @@ public sealed class Mannequin(eRace race, int face = 0, bool longHair = false, b
 
     private static void Draw(Canvas canvas, TextureBytes sheet, int frame, int pivotRow)
     {
+        // A half of the body with no layer has no sheet.
+        if (sheet.m_Texture is not { } pixels)
+        {
+            return;
+        }
+
         (int width, int height) = (sheet.m_SizeXFrame, sheet.m_SizeYFrame);
-        Texture texture =
-            Utils.CreateTextureDependingOfPlatform(width * CompressedPlayerTexture.FramesPerSlot, height, sheet.m_Texture!);
+        Texture texture = Utils.CreateTextureDependingOfPlatform(width * CompressedPlayerTexture.FramesPerSlot, height, pixels);
         int left = (Width - width) / 2;
         int top = Height - Floor - (pivotRow + 1 - Sketch.GroundRow) - height / 2;
         canvas.Paint(left, top, width, height, (x, y) =>

@@ -44,6 +44,14 @@ public sealed partial class LobbyServer
         character.Record.Name = renames ? order.m_PlayerName! : character.Name;
         Store.Write(character.Record);
         _hairdresserModes.Remove(character.Id);
+
+        // The map puts on what was approved here, before the client can claim anything of its own.
+        character.Map?.Send(new HairdresserPacket
+        {
+            m_Charac = character.Record.Look,
+            m_PlayerId = character.Id,
+            m_PlayerName = character.Name,
+        });
         client.Send(new HairdresserValidation());
         Raise(new CharacterRestyled(character));
     }
