@@ -101,8 +101,16 @@ public sealed class CompanionPlaythroughs
     public void A_mount_that_goes_away_sets_its_rider_down_and_a_rider_who_leaves_takes_all_along()
     {
         using var game = Playthrough.InWorld(p_At: new(84, 42));
+        float NameOverHead() =>
+            game.Player.m_NameOverlayPosition!.Position.Y - game.Player.m_SubAnimationTopBody.Object.Position.Y;
+        game.Until(() => game.Player.m_Portrait is not null);
+        float onFoot = NameOverHead();
         game.Use(ItemId.Horseshoe);
         game.Until(() => game.Player.IsMounted());
+        game.Step(2);
+
+        // The name rides as close over the head as it walks.
+        Assert.InRange(NameOverHead() - onFoot, -0.1f, 0.1f);
         game.OnServer(me => Net.Server.Despawn(me.Player.m_ActiveMount!.Identity)).Walk(Key.LeftArrow, 0.3f);
         Assert.False(game.Player.IsMounted());
         Assert.Equal(game.Player.SpeedSprint, game.Player.speed);
