@@ -31,10 +31,10 @@ public sealed class CharacterScreen : ContentSource
                     m_VisualHairIcon = Picture($"Hair{id}", new Mannequin((eRace)index, hair: id, worn: Wardrobe.Shirt)),
                 })),
             ],
-            m_Hairs = [.. Races.All.Select(race => race.HairIds)],
+            m_Hairs = Offered().m_Hairs,
 
             // The race's own colours first, so that the first look can always be had back.
-            m_SwapColors = [.. Races.All.Select(_ => Colours.ToArray())],
+            m_SwapColors = Offered().m_SwapColors,
             m_SwapColorFurElements =
                 [.. Colours.Select(colour => Colour(colour.Index, atlas.Add($"Fur{colour.Index}", Swatches(colour.Index))))],
             m_SwapColorHairElements =
@@ -43,6 +43,13 @@ public sealed class CharacterScreen : ContentSource
         content.Offer(new InterfaceObject(holder));
         content.Offer(new SkinIcon(UICharacterViewer.Scenery, Scenery()));
     }
+
+    /// <summary>The looks that the character screen offers each race, without their pictures.</summary>
+    public static CharacterScreenSettings Offered() => new()
+    {
+        m_Hairs = [.. Races.All.Select(race => race.HairIds)],
+        m_SwapColors = [.. Races.All.Select(_ => Colours.ToArray())],
+    };
 
     public override void Check(ContentCheck check) => check.Each<CharacterScreenSettings>(
         settings => Enum.GetValues<eRace>().Except([eRace.MAX]).All(race => Enum.GetValues<eCharCustomTab>()
