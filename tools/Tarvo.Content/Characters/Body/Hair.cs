@@ -45,8 +45,9 @@ internal static class Hair
         ..ff| ......fff3.......... ..ff|
         .f3f| .....ff3fff......... .fff|
         .fff| ....fff3ffff........ .fff|
-        f3ff| ....ffffff1f........ ffff|
-        .f1f| .....ff1ff.......... .f1f|
+        .f1f| ....ffffff1f........ .fff|
+        .f.f| .....ff1f.f......... .f1f|
+        ..f.| .....f...f.......... ..f.|
         """);
 
     // A strip of hair from the brow over the crown to the nape, spiked along its top.
