@@ -14,19 +14,39 @@ public sealed class CharacterPlaythroughs
     public void A_guest_creates_a_character_and_enters_the_world_as_it_was_shown()
     {
         using var game = AtSelection();
-        Look(game, "characters-empty").Click("Create a character").Until(() => game.Sees("Vulpians know every trail"));
+        Look(game, "characters-empty").Click("Unlock this slot");
+        Assert.True(game.Sees("This slot is locked"));
+        game.Click(nameof(eClientStrings.OkButton));
+        game.Click("Create a character").Until(() => game.Sees("Vulpians know every trail"));
         Look(game, "characters-race");
 
-        // A face for sale only tells its price, and going back forgets the look.
+        // A face for sale shows itself beside its price, and leaves the preview as it was chosen.
         Option(game.Click("Next"), 4);
+        UICustomTab faces = Screen.m_Tabs[(int)eCharCustomTab.Face];
         Assert.True(game.Sees("150"));
+        Assert.Same(faces.m_Content.Child<UICustomElement>(4).m_Image.Sprite, faces.m_BuyAppearanceLook.Sprite);
         Assert.Equal(66u, Screen.m_Choices.m_VisageVisualId);
         Look(game, "characters-for-sale");
-        Option(game.Click("Hair colour"), 0).Click("Back").Click("Azralian").Click("Next");
 
+        // Going back to the races keeps the race and the look; another race keeps what suits it.
+        Option(game.Click("Hair colour"), 2).Click("Back").Click("Azralian").Click("Next");
+        game.Until(() => Screen.m_DummyPlayer1?.m_Portrait is not null);
+        Assert.Equal(((byte)eRace.Cat, 45u, 0x202u), (Screen.m_Choices.m_Race, Screen.m_Choices.m_VisageVisualId,
+            Screen.m_Choices.m_HairSwapColorId << 8 | Screen.m_Choices.m_HairSwapColorIndex));
+        game.Click("Back");
+        Assert.Equal(eRace.Cat, Screen.m_Race);
+        game.Click("Next");
+
+        // Each tab offers several looks, the race's own among them, so that it can be had back.
         Option(game, 3).Click("Hair");
-        Option(game, 0).Click("Skin and fur");
-        Look(Option(game, 0), "characters-colour").Click("Next").Click("Back").Click("Face");
+        game.Until(() => Screen.m_DummyPlayer1?.m_Portrait is not null);
+        byte[] own = Pixels();
+        Assert.NotEqual(own, Pixels(Option(game, 1)));
+        Look(game, "characters-hair");
+        Assert.Equal(own, Pixels(Option(game, 0)));
+        Option(game, 2).Click("Skin and fur");
+        Assert.All(Screen.m_Tabs, tab => Assert.True(tab.m_Content.ChildCount >= 3));
+        Look(Option(game, 1), "characters-colour").Click("Next").Click("Back").Click("Face");
         Look(Option(game, 1), "characters-look").Click("Next");
         byte[] shown =
             Look(game, "characters-name").Find<UICharacterViewer>("UICharacterViewer").m_Player!.m_Portrait!.Texture.Pixels;
@@ -37,13 +57,32 @@ public sealed class CharacterPlaythroughs
         game.Click(nameof(eClientStrings.OkButton)).Advance(3);
         game.Fill(Screen.m_NameInput, Playthrough.HeroName).Press(Key.Return);
         game.Until(() => Screen.m_SelectionPanel.Visible && game.Sees(Playthrough.HeroName));
-        Assert.Equal(new PhysicalCharacteristic((byte)eRace.Cat, 0x201, 0, 46, 71, 0), game.Hero.Record.Look);
+        Assert.Equal(new PhysicalCharacteristic((byte)eRace.Cat, 0x201, 0x202, 46, 84, 0), game.Hero.Record.Look);
 
-        Look(game.Click(Playthrough.HeroName), "characters-selection").Click("Enter the world").UntilOnMap();
+        // The new character is the one selected.
+        Look(game, "characters-selection").Click("Enter the world").UntilOnMap();
         game.Until(() => game.Player.m_Portrait is not null);
         Assert.False(Screen.m_Panel.Visible);
         Assert.Empty(Previews);
         Assert.Equal(Colours(shown), Colours(game.Player.m_Portrait!.Texture.Pixels).Intersect(Colours(shown)));
+    }
+
+    [GameFact]
+    public void Every_race_has_its_own_looks_to_choose_from()
+    {
+        using var game = AtSelection();
+        game.Click("Create a character").Until(() => game.Sees("Vulpians know every trail"));
+        foreach (eRace race in Enum.GetValues<eRace>().Except([eRace.MAX]))
+        {
+            game.Click(UIChooseRace.GetRaceName(race)).Click("Next");
+            foreach (string tab in new[] { "Face", "Hair", "Skin and fur", "Hair colour" })
+            {
+                Option(game.Click(tab), 1);
+            }
+
+            game.Click("Hair");
+            Look(game, $"characters-looks-{race}").Click("Back");
+        }
     }
 
     [GameFact]
@@ -52,7 +91,8 @@ public sealed class CharacterPlaythroughs
         using var game = AtSelection("Anna", "Bert", "Cleo");
         bool Entered() => game.Lobby.Locked(() => game.Lobby.Characters.Any(character => character.Client is not null));
 
-        game.Press(Key.Return);
+        // The last one created is selected.
+        Assert.Equal(2, Screen.m_SelectedCharIndex);
         game.Click("Anna").Click("Bert").Advance(1);
         game.Click("Bert").Click("Delete");
         game.Fill(Screen.m_DeleteChacterName, "Anna").Press(Key.Return);
@@ -108,15 +148,16 @@ public sealed class CharacterPlaythroughs
         OpenHairdresser(game, eCreationMode.CharacterHairCustom | eCreationMode.ChracterNameModification);
         Screen.SetTab(eCharCustomTab.Face);
         Assert.Equal(eCharCustomTab.Hair, Screen.m_ActiveCustomTab);
-        Look(Option(game, 0), "characters-hairdresser")
-            .Click("Next").Fill(Screen.m_NameInput, "Shaggy").Click(Screen.m_EnterButton);
+        Look(Option(game, 1), "characters-hairdresser");
+        uint hair = Screen.m_Choices.m_HairVisualId;
+        game.Click("Next").Fill(Screen.m_NameInput, "Shaggy").Click(Screen.m_EnterButton);
         game.Until(() => !Screen.m_Panel.Visible);
         game.Advance(1.5f);
         Assert.Same(before, game.Player.m_Portrait);
 
         game.Until(() => game.Player.m_Portrait != before);
         Assert.Equal("Shaggy", game.Player.m_NameOverlay!.Text);
-        Assert.Contains(game.Player.m_BodyPartList, part => part.m_Id == 71);
+        Assert.Contains(game.Player.m_BodyPartList, part => part.m_Id == hair && hair != 0);
     }
 
     [GameFact]
@@ -195,6 +236,9 @@ public sealed class CharacterPlaythroughs
         p_Game.CheckLayoutEverywhere(Screen).Picture(p_Picture);
         return p_Game;
     }
+
+    /// <summary>The preview as it stands.</summary>
+    private static byte[] Pixels(Playthrough? p_After = null) => [.. Screen.m_DummyPlayer1!.m_Portrait!.Texture.Pixels];
 
     private static int[] Colours(byte[] p_Sheet) =>
         [.. p_Sheet.Chunk(2).Select(pixel => pixel[0] | pixel[1] << 8).Distinct().Order()];

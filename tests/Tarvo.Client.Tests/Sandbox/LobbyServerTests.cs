@@ -41,11 +41,23 @@ public sealed class LobbyServerTests : IDisposable
             l_Second.Send(new CharacterCreateMsg { m_Name = l_Name }).Next<ErrorMsg>();
         }
 
-        l_Second.Send(new CharacterCreateMsg { m_Name = "Odd", m_PhysicalCharacteristic = { m_Race = 5 } }).Next<ErrorMsg>();
+        // Race, fur, dye, face, hair: only what the character screen offers that race.
+        PhysicalCharacteristic[] l_Refused =
+        [
+            new(5, 0, 0, 0, 0, 0), new((byte)eRace.Fox, 0, 0, 61, 0, 0), new((byte)eRace.Fox, 0, 0, 0, 71, 0),
+            new((byte)eRace.Cat, 0, 0, 0, 9999, 0), new((byte)eRace.Pig, 0x209, 0, 0, 0, 0), new((byte)eRace.Pig, 0, 0x901, 0, 0, 0),
+        ];
+        foreach (PhysicalCharacteristic l_Look in l_Refused)
+        {
+            l_Second.Send(new CharacterCreateMsg { m_Name = "Odd", m_PhysicalCharacteristic = l_Look }).Next<ErrorMsg>();
+        }
+
+        l_Second.Send(new CharacterCreateMsg { m_Name = "Tufty", m_PhysicalCharacteristic = new((byte)eRace.Cat, 0x203, 0x202, 47, 83, 0) });
+        Assert.Equal(["Other", "Tufty"], l_Second.Next<CharactersAvailableMsg>().m_CharacterNames!);
         l_First.Send(new CharacterDeleteMsg { m_Index = 1 }).Next<ErrorMsg>();
         Assert.Empty(l_First.Send(new CharacterDeleteMsg()).Next<CharactersAvailableMsg>().m_CharactersId!);
         l_Second.Send(new CharacterCreateMsg { m_Name = "Vixen" });
-        Assert.Equal([2, 3], l_Second.Next<CharactersAvailableMsg>().m_CharactersId!);
+        Assert.Equal([2, 3, 4], l_Second.Next<CharactersAvailableMsg>().m_CharactersId!);
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public class ChatPlaythroughs
     }
 
     [GameFact]
-    public void On_a_phone_too_the_chat_starts_folded_keeps_a_hundred_lines_and_sends_when_the_keyboard_closes()
+    public void On_a_phone_too_the_chat_starts_folded_keeps_a_hundred_lines_across_maps_and_sends_when_the_keyboard_closes()
     {
         using var game = Playthrough.InWorld(p_Platform: HostPlatform.Android);
         game.Advance(5);
@@ -116,8 +116,12 @@ public class ChatPlaythroughs
         }
         Assert.Equal((100, "line 2"), (ChatWindow.m_MessagesHolder.Count, ChatWindow.m_MessagesHolder[0].m_Message));
 
+        // A change of map keeps the conversation; leaving the world ends it.
         game.OnServer(me => me.Map.Teleport(me, (int)MapId.Coast)).UntilOnMap(MapId.Coast);
-        Assert.Empty(ChatWindow.m_MessagesHolder);
+        Assert.Contains(new MessageInfo("line 101", Group), ChatWindow.m_MessagesHolder);
         Assert.True(ChatWindow.m_Panel.Visible);
+        game.Sandbox.StopLobby();
+        game.Until(() => Player.m_OnlinePlayers.Count == 0 && !ChatWindow.m_Panel.Visible);
+        Assert.Empty(ChatWindow.m_MessagesHolder);
     }
 }

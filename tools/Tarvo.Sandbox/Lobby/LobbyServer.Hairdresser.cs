@@ -34,7 +34,7 @@ public sealed partial class LobbyServer
 
         bool renames = (mode & RenameMode) != 0
             && !string.IsNullOrWhiteSpace(order.m_PlayerName) && order.m_PlayerName != character.Name;
-        if ((Looks.Check(order.m_Charac) ?? (renames ? CheckName(order.m_PlayerName) : null)) is { } refusal)
+        if ((Looks.Check(order.m_Charac, character.Record.Look) ?? (renames ? CheckName(order.m_PlayerName) : null)) is { } refusal)
         {
             client.Refuse(refusal);
             return;

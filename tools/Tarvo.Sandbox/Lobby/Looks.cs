@@ -19,9 +19,30 @@ public static class Looks
         m_CreationMode = mode,
     };
 
-    /// <summary>Why a character cannot have this look, or null when it can.</summary>
-    internal static GossipTextStructList? Check(PhysicalCharacteristic look) =>
-        look.m_Race >= (byte)eRace.MAX || FacesForSale.Any(face => face.VisualId == look.m_VisageVisualId)
-            ? LobbyTexts.LookUnavailable
-            : null;
+    private static readonly CharacterScreenSettings Offered = CharacterScreen.Offered();
+
+    /// <summary>
+    /// Why a character cannot have this look, or null when it can: it must be its race's own or offered to its race, or
+    /// else be what the character already has.
+    /// </summary>
+    internal static GossipTextStructList? Check(PhysicalCharacteristic look, PhysicalCharacteristic? former = null)
+    {
+        if (look.m_Race >= (byte)eRace.MAX || FacesForSale.Any(face => face.VisualId == look.m_VisageVisualId))
+        {
+            return LobbyTexts.LookUnavailable;
+        }
+
+        var race = (eRace)look.m_Race;
+        bool Kept(Func<PhysicalCharacteristic, object> part) => former is { } had && part(had).Equals(part(look));
+        bool Has(eCharCustomTab tab, uint id, (uint Id, uint Index) colour = default) =>
+            tab is eCharCustomTab.Face or eCharCustomTab.Hair ? id == 0 || Offered.Offers(race, tab, (int)id)
+            : colour.Id == 0 || Offered.Offers(race, tab, 0, ((int)colour.Id, (int)colour.Index));
+        bool fair = (Has(eCharCustomTab.Face, look.m_VisageVisualId) || Kept(each => each.m_VisageVisualId))
+            && (Has(eCharCustomTab.Hair, look.m_HairVisualId) || Kept(each => each.m_HairVisualId))
+            && (Has(eCharCustomTab.SwapColorFur, 0, (look.m_FurSwapColorId, look.m_FurSwapColorIndex))
+                || Kept(each => (each.m_FurSwapColorId, each.m_FurSwapColorIndex)))
+            && (Has(eCharCustomTab.SwapColorHair, 0, (look.m_HairSwapColorId, look.m_HairSwapColorIndex))
+                || Kept(each => (each.m_HairSwapColorId, each.m_HairSwapColorIndex)));
+        return fair ? null : LobbyTexts.LookUnavailable;
+    }
 }

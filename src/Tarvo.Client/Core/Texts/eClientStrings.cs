@@ -275,6 +275,7 @@ public enum eClientStrings
     HairColorTab = 1407,
     LookForSale = 1408,
     TypeNameToDelete = 1409,
+    LockedSlotExplicative = 1410,
 
     // End of characters.
 

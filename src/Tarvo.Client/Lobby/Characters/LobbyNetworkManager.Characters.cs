@@ -10,8 +10,7 @@ public sealed partial class LobbyNetworkManager
     {
         Log.Info($"characters available:{p_Packet.m_CharacterNames?.Length ?? 0}");
         CharacterScreen.SetStep(eCharCreationStep.Selection);
-        CharacterScreen.m_AvailableCharacters = p_Packet;
-        CharacterScreen.m_SelectionNeedRefresh = true;
+        CharacterScreen.SetCharacters(p_Packet);
         CharacterScreen.Show();
     }
 

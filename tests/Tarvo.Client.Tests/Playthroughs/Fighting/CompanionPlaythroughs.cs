@@ -35,6 +35,47 @@ public sealed class CompanionPlaythroughs
     }
 
     [GameFact]
+    public void The_pup_keeps_beside_its_owner_and_a_click_on_it_is_never_taken_for_an_attack()
+    {
+        using var game = Playthrough.InWorld(p_At: new(84, 46));
+        game.Use(ItemId.PupTreat);
+        game.Until(() => Stage.Find<Pet>()?.ownerNameOverlay?.Text == Playthrough.HeroName);
+        var pup = Stage.Find<Pet>()!;
+        foreach (var key in new[] { Key.LeftArrow, Key.UpArrow, Key.RightArrow, Key.DownArrow })
+        {
+            game.Walk(key, 0.6f).CheckLayout();
+            game.Advance(1);
+            game.CheckLayout();
+            // Beside its owner, whichever way they went, so that its name stands clear of the owner's.
+            Vector2 gap = pup.Object.Position - game.Player.Object.Position;
+            Assert.True(MathF.Abs(gap.Y) < 0.5f && MathF.Abs(gap.X) is > 1 and < 2, $"the pup stands {gap} from its owner");
+        }
+        game.Picture("pup-beside-its-owner");
+
+        // Alone under the pointer, the pup is only looked at.
+        game.ClickOn(pup).Until(() => game.Player.target == pup);
+        game.Advance(0.5f);
+        Assert.False(game.Sees("Attack it"));
+
+        // On a slime that was slain after it came, it gives way to the loot.
+        Vector2 spot = game.Player.Object.Position + new Vector2(0, -2.5f);
+        uint id = game.Ask(me =>
+        {
+            var map = Stage.Find<MapServer>()!;
+            map.Spawn<Pet>(TemplateKey.OfAreaTrigger((uint)PetId.Pup), spot,
+                pet => (pet.owner, pet.m_Health, pet.m_MaxHealth) = (me.Player, 50, 50));
+            var corpse = map.Rule<PopulationRule>().Spawn(Places.Vale.CampOf(MonsterId.Slime), spot);
+            corpse.Hurt(me.Player, corpse.m_Health);
+            return corpse.NetId;
+        });
+        game.Until(() => Entity.m_OnlineEntities.OfType<Monster>().Any(monster => monster.NetId == id));
+        var slime = Entity.m_OnlineEntities.OfType<Monster>().Single(monster => monster.NetId == id);
+        game.Until(() => slime.m_EntityLoot!.IsLocalPlayerLooter() && Stage.FindAll<Pet>().Count() == 2);
+        game.WarpTo(spot + new Vector2(0.8f, 0)).ClickOn(slime);
+        game.Until(() => UILoot.m_Cache!.m_Panel.Visible && UILoot.m_Cache.m_TargetLoot == slime);
+    }
+
+    [GameFact]
     public void A_target_that_goes_away_while_it_is_aimed_at_leaves_nothing_behind()
     {
         using var game = Playthrough.InWorld(p_At: Places.Vale.CampOf(MonsterId.Slime).Centre - new Vector2(7, 0));
@@ -60,8 +101,16 @@ public sealed class CompanionPlaythroughs
     public void A_mount_that_goes_away_sets_its_rider_down_and_a_rider_who_leaves_takes_all_along()
     {
         using var game = Playthrough.InWorld(p_At: new(84, 42));
+        float NameOverHead() =>
+            game.Player.m_NameOverlayPosition!.Position.Y - game.Player.m_SubAnimationTopBody.Object.Position.Y;
+        game.Until(() => game.Player.m_Portrait is not null);
+        float onFoot = NameOverHead();
         game.Use(ItemId.Horseshoe);
         game.Until(() => game.Player.IsMounted());
+        game.Step(2);
+
+        // The name rides as close over the head as it walks.
+        Assert.InRange(NameOverHead() - onFoot, -0.1f, 0.1f);
         game.OnServer(me => Net.Server.Despawn(me.Player.m_ActiveMount!.Identity)).Walk(Key.LeftArrow, 0.3f);
         Assert.False(game.Player.IsMounted());
         Assert.Equal(game.Player.SpeedSprint, game.Player.speed);
