@@ -24,10 +24,14 @@ public static class LayoutCheck
         return [.. widgets.SelectMany(FaultsOf).Concat(Overlaps(widgets)).Concat(OverlapsOverHeads(host)).Distinct()];
     }
 
-    /// <summary>The names and titles over heads, each where its canvas last drew it, in pixels.</summary>
+    /// <summary>
+    /// The names and titles over heads, each where its canvas last drew it, in pixels. Numbers that rise through them are left
+    /// out: only the plates that keep clear of each other are meant never to overlap.
+    /// </summary>
     public static List<(Label Label, Rect Seen)> TextsOverHeads(this TestHost host) => host.Draw() is null ? [] :
     [
-        .. Stage.FindAll<WorldCanvas>().Where(canvas => canvas.IsVisible && canvas.Object.Get<Widget>() is { Visible: true })
+        .. Stage.FindAll<WorldCanvas>()
+            .Where(canvas => canvas.KeepsClear && canvas.IsVisible && canvas.Object.Get<Widget>() is { Visible: true })
             .SelectMany(canvas => Shown(canvas.Object.Get<Widget>()!).OfType<Label>()
                 .Where(label => label.PlainText != "")
                 .Select(label => (label, OnScreen(canvas, label)))),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tarvo.Content;
 using Tarvo.Sandbox;
 
 namespace Tarvo.Client.Tests;
@@ -179,17 +180,19 @@ public sealed class CharacterPlaythroughs
         game.Advance(1);
         Assert.Equal(before, Worn());
 
+        // A hair that the hero's race is offered, and that it does not wear yet.
+        uint hair = (uint)CharacterScreen.Offered().m_Hairs[worn.m_Race].First(id => id != worn.m_HairVisualId);
         OpenHairdresser(game, eCreationMode.CharacterHairCustom | eCreationMode.ChracterNameModification);
         LobbyConnector.singleton!.Send(
-            new HairdresserPacket { m_Charac = worn with { m_HairVisualId = 71 }, m_PlayerId = hero.Id, m_PlayerName = "Shaggy" });
+            new HairdresserPacket { m_Charac = worn with { m_HairVisualId = hair }, m_PlayerId = hero.Id, m_PlayerName = "Shaggy" });
         game.Until(() => !Screen.m_Panel.Visible);
         game.Player.CallCmdSetPlayerPhysCharAndRedraw(refused, "Bob");
         game.Until(() => Ask(me => me.Player.name) != "Hero");
-        Assert.Equal(("Shaggy", before.Item2, 71u), Worn());
+        Assert.Equal(("Shaggy", before.Item2, hair), Worn());
 
         game.Player.CallCmdSetPlayerPhysCharAndRedraw(refused, "Bob");
         game.Advance(1);
-        Assert.Equal(("Shaggy", before.Item2, 71u), Worn());
+        Assert.Equal(("Shaggy", before.Item2, hair), Worn());
     }
 
     private static Playthrough AtSelection(params string[] p_Names)
