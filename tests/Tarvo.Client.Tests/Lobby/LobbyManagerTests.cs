@@ -75,6 +75,27 @@ public sealed class LobbyManagerTests : IDisposable
         l_Lobby.IsDropped();
     }
 
+    [GameFact]
+    public void The_base_equipment_is_asked_for_once_and_again_only_after_a_while_without_an_answer()
+    {
+        using var game = Playthrough.AtLogin();
+        using LobbyPeer l_Lobby = GoToTestRealm(game);
+
+        l_Lobby.Send(new CharactersAvailableMsg { m_CharactersId = [], m_CharacterNames = [], m_PhysicalCharacteristic = [] });
+        game.Until(() => UIUtils.m_UICharacterCreation!.m_Panel.Visible);
+        game.Advance(4);
+        l_Lobby.Next<GetBaseEquipements>();
+        AnswersPingNext(game, l_Lobby);
+
+        game.Advance(1.5f);
+        l_Lobby.Next<GetBaseEquipements>();
+
+        // An empty answer is an answer.
+        l_Lobby.Send(new SendBaseEquipements { m_BaseEquipment = [] });
+        game.Advance(20);
+        AnswersPingNext(game, l_Lobby);
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
@@ -134,6 +155,15 @@ public sealed class LobbyManagerTests : IDisposable
         p_Game.Until(() => p_Game.Sees("Test realm") && p_Game.Sees("Log in"));
         Assert.Equal("", Screen.accountInput.Text);
         return l_Lobby;
+    }
+
+    /// <summary>Shows that the client has sent nothing more since what the lobby last took.</summary>
+    private static void AnswersPingNext(Playthrough p_Game, LobbyPeer p_Lobby)
+    {
+        long l_Sent = p_Lobby.Link.ReceivedCount;
+        p_Lobby.Send(new PingMsg());
+        p_Game.Until(() => p_Lobby.Link.ReceivedCount > l_Sent);
+        p_Lobby.Next<PongMsg>();
     }
 
     private LobbyPeer Accept(Playthrough p_Game)
