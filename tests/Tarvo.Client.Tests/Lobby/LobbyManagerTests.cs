@@ -97,6 +97,31 @@ public sealed class LobbyManagerTests : IDisposable
     }
 
     [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_the_lobby_sends_as_it_hangs_up_is_handled_before_the_hang_up(bool p_Kick)
+    {
+        using var game = Playthrough.AtLogin();
+        using (LobbyPeer l_Lobby = GoToTestRealm(game))
+        {
+            l_Lobby.Send(p_Kick
+                ? new KickPlayerFromEverything { m_Reason = "Closed for the night" }
+                : new ErrorMsg { text = "Closed for the night", causesDisconnect = true });
+        }
+
+        // The packet and the end of the connection reach the client in the same frame.
+        Assert.True(LobbyConnector.singleton!.Link!.WaitUntil(p => p.State == LinkState.Closed, TimeSpan.FromSeconds(30)));
+        game.Until(() => game.Sees("Closed for the night"));
+        Assert.True(Screen.panel.Visible);
+
+        // The kick has had its way: the next connection is kept.
+        using LobbyPeer l_Back = Accept(game);
+        game.Advance(4);
+        AnswersPingNext(game, l_Back);
+        Assert.True(LobbyConnector.singleton!.Connected);
+    }
+
+    [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_lobby_lost_during_a_switch_gets_a_silent_login_unless_it_had_kicked_the_player(bool p_Kicked)
