@@ -121,6 +121,31 @@ public sealed class LobbyManagerTests : IDisposable
         Assert.True(LobbyConnector.singleton!.Connected);
     }
 
+    [GameFact]
+    public void A_switch_to_a_map_whose_bundle_is_at_hand_tells_the_lobby_before_it_connects()
+    {
+        using var game = Playthrough.AtLogin();
+        using LobbyPeer l_Lobby = GoToTestRealm(game);
+        using var l_Map = new FrameListener(IPAddress.Loopback, 0);
+        FrameLink l_ToLobby = LobbyConnector.singleton!.Link!;
+        long l_Before = l_ToLobby.SentCount;
+
+        // The client starts to connect right after it says where it goes.
+        long? l_SentAsItConnects = null;
+        Tarvo.Engine.Log.RedirectTo((p_Level, p_Line) =>
+        {
+            l_SentAsItConnects ??= p_Line.StartsWith("switch to server from server:") ? l_ToLobby.SentCount - l_Before : null;
+            game.Log.Add(p_Level, p_Line);
+        });
+        Stage.Find<NetworkMap>()!.OnPlayerSwitchMap(
+            null, new SwitchMap { m_Ip = "127.0.0.1", m_Port = (ushort)l_Map.Port, m_MapID = 10 });
+        Tarvo.Engine.Log.RedirectTo(game.Log.Add);
+
+        Assert.True(Net.ClientActive);
+        Assert.Equal(1, l_SentAsItConnects);
+        l_Lobby.Next<ClientConfirmLogin>();
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
