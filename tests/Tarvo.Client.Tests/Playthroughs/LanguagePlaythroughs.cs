@@ -71,6 +71,20 @@ public sealed class LanguagePlaythroughs
         Utils.m_LanguageClient = language;
     }
 
+    [GameFact]
+    public void A_new_language_renames_the_area_that_the_player_stands_in()
+    {
+        using var game = Playthrough.InWorld(MapId.Vale);
+        GossipTextStructList area = Places.Vale.AreaAt(Places.Vale.Start)!.Name;
+        Label label = UIUtils.m_AreaIndicator!.m_ActualAreaName;
+        game.Until(() => label.Text == area.GetStringForLocal(Local.EN));
+
+        Utils.m_LanguageClient = Local.FR;
+        game.Player.CallCmdSendLanguage((byte)Local.FR);
+        game.Until(() => label.Text == area.GetStringForLocal(Local.FR));
+        Utils.m_LanguageClient = Local.EN;
+    }
+
     private static void Pictures(Playthrough p_Game, string p_Name, Action? p_Open = null)
     {
         var (size, language) = (p_Game.ScreenSize, Utils.m_LanguageClient);
