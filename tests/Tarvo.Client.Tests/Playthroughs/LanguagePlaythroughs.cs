@@ -72,7 +72,7 @@ public sealed class LanguagePlaythroughs
     }
 
     [GameFact]
-    public void A_new_language_renames_the_area_that_the_player_stands_in()
+    public void A_language_chosen_in_the_world_renames_the_area_that_the_player_stands_in()
     {
         using var game = Playthrough.InWorld(MapId.Vale);
         GossipTextStructList area = Places.Vale.AreaAt(Places.Vale.Start)!.Name;
