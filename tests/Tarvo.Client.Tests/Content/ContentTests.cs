@@ -65,6 +65,19 @@ public class ContentTests
             ContentCheck.Run(new ContentSet(broken, new CommonChecks())),
             strict: true);
         Assert.Contains("YesButton has no text", ContentCheck.Run(new ContentSet(new StringTable())));
+
+        var untranslated = new Source(content => content.Add(BundleNames.Strings, new ClientScriptableString
+        {
+            l_Strings =
+            [
+                new() { m_Id = (uint)eClientStrings.KeyReturn, m_Texts = new("Entrée", "Return", "", "Enter") },
+                new() { m_Id = (uint)eClientStrings.KeyEscape },
+            ],
+        }));
+        Assert.Equivalent(
+            (string[])["KeyReturn has no text in ES", .. Enum.GetValues<Local>().Select(each => $"KeyEscape has no text in {each}")],
+            ContentCheck.Run(new ContentSet(untranslated, new StringTable())).Where(problem => problem.Contains(" in ")),
+            strict: true);
     }
 
     [Fact]

@@ -35,4 +35,20 @@ public class PacketTests
         Assert.Null(Serialize.fromBytes([.. l_Two, .. Serialize.ToByte(new ServerDefinition())]));
         Assert.Null(Serialize.fromBytes([.. l_Two, .. Serialize.ToByte(new Version(1, 2))]));
     }
+
+    [Fact]
+    public void A_frame_of_many_small_streams_cannot_ask_for_more_than_one_allowance()
+    {
+        // A run of nulls takes a few bytes whatever its length, and a frame holds some hundred such streams.
+        byte[] l_Stream = Serialize.ToByte(new CharactersAvailableMsg { m_CharacterNames = new string[4000] });
+        byte[] l_Frame = [.. Enumerable.Repeat(l_Stream, 16384 / l_Stream.Length).SelectMany(p_Bytes => p_Bytes)];
+        Assert.NotNull(Serialize.fromBytes(l_Stream));
+
+        long l_Before = GC.GetAllocatedBytesForCurrentThread();
+        List<object>? l_Packets = Serialize.fromBytes(l_Frame);
+        long l_Allocated = GC.GetAllocatedBytesForCurrentThread() - l_Before;
+
+        Assert.True(l_Allocated < 40 * l_Frame.Length, $"{l_Allocated} bytes allocated for a frame of {l_Frame.Length}");
+        Assert.Null(l_Packets);
+    }
 }

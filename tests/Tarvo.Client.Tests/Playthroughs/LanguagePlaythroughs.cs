@@ -37,6 +37,54 @@ public sealed class LanguagePlaythroughs
         });
     }
 
+    [GameFact]
+    public void The_menus_say_everything_in_the_players_language_with_one_form_for_each_unit()
+    {
+        using var game = Playthrough.InWorld(MapId.Vale);
+        var language = Utils.m_LanguageClient;
+        (Local, string[])[] foreignWords =
+        [
+            (Local.EN, ["pts de", "Hauts faits", " pm", "lvl", "Niv.", "Bûcheron"]),
+            (Local.FR, ["Rank ", "Return", "Escape", "lvl", "Lv.", "Woodcutter", " MP"]),
+        ];
+        foreach (var (each, foreign) in foreignWords)
+        {
+            Utils.m_LanguageClient = each;
+            List<string> seen = [];
+            foreach (var menu in new[] { eMenuType.Skills, eMenuType.Craft, eMenuType.Achievements, eMenuType.Option })
+            {
+                UIUtils.m_UIFullMenu!.Hide();
+                UIUtils.m_UIFullMenu.ShowMenu(menu);
+                game.Step(3);
+                if (menu == eMenuType.Skills)
+                {
+                    game.Click(UIUtils.m_SkillsPanel!.CellOf(eSpecType.Sword, 1)!).Step(2);
+                }
+
+                game.CheckLayout().Picture($"words-{menu}-{each}".ToLowerInvariant());
+                seen.AddRange(game.Texts());
+            }
+
+            Assert.DoesNotContain(seen, text => foreign.Any(text.Contains));
+        }
+
+        Utils.m_LanguageClient = language;
+    }
+
+    [GameFact]
+    public void A_language_chosen_in_the_world_renames_the_area_that_the_player_stands_in()
+    {
+        using var game = Playthrough.InWorld(MapId.Vale);
+        GossipTextStructList area = Places.Vale.AreaAt(Places.Vale.Start)!.Name;
+        Label label = UIUtils.m_AreaIndicator!.m_ActualAreaName;
+        game.Until(() => label.Text == area.GetStringForLocal(Local.EN));
+
+        Utils.m_LanguageClient = Local.FR;
+        game.Player.CallCmdSendLanguage((byte)Local.FR);
+        game.Until(() => label.Text == area.GetStringForLocal(Local.FR));
+        Utils.m_LanguageClient = Local.EN;
+    }
+
     private static void Pictures(Playthrough p_Game, string p_Name, Action? p_Open = null)
     {
         var (size, language) = (p_Game.ScreenSize, Utils.m_LanguageClient);

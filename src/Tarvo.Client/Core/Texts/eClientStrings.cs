@@ -435,7 +435,36 @@ public enum eClientStrings
     ShortCutsHint = 2603,
     EmptyShortCut = 2604,
     HintMore = 2605,
+
+    // The names of keys, from 2620.
+    KeyBackspace = 2620,
+    KeyTab = 2621,
+    KeyReturn = 2622,
+    KeyEscape = 2623,
+    KeySpace = 2624,
+    KeyDelete = 2625,
+    KeyUpArrow = 2626,
+    KeyDownArrow = 2627,
+    KeyLeftArrow = 2628,
+    KeyRightArrow = 2629,
+    KeyLeftShift = 2630,
+    KeyRightShift = 2631,
+    KeyLeftControl = 2632,
+    KeyRightControl = 2633,
+    KeyLeftAlt = 2634,
+    KeyRightAlt = 2635,
+    KeyKeypadEnter = 2636,
+    KeyNumpad = 2637,
     // End of keys and help.
+
+    // Units after an amount: from 2700. Each unit has one form throughout.
+
+    AchievementPointsUnit = 2700,
+    ManaUnit = 2701,
+    CrystalCoinsUnit = 2702,
+    HonourUnit = 2703,
+
+    // End of units.
 
     // Tutorial: from 2800.
 

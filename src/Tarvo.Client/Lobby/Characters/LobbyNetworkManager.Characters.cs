@@ -16,7 +16,7 @@ public sealed partial class LobbyNetworkManager
 
     private static void OnCreateCharacter(CharactersCreationMsg p_Packet)
     {
-        CharacterScreen.m_BaseVisualEquipments = p_Packet.m_BaseEquipmentForCreation;
+        CharacterScreen.m_BaseVisualEquipments = p_Packet.m_BaseEquipmentForCreation ?? [];
         CharacterScreen.SetStep(
             CharacterScreen.m_BypassCharCreation ? eCharCreationStep.ChooseName : eCharCreationStep.ChooseRace);
         CharacterScreen.Show();
@@ -24,7 +24,7 @@ public sealed partial class LobbyNetworkManager
 
     private static void OnGetBaseEquipment(SendBaseEquipements p_Packet)
     {
-        CharacterScreen.m_BaseVisualEquipments = p_Packet.m_BaseEquipment;
+        CharacterScreen.m_BaseVisualEquipments = p_Packet.m_BaseEquipment ?? [];
         CharacterScreen.m_SelectionNeedRefresh = true;
     }
 

@@ -269,4 +269,20 @@ public sealed class FightPlaythroughs
         // It picks its spells by lot, and in the village only its heal finds a target.
         game.Until(() => game.Player.m_CurrentSkill >= 0);
     }
+
+    [GameFact]
+    public void A_bot_whose_way_in_arrives_damaged_is_in_the_world_once_the_lobby_speaks_properly_again()
+    {
+        using var game = new Playthrough { Arguments = ["-isBot"] };
+        int l_Spoiled = 0;
+        game.Lobby.Locked(() =>
+        {
+            game.Lobby.AdmitsBots = true;
+            return game.Lobby.ClientSpoiler = (p_Packet, p_Bytes) =>
+                p_Packet is SwitchServerMsg && Interlocked.Increment(ref l_Spoiled) == 1 ? p_Bytes[..^5] : p_Bytes;
+        });
+
+        game.Start().UntilOnMap(MapId.Vale);
+        Assert.Equal(2, l_Spoiled);
+    }
 }

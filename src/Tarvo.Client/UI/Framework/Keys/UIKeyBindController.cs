@@ -42,12 +42,29 @@ public sealed partial class UIKeyBindController : Component
     /// <summary>The key of a control, or <see cref="Key.None"/>.</summary>
     public static Key KeyOf(eControlName p_Control) => m_KeysControls.GetValueOrDefault(p_Control);
 
-    /// <summary>A key as the player reads it.</summary>
+    /// <summary>A key as the player reads it, in the player's language.</summary>
     public static string NameOf(Key p_Key) => p_Key switch
     {
         Key.None => "",
-        >= Key.Keypad0 and <= Key.Keypad9 => $"{p_Key - Key.Keypad0} Num",
+        >= Key.Keypad0 and <= Key.Keypad9 => $"{p_Key - Key.Keypad0} {eClientStrings.KeyNumpad.Text()}",
         >= Key.Alpha0 and <= Key.Alpha9 => $"{p_Key - Key.Alpha0}",
+        Key.Backspace => eClientStrings.KeyBackspace.Text(),
+        Key.Tab => eClientStrings.KeyTab.Text(),
+        Key.Return => eClientStrings.KeyReturn.Text(),
+        Key.Escape => eClientStrings.KeyEscape.Text(),
+        Key.Space => eClientStrings.KeySpace.Text(),
+        Key.Delete => eClientStrings.KeyDelete.Text(),
+        Key.UpArrow => eClientStrings.KeyUpArrow.Text(),
+        Key.DownArrow => eClientStrings.KeyDownArrow.Text(),
+        Key.LeftArrow => eClientStrings.KeyLeftArrow.Text(),
+        Key.RightArrow => eClientStrings.KeyRightArrow.Text(),
+        Key.LeftShift => eClientStrings.KeyLeftShift.Text(),
+        Key.RightShift => eClientStrings.KeyRightShift.Text(),
+        Key.LeftControl => eClientStrings.KeyLeftControl.Text(),
+        Key.RightControl => eClientStrings.KeyRightControl.Text(),
+        Key.LeftAlt => eClientStrings.KeyLeftAlt.Text(),
+        Key.RightAlt => eClientStrings.KeyRightAlt.Text(),
+        Key.KeypadEnter => eClientStrings.KeyKeypadEnter.Text(),
         _ => p_Key.ToString(),
     };
 
