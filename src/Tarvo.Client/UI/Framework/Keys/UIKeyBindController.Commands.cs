@@ -25,6 +25,9 @@ public sealed partial class UIKeyBindController
     private static bool WasMenuKeyPressed =>
         WasPressed(eControlName.menu) || (Keyboard.WasPressed(Key.Escape) && !m_KeysControls.ContainsValue(Key.Escape));
 
+    /// <summary>The options and the bug report hold the player still, arrows and all.</summary>
+    public static bool HoldsThePlayer => GameMenus.IsShown(eMenuType.Option) || GameMenus.IsShown(eMenuType.BugReport);
+
     public static void ChatOpen() => UIUtils.m_UIChat?.BeginTyping();
 
     protected override void Update()
@@ -44,7 +47,7 @@ public sealed partial class UIKeyBindController
         }
 
         takesPresses &= !AnyInputFiledFocus;
-        if (!GameMenus.IsShown(eMenuType.Option) && !GameMenus.IsShown(eMenuType.BugReport))
+        if (!HoldsThePlayer)
         {
             Steer(player);
             if (takesPresses)
