@@ -77,6 +77,17 @@ public class WindowKeyPlaythroughs
         game.Press(Key.Return);
         EscapeFrom(() => chat.IsTyping, () => chat.IsEnlarged);
         game.ClickOn(game.GoTo(MonsterId.Dummy)).Until(() => game.Player.target != null);
+
+        // Tab and Escape typed in the chat keep the target.
+        var dummy = game.Player.target;
+        game.Press(Key.Return);
+        game.Press(Key.Tab);
+        game.Press(Key.Escape);
+        game.Advance(0.3f);
+        Assert.Same(dummy, game.Player.target);
+        game.Press(Key.Return);
+        Assert.False(chat.IsEnlarged);
+
         game.Press(Key.M);
         EscapeFrom(() => game.Player.target != null || Player.m_Indicator != null, () => GameMenus.IsShown(eMenuType.Map));
         game.ClickOn(game.GoTo(MonsterId.Elder)).Until(() => UIUtils.m_UIGossip!.m_Panel.Visible);
