@@ -110,7 +110,8 @@ public sealed partial class UIKeyBindController
     private static bool CloseTopWindow()
     {
         Action? close =
-            UIUtils.m_UIFaq is { m_Popup.Visible: true } help ? help.CloseZodizuvo
+            UIUtils.m_QuitQuestion is { IsShown: true } quit ? quit.Hide
+            : UIUtils.m_UIFaq is { m_Popup.Visible: true } help ? help.CloseZodizuvo
             : UIUtils.m_UIChat is { IsEnlarged: true } chat ? chat.ReduceChatViewToSmall
             : GameMenus.IsAnyTabShown ? GameMenus.CloseTabs
             : UIUtils.m_UIShop is { m_Panel.Visible: true } shop ? shop.Hide

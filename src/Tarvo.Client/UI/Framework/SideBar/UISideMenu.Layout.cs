@@ -20,7 +20,7 @@ public sealed partial class UISideMenu
                     Button("menu/achievements", eClientStrings.Achievements, () => Open(eMenuType.Achievements))),
             Scroll(m_Entries = Grid(2).Gap(6).At(Anchor.TopEdge)),
             Divider(),
-            Row(New<UIVolume>(), New<UIVersion>().Grow(), Button("menu/logout", eClientStrings.QuitGame, Kill).Danger()));
+            Row(New<UIVolume>(), New<UIVersion>().Grow(), Button("menu/logout", eClientStrings.QuitGame, UIUtils.AskToQuit).Danger()));
         m_CloseButton = panel.m_TitleBar.Child<Button>(1);
         return m_SideMenu = panel;
     }
