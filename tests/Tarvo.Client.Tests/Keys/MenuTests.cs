@@ -3,6 +3,21 @@ namespace Tarvo.Client.Tests;
 public class MenuTests
 {
     [GameFact]
+    public void Escape_and_the_menu_button_bring_up_the_same_menu_which_holds_every_window()
+    {
+        using var game = Playthrough.InWorld();
+        var sideMenu = UIUtils.m_Menu!.m_SideMenu.m_SideMenu;
+        game.Press(Key.Escape);
+        Assert.True(sideMenu.Visible && !UIUtils.m_MainMenu!.Visible);
+        game.CheckLayoutEverywhere(sideMenu).Picture("menu");
+        game.Press(Key.Escape);
+        Assert.False(sideMenu.Visible);
+
+        game.Click(UIUtils.m_Menu.m_OpenButton).Click("Crafting");
+        Assert.True(GameMenus.IsShown(eMenuType.Craft) && !sideMenu.Visible);
+    }
+
+    [GameFact]
     public void Quitting_asks_first_and_No_or_Escape_keeps_the_game()
     {
         using var game = Playthrough.InWorld();
@@ -15,9 +30,7 @@ public class MenuTests
         game.Click("Quit game").Click("No");
         Assert.False(game.Sees("Quit the game?") || game.QuitRequested);
 
-        game.Press(Key.Escape);
-        UIUtils.m_Menu!.m_SideMenu.Show();
-        game.Click("Quit game").Click("Yes");
+        game.Click("Options").Click("Edit").Click("Quit game").Click("Yes");
         Assert.True(game.QuitRequested);
     }
 }

@@ -56,10 +56,11 @@ public sealed partial class UIKeyBindController
             }
         }
 
+        // With nothing to close, the menu comes up: the one of the menu button, which the tutorial teaches.
         bool dropsTarget = player.target != null && Keyboard.WasPressed(Key.Escape);
         if (takesPresses && WasMenuKeyPressed && !TutoNewPlayerPC.m_InProgress && !dropsTarget && !CloseTopWindow())
         {
-            UIUtils.m_MainMenu?.ShowOrHide();
+            UIUtils.m_Menu?.m_SideMenu.Show();
         }
     }
 
@@ -120,6 +121,7 @@ public sealed partial class UIKeyBindController
             : UIUtils.m_UIDailyQuestInterface is { m_Panel.Visible: true } board ? board.Close
             : UIUtils.m_UIGossip is { m_Panel.Visible: true } dialogue ? dialogue.Hide
             : UILoot.m_Cache is { m_Panel.Visible: true } loot ? loot.Hide
+            : UIUtils.m_MainMenu is { Visible: true } shortCuts ? shortCuts.Hide
             : UIUtils.m_Menu?.m_SideMenu is { m_SideMenu.Visible: true } sideMenu ? sideMenu.Hide
             : null;
         close?.Invoke();
