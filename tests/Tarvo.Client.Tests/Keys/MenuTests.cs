@@ -9,12 +9,25 @@ public class MenuTests
         var sideMenu = UIUtils.m_Menu!.m_SideMenu.m_SideMenu;
         game.Press(Key.Escape);
         Assert.True(sideMenu.Visible && !UIUtils.m_MainMenu!.Visible);
-        game.CheckLayoutEverywhere(sideMenu).Picture("menu");
+        game.CheckLayoutEverywhere(sideMenu);
+        Pictures("menu");
+        game.Click("Options");
+        Pictures("options");
         game.Press(Key.Escape);
-        Assert.False(sideMenu.Visible);
+        Assert.False(sideMenu.Visible || GameMenus.IsAnyTabShown);
 
         game.Click(UIUtils.m_Menu.m_OpenButton).Click("Crafting");
         Assert.True(GameMenus.IsShown(eMenuType.Craft) && !sideMenu.Visible);
+
+        void Pictures(string p_Name)
+        {
+            foreach (int height in new[] { 1440, 720 })
+            {
+                game.ScreenSize = new Vector2(height * 16 / 9, height);
+                game.Step(2);
+                game.Picture($"{p_Name}-{height}");
+            }
+        }
     }
 
     [GameFact]
