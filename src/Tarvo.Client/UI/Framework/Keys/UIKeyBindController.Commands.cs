@@ -80,6 +80,7 @@ public sealed partial class UIKeyBindController
         p_Player.m_XDirection = IsHeld(eControlName.move_right) ? 1 : IsHeld(eControlName.move_left) ? -1 : p_Player.m_XDirection;
     }
 
+    /// <summary>By the bound key itself, so that a key which types no letter, as F1 or a digit, works when it is bound.</summary>
     private static void ToggleWindows()
     {
         foreach (var (control, menu) in m_WindowKeys)
