@@ -13,6 +13,9 @@ public class MenuTests
         Pictures("menu");
         game.Click("Options");
         Pictures("options");
+
+        // Right after a key is bound, Escape closes the options.
+        game.Click("map_menu").Press(Key.F5);
         game.Press(Key.Escape);
         Assert.False(sideMenu.Visible || GameMenus.IsAnyTabShown);
 
