@@ -13,7 +13,7 @@ public class ShortCutTests
     {
         using var game = Playthrough.InWorld();
         game.Press(Key.Escape);
-        game.CheckLayoutEverywhere().Picture("main-menu");
+        game.Click("Options").Click("Edit").CheckLayoutEverywhere().Picture("main-menu");
         game.Drag(game.Find("Achievements menu slot"), Slots[2]).Drag(Slots[3], Slots[6]);
         game.Drag(Slots[0], game.Find("Bag menu slot")).Drag(Slots[1].ScreenPosition, new Vector2(200, 400));
         game.Step(2);

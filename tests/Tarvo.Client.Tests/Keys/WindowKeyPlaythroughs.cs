@@ -19,6 +19,8 @@ public class WindowKeyPlaythroughs
         (null, Key.J, UIUtils.m_FriendPanel!),
     ];
 
+    private static bool IsMenuOpen => UIUtils.m_MainMenu!.Visible || UIUtils.m_Menu!.m_SideMenu.m_SideMenu.Visible;
+
     private static bool IsOpen(Widget window) =>
         window.Object.ActiveInScene && WidgetFinder.Shown(window).Any(widget => widget is Label);
 
@@ -37,7 +39,7 @@ public class WindowKeyPlaythroughs
                 game.Press(key);
                 Assert.True(IsOpen(window), $"{key} opens nothing");
                 game.CheckLayoutEverywhere(UIUtils.m_UIFullMenu!.m_TopMenuBar).Press(closer);
-                Assert.False(IsOpen(window) || UIUtils.m_UIFullMenu.m_Panel.Visible || UIUtils.m_MainMenu!.Visible);
+                Assert.False(IsOpen(window) || UIUtils.m_UIFullMenu.m_Panel.Visible || IsMenuOpen);
             }
         }
     }
@@ -47,7 +49,7 @@ public class WindowKeyPlaythroughs
     {
         using var game = Playthrough.InWorld();
         var slot = UIUtils.m_ShortCutBar!.m_ShortCutBar[0];
-        game.Press(Key.Escape);
+        OpenShortCuts();
         foreach (var entry in UIUtils.m_MainMenu!.m_ShortCutMenu.m_Slots.Where(entry => entry.Visible).ToList())
         {
             var window = Windows.Single(each => (int?)each.Kind == entry.m_Index).Window;
@@ -57,9 +59,16 @@ public class WindowKeyPlaythroughs
             // The full menu covers the bar.
             game.Press(Key.Escape);
             Assert.False(IsOpen(window));
-            game.Press(Key.Escape);
+            OpenShortCuts();
         }
         Assert.Equal(ShortCutBarTypeReference.Achievements, slot.m_ShortcutType);
+
+        // The options lead to the short-cut menu, as Escape leads to the menu.
+        void OpenShortCuts()
+        {
+            game.Press(Key.Escape);
+            game.Click("Options").Click("Edit");
+        }
     }
 
     [GameFact]
@@ -77,6 +86,17 @@ public class WindowKeyPlaythroughs
         game.Press(Key.Return);
         EscapeFrom(() => chat.IsTyping, () => chat.IsEnlarged);
         game.ClickOn(game.GoTo(MonsterId.Dummy)).Until(() => game.Player.target != null);
+
+        // Tab and Escape typed in the chat keep the target.
+        var dummy = game.Player.target;
+        game.Press(Key.Return);
+        game.Press(Key.Tab);
+        game.Press(Key.Escape);
+        game.Advance(0.3f);
+        Assert.Same(dummy, game.Player.target);
+        game.Press(Key.Return);
+        Assert.False(chat.IsEnlarged);
+
         game.Press(Key.M);
         EscapeFrom(() => game.Player.target != null || Player.m_Indicator != null, () => GameMenus.IsShown(eMenuType.Map));
         game.ClickOn(game.GoTo(MonsterId.Elder)).Until(() => UIUtils.m_UIGossip!.m_Panel.Visible);
@@ -91,7 +111,7 @@ public class WindowKeyPlaythroughs
                 Assert.All(layers[index..], holds => Assert.True(holds()));
                 game.Press(Key.Escape);
                 game.Advance(0.3f);
-                Assert.False(layer() || UIUtils.m_MainMenu!.Visible);
+                Assert.False(layer() || IsMenuOpen);
             }
         }
     }

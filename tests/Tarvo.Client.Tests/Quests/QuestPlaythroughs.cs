@@ -49,6 +49,11 @@ public sealed class QuestPlaythroughs
 
         game.Click("Show on map").Advance(1);
         game.CheckLayout().Picture("world-map");
+        game.ScreenSize = new Vector2(2560, 1440);
+        game.Step(2);
+        game.Picture("world-map-1440");
+        game.ScreenSize = new Vector2(1280, 720);
+        game.Step(2);
         Assert.Equal(2, Map.m_Scenery.m_QuestIndicatorAnchor.Children.Count(place =>
             place is { Active: true, LocalScale.X: > 0.5f }));
         game.Click(Symbols.Close).Slay(MonsterId.Slime, 3).Talk(MonsterId.Farmer).Click("Slime in the Turnips");

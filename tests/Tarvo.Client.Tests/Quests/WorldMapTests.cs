@@ -35,6 +35,25 @@ public sealed class WorldMapTests
     }
 
     [GameFact]
+    public void Mist_surrounds_the_picture_as_far_as_a_view_at_its_edge_reaches()
+    {
+        using var duet = Open(WithInterface());
+        Rect picture = Map.Controller.m_SpriteRenderer!.Bounds;
+        var mist = Map.m_Scenery.m_MistAnchor.Children.Select(child => child.Get<SpriteRenderer>()!.Bounds).ToList();
+        foreach (float reach in new[] { 1f, 150f, 330f })
+        {
+            Vector2[] beyond =
+            [
+                new(picture.X - reach, picture.Center.Y), new(picture.MaxX + reach, picture.Center.Y),
+                new(picture.Center.X, picture.Y - reach), new(picture.Center.X, picture.MaxY + reach),
+                new(picture.X - reach, picture.Y - reach),
+            ];
+            Assert.All(beyond, point => Assert.Contains(mist, each => each.Contains(point)));
+        }
+        Assert.DoesNotContain(mist, each => each.Contains(picture.Center));
+    }
+
+    [GameFact]
     public void The_map_zooms_within_its_limits_and_pans_until_it_is_recentred()
     {
         using var duet = Open(WithInterface());

@@ -291,6 +291,7 @@ public enum eClientStrings
     MatchOver = 1608,
     LeaveGroupButton = 1609,
     NewAreaDiscovered = 1610,
+    QuitQuestion = 1611,
 
     // End of HUD.
 

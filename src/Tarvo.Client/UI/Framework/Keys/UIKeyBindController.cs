@@ -80,6 +80,8 @@ public sealed partial class UIKeyBindController : Component
         {
             m_KeysControls[control] = key;
         }
+
+        // A player's bindings give the friends J, the key that the help names, over the table's Y.
         m_KeysControls[eControlName.friends_menu] = Key.J;
         m_KeysControls[eControlName.guild_menu] = Key.G;
         HandOutKeys();

@@ -1,6 +1,6 @@
 namespace Tarvo.Client;
 
-/// <summary>What Escape brings up when there is nothing to close. Its buttons can be dragged to the short cuts.</summary>
+/// <summary>Every window by its button, to be dragged onto the short cuts; the options open it.</summary>
 public sealed class UIMainMenu : UIView
 {
     public UIShortCutPlugin m_ShortCutMenu = null!;
@@ -19,7 +19,7 @@ public sealed class UIMainMenu : UIView
     public void ShowButtons() => m_ShortCutMenu.UpdateShortCut();
 
     protected override Widget Build() =>
-        Dialog(eClientStrings.MenuTitle,
+        Dialog(eClientStrings.ShortCutsTitle,
             m_ShortCutMenu = New<UIShortCutPlugin>(),
             Label(eClientStrings.ShortCutsHint, Theme.Note).Centered(),
             Divider(),
