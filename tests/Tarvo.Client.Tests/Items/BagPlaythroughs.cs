@@ -45,7 +45,7 @@ public class BagPlaythroughs
     {
         using var game = Playthrough.InWorld();
         game.OpenBag().Click("Deliveries").Click(Delivery(1)).CheckLayoutEverywhere(Bag).Picture("deliveries");
-        Assert.True(game.Sees("100 CC"));
+        Assert.True(game.Sees("100 cc"));
         game.Click(Delivery(2)).Click("Destroy").Click("Yes").Until(() => game.Player.m_Delivery.Count == 2);
         game.Click(Delivery(0)).Click("Collect").Until(() => game.Player.HasItem((ushort)ItemId.Gift));
         Assert.False(Bag.m_ItemInformation.Visible);

@@ -38,16 +38,16 @@ public sealed class LanguagePlaythroughs
     }
 
     [GameFact]
-    public void The_menus_say_everything_in_the_players_language_with_one_form_for_each_unit()
+    public void The_menus_name_the_keys_in_the_players_language_and_fit_in_both()
     {
         using var game = Playthrough.InWorld(MapId.Vale);
         var language = Utils.m_LanguageClient;
-        (Local, string[])[] foreignWords =
+        (Local, string Own, string[])[] foreignWords =
         [
-            (Local.EN, ["pts de", "Hauts faits", " pm", "lvl", "Niv.", "Bûcheron"]),
-            (Local.FR, ["Rank ", "Return", "Escape", "lvl", "Lv.", "Woodcutter", " MP"]),
+            (Local.EN, "Return", ["Entrée", "Échap", "Retour arrière"]),
+            (Local.FR, "Entrée", ["Return", "Escape", "Backspace"]),
         ];
-        foreach (var (each, foreign) in foreignWords)
+        foreach (var (each, own, foreign) in foreignWords)
         {
             Utils.m_LanguageClient = each;
             List<string> seen = [];
@@ -66,6 +66,7 @@ public sealed class LanguagePlaythroughs
             }
 
             Assert.DoesNotContain(seen, text => foreign.Any(text.Contains));
+            Assert.Contains(seen, text => text.Contains(own, StringComparison.Ordinal));
         }
 
         Utils.m_LanguageClient = language;

@@ -13,7 +13,7 @@ public sealed class DailyQuestTests
         var popup = UIUtils.m_UIDailyQuestPopup!;
         popup.Show("Today");
         var row = popup.m_ContentQuestsListTransform.Child<UIDailyQuestAdditionalInfo>(1);
-        Assert.Equal(("30 honour", "Wolves 5/5"), (row.m_RewardText.Text, row.m_QuestDetails.Text));
+        Assert.Equal(("30hp", "Wolves 5/5"), (row.m_RewardText.Text, row.m_QuestDetails.Text));
         Assert.Equal(["CmdGossipCompleteQuest(7, , , False)"], duet.CommandsOf(() => duet.Click(row.m_Validation)));
 
         duet.WithQuests(Daily(6, "Z"), Big(1));

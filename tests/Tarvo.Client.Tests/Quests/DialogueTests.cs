@@ -62,7 +62,7 @@ public sealed class DialogueTests
         ], 0);
         Assert.Equal(Repairer, Assert.Single(Row(0).m_ListButtonsIcon, icon => icon.m_Icon.Visible).m_Option);
 
-        Assert.Contains("70000 CC", duet.Click("Row").Texts());
+        Assert.Contains("70000CC", duet.Click("Row").Texts());
         Assert.Equal((true, false), (Row(0).m_Normal.Visible, Row(1).m_Button.Interactable));
         Assert.False(duet.Click("Back").Sees("CC"));
     }

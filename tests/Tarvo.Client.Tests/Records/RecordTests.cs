@@ -31,9 +31,10 @@ public class RecordTests
     }
 
     [Theory]
-    [InlineData(3, "3")]
-    [InlineData(120, "120")]
-    public void An_ingredient_amount_reads_as_a_plain_number_after_what_the_bag_holds(short amount, string text) =>
+    [InlineData(3, "X03")]
+    [InlineData(12, "X12")]
+    [InlineData(120, "X120")]
+    public void An_ingredient_amount_is_padded_to_two_digits(short amount, string text) =>
         Assert.Equal(text, new Ingredient { m_Amount = amount }.AmountNeededText);
 
     [Theory]

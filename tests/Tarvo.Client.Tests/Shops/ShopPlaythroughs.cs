@@ -22,7 +22,7 @@ public class ShopPlaythroughs
         game.Click(Symbols.Plus).Click(Symbols.Plus).CheckLayoutEverywhere(Shop).Picture("shop");
         game.Click(Shop.m_DealButton).CheckLayoutEverywhere(Shop.m_AcceptPanel).Picture("shop-confirm");
         game.Click("Yes").Until(() => Count(ItemId.HealthPotion) == 3 && Shop.m_ItemsSell.Length == 3);
-        Assert.True(game.Sees("70 CC"));
+        Assert.True(game.Sees("70 cc"));
 
         game.Click(Ware(ItemId.Amulet)).Picture("shop-barter");
         Deal(game).Until(() => Count(ItemId.Amulet) == 1 && Shop.m_ItemsSell.Length == 4);

@@ -19,7 +19,7 @@ public class MenuTabPlaythroughs
         game.OpenMenu("Achievements").Click("Living off the Land").CheckLayoutEverywhere().Picture("achievements");
         var (left, right) = (Rows<UIQuestSlotAchievement>(window.m_ContentAchievementsListCol1),
             Rows<UIQuestSlotAchievement>(window.m_ContentAchievementsListCol2));
-        Assert.Equal(("5 achievement points", "10%"), (window.m_AchievementPoints.Text, window.m_Progress.Text));
+        Assert.Equal(("5 pts de Hauts faits", "10%"), (window.m_AchievementPoints.Text, window.m_Progress.Text));
         Assert.Equal((true, "12%", "47%"), (left[0].m_Checkbox.Visible, right[0].m_PercentText.Text, left[2].m_PercentText.Text));
         Assert.Equal(["", "2/5", "0/5"], Rows<UIQuestSlotObjectifAchievement>(left[2].m_Obj).Select(row => row.m_Progress.Text));
         Assert.True(game.Click("Warming Up").Sees("Mine ore"));

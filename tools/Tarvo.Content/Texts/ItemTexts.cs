@@ -60,11 +60,6 @@ public sealed class ItemTexts : TextSource
         Text(eClientStrings.CharacterLevel, "Niveau", "Level", "Nivel", "Nível");
         Text(eClientStrings.CrystalCoins, "Pièces de cristal", "Crystal coins", "Monedas de cristal", "Moedas de cristal");
         Text(eClientStrings.HonorPoints, "Points d'honneur", "Honour points", "Puntos de honor", "Pontos de honra");
-        Text(eClientStrings.AchievementPointsUnit,
-            " pts de Hauts faits", " achievement points", " puntos de logros", " pontos de conquista");
-        Text(eClientStrings.ManaUnit, " PM", " MP", " PM", " PM");
-        Text(eClientStrings.CrystalCoinsUnit, " CC", " CC", " CC", " CC");
-        Text(eClientStrings.HonourUnit, " honneur", " honour", " honor", " honra");
         Text(eClientStrings.LootTitle, "Butin", "Loot", "Botín", "Saque");
         Text(eClientStrings.LootHint,
             "Cliquez sur un objet pour le prendre.",

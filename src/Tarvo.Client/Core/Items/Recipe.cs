@@ -8,7 +8,7 @@ public partial struct Ingredient
     public short m_Amount;
 
     /// <summary>The amount as the crafting window writes it: "X03", "X12".</summary>
-    public readonly string AmountNeededText => m_Amount.ToString();
+    public readonly string AmountNeededText => $"X{m_Amount:00}";
 }
 
 /// <summary>A crafting recipe that the character knows.</summary>

@@ -455,17 +455,7 @@ public enum eClientStrings
     KeyLeftAlt = 2634,
     KeyRightAlt = 2635,
     KeyKeypadEnter = 2636,
-    KeyNumpad = 2637,
     // End of keys and help.
-
-    // Units after an amount: from 2700. Each unit has one form throughout.
-
-    AchievementPointsUnit = 2700,
-    ManaUnit = 2701,
-    CrystalCoinsUnit = 2702,
-    HonourUnit = 2703,
-
-    // End of units.
 
     // Tutorial: from 2800.
 

@@ -66,6 +66,7 @@ public sealed partial class Playthrough : TestHost
     /// </summary>
     public new Picture Picture(string? p_Name = null)
     {
+        using var _ = Trail.Act(p_Name is null ? "Look at the screen" : $"Take the picture {p_Name}");
         float frameLength = FrameLength;
         FrameLength = 0;
         Until(() => !Player.m_OnlinePlayers.Values.Any(player => player.IsRedrawing));

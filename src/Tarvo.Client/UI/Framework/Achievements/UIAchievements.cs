@@ -32,7 +32,7 @@ public sealed partial class UIAchievements : UIView, IFullMenuInterface
         {
             return;
         }
-        m_AchievementPoints.Text = player.GetCurrency(eCurrency.Achievement) + eClientStrings.AchievementPointsUnit.Text();
+        m_AchievementPoints.Text = $"{player.GetCurrency(eCurrency.Achievement)} pts de Hauts faits";
         Quest[] achievements =
             [.. player.m_PlayerSyncToOwner.m_QuestsInProgress.Where(quest => quest.m_Flag.HasFlag(eQuestFlags.Achievement))];
         FillColumn(m_ContentAchievementsListCol1, [.. achievements.Where((_, index) => index % 2 == 0)], player);

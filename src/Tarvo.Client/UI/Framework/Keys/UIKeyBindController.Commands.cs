@@ -32,6 +32,13 @@ public sealed partial class UIKeyBindController
 
     protected override void Update()
     {
+        // Some keys have names in each language.
+        if (m_LabelledIn != Utils.m_LanguageClient)
+        {
+            m_LabelledIn = Utils.m_LanguageClient;
+            HandOutKeys();
+        }
+
         if (Utils.ClientLocalPlayer() is not { } player || UIUtils.AnyInputActive())
         {
             return;

@@ -36,6 +36,9 @@ public sealed partial class UIKeyBindController : Component
     public static readonly Dictionary<eControlName, Key> m_KeysControls = [];
 
     public KeyBindButton[] m_KeyBindButtons = [];
+
+    // The language that the buttons and bars were last labelled in.
+    private Local? m_LabelledIn;
     public UISkillbar m_SkillBar = null!;
     public UIItembar m_ItemBar = null!;
 
@@ -46,7 +49,7 @@ public sealed partial class UIKeyBindController : Component
     public static string NameOf(Key p_Key) => p_Key switch
     {
         Key.None => "",
-        >= Key.Keypad0 and <= Key.Keypad9 => $"{p_Key - Key.Keypad0} {eClientStrings.KeyNumpad.Text()}",
+        >= Key.Keypad0 and <= Key.Keypad9 => $"{p_Key - Key.Keypad0} Num",
         >= Key.Alpha0 and <= Key.Alpha9 => $"{p_Key - Key.Alpha0}",
         Key.Backspace => eClientStrings.KeyBackspace.Text(),
         Key.Tab => eClientStrings.KeyTab.Text(),

@@ -10,7 +10,7 @@ public sealed class UICurrenciesPlugin : UIView
     {
         if (Utils.ClientLocalPlayer() is { m_Currencies.Count: (int)eCurrency.Max } player)
         {
-            m_CrystalCoin.Text = player.GetCurrency(eCurrency.CrystalCoin) + eClientStrings.CrystalCoinsUnit.Text();
+            m_CrystalCoin.Text = $"{player.GetCurrency(eCurrency.CrystalCoin)} cc";
             m_HonorPoint.Text = player.GetCurrency(eCurrency.Honor).ToString();
         }
     }

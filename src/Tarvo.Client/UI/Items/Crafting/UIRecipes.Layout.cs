@@ -11,7 +11,6 @@ public sealed partial class UIRecipes
     public UIItemInformation m_UIItemInformationCache = null!;
 
     private readonly Dictionary<eExperienceType, Button> m_Tabs = [];
-    private readonly Dictionary<eExperienceType, eClientStrings> m_ProfessionNames = [];
 
     protected override Widget Build()
     {
@@ -26,11 +25,8 @@ public sealed partial class UIRecipes
         return Row(Column(tabs, Inset(Row(RecipeList(), page.Grow()).Gap(12).Grow()).Grow()).Gap(0).Grow(), details).Gap(14);
     }
 
-    private Button ProfessionTab(eExperienceType p_Type, string p_Icon, eClientStrings p_Name)
-    {
-        m_ProfessionNames[p_Type] = p_Name;
-        return m_Tabs[p_Type] = Button(p_Icon, p_Name, () => ShowProfession(p_Type)).On(Chrome.Tab);
-    }
+    private Button ProfessionTab(eExperienceType p_Type, string p_Icon, eClientStrings p_Name) =>
+        m_Tabs[p_Type] = Button(p_Icon, p_Name, () => ShowProfession(p_Type)).On(Chrome.Tab);
 
     private Column RecipeList() =>
         Column(

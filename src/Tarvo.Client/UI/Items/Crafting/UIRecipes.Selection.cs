@@ -20,7 +20,7 @@ public sealed partial class UIRecipes
 
         Array.ForEach(m_Rows, row => row.SetSelected(row == m_Rows[index]));
         var recipe = m_SelectedRecipe = m_Rows[index].m_Recipe;
-        (m_TitleRecipe.Text, m_RecipeLvl.Text) = (recipe.m_Name ?? "", eClientStrings.lvl.Text() + recipe.m_Rank);
+        (m_TitleRecipe.Text, m_RecipeLvl.Text) = (recipe.m_Name ?? "", $"lvl {recipe.m_Rank}");
         m_UIItemInformationCache.Hide();
         UIUtils.BalancePrefabs<UIIngredient>(recipe.Ingredients.Length, m_ContentIngredients);
         recipe.FillToolTipObjectif(player, m_ContentIngredients, m_UIItemInformationCache);

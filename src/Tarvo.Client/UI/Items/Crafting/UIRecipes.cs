@@ -75,7 +75,7 @@ public sealed partial class UIRecipes : UIView, IFullMenuInterface
         }
 
         m_RefreshRecipes = false;
-        (m_TitleCraft.Text, m_LvlText.Text) = (m_ProfessionNames[m_Type].Text(), eClientStrings.lvl.Text() + player.GetLevel(m_Type));
+        (m_TitleCraft.Text, m_LvlText.Text) = ($"{m_Type}", $"lvl {player.GetLevel(m_Type)}");
         m_PercentImage.Value = (float)player.GetExperience(m_Type) / Math.Max(1, player.GetExperienceMax(m_Type));
 
         Recipe[] recipes = [.. player.m_Recipes.Where(recipe => recipe.m_Craft == (byte)m_Type)];

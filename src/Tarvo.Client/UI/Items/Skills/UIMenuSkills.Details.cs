@@ -43,7 +43,7 @@ public sealed partial class UIMenuSkills
         m_Description.Text = p_Spell.ToolTip(p_Rank);
         m_SkillCastTime.Text = SecondsText(p_Spell.m_CastTime);
         m_SkillCooldown.Text = SecondsText(p_Spell.m_Cooldown);
-        m_SkillManaCost.Text = p_Spell.m_ManaCost + eClientStrings.ManaUnit.Text();
+        m_SkillManaCost.Text = $"{p_Spell.m_ManaCost} pm";
         m_Rank.Visible = p_Spell.MaxRank() > 1;
         m_PassifLabel.Visible = p_Spell.m_Passive != 0;
         m_ActifLabel.Visible = m_CaracteristicsLabels.Visible = p_Spell.m_Passive == 0;

@@ -57,7 +57,7 @@ public sealed partial class UIMenuSkills
     {
         m_Cells = [.. Enumerable.Range(0, Lines * Columns).Select(CreateCell)];
         topLineGob = Grid(Columns,
-            [.. Enumerable.Range(1, Columns).Select(_ => Label(Theme.Note).Centered())]);
+            [.. Enumerable.Range(1, Columns).Select(rank => Label($"Rank {rank}", Theme.Note).Centered())]);
         content = Grid(Columns, m_Cells).Cells(CellSide, CellSide);
         Array.ForEach(m_Cells, cell => cell.dragAndDropable.SetScrollRect(content));
         var grid = Column(topLineGob.Cells(CellSide, HeaderHeight), content).Gap(Theme.SmallGap).At(Anchor.TopLeft);

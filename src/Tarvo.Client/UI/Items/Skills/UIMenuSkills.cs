@@ -73,11 +73,6 @@ public sealed partial class UIMenuSkills : UIView, IFullMenuInterface
         m_LearnOrUpdateButton.Visible = false;
         m_Portrait.SetTarget(p_Player);
         (m_Level.Text, m_TalentPoint.Text) = (p_Player.m_Level.ToString(), p_Player.m_TalentPoint.ToString());
-        foreach (var (index, header) in topLineGob.Object.GetAllInChildren<Label>().Index())
-        {
-            header.Text = $"{eClientStrings.SkillRank.Text()} {index + 1}";
-        }
-
         foreach (var line in ScriptableSkillsTree.GetScriptableSkillsTree()?.m_SkillTree ?? [])
         {
             foreach (var slot in line.m_Skills ?? [])

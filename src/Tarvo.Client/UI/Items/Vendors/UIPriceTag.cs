@@ -10,12 +10,6 @@ public sealed class UIPriceTag : UIView
     public static Sprite? ItemIconOf(ScriptableCurrency p_Currency) =>
         p_Currency.m_Type == eCurrencyType.Item ? ClientScriptableItem.GetClientScriptableItem(p_Currency.m_Value)?.m_Icon : null;
 
-    /// <summary>What follows an amount of it: the client's own unit for coins and honour, else the symbol that came with it.</summary>
-    public static string UnitOf(ScriptableCurrency p_Currency) =>
-        p_Currency == new ScriptableCurrency(eCurrency.CrystalCoin) ? eClientStrings.CrystalCoinsUnit.Text()
-        : p_Currency == new ScriptableCurrency(eCurrency.Honor) ? eClientStrings.HonourUnit.Text()
-        : p_Currency.m_Symbole ?? "";
-
     public void Show(ScriptableCurrency p_Currency, long p_Price)
     {
         m_Text.Text = p_Price.ToString();

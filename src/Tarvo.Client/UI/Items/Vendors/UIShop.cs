@@ -94,7 +94,7 @@ public sealed partial class UIShop : UIView
             (row.item, row.m_InventoryIndex) = (line.m_Item, index);
             row.ShowWear();
             row.m_PriceGob.Visible = line.m_Price.m_Prices is [_, ..];
-            row.m_PriceText.Text = line.GetPriceOfCurrency() + UIPriceTag.UnitOf(line.m_ScriptableCurrency);
+            row.m_PriceText.Text = $"{line.GetPriceOfCurrency()}{line.m_ScriptableCurrency.m_Symbole}";
             var payment = row.m_PriceGob.Child<Image>(1);
             payment.Visible = (payment.Sprite = UIPriceTag.ItemIconOf(line.m_ScriptableCurrency)) != null;
             row.m_Button.Clicked.SetListener(() => ShowItemInformation(index));

@@ -33,8 +33,8 @@ public sealed class UIDailyQuestAdditionalInfo : UIView
         (m_RewardType, m_RewardText.Text) = m_Quest.m_CurrenciesLoot switch
         {
             [{ m_Currency: (sbyte)eCurrency.CrystalCoin } coins, ..] =>
-                (eDailyQuestRewardType.CrystalCoins, coins.m_Value + eClientStrings.CrystalCoinsUnit.Text()),
-            [var other, ..] => (eDailyQuestRewardType.Honor, other.m_Value + eClientStrings.HonourUnit.Text()),
+                (eDailyQuestRewardType.CrystalCoins, $"{coins.m_Value}cc"),
+            [var other, ..] => (eDailyQuestRewardType.Honor, $"{other.m_Value}hp"),
             _ => (eDailyQuestRewardType.Object, ""),
         };
         SetIcon();

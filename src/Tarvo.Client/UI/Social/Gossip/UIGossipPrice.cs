@@ -6,7 +6,7 @@ public sealed class UIGossipPrice : UIView
     public Widget m_Panel = null!;
     public Label m_CCAmountString = null!;
 
-    public void UpdatePrice(int p_Amount) => (m_Panel.Visible, m_CCAmountString.Text) = (true, p_Amount + eClientStrings.CrystalCoinsUnit.Text());
+    public void UpdatePrice(int p_Amount) => (m_Panel.Visible, m_CCAmountString.Text) = (true, $"{p_Amount}CC");
 
     protected override Widget Build()
     {

@@ -11,7 +11,7 @@ public sealed record Stall(MonsterId Vendor, GossipTextStructList Sign, params W
 /// <summary>Who sells what. Every vendor also buys, for a share of the item's price.</summary>
 public static class Shops
 {
-    public static readonly ScriptableCurrency Coins = new(eCurrency.CrystalCoin, " CC");
+    public static readonly ScriptableCurrency Coins = new(eCurrency.CrystalCoin, " cc");
 
     private const int ResaleDivisor = 4;
 

@@ -90,7 +90,7 @@ public sealed class LootRule : MapRule
         {
             int coins = _random.Next(table.Coins / 2, table.Coins) + 1;
             avatar.Earn(eCurrency.CrystalCoin, coins);
-            avatar.Float($"+{coins} CC", CoinColour);
+            avatar.Float($"+{coins} cc", CoinColour);
         }
 
         if (table.Title is { } title)
