@@ -3,12 +3,19 @@ namespace Tarvo.Client.Tests;
 public class MenuTests
 {
     [GameFact]
-    public void Escape_and_the_menu_button_bring_up_the_same_menu_which_holds_every_window()
+    public void Escape_brings_up_the_main_menu_and_the_menu_button_the_side_menu_with_every_window()
     {
         using var game = Playthrough.InWorld();
-        var sideMenu = UIUtils.m_Menu!.m_SideMenu.m_SideMenu;
+        var (mainMenu, sideMenu) = (UIUtils.m_MainMenu!, UIUtils.m_Menu!.m_SideMenu.m_SideMenu);
         game.Press(Key.Escape);
-        Assert.True(sideMenu.Visible && !UIUtils.m_MainMenu!.Visible);
+        Assert.True(mainMenu.Visible && !sideMenu.Visible);
+        game.CheckLayoutEverywhere(mainMenu);
+        Pictures("main-menu");
+        game.Press(Key.Escape);
+        Assert.False(mainMenu.Visible);
+
+        game.Click(UIUtils.m_Menu.m_OpenButton);
+        Assert.True(sideMenu.Visible);
         game.CheckLayoutEverywhere(sideMenu);
         Pictures("menu");
         game.Click("Options");

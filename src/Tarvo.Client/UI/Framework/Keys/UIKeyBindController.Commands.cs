@@ -63,11 +63,11 @@ public sealed partial class UIKeyBindController
             }
         }
 
-        // With nothing to close, the menu comes up: the one of the menu button, which the tutorial teaches.
+        // With nothing to close, the main menu comes up, or goes.
         bool dropsTarget = player.target != null && Keyboard.WasPressed(Key.Escape);
         if (takesPresses && WasMenuKeyPressed && !TutoNewPlayerPC.m_InProgress && !dropsTarget && !CloseTopWindow())
         {
-            UIUtils.m_Menu?.m_SideMenu.Show();
+            UIUtils.m_MainMenu?.ShowOrHide();
         }
     }
 

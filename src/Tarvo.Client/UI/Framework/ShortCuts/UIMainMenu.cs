@@ -1,6 +1,9 @@
 namespace Tarvo.Client;
 
-/// <summary>Every window by its button, to be dragged onto the short cuts; the options open it.</summary>
+/// <summary>
+/// What Escape brings up when there is nothing to close: every window by its button, to be dragged onto the short cuts. The
+/// options open it too.
+/// </summary>
 public sealed class UIMainMenu : UIView
 {
     public UIShortCutPlugin m_ShortCutMenu = null!;
@@ -19,7 +22,7 @@ public sealed class UIMainMenu : UIView
     public void ShowButtons() => m_ShortCutMenu.UpdateShortCut();
 
     protected override Widget Build() =>
-        Dialog(eClientStrings.ShortCutsTitle,
+        Dialog(eClientStrings.MenuTitle,
             m_ShortCutMenu = New<UIShortCutPlugin>(),
             Label(eClientStrings.ShortCutsHint, Theme.Note).Centered(),
             Divider(),
