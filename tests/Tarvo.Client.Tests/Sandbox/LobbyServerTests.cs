@@ -130,7 +130,7 @@ public sealed class LobbyServerTests : IDisposable
     }
 
     [Fact]
-    public void The_hairdresser_serves_only_a_character_that_a_map_sent_and_only_once()
+    public void The_hairdresser_serves_only_a_character_that_a_map_sent_only_once_and_only_in_what_its_salon_opens()
     {
         LobbyPeer l_Client = Guest("Vixen", out _);
         LobbyPeer l_Map = EnterWorld(l_Client);
@@ -144,8 +144,13 @@ public sealed class LobbyServerTests : IDisposable
         l_Client.Send(l_Order).Next<HairdresserValidation>();
         Assert.True(l_Map.Next<HairdresserPacket>() is { m_PlayerId: 1, m_PlayerName: "Tabby", m_Charac.m_Race: 4 });
         l_Client.Send(l_Order).Next<ErrorMsg>();
-
         Assert.True(m_Lobby.Store.Read(1) is { Name: "Tabby", Look.m_Race: 4 });
+
+        // A salon of hair alone changes no race.
+        l_Map.Send(new RequestHairdresserContent { m_CharacterId = 1, m_CreationMode = (int)eCreationMode.CharacterHairCustom });
+        l_Client.Next<HairdresserContentDelivery>();
+        l_Client.Send(new HairdresserPacket { m_PlayerId = 1, m_Charac = { m_Race = 1 } }).Next<ErrorMsg>();
+        Assert.True(m_Lobby.Store.Read(1) is { Look.m_Race: 4 });
     }
 
     public void Dispose()

@@ -34,9 +34,12 @@ public sealed partial class LobbyServer
 
         bool renames = (mode & RenameMode) != 0
             && !string.IsNullOrWhiteSpace(order.m_PlayerName) && order.m_PlayerName != character.Name;
-        if ((Looks.Check(order.m_Charac, character.Record.Look) ?? (renames ? CheckName(order.m_PlayerName) : null)) is { } refusal)
+        GossipTextStructList? refusal = Looks.KeepsTo(order.m_Charac, character.Record.Look, mode)
+            ? Looks.Check(order.m_Charac, character.Record.Look) ?? (renames ? CheckName(order.m_PlayerName) : null)
+            : LobbyTexts.LookUnavailable;
+        if (refusal is { } refused)
         {
-            client.Refuse(refusal);
+            client.Refuse(refused);
             return;
         }
 

@@ -22,6 +22,37 @@ public static class Looks
     private static readonly CharacterScreenSettings Offered = CharacterScreen.Offered();
 
     /// <summary>
+    /// Whether an order keeps to what the salon opens, leaving the rest as it was. A change of race opens everything.
+    /// </summary>
+    internal static bool KeepsTo(PhysicalCharacteristic look, PhysicalCharacteristic former, int mode)
+    {
+        var opens = (eCreationMode)mode;
+        if ((opens & (eCreationMode.CharacterCreation | eCreationMode.CharacterRaceModification)) != 0)
+        {
+            return true;
+        }
+
+        var kept = former;
+        if (opens.HasFlag(eCreationMode.CharacterFaceCustom))
+        {
+            kept.m_VisageVisualId = look.m_VisageVisualId;
+        }
+
+        if (opens.HasFlag(eCreationMode.CharacterHairCustom))
+        {
+            kept.m_HairVisualId = look.m_HairVisualId;
+        }
+
+        if (opens.HasFlag(eCreationMode.CharacterSwapColorCustom))
+        {
+            (kept.m_FurSwapColorId, kept.m_FurSwapColorIndex) = (look.m_FurSwapColorId, look.m_FurSwapColorIndex);
+            (kept.m_HairSwapColorId, kept.m_HairSwapColorIndex) = (look.m_HairSwapColorId, look.m_HairSwapColorIndex);
+        }
+
+        return kept.Equals(look);
+    }
+
+    /// <summary>
     /// Why a character cannot have this look, or null when it can: it must be its race's own or offered to its race, or
     /// else be what the character already has.
     /// </summary>

@@ -42,5 +42,8 @@ public sealed class HairdresserRule : MapRule
         _asked.Remove(character);
         string name = order.m_PlayerName is { Length: > 0 } approved && approved != avatar.Name ? approved : "";
         avatar.Player.PutOnLook(order.m_Charac, name);
+
+        // A new race shows on the battleground's rolls too, as it does after the next arrival.
+        avatar.Player.m_Race = order.m_Charac.m_Race;
     }
 }
