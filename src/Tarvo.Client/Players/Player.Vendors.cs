@@ -1,6 +1,6 @@
 namespace Tarvo.Client;
 
-// What the server tells the windows of vendors and of trades.
+// What the server tells the windows of vendors: the shop and the tailor.
 public partial class Player
 {
     partial void TargetSendShop(NetConnection? p_Conn, ushort p_ShopID,
@@ -21,15 +21,4 @@ public partial class Player
 
         UIUtils.m_UITransmo?.UpdateVisualtemsAvailable();
     }
-
-    partial void TargetTradeInvite(NetConnection? p_Conn, uint p_PlayerNetID) => UIUtils.m_UITradeInvite?.Show(p_PlayerNetID);
-
-    partial void TargetCancelTradeInvite(NetConnection? p_Conn) => UIUtils.m_UITradeInvite?.Hide();
-
-    partial void TargetTradeSync(NetConnection? p_Conn, TradeDatas p_TradeDatas) => UIUtils.m_UITrade?.SetTrade(p_TradeDatas);
-
-    partial void TargetFinishTrade(NetConnection? p_Conn, TradeDatas p_TradeDatas) =>
-        UIUtils.m_UITrade?.ShowPanelFinish(p_TradeDatas);
-
-    partial void TargetCancelTrade(NetConnection? p_Conn) => UIUtils.m_UITrade?.Hide();
 }
