@@ -85,6 +85,13 @@ internal sealed class CallGlue(GlueFile file)
     private void WriteRemoteCall(IMethodSymbol call)
     {
         Check(call, "Rpc", "Target");
+
+        // A partial method that is never given a body is left out by the compiler, and so is every call to it.
+        if (call.IsPartialDefinition && call.PartialImplementationPart is null)
+        {
+            file.Report(Misuse.BadCall, call, call.Name, "has a body, an empty one if the client ignores the call");
+        }
+
         file.Block($"public void Call{call.Name}({Signature(call)})", () =>
         {
             WriteArguments(call, "RemoteCall");

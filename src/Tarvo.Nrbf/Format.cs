@@ -44,3 +44,15 @@ internal static class Limits
     /// </summary>
     public const int ElementsBeyondStreamLength = 4096;
 }
+
+/// <summary>The elements that the arrays of one payload may still hold: its length, and a fixed allowance beyond it.</summary>
+internal sealed class ElementBudget(long payloadLength)
+{
+    private long _left = payloadLength + Limits.ElementsBeyondStreamLength;
+
+    public bool Take(int elements)
+    {
+        _left -= elements;
+        return _left >= 0;
+    }
+}

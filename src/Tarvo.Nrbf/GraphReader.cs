@@ -5,11 +5,10 @@ using System.Runtime.Serialization;
 namespace Tarvo.Nrbf;
 
 /// <summary>Turns the records of one stream into objects of the types that the reader expects.</summary>
-internal sealed class GraphReader(RecordParser records, long streamLength)
+internal sealed class GraphReader(RecordParser records, ElementBudget budget)
 {
     // A record that many others refer to is built once, which also keeps shared objects shared.
     private readonly Dictionary<Composite, object> _built = [];
-    private long _elementsLeft = streamLength + Limits.ElementsBeyondStreamLength;
 
     public object? Read(object? raw, Type type, int depth = 0)
     {
@@ -63,8 +62,7 @@ internal sealed class GraphReader(RecordParser records, long streamLength)
 
     private Array ReadArray(Composite record, Type type, int depth)
     {
-        _elementsLeft -= record.Length;
-        if (_elementsLeft < 0)
+        if (!budget.Take(record.Length))
         {
             throw new SerializationException($"An array of {record.Length} elements is out of proportion to its stream.");
         }

@@ -37,7 +37,27 @@ public sealed class NrbfCodec(string libraryName, Func<string, Type?> findRoot)
 
     /// <summary>Reads one stream from a seekable source and leaves the position just after it.</summary>
     /// <exception cref="SerializationException">The bytes are not a stream of one of the root types.</exception>
-    public object Read(Stream stream)
+    public object Read(Stream stream) => Read(stream, budget: null);
+
+    /// <summary>
+    /// Reads the streams that lie back to back in a payload, in their order. They share one allowance of elements, so that
+    /// many small streams cost no more than one stream of their total size.
+    /// </summary>
+    /// <exception cref="SerializationException">Some part of the payload is not a stream of one of the root types.</exception>
+    public List<object> ReadAll(byte[] payload)
+    {
+        using var stream = new MemoryStream(payload, writable: false);
+        var budget = new ElementBudget(payload.Length);
+        List<object> roots = [];
+        while (stream.Position < stream.Length)
+        {
+            roots.Add(Read(stream, budget));
+        }
+
+        return roots;
+    }
+
+    private object Read(Stream stream, ElementBudget? budget)
     {
         try
         {
@@ -47,7 +67,7 @@ public sealed class NrbfCodec(string libraryName, Func<string, Type?> findRoot)
             Composite root = records.Parse();
             Type type = findRoot(root.Type.FullName)
                 ?? throw new SerializationException($"Unknown class {TypeNames.Printable(root.Type)}.");
-            return new GraphReader(records, stream.Position - start).Read(root, type)!;
+            return new GraphReader(records, budget ?? new ElementBudget(stream.Position - start)).Read(root, type)!;
         }
         catch (Exception error) when (error is IOException or FormatException or ArgumentException or InvalidOperationException)
         {

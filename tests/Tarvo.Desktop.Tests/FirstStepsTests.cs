@@ -33,8 +33,8 @@ public sealed class FirstStepsTests
             Click(window, "Denelite");
             Click(window, "Next", "race");
             ChooseOption(window, "Face", 1);
-            ChooseOption(window, "Hair", 0);
-            ChooseOption(window, "Hair colour", 0);
+            ChooseOption(window, "Hair", 1);
+            ChooseOption(window, "Hair colour", 1);
             Click(window, "Next", "look");
             window.Type("Maelle");
             Click(window, "Create", "name");

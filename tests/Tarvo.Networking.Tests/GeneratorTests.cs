@@ -23,6 +23,8 @@ public sealed class GeneratorTests
         "partial class A : NetComponent { [Synced(Hook = \"On\")] partial int X { get; set; } void On(string x) { } }")]
     [InlineData(6, "partial class A : NetComponent { [Command] void Go() { } }")]
     [InlineData(6, "partial class A : NetComponent { [RemoteCall] int RpcGo() => 0; }")]
+    [InlineData(6, "partial class A : NetComponent { [RemoteCall] partial void RpcGo(); }")]
+    [InlineData(6, "partial class A : NetComponent { [RemoteCall] partial void TargetGo(int x); } | partial class A { }")]
     [InlineData(6, "partial class A : NetComponent { [Command] void CmdAa() { } [Command] void CmdBB() { } }")]
     [InlineData(7, "[WireRecord] partial struct A { int X; } | partial struct A { int Y; }")]
     [InlineData(9, "partial class A : NetComponent { NumberList X = new(); }")]
@@ -39,7 +41,7 @@ public sealed class GeneratorTests
     }
 
     [Fact]
-    public void Nested_types_and_a_base_class_from_another_assembly_compile()
+    public void Nested_types_a_base_class_from_another_assembly_and_a_call_with_its_body_apart_compile()
     {
         Assert.Empty(Generate("""
             partial class Outer
@@ -48,6 +50,8 @@ public sealed class GeneratorTests
                 public partial class Pet : Tarvo.Networking.Tests.Creature
                 {
                     [Synced] public partial Box Toy { get; private set; }
+                    [RemoteCall] partial void RpcPat();
+                    partial void RpcPat() { }
                 }
             }
             """, out var compilation));

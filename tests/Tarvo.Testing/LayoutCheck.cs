@@ -21,7 +21,43 @@ public static class LayoutCheck
     {
         host.Step();
         List<Widget> widgets = [.. (within is null ? Shown() : Shown(within)).Where(widget => widget.Enabled)];
-        return [.. widgets.SelectMany(FaultsOf).Concat(Overlaps(widgets)).Distinct()];
+        return [.. widgets.SelectMany(FaultsOf).Concat(Overlaps(widgets)).Concat(OverlapsOverHeads(host)).Distinct()];
+    }
+
+    /// <summary>
+    /// The names and titles over heads, each where its canvas last drew it, in pixels. Numbers that rise through them are left
+    /// out: only the plates that keep clear of each other are meant never to overlap.
+    /// </summary>
+    public static List<(Label Label, Rect Seen)> TextsOverHeads(this TestHost host) => host.Draw() is null ? [] :
+    [
+        .. Stage.FindAll<WorldCanvas>()
+            .Where(canvas => canvas.KeepsClear && canvas.IsVisible && canvas.Object.Get<Widget>() is { Visible: true })
+            .SelectMany(canvas => Shown(canvas.Object.Get<Widget>()!).OfType<Label>()
+                .Where(label => label.PlainText != "")
+                .Select(label => (label, OnScreen(canvas, label)))),
+    ];
+
+    private static Rect OnScreen(WorldCanvas canvas, Label label)
+    {
+        var (root, text) = (canvas.Object.Get<Widget>()!.ScreenRect, label.TextRect);
+        return new Rect(canvas.Drawn.Min + (text.Min - root.Min) * canvas.DrawnScale, text.Size * canvas.DrawnScale);
+    }
+
+    private static IEnumerable<string> OverlapsOverHeads(TestHost host)
+    {
+        var texts = host.TextsOverHeads();
+        for (int upper = 0; upper < texts.Count; upper++)
+        {
+            for (int lower = 0; lower < upper; lower++)
+            {
+                var shared = texts[lower].Seen.Intersect(texts[upper].Seen);
+                if (Math.Min(shared.Width, shared.Height) > 2 * Tolerance * ScreenCanvas.FittingScale)
+                {
+                    yield return $"\"{texts[upper].Label.PlainText}\" over {texts[upper].Label.Root.Object.Parent?.Parent?.Name} "
+                        + $"overlaps \"{texts[lower].Label.PlainText}\" over {texts[lower].Label.Root.Object.Parent?.Parent?.Name}";
+                }
+            }
+        }
     }
 
     private static IEnumerable<string> FaultsOf(Widget widget)

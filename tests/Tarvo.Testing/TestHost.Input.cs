@@ -19,19 +19,19 @@ public partial class TestHost
 
     public void Hold(Key key)
     {
-        using var _ = Trail.Act($"Hold {key}");
+        using var _ = Trail.Act("Hold", key);
         Input(new InputEvent(InputKind.KeyDown, key));
     }
 
     public void Release(Key key)
     {
-        using var _ = Trail.Act($"Release {key}");
+        using var _ = Trail.Act("Release", key);
         Input(new InputEvent(InputKind.KeyUp, key));
     }
 
     public void Press(Key key)
     {
-        using var _ = Trail.Act($"Press {key}");
+        using var _ = Trail.Act("Press", key);
         Hold(key);
         Release(key);
     }
@@ -39,7 +39,7 @@ public partial class TestHost
     /// <summary>Types as a keyboard does: the keys that exist go down and up around their characters.</summary>
     public void Type(string text)
     {
-        using var _ = Trail.Act($"Type \"{text}\"");
+        using var _ = Trail.Act("Type", $"\"{text}\"");
         foreach (var character in text)
         {
             var key = char.IsAscii(character) ? (Key)char.ToLowerInvariant(character) : Key.None;
@@ -50,13 +50,13 @@ public partial class TestHost
 
     public void MoveMouse(Vector2 to)
     {
-        using var _ = Trail.Act($"Move the mouse to {Where(to)}");
+        using var _ = Trail.Act("Move the mouse to", to);
         Input(new InputEvent(InputKind.MouseMove, Position: to));
     }
 
     public void Click(Vector2 at, int button = 0)
     {
-        using var _ = Trail.Act($"{ButtonName(button)} at {Where(at)}");
+        using var _ = Trail.Act(ClickAt(button), at);
         MoveMouse(at);
         Press(Key.Mouse0 + button);
     }
@@ -64,7 +64,7 @@ public partial class TestHost
     public void Drag(Vector2 from, Vector2 to, float holdSeconds = 0)
     {
         const int Moves = 6;
-        using var _ = Trail.Act($"Drag from {Where(from)} to {Where(to)}{(holdSeconds > 0 ? $", held {holdSeconds:0.##} s" : "")}");
+        using var _ = Trail.Act(holdSeconds > 0 ? $"Drag, held {holdSeconds:0.##} s, from" : "Drag from", from, to);
         MoveMouse(from);
         Hold(Key.Mouse0);
         Advance(holdSeconds);
@@ -79,9 +79,16 @@ public partial class TestHost
     /// <summary>Turns the wheel; away from the player is positive.</summary>
     public void Scroll(float notches)
     {
-        using var _ = Trail.Act($"Scroll {notches:+0.#;-0.#} notches");
+        using var _ = Trail.Act("Scroll", notches, " notches");
         Input(new InputEvent(InputKind.Wheel, Position: new Vector2(0, notches)));
     }
+
+    private static string ClickAt(int button) => button switch
+    {
+        0 => "Click at",
+        1 => "Right-click at",
+        _ => $"Click button {button} at",
+    };
 
     internal static string ButtonName(int button) => button switch
     {
@@ -89,6 +96,4 @@ public partial class TestHost
         1 => "Right-click",
         _ => $"Click button {button}",
     };
-
-    private static string Where(Vector2 at) => $"({at.X:0}, {at.Y:0})";
 }

@@ -61,7 +61,7 @@ public partial class TestHost : Host, IDisposable
     /// <summary>Steps through that much game time.</summary>
     public void Advance(float seconds)
     {
-        using var _ = Trail.Act($"Wait {seconds:0.##} s");
+        using var _ = Trail.Act("Wait", seconds, " s");
         Step((int)MathF.Ceiling(seconds / FrameLength - 1e-3f));
     }
 
@@ -70,7 +70,7 @@ public partial class TestHost : Host, IDisposable
     /// </summary>
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
-        using var _ = Trail.Act($"Until {Trail.Describe(description)}");
+        using var _ = Trail.Act("Until", description);
         var watch = Stopwatch.StartNew();
         for (var frames = 0; !condition(); frames++)
         {

@@ -74,7 +74,7 @@ internal sealed class ComposeBenchmark : IBenchmark
                 (CompressedSwapColors.m_ScriptableSwapColors[(ushort)layer.Palette], 1), layer.Texture))];
 
         TextureBytes[] Ours() => SpritesManager.MergeSprite(Direction.Down, layers, records)!.m_Textures;
-        TextureBytes[] Plain() => PlainCompositor.Merge(Direction.Down, layers, records);
+        TextureBytes[] Plain() => PlainCompositor.Merge(Direction.Down, layers, records)!;
         if (!Ours().Zip(Plain()).All(pair => pair.First.m_Texture.AsSpan().SequenceEqual(pair.Second.m_Texture)))
         {
             throw new InvalidOperationException("The two compositors disagree.");

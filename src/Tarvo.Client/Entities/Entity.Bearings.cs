@@ -66,6 +66,8 @@ public abstract partial class Entity
             .OrderBy(entity => entity is Player ? 1 : entity._Faction == (uint)eFaction.Ally ? 2 : 0)
             .ThenBy(GetDistance)
             .ToList();
+
+        // With no target the nearest comes first, as it does after a target that is out of reach.
         return candidates.Count == 0 ? null : candidates[(candidates.IndexOf(p_CurrentTarget!) + 1) % candidates.Count];
     }
 

@@ -78,6 +78,16 @@ public abstract partial class Entity
         }
 
         m_TintReset?.Stop();
-        m_TintReset = After(TintSeconds, ResetMaterialColor);
+        m_TintReset = After(TintSeconds, EndHitTint);
+    }
+
+    // The hit tint covers every sprite; once it ends, a burning or poisoned body shows its aura's colour again.
+    private void EndHitTint()
+    {
+        ResetMaterialColor();
+        if (m_AuraListVisual.Exists(visual => visual.HasColorFilter))
+        {
+            UpdateColorFilterFromAura();
+        }
     }
 }

@@ -73,6 +73,10 @@ public sealed partial class LobbyNetworkManager : Component
     /// <summary>The connector reports that the connection is lost, or that an attempt has failed.</summary>
     public void OnDisconnected()
     {
+        // What the lobby sent before it hung up, a kick's reason or an error, comes first; a kick then has its way already.
+        DispatchArrivals();
+        m_NetworkManager?.m_HasBeenDisconnected = false;
+
         // A hand-over whose map is still downloading goes on; if the lobby is back by its end, we log in silently.
         if (!Utils.IsServer() && IsOnMapServer)
         {

@@ -21,16 +21,9 @@ public static class Serialize
     /// <summary>The packets of a payload in their order, or null when any part of it does not decode.</summary>
     public static List<object>? fromBytes(byte[] p_Array)
     {
-        using var l_Stream = new MemoryStream(p_Array, writable: false);
-        List<object> l_Packets = [];
         try
         {
-            while (l_Stream.Position < l_Stream.Length)
-            {
-                l_Packets.Add(m_Codec.Read(l_Stream));
-            }
-
-            return l_Packets;
+            return m_Codec.ReadAll(p_Array);
         }
         catch (SerializationException l_Error)
         {

@@ -29,10 +29,13 @@ public sealed class NetworkMap : Component
         m_NetworkManager.Port = p_Message.m_Port;
         m_NetworkManager.m_ClientToken = p_Message.m_Token ?? "";
 
+        // The lobby hears of the switch before the new server does, even when the map's bundle is at hand and the client
+        // connects at once.
+        LobbyConnector.singleton?.Send(new ClientConfirmLogin());
+
         // The new server names the scene to load. With no scene to stand in, the switch ends like a lost connection.
         m_Download = Run(SceneLoader.LoadAssetScenePath(
             BundleNames.Map(p_Message.m_MapID), _ => Connect(p_Message), _ => m_NetworkManager.OnClientDisconnect(null)));
-        LobbyConnector.singleton?.Send(new ClientConfirmLogin());
     }
 
     /// <summary>Gives up the switch that is under way, if any.</summary>

@@ -78,7 +78,7 @@ public partial class Player
             return;
         }
 
-        if ((p_ForceStop && !CanWalkOutOfCast()) || UIUtils.AnyInputActive())
+        if ((p_ForceStop && !CanWalkOutOfCast()) || UIUtils.WorldKeysWait() || UIKeyBindController.HoldsThePlayer)
         {
             return;
         }
@@ -100,7 +100,8 @@ public partial class Player
 
     private void CheckKeyHandling()
     {
-        if (!Net.RequireClient("System.Void Player::CheckKeyHandling()"))
+        // Tab and Escape that leave a field, and a key that is being bound, are not meant for the character.
+        if (!Net.RequireClient("System.Void Player::CheckKeyHandling()") || UIUtils.WorldKeysWait())
         {
             return;
         }

@@ -17,6 +17,17 @@ public partial class Player
 
     private void OfferHintOn(Entity p_Target)
     {
+        // A pet is its owner's: one's own is no target to attack, and another's is spoken of as its owner is.
+        if (p_Target is Pet pet)
+        {
+            if (pet.owner is { } owner && owner != this)
+            {
+                OfferHintOn(owner);
+            }
+
+            return;
+        }
+
         bool isAlly = p_Target.IsAlly(this);
         if (p_Target is Player friend && isAlly)
         {

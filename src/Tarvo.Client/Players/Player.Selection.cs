@@ -98,10 +98,25 @@ public partial class Player
         }
     }
 
-    /// <summary>Living monsters first and the current target last, so that clicking again goes through a crowd.</summary>
-    private Entity? ChooseAmong(List<Entity?> p_Hits) =>
-        p_Hits.Find(hit => hit is Monster { m_Health: > 0 } && hit != target)
-        ?? p_Hits.FirstOrDefault(hit => hit != target, target);
+    /// <summary>
+    /// Living monsters first, then a corpse to loot, and the current target last, so that clicking again goes through a
+    /// crowd. One's own pet only when nothing else is there: it stands close by, often on what the click was meant for.
+    /// </summary>
+    private Entity? ChooseAmong(List<Entity?> p_Hits)
+    {
+        if ((p_Hits.Find(hit => hit is Monster { m_Health: > 0 } && hit != target)
+            ?? p_Hits.Find(hit => hit is Monster corpse && CanLoot(corpse))) is { } meant)
+        {
+            return meant;
+        }
+
+        Entity? pet = p_Hits.Find(IsOwnPet);
+        List<Entity?> others = pet is null ? p_Hits : p_Hits.FindAll(hit => hit != pet);
+        Entity? chosen = others.FirstOrDefault(hit => hit != target, target);
+        return chosen == target && pet is not null && pet != target ? pet : chosen;
+    }
+
+    private bool IsOwnPet(Entity? p_Entity) => p_Entity is Pet pet && pet.owner == this;
 
     private void Click(Entity p_Entity)
     {

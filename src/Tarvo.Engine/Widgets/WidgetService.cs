@@ -30,6 +30,8 @@ internal sealed class WidgetService : Service
 
     public Control? Focused { get; set; }
 
+    public bool TookKeys { get; private set; }
+
     public WidgetSkin? Skin
     {
         get;
@@ -54,6 +56,7 @@ internal sealed class WidgetService : Service
             Focus.Clear();
         }
         Pointers.Update();
+        TookKeys = Focused is InputField && Keyboard.Strokes.Length > 0;
         foreach (var stroke in Keyboard.Strokes)
         {
             (Focused as InputField)?.Take(stroke);

@@ -23,6 +23,12 @@ public sealed class WorldCanvas : Renderer, IAnimated
 
     public override Rect Bounds => Rect.Around(Object.Position, 2 * _reach);
 
+    /// <summary>Where its widget stood, in pixels, the last time that it was drawn; empty before that.</summary>
+    public Rect Drawn { get; private set; }
+
+    /// <summary>The pixels of one canvas unit, the last time that it was drawn.</summary>
+    public float DrawnScale { get; private set; }
+
     void IAnimated.ShowFrame(Sprite? sprite) => (Object.Widget as Image)?.Sprite = sprite;
 
     void IAnimated.SetAlpha(float alpha) => Object.Widget?.Alpha = alpha;
@@ -44,6 +50,7 @@ public sealed class WorldCanvas : Renderer, IAnimated
         {
             origin = ClearRoom.Claim(new Rect(origin, root.FrameSize * scale), list.Clip, MathF.Round(2 * scale)).Min;
         }
+        (Drawn, DrawnScale) = (new Rect(origin, root.FrameSize * scale), scale);
         WidgetService.Current.DrawAlone(root, new Placement(origin, scale), list, _picture);
     }
 }

@@ -65,6 +65,34 @@ public class ContentTests
             ContentCheck.Run(new ContentSet(broken, new CommonChecks())),
             strict: true);
         Assert.Contains("YesButton has no text", ContentCheck.Run(new ContentSet(new StringTable())));
+
+        var untranslated = new Source(content => content.Add(BundleNames.Strings, new ClientScriptableString
+        {
+            l_Strings =
+            [
+                new() { m_Id = (uint)eClientStrings.KeyReturn, m_Texts = new("Entrée", "Return", "", "Enter") },
+                new() { m_Id = (uint)eClientStrings.KeyEscape },
+            ],
+        }));
+        Assert.Equivalent(
+            (string[])["KeyReturn has no text in ES", .. Enum.GetValues<Local>().Select(each => $"KeyEscape has no text in {each}")],
+            ContentCheck.Run(new ContentSet(untranslated, new StringTable())).Where(problem => problem.Contains(" in ")),
+            strict: true);
+    }
+
+    [Fact]
+    public void The_check_refuses_an_arrival_point_that_lies_in_no_zone()
+    {
+        var root = new SceneObject("Zones");
+        var zones = root.Add<SceneManagerLoader>();
+        var node = root.AddChild(new SceneObject("Map10_Zone0_0") { LocalPosition = new(5, 5) });
+        var area = node.Add(new BoxCollider { IsTrigger = true, Size = new(10, 10) });
+        zones.m_ZoneList.Add(new() { m_SceneManagerLoaderScene = node.Add(new SceneManagerLoaderScene { m_Collider = area }) });
+        Vector2[] arrivals = [new(1, 9), new(12, 5), new(5, -1)];
+
+        Assert.Equal([new(12, 5), new(5, -1)], MapContent.ArrivalsInNoZone(new() { Roots = [root] }, arrivals));
+        zones.m_ZoneList.Clear();
+        Assert.Empty(MapContent.ArrivalsInNoZone(new() { Roots = [root] }, arrivals));
     }
 
     [Fact]

@@ -100,6 +100,36 @@ public sealed class EntityTests
     }
 
     [GameFact]
+    public void A_body_that_burns_shows_its_aura_colour_again_once_a_hit_tint_ends()
+    {
+        using var meadow = new Meadow();
+        var glow = new ObjectTemplate(new SceneObject().Add(new AuraVisual { m_ColorFilter = [m_Red] }).Object);
+        Learn(1, new SpellEffectVisual { m_VisualGameObjects = [glow] });
+        var burning = new Aura { m_SpellId = 1, m_AuraType = (byte)eAuraType.AuraStun };
+        var monster = meadow.Spawn<Monster>(2, 0, made => made.m_AuraList.Add(burning));
+        var (client, hero) = meadow.Join();
+        hero.m_AuraList.Add(burning);
+        meadow.Step(3);
+        var seenHero = Seen(client, hero)!;
+        (Entity Caster, Entity Target, SpriteRenderer[] Body)[] cases =
+        [
+            (hero, monster, [Seen(client, monster)!.Get<SpriteRenderer>()!]),
+            (monster, hero, [seenHero.m_SubAnimationTopBody.renderer, seenHero.m_SubAnimationBottomBody.renderer]),
+        ];
+        foreach (var (caster, target, body) in cases)
+        {
+            Assert.All(body, sprite => Assert.Equal(m_Red, sprite.Color));
+            target.SendDamagePopUp(caster, target, new DamageInfo(eDamageType.Damage, 30, 0));
+            meadow.Step(3);
+            Assert.All(body, sprite => Assert.Equal(Color.Hex(0xD48787), sprite.Color));
+            meadow.Advance(0.2f);
+            Assert.All(body, sprite => Assert.Equal(m_Red, sprite.Color));
+        }
+
+        Assert.Empty(meadow.Complaints);
+    }
+
+    [GameFact]
     public void Numbers_that_land_together_stack_up_and_one_far_away_stays_put()
     {
         using var host = new TestHost();

@@ -75,6 +75,77 @@ public sealed class LobbyManagerTests : IDisposable
         l_Lobby.IsDropped();
     }
 
+    [GameFact]
+    public void The_base_equipment_is_asked_for_once_and_again_only_after_a_while_without_an_answer()
+    {
+        using var game = Playthrough.AtLogin();
+        using LobbyPeer l_Lobby = GoToTestRealm(game);
+
+        l_Lobby.Send(new CharactersAvailableMsg { m_CharactersId = [], m_CharacterNames = [], m_PhysicalCharacteristic = [] });
+        game.Until(() => UIUtils.m_UICharacterCreation!.m_Panel.Visible);
+        game.Advance(4);
+        l_Lobby.Next<GetBaseEquipements>();
+        AnswersPingNext(game, l_Lobby);
+
+        game.Advance(1.5f);
+        l_Lobby.Next<GetBaseEquipements>();
+
+        // An empty answer is an answer.
+        l_Lobby.Send(new SendBaseEquipements { m_BaseEquipment = [] });
+        game.Advance(20);
+        AnswersPingNext(game, l_Lobby);
+    }
+
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_the_lobby_sends_as_it_hangs_up_is_handled_before_the_hang_up(bool p_Kick)
+    {
+        using var game = Playthrough.AtLogin();
+        using (LobbyPeer l_Lobby = GoToTestRealm(game))
+        {
+            l_Lobby.Send(p_Kick
+                ? new KickPlayerFromEverything { m_Reason = "Closed for the night" }
+                : new ErrorMsg { text = "Closed for the night", causesDisconnect = true });
+        }
+
+        // The packet and the end of the connection reach the client in the same frame.
+        Assert.True(LobbyConnector.singleton!.Link!.WaitUntil(p => p.State == LinkState.Closed, TimeSpan.FromSeconds(30)));
+        game.Until(() => game.Sees("Closed for the night"));
+        Assert.True(Screen.panel.Visible);
+
+        // The kick has had its way: the next connection is kept.
+        using LobbyPeer l_Back = Accept(game);
+        game.Advance(4);
+        AnswersPingNext(game, l_Back);
+        Assert.True(LobbyConnector.singleton!.Connected);
+    }
+
+    [GameFact]
+    public void A_switch_to_a_map_whose_bundle_is_at_hand_tells_the_lobby_before_it_connects()
+    {
+        using var game = Playthrough.AtLogin();
+        using LobbyPeer l_Lobby = GoToTestRealm(game);
+        using var l_Map = new FrameListener(IPAddress.Loopback, 0);
+        FrameLink l_ToLobby = LobbyConnector.singleton!.Link!;
+        long l_Before = l_ToLobby.SentCount;
+
+        // The client starts to connect right after it says where it goes.
+        long? l_SentAsItConnects = null;
+        Tarvo.Engine.Log.RedirectTo((p_Level, p_Line) =>
+        {
+            l_SentAsItConnects ??= p_Line.StartsWith("switch to server from server:") ? l_ToLobby.SentCount - l_Before : null;
+            game.Log.Add(p_Level, p_Line);
+        });
+        Stage.Find<NetworkMap>()!.OnPlayerSwitchMap(
+            null, new SwitchMap { m_Ip = "127.0.0.1", m_Port = (ushort)l_Map.Port, m_MapID = 10 });
+        Tarvo.Engine.Log.RedirectTo(game.Log.Add);
+
+        Assert.True(Net.ClientActive);
+        Assert.Equal(1, l_SentAsItConnects);
+        l_Lobby.Next<ClientConfirmLogin>();
+    }
+
     [GameTheory]
     [InlineData(false)]
     [InlineData(true)]
@@ -134,6 +205,15 @@ public sealed class LobbyManagerTests : IDisposable
         p_Game.Until(() => p_Game.Sees("Test realm") && p_Game.Sees("Log in"));
         Assert.Equal("", Screen.accountInput.Text);
         return l_Lobby;
+    }
+
+    /// <summary>Shows that the client has sent nothing more since what the lobby last took.</summary>
+    private static void AnswersPingNext(Playthrough p_Game, LobbyPeer p_Lobby)
+    {
+        long l_Sent = p_Lobby.Link.ReceivedCount;
+        p_Lobby.Send(new PingMsg());
+        p_Game.Until(() => p_Lobby.Link.ReceivedCount > l_Sent);
+        p_Lobby.Next<PongMsg>();
     }
 
     private LobbyPeer Accept(Playthrough p_Game)

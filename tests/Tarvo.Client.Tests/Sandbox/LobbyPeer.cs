@@ -53,7 +53,7 @@ public sealed class LobbyPeer : IDisposable
 
     public void Dispose() => Link.Dispose();
 
-    /// <summary>What the lobby sends unasked whenever somebody arrives or leaves.</summary>
+    /// <summary>What the lobby sends unasked: news whenever somebody arrives or leaves, and its welcome after a login.</summary>
     private static bool IsSocialNews(object p_Packet) =>
-        p_Packet is UpdateFriend or GuildMemberUpdate or LobbyChatMessageToServer;
+        p_Packet is UpdateFriend or GuildMemberUpdate or LobbyChatMessageToServer or ManageUI;
 }

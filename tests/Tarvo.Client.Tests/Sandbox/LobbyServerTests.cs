@@ -41,11 +41,23 @@ public sealed class LobbyServerTests : IDisposable
             l_Second.Send(new CharacterCreateMsg { m_Name = l_Name }).Next<ErrorMsg>();
         }
 
-        l_Second.Send(new CharacterCreateMsg { m_Name = "Odd", m_PhysicalCharacteristic = { m_Race = 5 } }).Next<ErrorMsg>();
+        // Race, fur, dye, face, hair: only what the character screen offers that race.
+        PhysicalCharacteristic[] l_Refused =
+        [
+            new(5, 0, 0, 0, 0, 0), new((byte)eRace.Fox, 0, 0, 61, 0, 0), new((byte)eRace.Fox, 0, 0, 0, 71, 0),
+            new((byte)eRace.Cat, 0, 0, 0, 9999, 0), new((byte)eRace.Pig, 0x209, 0, 0, 0, 0), new((byte)eRace.Pig, 0, 0x901, 0, 0, 0),
+        ];
+        foreach (PhysicalCharacteristic l_Look in l_Refused)
+        {
+            l_Second.Send(new CharacterCreateMsg { m_Name = "Odd", m_PhysicalCharacteristic = l_Look }).Next<ErrorMsg>();
+        }
+
+        l_Second.Send(new CharacterCreateMsg { m_Name = "Tufty", m_PhysicalCharacteristic = new((byte)eRace.Cat, 0x203, 0x202, 47, 83, 0) });
+        Assert.Equal(["Other", "Tufty"], l_Second.Next<CharactersAvailableMsg>().m_CharacterNames!);
         l_First.Send(new CharacterDeleteMsg { m_Index = 1 }).Next<ErrorMsg>();
         Assert.Empty(l_First.Send(new CharacterDeleteMsg()).Next<CharactersAvailableMsg>().m_CharactersId!);
         l_Second.Send(new CharacterCreateMsg { m_Name = "Vixen" });
-        Assert.Equal([2, 3], l_Second.Next<CharactersAvailableMsg>().m_CharactersId!);
+        Assert.Equal([2, 3, 4], l_Second.Next<CharactersAvailableMsg>().m_CharactersId!);
     }
 
     [Fact]
@@ -78,6 +90,30 @@ public sealed class LobbyServerTests : IDisposable
     }
 
     [Fact]
+    public void A_map_hears_whether_a_character_comes_as_a_guest_from_a_limited_account_or_from_neither()
+    {
+        foreach (string l_Name in new[] { "ann@example.org", "bob@example.org" })
+        {
+            Connect().Send(new RegisterMsg { m_Account = l_Name, m_Password = "open sesame" }).Next<RegisterResponse>();
+        }
+
+        m_Lobby.Accounts.Limit("bob@example.org");
+        m_Lobby.Dispose();
+        m_Lobby = StartLobby();
+
+        LobbyPeer l_Map = EnterWorld(Guest("Vixen", out _));
+        foreach (var (l_Account, l_Character, l_Level) in new[]
+            { ("ann@example.org", "Annie", eAdminLevel.None), ("bob@example.org", "Bobby", eAdminLevel.Limited) })
+        {
+            LobbyPeer l_Client = LogIn(l_Account, "open sesame");
+            l_Client.Next<CharactersAvailableMsg>();
+            l_Client.Send(new CharacterCreateMsg { m_Name = l_Character }).Next<CharactersAvailableMsg>();
+            l_Client.Send(new CharacterSelectMsg()).Next<WaitToConnect>();
+            Assert.Equal(l_Level, (eAdminLevel)Accept(l_Map).m_AdminLevel);
+        }
+    }
+
+    [Fact]
     public void A_stranger_cannot_be_a_map_and_a_map_that_dies_is_reported_and_started_again()
     {
         Connect().Send(new CharacterCreateMsg { m_Name = "Nobody" }, new CharacterSelectMsg()).HearsNothing();
@@ -94,7 +130,7 @@ public sealed class LobbyServerTests : IDisposable
     }
 
     [Fact]
-    public void The_hairdresser_serves_only_a_character_that_a_map_sent_and_only_once()
+    public void The_hairdresser_serves_only_a_character_that_a_map_sent_only_once_and_only_in_what_its_salon_opens()
     {
         LobbyPeer l_Client = Guest("Vixen", out _);
         LobbyPeer l_Map = EnterWorld(l_Client);
@@ -106,9 +142,15 @@ public sealed class LobbyServerTests : IDisposable
         l_Map.Send(l_Opening);
         Assert.Equal(6, l_Client.Next<HairdresserContentDelivery>().m_CreationMode);
         l_Client.Send(l_Order).Next<HairdresserValidation>();
+        Assert.True(l_Map.Next<HairdresserPacket>() is { m_PlayerId: 1, m_PlayerName: "Tabby", m_Charac.m_Race: 4 });
         l_Client.Send(l_Order).Next<ErrorMsg>();
-
         Assert.True(m_Lobby.Store.Read(1) is { Name: "Tabby", Look.m_Race: 4 });
+
+        // A salon of hair alone changes no race.
+        l_Map.Send(new RequestHairdresserContent { m_CharacterId = 1, m_CreationMode = (int)eCreationMode.CharacterHairCustom });
+        l_Client.Next<HairdresserContentDelivery>();
+        l_Client.Send(new HairdresserPacket { m_PlayerId = 1, m_Charac = { m_Race = 1 } }).Next<ErrorMsg>();
+        Assert.True(m_Lobby.Store.Read(1) is { Look.m_Race: 4 });
     }
 
     public void Dispose()
@@ -163,6 +205,7 @@ public sealed class LobbyServerTests : IDisposable
         Assert.True(p_Client.Send(new CharacterSelectMsg()).Next<WaitToConnect>().m_Waiting);
         LobbyPeer l_Map = AnswerAsMap(Started(), 4001);
         NewPlayerEntering l_Entry = Accept(l_Map);
+        Assert.Equal(eAdminLevel.Guest, (eAdminLevel)l_Entry.m_AdminLevel);
         Assert.False(p_Client.Next<WaitToConnect>().m_Waiting);
         ServerDefinition l_Server = p_Client.Next<SwitchServerMsg>().m_ServerDefinition;
         Assert.Equal((4001, l_Entry.m_Token), (l_Server.m_Port, l_Server.m_Token));

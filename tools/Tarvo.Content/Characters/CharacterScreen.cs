@@ -24,19 +24,32 @@ public sealed class CharacterScreen : ContentSource
             ],
             m_HairCustomElements =
             [
-                new()
+                .. Races.All.SelectMany((race, index) => race.HairIds.Select(id => new HairCustomElement
                 {
-                    m_VisualId = Races.LongHairId,
-                    m_VisualIdBack = Races.LongHairId,
-                    m_VisualHairIcon = Picture("LongHair", new Mannequin(eRace.Human, longHair: true, worn: Wardrobe.Shirt)),
-                },
+                    m_VisualId = id,
+                    m_VisualIdBack = id,
+                    m_VisualHairIcon = Picture($"Hair{id}", new Mannequin((eRace)index, hair: id, worn: Wardrobe.Shirt)),
+                })),
             ],
-            m_SwapColorFurElements = [Colour(atlas.Add("Fur", Swatches()))],
-            m_SwapColorHairElements = [Colour(atlas.Add("Hair", Lock()))],
+            m_Hairs = Offered().m_Hairs,
+
+            // The race's own colours first, so that the first look can always be had back.
+            m_SwapColors = Offered().m_SwapColors,
+            m_SwapColorFurElements =
+                [.. Colours.Select(colour => Colour(colour.Index, atlas.Add($"Fur{colour.Index}", Swatches(colour.Index))))],
+            m_SwapColorHairElements =
+                [.. Colours.Select(colour => Colour(colour.Index, atlas.Add($"Hair{colour.Index}", Lock(colour.Index))))],
         });
         content.Offer(new InterfaceObject(holder));
         content.Offer(new SkinIcon(UICharacterViewer.Scenery, Scenery()));
     }
+
+    /// <summary>The looks that the character screen offers each race, without their pictures.</summary>
+    public static CharacterScreenSettings Offered() => new()
+    {
+        m_Hairs = [.. Races.All.Select(race => race.HairIds)],
+        m_SwapColors = [.. Races.All.Select(_ => Colours.ToArray())],
+    };
 
     public override void Check(ContentCheck check) => check.Each<CharacterScreenSettings>(
         settings => Enum.GetValues<eRace>().Except([eRace.MAX]).All(race => Enum.GetValues<eCharCustomTab>()
@@ -60,16 +73,19 @@ public sealed class CharacterScreen : ContentSource
             .Ellipse(Width / 2, Feet - 1, 8, 2.6f, Palette.Shadow);
     }
 
-    private static SwapColorElement Colour(Sprite icon) =>
-        new() { m_SwapColorId = Furs.FurTableId, m_SwapColorIndex = 1, m_SwapColorPaletteIcon = icon };
+    private static IEnumerable<(int Id, int Index)> Colours =>
+        Enumerable.Range(0, Furs.Coats.Length).Select(block => ((int)Furs.FurTableId, block));
 
-    // The one choice gives each race another coat, so its picture is a painter's palette with all five.
-    private static Canvas Swatches()
+    private static SwapColorElement Colour(int block, Sprite icon) =>
+        new() { m_SwapColorId = Furs.FurTableId, m_SwapColorIndex = block, m_SwapColorPaletteIcon = icon };
+
+    // A colour gives each race another coat, so its picture is a painter's palette with all five.
+    private static Canvas Swatches(int block)
     {
         Canvas board = new Canvas(24, 24)
             .Blob(12, 12, 11, 9.5f, Palette.Sand).Erase(new Canvas(24, 24).Ellipse(16, 16, 2.2f, 2, Palette.White));
         (float X, float Y)[] dabs = [(17.5f, 9.5f), (13, 6.5f), (7.5f, 7.5f), (5, 12.5f), (9.5f, 16.5f)];
-        foreach (((float x, float y), Ramp coat) in dabs.Zip(Furs.SecondCoats))
+        foreach (((float x, float y), Ramp coat) in dabs.Zip(Furs.Coats[block]))
         {
             board.Blob(x, y, 2.6f, 2.6f, coat);
         }
@@ -77,7 +93,11 @@ public sealed class CharacterScreen : ContentSource
         return board.Outline();
     }
 
-    private static Canvas Lock() => new Canvas(24, 24)
-        .Limb(14, 5, 9, 12, 7, Furs.SecondHair).Limb(9, 12, 12, 18, 6, Furs.SecondHair).Limb(12, 18, 17, 20, 3, Furs.SecondHair)
-        .Line(12, 3, 17, 7, Palette.Red.Mid).Line(11, 4, 16, 8, Palette.Red.Dark).Outline();
+    private static Canvas Lock(int block)
+    {
+        Ramp dye = Furs.Dyes[block];
+        return new Canvas(24, 24)
+            .Limb(14, 5, 9, 12, 7, dye).Limb(9, 12, 12, 18, 6, dye).Limb(12, 18, 17, 20, 3, dye)
+            .Line(12, 3, 17, 7, Palette.Red.Mid).Line(11, 4, 16, 8, Palette.Red.Dark).Outline();
+    }
 }

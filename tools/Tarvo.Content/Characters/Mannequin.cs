@@ -5,10 +5,11 @@ namespace Tarvo.Content;
 /// </summary>
 /// <param name="race">Its race.</param>
 /// <param name="face">Which of the race's five faces it has.</param>
-/// <param name="longHair">Whether it wears the hair that the character screen offers.</param>
-/// <param name="coat">The block of the fur palette for its fur and hair.</param>
+/// <param name="hair">The template of its hair style; 0 for its race's own.</param>
+/// <param name="coat">The block of the fur palette for its fur.</param>
+/// <param name="dye">The block of the fur palette for its hair.</param>
 /// <param name="worn">The visual ids of its equipment.</param>
-public sealed class Mannequin(eRace race, int face = 0, bool longHair = false, byte coat = 0, params int[] worn)
+public sealed class Mannequin(eRace race, int face = 0, int hair = 0, byte coat = 0, byte dye = 0, params int[] worn)
 {
     public const int Width = 52;
     public const int Height = 50;
@@ -17,6 +18,9 @@ public sealed class Mannequin(eRace race, int face = 0, bool longHair = false, b
     public const int Floor = 8;
 
     private readonly TexturePlayer?[] _sheets = new TexturePlayer?[4];
+
+    /// <summary>The hair styles that the character screen offers a race, its own first.</summary>
+    public static int[] HairsOf(eRace p_Race) => Races.All[(int)p_Race].HairIds;
 
     public Canvas Frame(Direction direction, AnimationType animation = AnimationType.Stop, int frame = 0)
     {
@@ -35,9 +39,14 @@ public sealed class Mannequin(eRace race, int face = 0, bool longHair = false, b
 
     private static void Draw(Canvas canvas, TextureBytes sheet, int frame, int pivotRow)
     {
+        // A half of the body with no layer has no sheet.
+        if (sheet.m_Texture is not { } pixels)
+        {
+            return;
+        }
+
         (int width, int height) = (sheet.m_SizeXFrame, sheet.m_SizeYFrame);
-        Texture texture =
-            Utils.CreateTextureDependingOfPlatform(width * CompressedPlayerTexture.FramesPerSlot, height, sheet.m_Texture!);
+        Texture texture = Utils.CreateTextureDependingOfPlatform(width * CompressedPlayerTexture.FramesPerSlot, height, pixels);
         int left = (Width - width) / 2;
         int top = Height - Floor - (pivotRow + 1 - Sketch.GroundRow) - height / 2;
         canvas.Paint(left, top, width, height, (x, y) =>
@@ -51,7 +60,7 @@ public sealed class Mannequin(eRace race, int face = 0, bool longHair = false, b
     private TexturePlayer Compose(Direction direction)
     {
         Race body = Races.All[(int)race];
-        int[] ids = [.. longHair ? [Races.LongHairId] : Array.Empty<int>(), body.FaceIds[face], .. body.Ids[1..]];
+        int[] ids = [.. hair != 0 ? [hair] : Array.Empty<int>(), body.FaceIds[face], .. body.Ids[1..]];
         LayersNumberTemplate order = LayersNumberTemplate.m_Template;
         CompressedSwapColors furs = Furs.FurTable();
         List<LayerNumber?> records = [];
@@ -61,7 +70,8 @@ public sealed class Mannequin(eRace race, int face = 0, bool longHair = false, b
             for (int i = 0; i < skin.Layers.Length; i++)
             {
                 records.Add(recordOf(skin.Layers[i].Category));
-                layers.Add(new((furs, block), SkinTextures.Of(skin)[4 * i + (int)direction]));
+                bool isHair = skin.Layers[i].Category is BodyPartIndex.FaceHairFront or BodyPartIndex.FaceHairBack;
+                layers.Add(new((furs, isHair ? dye : block), SkinTextures.Of(skin)[4 * i + (int)direction]));
             }
         }
 

@@ -6,6 +6,8 @@ namespace Tarvo.Content;
 public sealed class PlayerTemplate : ContentSource
 {
     private const float ZoneLoadingRadius = 30;
+    private const float NameHeight = 2.25f;
+    private const float MountedNameScale = (NameHeight + 0.69f) / 4;
 
     public override void Build(ContentBuilder content) => content.Offer(Create());
 
@@ -89,7 +91,10 @@ public sealed class PlayerTemplate : ContentSource
 
     private static void AddName(SceneObject root, Player player)
     {
-        player.m_NameOverlayPosition = Child(root, "NameOverlay", 2.25f);
+        // A rider's name is lifted to 4 units of its frame. The frame is squashed so that this is just over the rider's head
+        // on the pony, which sits the upper body 0.69 higher, while the name on foot stays where it was.
+        SceneObject frame = root.AddChild(new SceneObject("NameFrame") { LocalScale = new(1, MountedNameScale) });
+        player.m_NameOverlayPosition = Child(frame, "NameOverlay", NameHeight / MountedNameScale);
         player.nameOverlayEnemyColor = Theme.Bad;
         player.nameOverlayGuildColor = Theme.Info;
 

@@ -6,6 +6,9 @@ namespace Tarvo.Content;
 /// <summary>Turns figures into animators that answer the parameters which monsters, pets and mounts set.</summary>
 public sealed class CreatureAnimations(Atlas atlas)
 {
+    /// <summary>The trigger that a map server pulls on a villager who has been helped.</summary>
+    public const string ThanksTrigger = "THANKS";
+
     // The sides come first, so that they win on the diagonals.
     private static readonly (Vector2 Direction, Aspect Aspect)[] Facings =
         [(Vector2.UnitX, Aspect.Side), (-Vector2.UnitX, Aspect.Side), (-Vector2.UnitY, Aspect.Front),

@@ -35,6 +35,11 @@ internal sealed partial class CreatureTemplates
         monster.Object.Add(new LocalisedName { m_Names = kind.Name });
         monster.m_GossipId = kind.IsFriendly ? (int)kind.Id : -1;
         Overhead.Add(monster, kind.IsFriendly ? null : Theme.Red);
+        if (kind.IsFriendly)
+        {
+            AddThanks(monster);
+        }
+
         switch (kind.Id)
         {
             case MonsterId.TutorialSlime:

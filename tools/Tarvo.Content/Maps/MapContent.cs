@@ -24,6 +24,24 @@ public sealed class MapContent : ContentSource
     {
         check.Unique("area", Places.All.SelectMany(map => map.Areas).Select(area => area.Id));
         check.Unique("respawn point", Places.All.SelectMany(map => map.Respawns).Select(respawn => respawn.Id));
+        foreach (MapPlaces map in Places.All)
+        {
+            foreach (Vector2 point in ArrivalsInNoZone(Maps[map.Id].Value.Scenes[0], map.Entrances))
+            {
+                check.Fail($"Map{(int)map.Id}: the arrival point ({point.X}, {point.Y}) lies in no zone");
+            }
+        }
+    }
+
+    /// <summary>Where, on a map of zones, a player would appear among scenery that has not been asked for.</summary>
+    public static IEnumerable<Vector2> ArrivalsInNoZone(SceneTemplate map, IEnumerable<Vector2> arrivals)
+    {
+        var zones = map.Roots.SelectMany(root => root.Tree()).Select(node => node.Get<SceneManagerLoader>()).FirstOrDefault(
+            found => found is not null);
+        return zones is { m_ZoneList.Count: > 0 }
+            ? arrivals.Where(point => !zones.m_ZoneList.Exists(zone =>
+                zone.m_SceneManagerLoaderScene.m_Collider?.Contains(point) == true))
+            : [];
     }
 
     private static (SceneTemplate[], Sprite) Make(MapId id)

@@ -26,6 +26,11 @@ public sealed class CharacterTexts : TextSource
             "Créer un personnage", "Create a character", "Crear un personaje", "Criar um personagem");
         Text(eClientStrings.UnlockNewCharacterSlotExplicative,
             "Débloquer cet emplacement", "Unlock this slot", "Desbloquear este espacio", "Desbloquear este espaço");
+        Text(eClientStrings.LockedSlotExplicative,
+            "Cet emplacement est verrouillé : un compte n'a qu'un emplacement ouvert. Supprimez un personnage pour en créer un autre.",
+            "This slot is locked: an account has one open slot. Delete a character to make room for a new one.",
+            "Este espacio está bloqueado: una cuenta tiene un solo espacio abierto. Elimina un personaje para crear otro.",
+            "Este espaço está bloqueado: uma conta tem só um espaço aberto. Exclua um personagem para criar outro.");
         Text(eClientStrings.CharCreation,
             "Création du personnage", "Character creation", "Creación de personaje", "Criação de personagem");
         Text(eClientStrings.CharCreationRace, "Race", "Race", "Raza", "Raça");

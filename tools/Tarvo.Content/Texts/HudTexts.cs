@@ -19,6 +19,7 @@ public sealed class HudTexts : TextSource
         Text(eClientStrings.Kills, "Victimes : ", "Kills: ", "Bajas: ", "Abates: ");
         Text(eClientStrings.Deaths, "Morts : ", "Deaths: ", "Muertes: ", "Mortes: ");
         Text(eClientStrings.QuitGame, "Quitter le jeu", "Quit game", "Salir del juego", "Sair do jogo");
+        Text(eClientStrings.QuitQuestion, "Quitter le jeu ?", "Quit the game?", "¿Salir del juego?", "Sair do jogo?");
         Text(eClientStrings.EditSkillBar, "Barre de sorts", "Skill bar", "Barra de hechizos", "Barra de feitiços");
         Text(eClientStrings.EditItemBar, "Barre d'objets", "Item bar", "Barra de objetos", "Barra de itens");
         Text(eClientStrings.NextTarget, "Cible suivante", "Next target", "Siguiente objetivo", "Próximo alvo");

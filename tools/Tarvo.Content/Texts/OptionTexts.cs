@@ -45,5 +45,22 @@ public sealed class OptionTexts : TextSource
             "Arraste um botão para os atalhos no canto inferior direito.");
         Text(eClientStrings.EmptyShortCut, "Raccourci libre", "Free short cut", "Atajo libre", "Atalho livre");
         Text(eClientStrings.HintMore, "En savoir plus…", "Tell me more…", "Saber más…", "Saber mais…");
+        Text(eClientStrings.KeyBackspace, "Retour arrière", "Backspace", "Retroceso", "Backspace");
+        Text(eClientStrings.KeyTab, "Tab", "Tab", "Tab", "Tab");
+        Text(eClientStrings.KeyReturn, "Entrée", "Return", "Intro", "Enter");
+        Text(eClientStrings.KeyEscape, "Échap", "Escape", "Esc", "Esc");
+        Text(eClientStrings.KeySpace, "Espace", "Space", "Espacio", "Espaço");
+        Text(eClientStrings.KeyDelete, "Suppr", "Delete", "Supr", "Del");
+        Text(eClientStrings.KeyUpArrow, "Flèche haut", "Up arrow", "Flecha arriba", "Seta para cima");
+        Text(eClientStrings.KeyDownArrow, "Flèche bas", "Down arrow", "Flecha abajo", "Seta para baixo");
+        Text(eClientStrings.KeyLeftArrow, "Flèche gauche", "Left arrow", "Flecha izquierda", "Seta para a esquerda");
+        Text(eClientStrings.KeyRightArrow, "Flèche droite", "Right arrow", "Flecha derecha", "Seta para a direita");
+        Text(eClientStrings.KeyLeftShift, "Maj gauche", "Left Shift", "Mayús izq.", "Shift esq.");
+        Text(eClientStrings.KeyRightShift, "Maj droite", "Right Shift", "Mayús der.", "Shift dir.");
+        Text(eClientStrings.KeyLeftControl, "Ctrl gauche", "Left Ctrl", "Ctrl izq.", "Ctrl esq.");
+        Text(eClientStrings.KeyRightControl, "Ctrl droite", "Right Ctrl", "Ctrl der.", "Ctrl dir.");
+        Text(eClientStrings.KeyLeftAlt, "Alt gauche", "Left Alt", "Alt izq.", "Alt esq.");
+        Text(eClientStrings.KeyRightAlt, "Alt Gr", "Right Alt", "Alt Gr", "Alt Gr");
+        Text(eClientStrings.KeyKeypadEnter, "Entrée num", "Num Enter", "Intro num", "Enter num");
     }
 }

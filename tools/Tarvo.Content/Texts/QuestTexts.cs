@@ -46,6 +46,8 @@ public sealed class QuestTexts : TextSource
         Text(eClientStrings.GossipPrice, "Prix", "Price", "Precio", "Preço");
         Text(eClientStrings.GossipTooExpensive, "Pas assez de pièces", "Not enough coins", "Faltan monedas", "Faltam moedas");
         Text(eClientStrings.GossipUnavailable, "Indisponible", "Unavailable", "No disponible", "Indisponível");
+        Text(eClientStrings.GossipChooseReward, "Choisissez votre récompense", "Choose your reward",
+            "Elige tu recompensa", "Escolha sua recompensa");
         Text(eClientStrings.GossipGuildName, "Nom de la guilde", "Guild name", "Nombre del gremio", "Nome da guilda");
         Text(eClientStrings.GossipResume,
             "Reprendre la conversation", "Back to the conversation", "Volver a la conversación", "Voltar à conversa");

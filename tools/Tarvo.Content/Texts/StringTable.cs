@@ -18,5 +18,14 @@ public sealed class StringTable : ContentSource
         {
             check.Fail($"{id} has no text");
         }
+
+        // No language stands in for another, so a text missing in one shows as a blank there.
+        foreach (var text in check.All<ScriptableString>())
+        {
+            foreach (var language in Enum.GetValues<Local>().Where(language => text.m_Texts.GetStringForLocal(language) == ""))
+            {
+                check.Fail($"{(eClientStrings)text.m_Id} has no text in {language}");
+            }
+        }
     }
 }

@@ -45,9 +45,10 @@ public sealed partial class LobbyServer
             }
         }
 
-        var client = new ClientSession(peer.Link, account, language);
+        var client = new ClientSession(peer.Link, account, language) { Spoiler = ClientSpoiler };
         _sessions[peer.Link] = client;
         SendCharacters(client);
+        Welcome(client);
     }
 
     [Handles]

@@ -34,9 +34,12 @@ public sealed partial class LobbyServer
 
         bool renames = (mode & RenameMode) != 0
             && !string.IsNullOrWhiteSpace(order.m_PlayerName) && order.m_PlayerName != character.Name;
-        if ((Looks.Check(order.m_Charac) ?? (renames ? CheckName(order.m_PlayerName) : null)) is { } refusal)
+        GossipTextStructList? refusal = Looks.KeepsTo(order.m_Charac, character.Record.Look, mode)
+            ? Looks.Check(order.m_Charac, character.Record.Look) ?? (renames ? CheckName(order.m_PlayerName) : null)
+            : LobbyTexts.LookUnavailable;
+        if (refusal is { } refused)
         {
-            client.Refuse(refusal);
+            client.Refuse(refused);
             return;
         }
 
@@ -44,6 +47,14 @@ public sealed partial class LobbyServer
         character.Record.Name = renames ? order.m_PlayerName! : character.Name;
         Store.Write(character.Record);
         _hairdresserModes.Remove(character.Id);
+
+        // The map puts on what was approved here, before the client can claim anything of its own.
+        character.Map?.Send(new HairdresserPacket
+        {
+            m_Charac = character.Record.Look,
+            m_PlayerId = character.Id,
+            m_PlayerName = character.Name,
+        });
         client.Send(new HairdresserValidation());
         Raise(new CharacterRestyled(character));
     }

@@ -53,6 +53,7 @@ public sealed partial class LobbyServer
                     m_PosX = journey.Position?.X ?? float.NaN,
                     m_PosY = journey.Position?.Y ?? float.NaN,
                     m_Language = (byte)(journey.Character.Client?.Language ?? Local.EN),
+                    m_AdminLevel = (sbyte)(journey.Character.Client?.Account.Level ?? eAdminLevel.None),
                 });
             }
 

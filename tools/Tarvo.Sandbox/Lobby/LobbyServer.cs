@@ -38,6 +38,9 @@ public sealed partial class LobbyServer : IDisposable
 
     public AccountStore Accounts { get; }
 
+    /// <summary>Damages what goes to the clients that log in from now on, as a faulty line would. For tests.</summary>
+    public Func<PacketBase, byte[], byte[]>? ClientSpoiler { get; set; }
+
     public CharacterStore Store { get; }
 
     /// <summary>

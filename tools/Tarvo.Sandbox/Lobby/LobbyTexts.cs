@@ -9,6 +9,9 @@ internal static partial class LobbyTexts
         "Cuenta desconocida o contraseña incorrecta.",
         "Conta desconhecida ou senha incorreta.");
 
+    public static readonly GossipTextStructList WelcomeBack = new(
+        "Bienvenue à Valsaule !", "Welcome to Willowbrook!", "¡Bienvenido a Valdesauce!", "Bem-vindo ao Vale do Salgueiro!");
+
     public static readonly GossipTextStructList LoggedInElsewhere = new(
         "Votre compte s'est connecté ailleurs.",
         "Your account has logged in elsewhere.",

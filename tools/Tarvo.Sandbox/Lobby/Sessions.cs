@@ -5,7 +5,14 @@ public abstract class Session(FrameLink link)
 {
     public FrameLink Link { get; } = link;
 
-    public void Send(PacketBase packet) => Link.Send(Serialize.ToByte(packet));
+    /// <summary>Gives the bytes that go out for a packet in place of its own; a test may damage them.</summary>
+    public Func<PacketBase, byte[], byte[]>? Spoiler { get; init; }
+
+    public void Send(PacketBase packet)
+    {
+        byte[] bytes = Serialize.ToByte(packet);
+        Link.Send(Spoiler?.Invoke(packet, bytes) ?? bytes);
+    }
 }
 
 /// <summary>A peer that has not logged in. It can only log in, register and ping.</summary>

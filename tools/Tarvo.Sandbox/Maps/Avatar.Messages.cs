@@ -19,6 +19,14 @@ public sealed partial class Avatar
     public void Float(string text, Color colour) =>
         Screen?.CallTargetSendFloatingText(Connection, text, colour.R / 255f, colour.G / 255f, colour.B / 255f);
 
+    /// <summary>A line of floating text that stays longer than the usual two seconds.</summary>
+    public void Float(GossipTextStructList text, Color colour, int seconds) =>
+        Screen?.CallTargetSendTimedFloatingText(Connection, Say(text), colour.R / 255f, colour.G / 255f, colour.B / 255f, seconds);
+
+    /// <summary>The banner at the top of the screen; null takes it down.</summary>
+    public void Banner(GossipTextStructList? text) =>
+        Screen?.CallTargetSendGenericTextIndicator(Connection, text is not null, text is { } shown ? Say(shown) : "");
+
     /// <summary>A card at the side of the screen.</summary>
     public void Announce(eInfoBubbleType type, GossipTextStructList title, GossipTextStructList text) =>
         Announce(type, title, Say(text));

@@ -51,6 +51,7 @@ public sealed partial class MapServer
         Net.Server.SpawnPlayer(connection, TemplateOf(TemplateKey.Player), StandingPlace(new(entry.m_PosX, entry.m_PosY)), made =>
         {
             _avatars[record.Id] = made.Add(avatar);
+            avatar.Player.m_AdminLevel = (eAdminLevel)entry.m_AdminLevel;
             EachRule(rule => rule.Load(avatar));
             if (!avatar.Progress.IsEquipped)
             {

@@ -1,10 +1,19 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Serialization;
 
 namespace Tarvo.Sandbox;
 
-/// <summary>A registered account, or a guest's, which has no name. The secret itself is never kept.</summary>
-public sealed record Account(uint Id, string? Name, byte[] Salt, byte[] Hash);
+/// <summary>
+/// A registered account, or a guest's, which has no name. The secret itself is never kept. Whoever keeps the sandbox may mark
+/// one <see cref="Limited"/> in the file, which closes trading to it.
+/// </summary>
+public sealed record Account(uint Id, string? Name, byte[] Salt, byte[] Hash, bool Limited = false)
+{
+    /// <summary>What the maps are told of the account: a guest has no name, and a limited account stays limited.</summary>
+    [JsonIgnore]
+    public eAdminLevel Level => Name is null ? eAdminLevel.Guest : Limited ? eAdminLevel.Limited : eAdminLevel.None;
+}
 
 /// <summary>The accounts of a data folder.</summary>
 public sealed class AccountStore
@@ -32,6 +41,16 @@ public sealed class AccountStore
         Named(name) is { } account && CryptographicOperations.FixedTimeEquals(account.Hash, HashPassword(password, account.Salt))
             ? account
             : null;
+
+    /// <summary>Marks a registered account limited from its next login on.</summary>
+    public void Limit(string name)
+    {
+        if (Named(name) is { } account)
+        {
+            _accounts[_accounts.IndexOf(account)] = account with { Limited = true };
+            JsonFile.Write(_path, _accounts);
+        }
+    }
 
     public Account AddGuest(out string credential)
     {

@@ -17,6 +17,9 @@ public sealed class LoadingScreen : UIView
     private SceneManagerLoader? m_CurrentSceneManager;
     private Routine? m_Coroutine;
 
+    // The map is in and has zones: the screen lifts once the zones around the player have arrived or failed.
+    private bool m_AwaitsZones;
+
     public static void OnLoadingScene() => SetLoading(true);
 
     public static void ResetLoadingScene() => SetLoading(false);
@@ -41,10 +44,62 @@ public sealed class LoadingScreen : UIView
         }
     }
 
+    protected override void Update()
+    {
+        if (m_AwaitsZones && ZonesHaveSettled())
+        {
+            Lift();
+        }
+    }
+
     private static void SetLoading(bool p_Loading)
     {
         m_LoadingScene = p_Loading;
-        UIUtils.m_LoadingScreen?.m_Panel.Visible = p_Loading;
+        if (UIUtils.m_LoadingScreen is { } screen)
+        {
+            screen.m_AwaitsZones = false;
+            screen.m_Panel.Visible = p_Loading;
+        }
+    }
+
+    private void Lift()
+    {
+        m_AwaitsZones = false;
+        m_LoadingScene = false;
+        m_Panel.Visible = false;
+    }
+
+    private bool ZonesHaveSettled()
+    {
+        if (m_CurrentSceneManager.OrNull() is not { } zones)
+        {
+            return true;
+        }
+
+        if (zones.IsLoadingAnyZone)
+        {
+            return false;
+        }
+
+        // Without a player of the network, as in the map test, what was asked for is what is waited for.
+        if (Utils.ClientLocalPlayer() is not { } player)
+        {
+            return zones.m_LoadedScene.Count > 1 || zones.m_FailedScene.Count > 0;
+        }
+
+        // The zones that hold the player are asked for here too, so that the wait ends even if no trigger speaks.
+        var settled = true;
+        foreach (var zone in zones.m_ZoneList)
+        {
+            if (zone.m_SceneManagerLoaderScene is { m_Collider: { } area, m_SceneName: var name }
+                && area.Contains(player.Object.Position) && !zones.HasSettled(name))
+            {
+                zones.LoadScene(name);
+                settled = false;
+            }
+        }
+
+        return settled;
     }
 
     private void OnActiveSceneChanged(Scene p_Scene)
@@ -63,12 +118,13 @@ public sealed class LoadingScreen : UIView
             m_CurrentSceneManager = Stage.Find<SceneManagerLoader>();
         }
 
-        // The manager hears of a scene after this screen does, so a zone that has just arrived still counts as loading.
-        if (m_CurrentSceneManager is not { m_ZoneList.Count: > 0 } zones
-            || (zones.m_LoadedScene.Count + zones.m_LoadingScene.Count == Stage.Scenes.Count && m_Panel.Visible))
+        if (m_CurrentSceneManager is not { m_ZoneList.Count: > 0 })
         {
-            m_LoadingScene = false;
-            m_Panel.Visible = false;
+            Lift();
+        }
+        else if (p_Mode == SceneLoadMode.Single)
+        {
+            m_AwaitsZones = m_Panel.Visible;
         }
     }
 }

@@ -18,6 +18,19 @@ public sealed class SceneManagerLoader : Component
     public readonly List<string> m_LoadingScene = [];
     public readonly List<string> m_UnLoadingScene = [];
 
+    /// <summary>Zones whose last load failed. Walking in again tries once more.</summary>
+    public readonly List<string> m_FailedScene = [];
+
+    // The loads that have not yet come back, so that one that fails is not waited for.
+    private readonly Dictionary<string, SceneRequest> m_Requests = [];
+
+    /// <summary>A zone load is still on its way.</summary>
+    public bool IsLoadingAnyZone => m_Requests.Values.Any(request => !request.IsDone);
+
+    /// <summary>The zone is in, or there is no waiting for it: its load failed.</summary>
+    public bool HasSettled(string p_Name) =>
+        m_LoadedScene.Contains(p_Name) || m_FailedScene.Contains(p_Name) || Utils.IsSceneOpen(p_Name);
+
     /// <summary>Fetches a scene bundle into the cache without opening it. Its dependencies are opened, and stay so.</summary>
     public static IEnumerable<Wait> DownloadScene(
         Component p_Host, string p_Bundle, Action<float>? p_Progress, Action<string>? p_Error)
@@ -48,10 +61,11 @@ public sealed class SceneManagerLoader : Component
         }
 
         m_LoadingScene.Add(p_Name);
+        m_FailedScene.Remove(p_Name);
         if (!Utils.IsSceneOpen(p_Name))
         {
             Log.Info("LoadAsync scene : " + p_Name);
-            Stage.Load(p_Name, SceneLoadMode.Additive);
+            m_Requests[p_Name] = Stage.Load(p_Name, SceneLoadMode.Additive);
         }
     }
 
@@ -76,6 +90,26 @@ public sealed class SceneManagerLoader : Component
         Stage.SceneUnloaded += OnSceneUnloaded;
     }
 
+    protected override void Update()
+    {
+        if (m_Requests.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (name, request) in m_Requests.Where(pending => pending.Value.IsDone).ToArray())
+        {
+            m_Requests.Remove(name);
+
+            // The load has logged why. Out of the loading list, so that walking in again tries once more.
+            if (request.Failed)
+            {
+                m_LoadingScene.Remove(name);
+                m_FailedScene.Add(name);
+            }
+        }
+    }
+
     protected override void OnDestroy()
     {
         Stage.SceneLoaded -= OnSceneLoaded;
@@ -91,6 +125,7 @@ public sealed class SceneManagerLoader : Component
 
         m_LoadedScene.Add(p_Scene.Name);
         m_LoadingScene.Remove(p_Scene.Name);
+        m_Requests.Remove(p_Scene.Name);
         if (Utils.IsServer() && (m_ZoneList.Count == 0 || m_LoadedScene.Count == m_ZoneList.Count))
         {
             LobbyConnector.singleton?.Send(new ServerIsReady());

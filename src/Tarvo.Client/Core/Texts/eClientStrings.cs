@@ -275,6 +275,7 @@ public enum eClientStrings
     HairColorTab = 1407,
     LookForSale = 1408,
     TypeNameToDelete = 1409,
+    LockedSlotExplicative = 1410,
 
     // End of characters.
 
@@ -290,6 +291,7 @@ public enum eClientStrings
     MatchOver = 1608,
     LeaveGroupButton = 1609,
     NewAreaDiscovered = 1610,
+    QuitQuestion = 1611,
 
     // End of HUD.
 
@@ -379,6 +381,7 @@ public enum eClientStrings
     MapFilterDungeons = 2223,
     MapFilterBattlegrounds = 2224,
     MapFilterRespawns = 2225,
+    GossipChooseReward = 2226,
 
     // End of quests and map.
 
@@ -433,6 +436,25 @@ public enum eClientStrings
     ShortCutsHint = 2603,
     EmptyShortCut = 2604,
     HintMore = 2605,
+
+    // The names of keys, from 2620.
+    KeyBackspace = 2620,
+    KeyTab = 2621,
+    KeyReturn = 2622,
+    KeyEscape = 2623,
+    KeySpace = 2624,
+    KeyDelete = 2625,
+    KeyUpArrow = 2626,
+    KeyDownArrow = 2627,
+    KeyLeftArrow = 2628,
+    KeyRightArrow = 2629,
+    KeyLeftShift = 2630,
+    KeyRightShift = 2631,
+    KeyLeftControl = 2632,
+    KeyRightControl = 2633,
+    KeyLeftAlt = 2634,
+    KeyRightAlt = 2635,
+    KeyKeypadEnter = 2636,
     // End of keys and help.
 
     // Tutorial: from 2800.

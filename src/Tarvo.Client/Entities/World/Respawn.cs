@@ -6,7 +6,7 @@ public enum eAnimType
     Discovery = 1,
 }
 
-/// <summary>A place where players come back to life. It lights up for one who has not found it before.</summary>
+/// <summary>A place where players come back to life. It lights up when the local player finds it for the first time.</summary>
 public sealed class Respawn : Component, ITriggerListener
 {
     public Animator? m_Animator;
@@ -24,9 +24,11 @@ public sealed class Respawn : Component, ITriggerListener
         }
     }
 
+    // Only the local player's list of found points is known here: anyone else would light up every stone they pass.
     public void OnTriggerEnter(Collider p_Other)
     {
-        if (!Utils.IsServer() && p_Other.GetInParents<Player>() is { } player && !player.m_RespawnList.Contains(m_RespawnId))
+        if (!Utils.IsServer() && p_Other.GetInParents<Player>() is { IsLocalPlayer: true } player
+            && !player.m_RespawnList.Contains(m_RespawnId))
         {
             PlayAnimation(eAnimType.Discovery);
         }

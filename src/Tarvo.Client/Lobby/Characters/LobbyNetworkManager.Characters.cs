@@ -10,14 +10,13 @@ public sealed partial class LobbyNetworkManager
     {
         Log.Info($"characters available:{p_Packet.m_CharacterNames?.Length ?? 0}");
         CharacterScreen.SetStep(eCharCreationStep.Selection);
-        CharacterScreen.m_AvailableCharacters = p_Packet;
-        CharacterScreen.m_SelectionNeedRefresh = true;
+        CharacterScreen.SetCharacters(p_Packet);
         CharacterScreen.Show();
     }
 
     private static void OnCreateCharacter(CharactersCreationMsg p_Packet)
     {
-        CharacterScreen.m_BaseVisualEquipments = p_Packet.m_BaseEquipmentForCreation;
+        CharacterScreen.m_BaseVisualEquipments = p_Packet.m_BaseEquipmentForCreation ?? [];
         CharacterScreen.SetStep(
             CharacterScreen.m_BypassCharCreation ? eCharCreationStep.ChooseName : eCharCreationStep.ChooseRace);
         CharacterScreen.Show();
@@ -25,7 +24,7 @@ public sealed partial class LobbyNetworkManager
 
     private static void OnGetBaseEquipment(SendBaseEquipements p_Packet)
     {
-        CharacterScreen.m_BaseVisualEquipments = p_Packet.m_BaseEquipment;
+        CharacterScreen.m_BaseVisualEquipments = p_Packet.m_BaseEquipment ?? [];
         CharacterScreen.m_SelectionNeedRefresh = true;
     }
 

@@ -64,6 +64,8 @@ public sealed partial class UICharacterCreation
         {
             slot.m_SelectButton.OnClick(() => OnSlotClicked(slot));
             slot.m_CreateNewPanel.OnClick(CreateNewCharacter);
+            slot.m_UnlockSlotPanel.OnClick(() =>
+                UIUtils.m_UIPopup?.ShowPanelWithButton(eClientStrings.LockedSlotExplicative.Text(), InterfaceSfxType.Error));
         }
 
         return Frame(

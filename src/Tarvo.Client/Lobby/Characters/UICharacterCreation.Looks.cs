@@ -107,18 +107,40 @@ public sealed partial class UICharacterCreation
         }
     }
 
-    // The choices start from what the preview shows, so what is sent is always what was seen.
+    /// <summary>A new character starts from its race's own look.</summary>
+    public void ForgetLook() => m_Choices = default;
+
+    // The choices start from what the preview shows, so what is sent is always what was seen. A new character keeps what
+    // was chosen before going back to the races, as far as its race allows it.
     private void CreateEditedPreview()
     {
         Player? customer = HasCreationMode(CharacterCreation) ? null : Utils.ClientLocalPlayer();
         bool isRace = m_Race is >= 0 and < eRace.MAX;
-        m_Choices = customer is not null && !HasCreationMode(CharacterRaceModification) ? customer.m_Characteristic : new()
-        {
-            m_Race = (byte)(isRace ? m_Race : eRace.Fox),
-            m_VisageVisualId = isRace && customer is null ? (uint)CharacterScreenSettings.FirstFaceOf(m_Race) : 0,
-        };
+        m_Choices = customer is not null && !HasCreationMode(CharacterRaceModification) ? customer.m_Characteristic
+            : customer is null && isRace ? KeptLook(m_Race)
+            : new() { m_Race = (byte)(isRace ? m_Race : eRace.Fox) };
         m_DummyPlayers.Add(CreatePreview(m_Choices, customer?.m_VisualEquipmentItem ?? Visuals(m_BaseVisualEquipments)));
         m_UICharacterCustomViewer.m_Player = m_NameCharacterViewer.m_Player = m_DummyPlayer1;
+    }
+
+    private PhysicalCharacteristic KeptLook(eRace p_Race)
+    {
+        PhysicalCharacteristic look = m_Choices;
+        (int, int) fur = ((int)look.m_FurSwapColorId, (int)look.m_FurSwapColorIndex);
+        (int, int) dye = ((int)look.m_HairSwapColorId, (int)look.m_HairSwapColorIndex);
+        bool keepsFur = m_Settings.Offers(p_Race, eCharCustomTab.SwapColorFur, 0, fur);
+        bool keepsDye = m_Settings.Offers(p_Race, eCharCustomTab.SwapColorHair, 0, dye);
+        return look with
+        {
+            m_Race = (byte)p_Race,
+            m_VisageVisualId = m_Settings.Offers(p_Race, eCharCustomTab.Face, (int)look.m_VisageVisualId)
+                ? look.m_VisageVisualId : (uint)CharacterScreenSettings.FirstFaceOf(p_Race),
+            m_HairVisualId = m_Settings.Offers(p_Race, eCharCustomTab.Hair, (int)look.m_HairVisualId) ? look.m_HairVisualId : 0,
+            m_FurSwapColorId = keepsFur ? look.m_FurSwapColorId : 0,
+            m_FurSwapColorIndex = keepsFur ? look.m_FurSwapColorIndex : 0,
+            m_HairSwapColorId = keepsDye ? look.m_HairSwapColorId : 0,
+            m_HairSwapColorIndex = keepsDye ? look.m_HairSwapColorIndex : 0,
+        };
     }
 
     private Player CreatePreview(PhysicalCharacteristic p_Look, IEnumerable<VisualEquipment> p_Equipment)

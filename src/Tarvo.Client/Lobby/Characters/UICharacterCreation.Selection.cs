@@ -35,7 +35,23 @@ public sealed partial class UICharacterCreation
 
     public void EnterInGame() => Send(new CharacterSelectMsg { m_Index = m_SelectedCharIndex });
 
-    public void CreateNewCharacter() => Send(new RaceChooseMsg());
+    public void CreateNewCharacter()
+    {
+        ForgetLook();
+        m_Race = eRace.MAX;
+        Send(new RaceChooseMsg());
+    }
+
+    /// <summary>Takes the account's characters. One that the former list lacked has just been created: it is selected.</summary>
+    public void SetCharacters(CharactersAvailableMsg p_Characters)
+    {
+        int[] former = m_AvailableCharacters?.m_CharactersId ?? [];
+        int[] newcomers = [.. (p_Characters.m_CharactersId ?? []).Where(id => !former.Contains(id))];
+        bool created = m_AvailableCharacters is not null && newcomers.Length == 1;
+        m_AvailableCharacters = p_Characters;
+        m_SelectedCharIndex = created ? Array.IndexOf(p_Characters.m_CharactersId!, newcomers[0]) : -1;
+        m_SelectionNeedRefresh = true;
+    }
 
     public void DeleteCharacter()
     {

@@ -77,6 +77,7 @@ public sealed partial class UICharacterCreation
     {
         // The look and the name step work on one preview, so that going back and forth between them loses nothing.
         bool keepsPreview = IsEditing(m_ShownStep) && IsEditing(m_CreationStep);
+        bool returns = IsEditing(m_ShownStep);
         m_ShownStep = m_CreationStep;
         m_SelectionPanel.Visible = m_CreationStep == eCharCreationStep.Selection;
         m_RacePanel.Visible = m_CreationStep == eCharCreationStep.ChooseRace;
@@ -94,7 +95,7 @@ public sealed partial class UICharacterCreation
         switch (m_CreationStep)
         {
             case eCharCreationStep.ChooseRace:
-                PrepareRacePanel();
+                PrepareRacePanel(returns);
                 break;
             case eCharCreationStep.Customisation:
                 PrepareCustomPanel();
@@ -111,7 +112,8 @@ public sealed partial class UICharacterCreation
     private static bool IsEditing(eCharCreationStep p_Step) =>
         p_Step is eCharCreationStep.Customisation or eCharCreationStep.ChooseName;
 
-    private void PrepareRacePanel()
+    /// <summary>A new character who comes back from its look keeps its race; otherwise the fox is chosen.</summary>
+    private void PrepareRacePanel(bool p_Returns)
     {
         m_CharRaceTitle.Localised(m_IsHairdresserActive ? eClientStrings.ChangeYourRace : eClientStrings.CharCreateRaceTitle);
         m_NextButton.Visible = !HasCreationMode(CharacterRaceModification) || HasCreationMode(LookFlags);
@@ -122,7 +124,7 @@ public sealed partial class UICharacterCreation
             m_DummyPlayers.Add(entry.m_Viewer.m_Player = CreatePreview(look, Visuals(m_BaseVisualEquipments)));
         }
 
-        ChooseFox();
+        ChooseRace(p_Returns && !m_IsHairdresserActive && m_Race is >= 0 and < eRace.MAX ? m_Race : eRace.Fox);
     }
 
     private void PrepareCustomPanel()

@@ -10,8 +10,13 @@ public sealed partial class UICharacterCreation : UIView
 {
     private const eCreationMode LookFlags = CharacterFaceCustom | CharacterHairCustom | CharacterSwapColorCustom;
 
-    /// <summary>What a new character wears. The lobby is asked until it has answered.</summary>
+    // A lobby that does not answer is asked again, but not every frame.
+    private const double SecondsBetweenBaseEquipmentRequests = 5;
+
+    /// <summary>What a new character wears; null until the lobby has answered, which it may do with none.</summary>
     public ItemVisualInformation[]? m_BaseVisualEquipments;
+
+    private double? m_BaseEquipmentAskedAt;
 
     private bool m_IsCustomContentDelivered;
     private eCharCreationStep m_ShownStep = eCharCreationStep.None;
@@ -126,8 +131,10 @@ public sealed partial class UICharacterCreation : UIView
             return;
         }
 
-        if (m_BaseVisualEquipments is null or [])
+        if (m_BaseVisualEquipments is null
+            && (m_BaseEquipmentAskedAt is not { } l_AskedAt || Clock.Now - l_AskedAt >= SecondsBetweenBaseEquipmentRequests))
         {
+            m_BaseEquipmentAskedAt = Clock.Now;
             Send(new GetBaseEquipements());
         }
 

@@ -5,7 +5,7 @@ public sealed class UICharacterSlot : UIView
 {
     public Button m_SelectButton = null!;
     public Button m_CreateNewPanel = null!;
-    public Widget m_UnlockSlotPanel = null!;
+    public Button m_UnlockSlotPanel = null!;
     public Widget m_SelectionIndicator = null!;
     public Label m_CreateNewText = null!;
     public Label m_UnlockNewSlotText = null!;
@@ -46,7 +46,7 @@ public sealed class UICharacterSlot : UIView
                 m_CharacterNameGob = Label(Theme.Title).OneLine().Centered())).On(Chrome.Slot).Pad(14),
             m_CreateNewPanel = Clickable(Notice(Icon(Symbols.Plus, 64).Colored(Theme.Good),
                 m_CreateNewText = Label(eClientStrings.CreateNewCharacterExplicative, Theme.Heading))).On(Chrome.Slot).Pad(14),
-            m_UnlockSlotPanel = Stack(Notice(Icon(Symbols.Lock, 64),
+            m_UnlockSlotPanel = Clickable(Notice(Icon(Symbols.Lock, 64),
                 m_UnlockNewSlotText = Label(eClientStrings.UnlockNewCharacterSlotExplicative, Theme.Note)))
                     .On(Chrome.Inset).Pad(14),
             m_SelectionIndicator = Image(Chrome.Highlight).Floating().ClickThrough().Hidden())

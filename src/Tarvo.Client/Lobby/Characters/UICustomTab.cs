@@ -9,6 +9,9 @@ public sealed class UICustomTab : UIView
     public Widget m_BuyAppearance = null!;
     public Label m_BuyAppearancePrice = null!;
 
+    /// <summary>The look that must be bought, since the preview keeps what was chosen.</summary>
+    public Image m_BuyAppearanceLook = null!;
+
     /// <summary>
     /// Shows the options, none of them marked. A click on a free one chooses it; on another it only tells the price.
     /// </summary>
@@ -29,6 +32,7 @@ public sealed class UICustomTab : UIView
         Column(
             m_Content = Row(),
             m_BuyAppearance = Row(
+                m_BuyAppearanceLook = Image().Size(64),
                 Label(eClientStrings.LookForSale).Grow(),
                 m_BuyAppearancePrice = Label(Theme.Heading),
                 Icon(Currency)).On(Chrome.Panel).Pad(12, 8).Hidden())
@@ -43,6 +47,7 @@ public sealed class UICustomTab : UIView
 
         m_BuyAppearance.Visible = !p_Option.IsEnable();
         m_BuyAppearancePrice.Text = p_Option.GetPrice().ToString();
+        m_BuyAppearanceLook.Sprite = p_Option.GetSpriteIcon();
         if (p_Option.IsEnable())
         {
             p_Choose(p_Option);

@@ -7,11 +7,16 @@ public sealed partial class UILogin : UIView
     private const float SecondsLocked = 5;
     private static readonly TimeSpan m_LongestSilence = TimeSpan.FromSeconds(4);
 
+    // Long enough for the lobby to find the bot a map server, and for that map's bundle to arrive.
+    private const double BotPatienceSeconds = 20;
+
     private NetworkManagerMMO? m_NetworkManager;
     private LobbyNetworkManager m_LobbyManager = null!;
     private bool m_ButtonDisable;
     private Routine? m_Unlock;
     private DateTime m_LastPing;
+    private LobbyConnector? m_BotConnection;
+    private double m_BotLoggedInAt;
 
     public void Show()
     {
@@ -122,11 +127,33 @@ public sealed partial class UILogin : UIView
         {
             Login(p_IsGuest: false);
         }
-        else if (m_IsBotToggle.IsOn && p_Usable)
+        else if (m_IsBotToggle.IsOn)
         {
-            Utils.m_IsBot = true;
-            m_LobbyManager.Connect(p_IsServer: false, p_IsGuest: false);
-            m_ButtonDisable = true;
+            UpdateBot(p_Usable);
+        }
+    }
+
+    // A bot logs in once on each connection to the lobby: a lobby may take a second login on the same connection for another
+    // account. When that login has not taken it into the world after a while, whatever the lobby answered or left unsaid, it
+    // hangs up, and tries again on the next connection, as it does after a lost map link.
+    private void UpdateBot(bool p_Usable)
+    {
+        LobbyConnector? l_Connection = LobbyConnector.singleton;
+        if (l_Connection != m_BotConnection)
+        {
+            if (p_Usable)
+            {
+                Utils.m_IsBot = true;
+                (m_BotConnection, m_BotLoggedInAt) = (l_Connection, Clock.Now);
+                m_LobbyManager.Connect(p_IsServer: false, p_IsGuest: false);
+                m_ButtonDisable = true;
+            }
+        }
+        else if (Clock.Now - m_BotLoggedInAt > BotPatienceSeconds && !LoadingScreen.m_LoadingScene
+            && m_NetworkManager is not { IsNetworkActive: true })
+        {
+            Log.Info("The bot is not in the world yet: it tries again on a new connection to the lobby.");
+            l_Connection?.Disconnection();
         }
     }
 

@@ -88,16 +88,20 @@ public partial class Player
 
     partial void RpcRedraw() => Run(RefreshImageOfPlayer(RedrawDelay));
 
-    partial void CmdSetPlayerPhysCharAndRedraw(PhysicalCharacteristic p_Charac, string p_Name)
+    /// <summary>
+    /// On a map server: puts on a look, and a name unless it is "", and has every client redraw the character. What
+    /// <c>CmdSetPlayerPhysCharAndRedraw</c> carries is only the client's claim; the server passes what the lobby approved.
+    /// </summary>
+    public void PutOnLook(PhysicalCharacteristic p_Look, string p_Name)
     {
-        m_Characteristic = p_Charac;
+        m_Characteristic = p_Look;
         if (p_Name != "")
         {
             Get<NetworkName>()?.Rename(p_Name);
             m_NameOverlay?.Text = p_Name;
         }
 
-        Utils.SetPlayerSkin(this, (eRace)p_Charac.m_Race);
+        Utils.SetPlayerSkin(this, (eRace)p_Look.m_Race);
         CallRpcRedraw();
     }
 }

@@ -6,7 +6,9 @@ public abstract class SpriteSheets : Component
     /// <summary>The latest sheets, by direction.</summary>
     public readonly TexturePlayer?[] m_Textures = new TexturePlayer?[4];
 
-    private readonly List<Texture>[] m_Owned = [[], [], [], []];
+    // By direction and sheet, so that a sheet that comes back without pixels leaves its old sprites in place.
+    private readonly Texture?[][] m_Owned = [new Texture?[TexturePlayer.SheetCount], new Texture?[TexturePlayer.SheetCount],
+        new Texture?[TexturePlayer.SheetCount], new Texture?[TexturePlayer.SheetCount]];
 
     protected abstract SubAnimation TopBody { get; }
 
@@ -14,7 +16,7 @@ public abstract class SpriteSheets : Component
 
     /// <summary>
     /// Replaces the sprites of one direction within the frame, so the character never blinks or mixes two looks.
-    /// Without sheets the old sprites stay.
+    /// Without sheets the old sprites stay, and so do those of a sheet that has no pixels.
     /// </summary>
     public virtual void UpdateTexture(Direction p_Direction, TexturePlayer? p_Sheets)
     {
@@ -24,7 +26,7 @@ public abstract class SpriteSheets : Component
         }
 
         m_Textures[(int)p_Direction] = p_Sheets;
-        UnloadOldSprites(p_Direction);
+        Texture?[] owned = m_Owned[(int)p_Direction];
         string name = $"{Object.Name}_texture_{Utils.m_DirectionToString[p_Direction]}";
         for (int i = 0; i < p_Sheets.m_Textures.Length; i++)
         {
@@ -33,7 +35,8 @@ public abstract class SpriteSheets : Component
                 int width = CompressedPlayerTexture.FramesPerSlot * sheet.m_SizeXFrame;
                 Texture texture = Utils.CreateTextureDependingOfPlatform(width, sheet.m_SizeYFrame, pixels);
                 texture.Name = name;
-                m_Owned[(int)p_Direction].Add(texture);
+                owned[i]?.Destroy();
+                owned[i] = texture;
                 SetSpriteNames(p_Direction, texture, i);
             }
         }
@@ -63,7 +66,8 @@ public abstract class SpriteSheets : Component
     // A sprite is destroyed with its texture.
     private void UnloadOldSprites(Direction p_Direction)
     {
-        m_Owned[(int)p_Direction].ForEach(texture => texture.Destroy());
-        m_Owned[(int)p_Direction].Clear();
+        Texture?[] owned = m_Owned[(int)p_Direction];
+        Array.ForEach(owned, texture => texture?.Destroy());
+        Array.Clear(owned);
     }
 }

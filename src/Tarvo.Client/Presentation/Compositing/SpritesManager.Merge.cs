@@ -10,7 +10,10 @@ public sealed partial class SpritesManager
     public const int UpperPivotRow = 58;
     public const int LowerPivotRow = 42;
 
-    /// <summary>Composes one direction of a character, or gives null when there are no layers.</summary>
+    /// <summary>
+    /// Composes one direction of a character, or gives null when no layer has frames to draw. A half of the body with
+    /// nothing to draw gets sheets without pixels, so that the character keeps what it showed there.
+    /// </summary>
     /// <exception cref="InvalidDataException">A layer has malformed frames or no draw-order record.</exception>
     public static TexturePlayer? MergeSprite(
         Direction p_Direction, EquipmentTextureAndSwap[] p_Textures, LayerNumber?[] p_Records)
@@ -22,6 +25,11 @@ public sealed partial class SpritesManager
 
         Layer[] upper = GatherPass(LayerNumber.UpperBody, p_Direction, p_Textures, p_Records);
         Layer[] lower = GatherPass(LayerNumber.LowerBody, p_Direction, p_Textures, p_Records);
+        if (upper.Length == 0 && lower.Length == 0)
+        {
+            return null;
+        }
+
         var result = new TexturePlayer();
         for (int slot = 0, lowerSheet = SlotCount; slot < SlotCount; slot++)
         {
@@ -71,6 +79,12 @@ public sealed partial class SpritesManager
 
     private static TextureBytes DrawSheet(Layer[] p_Layers, int p_Slot, int p_PivotRow)
     {
+        // With no layer the frame's bounds are inverted, and would wrap into a large sheet of transparent pixels.
+        if (p_Layers.Length == 0)
+        {
+            return new TextureBytes();
+        }
+
         (byte width, byte height) = FrameSizeOf(p_Layers, p_Slot, p_PivotRow);
         var sheet = new TextureBytes { m_SizeXFrame = width, m_SizeYFrame = height };
         int stride = FramesPerSlot * width;

@@ -21,6 +21,11 @@ public static class Focus
     /// <summary>Keys go into a text, and are not meant for the game.</summary>
     public static bool IsTyping => Current is InputField { IsRunning: true };
 
+    /// <summary>
+    /// This frame's keys went into a text field, even if one of them, as Return, Escape or Tab does, then took the focus away.
+    /// </summary>
+    public static bool TookKeys => WidgetService.Current.TookKeys;
+
     public static void Clear() => Current = null;
 }
 

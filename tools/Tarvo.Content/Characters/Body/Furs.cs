@@ -18,12 +18,21 @@ internal static class Furs
     public static readonly Ramp[] SecondCoats = [Palette.Steel.Lit, Palette.Wood, Palette.Red, Palette.Dirt, Palette.Gold];
     public static readonly Ramp SecondHair = Palette.Steel.Shaded;
 
+    /// <summary>The coats of the races in each block of the fur palette, in the order of the races.</summary>
+    public static readonly Ramp[][] Coats =
+    [
+        [Fox, Human, Lizard, Pig, Cat],
+        SecondCoats,
+        [Palette.Slate.Lit, Palette.Skin.Lit, Palette.Blue, Palette.Stone, Palette.Slate.Lit],
+        [Palette.Sand, Palette.Dirt, Palette.Purple, Palette.Skin, Palette.Bone],
+    ];
+
+    /// <summary>The hair colour of each block of the fur palette; only its middle tone is swapped.</summary>
+    public static readonly Ramp[] Dyes = [Hair, SecondHair, Palette.Slate.Shaded, Palette.Gold.Shaded];
+
     /// <summary>Palette 2, which the character screen offers for both fur and hair.</summary>
-    public static CompressedSwapColors FurTable() => Table(FurTableId,
-        Coats(Hair.Mid, Fox, Human, Lizard, Pig, Cat),
-        Coats(SecondHair.Mid, SecondCoats),
-        Coats(Palette.Slate.Dark, Palette.Slate.Lit, Palette.Skin.Lit, Palette.Blue, Palette.Stone, Palette.Slate.Lit),
-        Coats(Palette.Gold.Dark, Palette.Sand, Palette.Dirt, Palette.Purple, Palette.Skin, Palette.Bone));
+    public static CompressedSwapColors FurTable() =>
+        Table(FurTableId, [.. Coats.Zip(Dyes, (coats, dye) => CoatsOf(dye.Mid, coats))]);
 
     /// <summary>Palette 3, which dyes the cloth of any garment.</summary>
     public static CompressedSwapColors DyeTable() => Table(3,
@@ -33,7 +42,7 @@ internal static class Furs
             .Select(dye => Cloths(dye, dye, dye)),
     ]);
 
-    private static Ink[] Coats(Ink hair, params Ramp[] furs) =>
+    private static Ink[] CoatsOf(Ink hair, params Ramp[] furs) =>
         [.. furs.SelectMany(fur => new[] { fur.Dark, fur.Mid, fur.Light }), hair];
 
     private static Ink[] Cloths(params Ramp[] cloths) =>

@@ -1,6 +1,6 @@
 namespace Tarvo.Content;
 
-/// <summary>The human's cropped hair, and the long style that any race can choose.</summary>
+/// <summary>The human's cropped hair, its long style, and the tuft and the crest that sit between any ears.</summary>
 internal static class Hair
 {
     private static readonly Stencil Cropped = new(30, """
@@ -39,7 +39,41 @@ internal static class Hair
         .ffffff| ..ffff........ .......|
         """);
 
+    // A forelock on the crown, low enough to stand between the ears of every race.
+    private static readonly Stencil TuftCrown = new(32, """
+        ...f| .......ff........... ...f|
+        ..ff| ......fff3.......... ..ff|
+        .f3f| .....ff3fff......... .fff|
+        .fff| ....fff3ffff........ .fff|
+        .f1f| ....ffffff1f........ .fff|
+        .f.f| .....ff1f.f......... .f1f|
+        ..f.| .....f...f.......... ..f.|
+        """);
+
+    // A strip of hair from the brow over the crown to the nape, spiked along its top.
+    private static readonly Stencil CrestTop = new(33, """
+        ..f..| ........f............. ..f..|
+        .fff.| .....f.fff.f.......... .fff.|
+        .f3f.| ....fff3f3fff......... .f3f.|
+        .f3f.| ...ff3ffffff3f........ .fff.|
+        .fff.| ...fffffffffff........ .fff.|
+        .f1f.| ..ff1fffff1fff........ .f1f.|
+        ..f..| ..ff.......1f......... .fff.|
+        .....| ..f................... .f1f.|
+        .....| ..f................... .fff.|
+        .....| ..f................... ..f..|
+        """);
+
     public static Painter ShortFront => Anatomy.OnHead(Cropped, Furs.Hair);
+
+    public static Painter TuftFront => Anatomy.OnHead(TuftCrown, Furs.Hair);
+
+    public static Painter CrestFront => Anatomy.OnHead(CrestTop, Furs.Hair);
+
+    /// <summary>Nothing: the half of a style that has none, or a race's own bare head.</summary>
+    public static void None(Sketch sketch, Rig rig)
+    {
+    }
 
     public static Painter ShortBack => Anatomy.OnHead(Nape, Furs.Hair);
 

@@ -13,7 +13,24 @@ internal sealed record Skin<TCategory>(int Id, string Name, params (TCategory Ca
 /// <param name="Tail">Its tail, if it has one.</param>
 /// <param name="Ids">The whole head, arms, chest, hands, legs, pelvis, then the tail or else the hair, then the ears.</param>
 /// <param name="FaceIds">The heads that the character screen offers.</param>
-internal sealed record Race(string Name, Ramp Fur, Stencil Head, Stencil? Ears, Painter? Tail, int[] Ids, int[] FaceIds);
+/// <param name="Hairs">
+/// The hair styles that the character screen offers, its own first. A style without art is drawn elsewhere; each race has its
+/// own templates, so that each option has a picture of that race.
+/// </param>
+internal sealed record Race(
+    string Name, Ramp Fur, Stencil Head, Stencil? Ears, Painter? Tail, int[] Ids, int[] FaceIds,
+    (int Id, HairStyle? Style)[] Hairs)
+{
+    public int[] HairIds => [.. Hairs.Select(hair => hair.Id)];
+}
+
+/// <summary>A hair style's two halves, over the face and behind the head.</summary>
+internal sealed record HairStyle(string Name, Painter Front, Painter Back)
+{
+    public static readonly HairStyle Bare = new("Bare", Hair.None, Hair.None);
+    public static readonly HairStyle Tuft = new("Tuft", Hair.TuftFront, Hair.None);
+    public static readonly HairStyle Crest = new("Crest", Hair.CrestFront, Hair.None);
+}
 
 /// <summary>The body-part templates of the five races.</summary>
 internal static class Races
@@ -23,15 +40,25 @@ internal static class Races
     /// <summary>In the order of <see cref="eRace"/>.</summary>
     public static readonly Race[] All =
     [
-        new("Fox", Furs.Fox, Heads.Fox, Heads.FoxEars, Tails.Fox, [0, 1, 2, 3, 4, 5, 6, 44], [66, 67, 68, 69, 70]),
-        new("Human", Furs.Human, Heads.Human, null, null, [7, 10, 11, 12, 13, 14, 8], [61, 62, 63, 64, 65]),
-        new("Lizard", Furs.Lizard, Heads.Lizard, null, Tails.Lizard, [18, 15, 16, 17, 19, 20, 21], [51, 52, 53, 54, 55]),
-        new("Pig", Furs.Pig, Heads.Pig, Heads.PigEars, Tails.Pig, [25, 22, 23, 24, 26, 27, 28, 43], [56, 57, 58, 59, 60]),
-        new("Cat", Furs.Cat, Heads.Cat, Heads.CatEars, Tails.Cat, [32, 29, 30, 31, 33, 34, 35, 42], [45, 46, 47, 49, 50]),
+        new("Fox", Furs.Fox, Heads.Fox, Heads.FoxEars, Tails.Fox, [0, 1, 2, 3, 4, 5, 6, 44], [66, 67, 68, 69, 70],
+            [(72, HairStyle.Bare), (73, HairStyle.Tuft), (74, HairStyle.Crest)]),
+        new("Human", Furs.Human, Heads.Human, null, null, [7, 10, 11, 12, 13, 14, 8], [61, 62, 63, 64, 65],
+            [(8, null), (LongHairId, null), (75, HairStyle.Crest)]),
+        new("Lizard", Furs.Lizard, Heads.Lizard, null, Tails.Lizard, [18, 15, 16, 17, 19, 20, 21], [51, 52, 53, 54, 55],
+            [(76, HairStyle.Bare), (77, HairStyle.Crest), (78, HairStyle.Tuft)]),
+        new("Pig", Furs.Pig, Heads.Pig, Heads.PigEars, Tails.Pig, [25, 22, 23, 24, 26, 27, 28, 43], [56, 57, 58, 59, 60],
+            [(79, HairStyle.Bare), (80, HairStyle.Tuft), (81, HairStyle.Crest)]),
+        new("Cat", Furs.Cat, Heads.Cat, Heads.CatEars, Tails.Cat, [32, 29, 30, 31, 33, 34, 35, 42], [45, 46, 47, 49, 50],
+            [(82, HairStyle.Bare), (83, HairStyle.Tuft), (84, HairStyle.Crest)]),
     ];
 
     public static readonly Skin<BodyPartIndex>[] Skins =
-        [.. All.SelectMany(SkinsOf), new(LongHairId, "LongHair", (FaceHairFront, Hair.LongFront), (FaceHairBack, Hair.Ponytail))];
+    [
+        .. All.SelectMany(SkinsOf),
+        new(LongHairId, "LongHair", (FaceHairFront, Hair.LongFront), (FaceHairBack, Hair.Ponytail)),
+        .. All.SelectMany(race => race.Hairs.Where(hair => hair.Style is not null).Select(hair => new Skin<BodyPartIndex>(
+            hair.Id, race.Name + hair.Style!.Name, (FaceHairFront, hair.Style.Front), (FaceHairBack, hair.Style.Back)))),
+    ];
 
     private static Painter HeadOf(Race race, Face face) => (sketch, rig) =>
     {

@@ -12,6 +12,15 @@ public sealed record PortalReached(Avatar Avatar, Portal Portal)
 /// <summary>What walking somewhere sets off: a portal takes the character away, and an area announces itself.</summary>
 public sealed class TravelRule : MapRule
 {
+    // An area's name is sent in one language only, so it is said again in a new one. The sheet, which notes the change, comes first.
+    public override void Start() => Server.OnCmdSendLanguage((player, _) =>
+    {
+        if (player.Avatar.Area is { } area)
+        {
+            Announce(player.Avatar, area, isDiscovery: false);
+        }
+    });
+
     public override void Update()
     {
         foreach (Avatar avatar in Map.Arrived)
@@ -55,11 +64,12 @@ public sealed class TravelRule : MapRule
             avatar.Sheet.m_DiscoveryArea.Add(area.Id);
         }
 
-        bool isOpenToCombat = avatar.Player.HasFlag(PlayerFlags.OpenPVP);
-        avatar.Player.CallTargetEnterInArea(
-            avatar.Connection, area.Id, avatar.Say(area.Name), area.Difficulty, isOpenToCombat, isDiscovery);
+        Announce(avatar, area, isDiscovery);
         Map.Raise(new AreaEntered(avatar, area, isDiscovery));
     }
+
+    private static void Announce(Avatar avatar, Area area, bool isDiscovery) => avatar.Player.CallTargetEnterInArea(
+        avatar.Connection, area.Id, avatar.Say(area.Name), area.Difficulty, avatar.Player.HasFlag(PlayerFlags.OpenPVP), isDiscovery);
 }
 
 public sealed partial class Avatar

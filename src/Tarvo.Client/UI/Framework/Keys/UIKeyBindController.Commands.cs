@@ -25,10 +25,20 @@ public sealed partial class UIKeyBindController
     private static bool WasMenuKeyPressed =>
         WasPressed(eControlName.menu) || (Keyboard.WasPressed(Key.Escape) && !m_KeysControls.ContainsValue(Key.Escape));
 
+    /// <summary>The options and the bug report hold the player still, arrows and all.</summary>
+    public static bool HoldsThePlayer => GameMenus.IsShown(eMenuType.Option) || GameMenus.IsShown(eMenuType.BugReport);
+
     public static void ChatOpen() => UIUtils.m_UIChat?.BeginTyping();
 
     protected override void Update()
     {
+        // Some keys have names in each language.
+        if (m_LabelledIn != Utils.m_LanguageClient)
+        {
+            m_LabelledIn = Utils.m_LanguageClient;
+            HandOutKeys();
+        }
+
         if (Utils.ClientLocalPlayer() is not { } player || UIUtils.AnyInputActive())
         {
             return;
@@ -44,7 +54,7 @@ public sealed partial class UIKeyBindController
         }
 
         takesPresses &= !AnyInputFiledFocus;
-        if (!GameMenus.IsShown(eMenuType.Option) && !GameMenus.IsShown(eMenuType.BugReport))
+        if (!HoldsThePlayer)
         {
             Steer(player);
             if (takesPresses)
@@ -53,6 +63,7 @@ public sealed partial class UIKeyBindController
             }
         }
 
+        // With nothing to close, the main menu comes up, or goes.
         bool dropsTarget = player.target != null && Keyboard.WasPressed(Key.Escape);
         if (takesPresses && WasMenuKeyPressed && !TutoNewPlayerPC.m_InProgress && !dropsTarget && !CloseTopWindow())
         {
@@ -76,6 +87,7 @@ public sealed partial class UIKeyBindController
         p_Player.m_XDirection = IsHeld(eControlName.move_right) ? 1 : IsHeld(eControlName.move_left) ? -1 : p_Player.m_XDirection;
     }
 
+    /// <summary>By the bound key itself, so that a key which types no letter, as F1 or a digit, works when it is bound.</summary>
     private static void ToggleWindows()
     {
         foreach (var (control, menu) in m_WindowKeys)
@@ -107,7 +119,8 @@ public sealed partial class UIKeyBindController
     private static bool CloseTopWindow()
     {
         Action? close =
-            UIUtils.m_UIFaq is { m_Popup.Visible: true } help ? help.CloseZodizuvo
+            UIUtils.m_QuitQuestion is { IsShown: true } quit ? quit.Hide
+            : UIUtils.m_UIFaq is { m_Popup.Visible: true } help ? help.CloseZodizuvo
             : UIUtils.m_UIChat is { IsEnlarged: true } chat ? chat.ReduceChatViewToSmall
             : GameMenus.IsAnyTabShown ? GameMenus.CloseTabs
             : UIUtils.m_UIShop is { m_Panel.Visible: true } shop ? shop.Hide
@@ -116,6 +129,7 @@ public sealed partial class UIKeyBindController
             : UIUtils.m_UIDailyQuestInterface is { m_Panel.Visible: true } board ? board.Close
             : UIUtils.m_UIGossip is { m_Panel.Visible: true } dialogue ? dialogue.Hide
             : UILoot.m_Cache is { m_Panel.Visible: true } loot ? loot.Hide
+            : UIUtils.m_MainMenu is { Visible: true } shortCuts ? shortCuts.Hide
             : UIUtils.m_Menu?.m_SideMenu is { m_SideMenu.Visible: true } sideMenu ? sideMenu.Hide
             : null;
         close?.Invoke();

@@ -36,18 +36,38 @@ public sealed partial class UIKeyBindController : Component
     public static readonly Dictionary<eControlName, Key> m_KeysControls = [];
 
     public KeyBindButton[] m_KeyBindButtons = [];
+
+    // The language that the buttons and bars were last labelled in.
+    private Local? m_LabelledIn;
     public UISkillbar m_SkillBar = null!;
     public UIItembar m_ItemBar = null!;
 
     /// <summary>The key of a control, or <see cref="Key.None"/>.</summary>
     public static Key KeyOf(eControlName p_Control) => m_KeysControls.GetValueOrDefault(p_Control);
 
-    /// <summary>A key as the player reads it.</summary>
+    /// <summary>A key as the player reads it, in the player's language.</summary>
     public static string NameOf(Key p_Key) => p_Key switch
     {
         Key.None => "",
         >= Key.Keypad0 and <= Key.Keypad9 => $"{p_Key - Key.Keypad0} Num",
         >= Key.Alpha0 and <= Key.Alpha9 => $"{p_Key - Key.Alpha0}",
+        Key.Backspace => eClientStrings.KeyBackspace.Text(),
+        Key.Tab => eClientStrings.KeyTab.Text(),
+        Key.Return => eClientStrings.KeyReturn.Text(),
+        Key.Escape => eClientStrings.KeyEscape.Text(),
+        Key.Space => eClientStrings.KeySpace.Text(),
+        Key.Delete => eClientStrings.KeyDelete.Text(),
+        Key.UpArrow => eClientStrings.KeyUpArrow.Text(),
+        Key.DownArrow => eClientStrings.KeyDownArrow.Text(),
+        Key.LeftArrow => eClientStrings.KeyLeftArrow.Text(),
+        Key.RightArrow => eClientStrings.KeyRightArrow.Text(),
+        Key.LeftShift => eClientStrings.KeyLeftShift.Text(),
+        Key.RightShift => eClientStrings.KeyRightShift.Text(),
+        Key.LeftControl => eClientStrings.KeyLeftControl.Text(),
+        Key.RightControl => eClientStrings.KeyRightControl.Text(),
+        Key.LeftAlt => eClientStrings.KeyLeftAlt.Text(),
+        Key.RightAlt => eClientStrings.KeyRightAlt.Text(),
+        Key.KeypadEnter => eClientStrings.KeyKeypadEnter.Text(),
         _ => p_Key.ToString(),
     };
 
@@ -63,6 +83,8 @@ public sealed partial class UIKeyBindController : Component
         {
             m_KeysControls[control] = key;
         }
+
+        // A player's bindings give the friends J, the key that the help names, over the table's Y.
         m_KeysControls[eControlName.friends_menu] = Key.J;
         m_KeysControls[eControlName.guild_menu] = Key.G;
         HandOutKeys();

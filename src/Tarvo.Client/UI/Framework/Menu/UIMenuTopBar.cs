@@ -96,9 +96,15 @@ public sealed class UIMenuTopBar : UIView
     {
         foreach (var tab in m_ButtonsAndSubMenu)
         {
-            // A key or a short cut also opens a menu that is not listed, but a menu that the tutorial locks loses its tab.
-            tab.m_Button.Visible = Utils.IsMenuEnable(tab.m_MenuType)
-                || (tab.m_Button.m_BackgroundActivated.Visible && !GameMenus.IsLocked(tab.m_MenuType));
+            // A key or a short cut also opens a menu that is not listed, but a menu that the tutorial locks loses its tab,
+            // and its window with it, so that the lock holds.
+            bool focused = tab.m_Button.m_BackgroundActivated.Visible;
+            if (focused && GameMenus.IsLocked(tab.m_MenuType) && m_FullMenuPanel.m_Panel.Visible)
+            {
+                Close();
+            }
+
+            tab.m_Button.Visible = Utils.IsMenuEnable(tab.m_MenuType) || (focused && !GameMenus.IsLocked(tab.m_MenuType));
         }
     }
 }

@@ -20,6 +20,9 @@ public static partial class UIUtils
     /// <summary>The player is typing or choosing a key, so keys are not commands.</summary>
     public static bool AnyInputActive() => Focus.IsTyping || Registered<UIKeyBindController>()?.m_CurrentKey != null;
 
+    /// <summary>Keys that act in the world wait: a field has them, or had them as this frame began, or a key is being bound.</summary>
+    public static bool WorldKeysWait() => AnyInputActive() || Focus.TookKeys;
+
     /// <summary>Takes the focus away, unless a click is just giving it to something else.</summary>
     public static void DeselectCarefully()
     {

@@ -1,6 +1,9 @@
 namespace Tarvo.Client;
 
-/// <summary>What Escape brings up when there is nothing to close. Its buttons can be dragged to the short cuts.</summary>
+/// <summary>
+/// What Escape brings up when there is nothing to close: every window by its button, to be dragged onto the short cuts. The
+/// options open it too.
+/// </summary>
 public sealed class UIMainMenu : UIView
 {
     public UIShortCutPlugin m_ShortCutMenu = null!;

@@ -10,7 +10,7 @@ public sealed class UIShortcuts : UIView
             Toggling(eMenuType.Friends, "menu/friends", eClientStrings.FriendsWindowTitle),
             Toggling(eMenuType.Option, "menu/options", eClientStrings.OptionsTitle),
             Toggling(eMenuType.Help, "menu/help", eClientStrings.Help),
-            UIMainMenu.Entry(Icon("menu/logout"), eClientStrings.QuitGame).Danger().OnClick(Machine.Quit)).Gap(6);
+            UIMainMenu.Entry(Icon("menu/logout"), eClientStrings.QuitGame).Danger().OnClick(UIUtils.AskToQuit)).Gap(6);
 
     protected override void Update()
     {

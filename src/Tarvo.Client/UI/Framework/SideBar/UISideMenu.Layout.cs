@@ -3,24 +3,27 @@ namespace Tarvo.Client;
 public sealed partial class UISideMenu
 {
     private Grid m_Entries = null!;
+
+    // Crafting and the achievements are never among the enabled menus, so the entries of the tabs leave them out.
+    private Button m_CraftButton = null!;
     private Button m_AchievementsButton = null!;
 
-    /// <summary>Makes a button for each tab of the full menu.</summary>
-    internal void List(ButtonAndSubMenu[] p_Tabs) =>
+    /// <summary>Makes a button for each tab of the full menu, and after them the two that are open outside the tutorial.</summary>
+    internal void List(ButtonAndSubMenu[] p_Tabs)
+    {
         m_ButtonsAndSubMenu = [.. p_Tabs.Select(tab => new ButtonSideMenu(tab.m_MenuType, Entry(tab.m_MenuType, tab.m_Button)))];
+        m_CraftButton = Entry(eMenuType.Craft, Array.Find(p_Tabs, tab => tab.m_MenuType == eMenuType.Craft).m_Button);
+        m_AchievementsButton =
+            Entry(eMenuType.Achievements, Array.Find(p_Tabs, tab => tab.m_MenuType == eMenuType.Achievements).m_Button);
+    }
 
     protected override Widget Build()
     {
         var panel = UISideBar.Panel(Label(eClientStrings.MenuTitle), Hide,
-            Row(
-                New<UIExperienceBar>().Grow(),
-
-                // The achievements are never among the enabled menus, so the list below leaves them out.
-                m_AchievementsButton =
-                    Button("menu/achievements", eClientStrings.Achievements, () => Open(eMenuType.Achievements))),
+            New<UIExperienceBar>(),
             Scroll(m_Entries = Grid(2).Gap(6).At(Anchor.TopEdge)),
             Divider(),
-            Row(New<UIVolume>(), New<UIVersion>().Grow(), Button("menu/logout", eClientStrings.QuitGame, Kill).Danger()));
+            Row(New<UIVolume>(), New<UIVersion>().Grow(), Button("menu/logout", eClientStrings.QuitGame, UIUtils.AskToQuit).Danger()));
         m_CloseButton = panel.m_TitleBar.Child<Button>(1);
         return m_SideMenu = panel;
     }

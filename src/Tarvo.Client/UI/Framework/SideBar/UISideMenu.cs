@@ -48,10 +48,14 @@ public sealed partial class UISideMenu : UIView
         {
             entry.m_Button.Container!.Visible = Utils.IsMenuEnable(entry.m_MenuType);
         }
-        m_AchievementsButton.Visible = !Utils.IsMenuEnable(eMenuType.Achievements) && !GameMenus.IsLocked(eMenuType.Achievements);
+        ShowUnlessListed(m_CraftButton, eMenuType.Craft);
+        ShowUnlessListed(m_AchievementsButton, eMenuType.Achievements);
     }
 
     public void Kill() => Machine.Quit();
+
+    private static void ShowUnlessListed(Button p_Extra, eMenuType p_Menu) =>
+        p_Extra.Container!.Visible = !Utils.IsMenuEnable(p_Menu) && !GameMenus.IsLocked(p_Menu);
 
     protected override void Update()
     {

@@ -82,7 +82,7 @@ public sealed class UISkillbar : UIView
     {
         foreach (var slot in m_SkillBar)
         {
-            if (slot.m_KeyCode != Key.None && Keyboard.WasPressed(slot.m_KeyCode) && !UIUtils.AnyInputActive())
+            if (slot.m_KeyCode != Key.None && Keyboard.WasPressed(slot.m_KeyCode) && !UIUtils.WorldKeysWait())
             {
                 slot.button.Clicked.Invoke();
             }

@@ -29,8 +29,7 @@ public sealed class UIBagCanvasScaler : Component
         log.AddLog("Updating screen resolution with : ", ("ResolutionX", area.X), ("ResolutionY", area.Y),
             ("Rect transform width", doll.X), ("Rect transform height", doll.Y),
             ("Reference ratio", reference), ("Actual ratio", actual));
-        log.BuildLog();
-        log.LogToVandor();
+        TarvoConsole.Log(log);
         if (reference <= actual)
         {
             float scale = Share * Math.Min(area.X / doll.X, area.Y / doll.Y);

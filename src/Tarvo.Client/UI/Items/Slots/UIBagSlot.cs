@@ -95,7 +95,7 @@ public partial class UIBagSlot : UIView, IDragSource
         {
             SweepCooldown(player);
         }
-        if (m_KeyCode != Key.None && Keyboard.WasPressed(m_KeyCode) && !UIUtils.AnyInputActive())
+        if (m_KeyCode != Key.None && Keyboard.WasPressed(m_KeyCode) && !UIUtils.WorldKeysWait())
         {
             m_Button.Clicked.Invoke();
         }

@@ -49,7 +49,9 @@ public sealed partial class UIChat : UIView
     protected override void Update()
     {
         m_Player = Utils.ClientLocalPlayer();
-        if (m_Player == null && m_Panel.Visible)
+
+        // The conversation goes on across a change of map; it ends when the player leaves the world.
+        if (m_Player == null && !NetworkMap.m_SwitchingServer && m_MessagesHolder.Count > 0)
         {
             m_MessagesHolder.Clear();
             UpdateChatWindow();

@@ -100,6 +100,24 @@ public sealed partial class UIGossip
         m_Player?.CallCmdGossipQuestAccept(p_QuestId);
     }
 
+    /// <summary>Every pack of the page has a chosen item; a turn-in waits for that rather than choose for the player.</summary>
+    private bool IsEveryPackChosen() =>
+        m_ContentItemsPack.Object.GetAllInChildren<UIPackSlot>().All(pack => !pack.Visible || pack.m_Selected >= 0);
+
+    /// <summary>A row that turns a quest in is open only once the player has chosen from every pack.</summary>
+    private void WatchTurnIns()
+    {
+        bool chosen = IsEveryPackChosen();
+        for (int i = 0; i < m_ContentOptions.ChildCount; i++)
+        {
+            if (m_ContentOptions.Child<UINpcButtonSlotGeneral>(i) is { m_OptionType: QuestFinisher } row
+                && row.m_Button.Interactable != chosen)
+            {
+                row.SetEnabled(chosen, eClientStrings.GossipChooseReward);
+            }
+        }
+    }
+
     private void CompleteQuest(ushort p_QuestId)
     {
         var packs = m_ContentItemsPack.Object.GetAllInChildren<UIPackSlot>(includeInactive: true);

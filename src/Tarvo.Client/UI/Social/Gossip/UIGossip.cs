@@ -108,6 +108,10 @@ public sealed partial class UIGossip : UIView
         {
             Hide();
         }
+        else if (m_Panel.Visible && m_GeneralPanel.Visible)
+        {
+            WatchTurnIns();
+        }
     }
 
     private bool IsInReach(Player p_Player) =>

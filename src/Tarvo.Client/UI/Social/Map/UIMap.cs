@@ -95,6 +95,10 @@ public sealed partial class UIMap : UIView, IFullMenuInterface
                 Cover(shape);
             }
         }
+        if (Controller.m_SpriteRenderer.OrNull() is { } picture)
+        {
+            Surround(picture.Bounds);
+        }
     }
 
     protected override void OnEnable()
@@ -136,5 +140,41 @@ public sealed partial class UIMap : UIView, IFullMenuInterface
         }
 
         static int Scatter() => Random.Shared.Next(-CloudScatter, CloudScatter);
+    }
+
+    /// <summary>
+    /// The world ends in mist. The camera keeps only its centre on the picture, so at an edge the view reaches past it, by
+    /// up to half of its widest extent.
+    /// </summary>
+    private void Surround(Rect p_Picture)
+    {
+        const float Margin = 2 * FarthestZoom;
+
+        // Rings that double in depth: the soft fringe of each, which grows with its size, falls on the ring inside it.
+        for (float from = 0, depth = CloudSpacing; from < Margin; from += depth, depth *= 2)
+        {
+            Rect inner = p_Picture.Grow(from), outer = p_Picture.Grow(from + depth);
+            Mist(new Rect(outer.X, outer.Y, outer.Width, depth));
+            Mist(new Rect(outer.X, inner.MaxY, outer.Width, depth));
+            Mist(new Rect(outer.X, inner.Y, depth, inner.Height));
+            Mist(new Rect(inner.MaxX, inner.Y, depth, inner.Height));
+        }
+
+        // Clouds on the edge, so that the picture fades into the mist. A cloud hangs above and to the right of its point.
+        for (float x = p_Picture.X - CloudSpacing; x <= p_Picture.MaxX; x += CloudSpacing)
+        {
+            Cloud(new Vector2(x, p_Picture.Y - CloudSpacing / 4));
+            Cloud(new Vector2(x, p_Picture.MaxY - CloudSpacing / 4));
+        }
+        for (float y = p_Picture.Y + CloudSpacing / 2; y < p_Picture.MaxY; y += CloudSpacing)
+        {
+            Cloud(new Vector2(p_Picture.X - CloudSpacing, y));
+            Cloud(new Vector2(p_Picture.MaxX - CloudSpacing / 4, y));
+        }
+
+        void Mist(Rect p_Band) => m_Scenery.m_Mist.Spawn(p_Band.Center, m_Scenery.m_MistAnchor).LocalScale = p_Band.Size;
+
+        void Cloud(Vector2 p_At) =>
+            m_Scenery.m_Clouds.ElementAtOrDefault(Random.Shared.Next(m_Scenery.m_Clouds.Length))?.Spawn(p_At, m_Scenery.m_MistAnchor);
     }
 }

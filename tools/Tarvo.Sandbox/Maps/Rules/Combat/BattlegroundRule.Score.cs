@@ -55,6 +55,7 @@ public sealed partial class BattlegroundRule
             ushort honour = won ? WinnersHonour : LosersHonour;
             avatar.Player.Fighter.Restore();
             avatar.Earn(eCurrency.Honor, honour);
+            avatar.Banner(null);
             avatar.Player.CallTargetBattleGroundResult(avatar.Connection, won);
             avatar.Player.CallTargetHonorReward(avatar.Connection, honour);
             Map.Raise(new BattleEnded(avatar, won));

@@ -26,6 +26,10 @@ public sealed partial class BattlegroundRule
         {
             Enter(BattleGroundState.Starting, Countdown);
         }
+        else if (_state == BattleGroundState.InProgress)
+        {
+            avatar.Banner(Begun);
+        }
     }
 
     /// <summary>That of its party; else the smaller one, unless goblins have taken its place.</summary>

@@ -19,6 +19,10 @@ public sealed partial class BattlegroundRule : MapRule
     private const int SecondsPerCapture = 5;
     private const float CircleRadius = 3;
 
+    public static readonly GossipTextStructList Begun = new("Le combat commence : tenez le cercle de runes !",
+        "The battle is on: hold the rune circle!", "¡Empieza la batalla: defended el círculo de runas!",
+        "A batalha começou: segurem o círculo de runas!");
+
     private readonly ushort[] _points = new ushort[2];
     private BattleGroundState _state;
     private int _secondsLeft;
@@ -63,6 +67,7 @@ public sealed partial class BattlegroundRule : MapRule
     {
         if (avatar.Team is not null)
         {
+            avatar.Banner(null);
             avatar.Team = null;
             avatar.Player.Fighter.Restore();
             FormParties();
@@ -82,6 +87,7 @@ public sealed partial class BattlegroundRule : MapRule
             case BattleGroundState.Starting when _secondsLeft == 0:
                 Enter(BattleGroundState.InProgress, MatchLength);
                 Array.ForEach(Players, TakePosition);
+                Array.ForEach(Players, avatar => avatar.Banner(Begun));
                 CallRivals();
                 break;
             case BattleGroundState.InProgress when _secondsLeft == 0:

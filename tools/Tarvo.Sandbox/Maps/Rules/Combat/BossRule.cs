@@ -26,6 +26,26 @@ public sealed class BossRule : MapRule
     private static readonly GossipTextStructList KingIsDead = new("Le Roi du marais est vaincu", "The Bog King is defeated",
         "El Rey del pantano ha caído", "O Rei do brejo foi derrotado");
 
+    public static readonly GossipTextStructList Briefing = new(
+        "Le Roi du marais règne au fond de ce donjon. Les monstres ne reviennent pas avant deux minutes : restez groupés. "
+        + "Le magicien vous ramènera au village.",
+        "The Bog King rules at the bottom of this dungeon. Its monsters take two minutes to come back, so stay together. "
+        + "The wizard will take you back to the village.",
+        "El Rey del pantano reina al fondo de esta mazmorra. Sus monstruos tardan dos minutos en volver: no os separéis. "
+        + "El mago os llevará de vuelta al pueblo.",
+        "O Rei do brejo reina no fundo desta masmorra. Os monstros levam dois minutos para voltar: fiquem juntos. "
+        + "O mago levará vocês de volta à vila.");
+
+    /// <summary>The first time a character comes down, the server says what awaits it.</summary>
+    public override void Arrive(Avatar avatar)
+    {
+        if (Map.Kind == eServerType.Dungeon && !avatar.Progress.WasBriefed)
+        {
+            avatar.Progress.WasBriefed = true;
+            avatar.Player.CallTargetShowPopUp(avatar.Connection, avatar.Say(Briefing));
+        }
+    }
+
     public override void Start()
     {
         Map.On<MonsterSpawning>(notice =>
@@ -37,7 +57,14 @@ public sealed class BossRule : MapRule
         });
         Map.On<MonsterKilled>(kill =>
         {
-            foreach (Avatar avatar in kill.Camp.Monster == MonsterId.BogKing ? kill.Credited : [])
+            if (kill.Camp.Monster != MonsterId.BogKing)
+            {
+                return;
+            }
+
+            // Everyone in sight hears of it in the same words, so in the server's own language; the victors get a card.
+            kill.Monster.CallRpcShowPopup(KingIsDead.GetStringForLocal(Local.EN));
+            foreach (Avatar avatar in kill.Credited)
             {
                 avatar.Announce(eInfoBubbleType.Achievement, Cleared, KingIsDead);
             }
@@ -92,4 +119,10 @@ public sealed class BossRule : MapRule
             }
         }
     }
+}
+
+public sealed partial class CharacterProgress
+{
+    /// <summary>The character has heard what the dungeon holds.</summary>
+    public bool WasBriefed { get; set; }
 }

@@ -18,6 +18,12 @@ public sealed class CastRule : MapRule
 
     private static readonly GossipTextStructList NotHere = new("Impossible ici", "Not here", "Aquí no", "Aqui não");
 
+    private static readonly GossipTextStructList FullHealth = new("Vous êtes déjà en pleine santé",
+        "You are already at full health", "Ya tienes la salud al máximo", "Você já está com a vida cheia");
+
+    private static readonly GossipTextStructList FullMana = new("Votre mana est déjà au maximum", "Your mana is already full",
+        "Tu maná ya está al máximo", "Sua mana já está cheia");
+
     private readonly Dictionary<Avatar, (SpellKind Spell, Vector2? Point, double Until)> _wishes = [];
 
     public override void Start()
@@ -87,8 +93,25 @@ public sealed class CastRule : MapRule
             return;
         }
 
+        // A potion that could give nothing back stays in the bag, and the player hears why.
+        if (Needless(spell, use.Avatar.Player) is { } needless)
+        {
+            use.Avatar.Float(needless, Avatar.BadNews);
+            return;
+        }
+
         Refusal refusal = use.Avatar.Player.Fighter.TryCast(spell);
         use.Accepted = refusal == Refusal.None;
         Explain(use.Avatar, refusal);
     }
+
+    /// <summary>Why a spell that only restores health or only restores mana would be wasted now; null when it would not.</summary>
+    private static GossipTextStructList? Needless(SpellKind spell, Player player) => spell.Outcomes switch
+    {
+        [_, ..] when spell.Outcomes.All(outcome => outcome.Type == eEffectType.DirectHeal)
+            && player.m_Health >= player.m_MaxHealth => FullHealth,
+        [_, ..] when spell.Outcomes.All(outcome => outcome.Type == eEffectType.RegenMana)
+            && player._mana >= player.m_MaxMana => FullMana,
+        _ => null,
+    };
 }

@@ -4,7 +4,11 @@ namespace Tarvo.Sandbox;
 public sealed class CompanionRule : MapRule
 {
     private const float PetSpeed = 5.5f;
-    private const float Heel = 1.5f;
+    // How far from its place at the owner's side the pup may stray before it trots back.
+    private const float Heel = 0.4f;
+
+    // Its place: beside its owner, far enough that its name and bar stand clear of the owner's head and name.
+    private static readonly Vector2 Side = new(-1.5f, -0.1f);
 
     private static readonly SpellId[] PetSpells = [SpellId.Bite];
 
@@ -66,14 +70,14 @@ public sealed class CompanionRule : MapRule
         }
     }
 
-    private static void Lead(Pet pet, Player owner)
+    private void Lead(Pet pet, Player owner)
     {
         float distance = pet.GetDistance(owner);
         Entity? foe = owner.Fighter.Opponent;
         if (distance > pet.teleportDistance)
         {
             pet.Fighter.Halt();
-            pet.m_Agent!.Warp(owner.petDestination, Vector2.Zero);
+            pet.m_Agent!.Warp(SideOf(owner), Vector2.Zero);
         }
         else if (pet.Fighter.IsFoe(foe) && distance < pet.followDistance)
         {
@@ -82,9 +86,12 @@ public sealed class CompanionRule : MapRule
         }
         else if (!pet.Fighter.IsCasting)
         {
-            pet.Fighter.WalkTo(owner.Object.Position, distance > Heel + 0.2f ? Math.Max(PetSpeed, owner.speed) : 0, Heel);
+            Vector2 side = SideOf(owner);
+            pet.Fighter.WalkTo(side, pet.GetDistance(side) > Heel ? Math.Max(PetSpeed, owner.speed) : 0, Heel / 4);
         }
     }
+
+    private Vector2 SideOf(Player owner) => Map.StandingPlace(owner.Object.Position + Side);
 
     private void Answer(Avatar avatar, SpellKind spell)
     {
@@ -113,7 +120,7 @@ public sealed class CompanionRule : MapRule
 
         if (isOut)
         {
-            Vector2 place = Map.StandingPlace(avatar.Player.petDestination);
+            Vector2 place = SideOf(avatar.Player);
             Pet pup = avatar.Pet = Map.Spawn<Pet>(TemplateKey.OfAreaTrigger((uint)PetId.Pup), place, pet =>
             {
                 (pet.owner, pet.m_Level) = (avatar.Player, avatar.Player.m_Level);

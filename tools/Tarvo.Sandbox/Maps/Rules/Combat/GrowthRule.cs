@@ -6,6 +6,9 @@ public sealed class GrowthRule : MapRule
     private static readonly GossipTextStructList TalentGained = new("Un point de talent à dépenser", "A talent point to spend",
         "Un punto de talento para gastar", "Um ponto de talento para gastar");
 
+    /// <summary>A new level deserves a longer look than the usual floating text.</summary>
+    public const int LevelTextSeconds = 4;
+
     /// <summary>After the rules that dress a new character.</summary>
     public override int Order => 50;
 
@@ -40,7 +43,7 @@ public sealed class GrowthRule : MapRule
 
     private static void Celebrate(Avatar avatar, GossipTextStructList text)
     {
-        avatar.Float(text, Avatar.GoodNews);
+        avatar.Float(text, Avatar.GoodNews, LevelTextSeconds);
         avatar.Announce(eInfoBubbleType.Achievement, text, TalentGained);
         avatar.Player.CallRpcPlayAnimations(Vector2.Zero, (uint)SpellId.Blessing, Spellbook.Of(SpellId.Blessing).EffectId(1, 0));
     }

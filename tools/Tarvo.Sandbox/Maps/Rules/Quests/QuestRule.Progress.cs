@@ -12,6 +12,15 @@ public sealed partial class QuestRule
     public void Credit(Avatar avatar, eQuestObjectiveType type, int subject = 0) =>
         Recount(avatar, (goal, count) => goal.Type == type && goal.Subject == subject ? count + 1 : count);
 
+    /// <summary>
+    /// A quest of the character's needs nothing more than a word with this speaker, who finishes it: the speaker is marked
+    /// as one to turn it in to before the word is said.
+    /// </summary>
+    public bool AwaitsWordWith(Avatar avatar, ushort speaker) => InProgress(avatar).Exists(entry =>
+        (ushort)entry.Kind.Finisher == speaker && entry.Kind.Goals.Index().All(goal =>
+            goal.Item is { Type: SpeackNpc } talk && talk.Subject == speaker
+            || avatar.Quests[entry.Index].Objectives.AtOrDefault(goal.Index).m_ObjectiveProgress >= goal.Item.Amount));
+
     private void FollowDeeds()
     {
         Map.On<MonsterKilled>(kill => Array.ForEach(kill.Credited, avatar => Credit(avatar, KillTarget, (int)kill.Camp.Monster)));

@@ -116,6 +116,11 @@ public sealed partial class QuestRule : MapRule
         avatar.GainExperience(kind.Experience);
         avatar.Announce(eInfoBubbleType.QuestComplete, Done, kind.Title);
         avatar.Play(InterfaceSfxType.QuestCompleted);
+        if (avatar.Speaker is Monster finisher && finisher.m_Id == (uint)kind.Finisher)
+        {
+            finisher.CallRpcTriggerAnimationOnAnimator(CreatureAnimations.ThanksTrigger);
+        }
+
         Map.Raise(new QuestTurnedIn(avatar, kind));
     }
 

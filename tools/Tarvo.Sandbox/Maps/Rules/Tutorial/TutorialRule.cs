@@ -23,6 +23,14 @@ public sealed class TutorialRule : MapRule
         // On every map, since the second quest ends in the village.
         Map.Rule<QuestRule>().Add(TutorialQuests.Caplings with { OfferedTo = avatar => avatar.Lesson.Step == StepOfFirstArch });
         Map.Rule<QuestRule>().Add(TutorialQuests.Departure with { OfferedTo = avatar => avatar.Lesson.Step > StepOfFirstArch });
+        Map.On<QuestTurnedIn>(notice =>
+        {
+            // At the end of the lessons a guest hears that its characters live on this device only.
+            if (notice.Kind.Id == TutorialQuests.Departure.Id && notice.Avatar.Player.m_AdminLevel == eAdminLevel.Guest)
+            {
+                notice.Avatar.Player.CallTargetPrintGuestMode();
+            }
+        });
         if (!IsActive)
         {
             return;
