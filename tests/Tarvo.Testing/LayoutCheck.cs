@@ -21,12 +21,24 @@ public static class LayoutCheck
     {
         host.Step();
         List<Widget> widgets = [.. (within is null ? Shown() : Shown(within)).Where(widget => widget.Enabled)];
-        return [.. widgets.SelectMany(FaultsOf).Concat(Overlaps(widgets)).Concat(OverlapsOverHeads(host)).Distinct()];
+        return [.. widgets.SelectMany(FaultsOf).Concat(Overlaps(widgets)).Distinct()];
     }
 
     /// <summary>
-    /// The names and titles over heads, each where its canvas last drew it, in pixels. Numbers that rise through them are left
-    /// out: only the plates that keep clear of each other are meant never to overlap.
+    /// Fails when two names or titles over heads want one place. Strangers who crowd together may do so, and their plates then
+    /// step aside; what one entity always brings along, such as a pet beside its owner, must not.
+    /// </summary>
+    public static T CheckNamesOverHeads<T>(this T host) where T : TestHost
+    {
+        List<string> faults = [.. OverlapsOverHeads(host)];
+        Assert.True(faults.Count == 0, $"At {host.ScreenSize.X}x{host.ScreenSize.Y}:\n{string.Join('\n', faults)}");
+        return host;
+    }
+
+    /// <summary>
+    /// The names and titles over heads, each where its canvas would draw it if no other were near, in pixels. Plates step aside
+    /// from each other as they are drawn, so that two which want one place never overlap on the screen but push each other off
+    /// their heads: what the check looks for is two that want one place. Numbers that rise through them are left out.
     /// </summary>
     public static List<(Label Label, Rect Seen)> TextsOverHeads(this TestHost host) => host.Draw() is null ? [] :
     [
@@ -34,13 +46,13 @@ public static class LayoutCheck
             .Where(canvas => canvas.KeepsClear && canvas.IsVisible && canvas.Object.Get<Widget>() is { Visible: true })
             .SelectMany(canvas => Shown(canvas.Object.Get<Widget>()!).OfType<Label>()
                 .Where(label => label.PlainText != "")
-                .Select(label => (label, OnScreen(canvas, label)))),
+                .Select(label => (label, Wanted(canvas, label)))),
     ];
 
-    private static Rect OnScreen(WorldCanvas canvas, Label label)
+    private static Rect Wanted(WorldCanvas canvas, Label label)
     {
         var (root, text) = (canvas.Object.Get<Widget>()!.ScreenRect, label.TextRect);
-        return new Rect(canvas.Drawn.Min + (text.Min - root.Min) * canvas.DrawnScale, text.Size * canvas.DrawnScale);
+        return new Rect(canvas.Wanted.Min + (text.Min - root.Min) * canvas.DrawnScale, text.Size * canvas.DrawnScale);
     }
 
     private static IEnumerable<string> OverlapsOverHeads(TestHost host)

@@ -23,8 +23,11 @@ public sealed class WorldCanvas : Renderer, IAnimated
 
     public override Rect Bounds => Rect.Around(Object.Position, 2 * _reach);
 
-    /// <summary>Where its widget stood, in pixels, the last time that it was drawn; empty before that.</summary>
-    public Rect Drawn { get; private set; }
+    /// <summary>
+    /// Where its widget would have stood, in pixels, had it not stepped aside for another, the last time that it was drawn; empty
+    /// before that.
+    /// </summary>
+    public Rect Wanted { get; private set; }
 
     /// <summary>The pixels of one canvas unit, the last time that it was drawn.</summary>
     public float DrawnScale { get; private set; }
@@ -46,11 +49,12 @@ public sealed class WorldCanvas : Renderer, IAnimated
 
         // On whole pixels, so that the letters do not shimmer as it moves.
         var origin = Vector2.Round(list.Transform.Translation) - Vector2.Round(root.FrameSize * Pivot * scale);
+        Wanted = new Rect(origin, root.FrameSize * scale);
         if (KeepsClear)
         {
             origin = ClearRoom.Claim(new Rect(origin, root.FrameSize * scale), list.Clip, MathF.Round(2 * scale)).Min;
         }
-        (Drawn, DrawnScale) = (new Rect(origin, root.FrameSize * scale), scale);
+        DrawnScale = scale;
         WidgetService.Current.DrawAlone(root, new Placement(origin, scale), list, _picture);
     }
 }

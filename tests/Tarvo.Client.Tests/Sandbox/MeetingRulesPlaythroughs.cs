@@ -86,7 +86,12 @@ public sealed class MeetingRulesPlaythroughs
             m_CharacterId = (int)me.Id,
             m_CreationMode = (int)eCreationMode.ChracterNameModification,
         }));
-        bob.Sends(new HairdresserPacket { m_PlayerId = bob.Character.Id, m_PlayerName = "Robin" });
+        bob.Sends(new HairdresserPacket
+        {
+            m_PlayerId = bob.Character.Id,
+            m_PlayerName = "Robin",
+            m_Charac = game.Lobby.Locked(() => bob.Character.Record.Look),
+        });
         game.Until(() => game.Party() is ["Robin", "Hero"]);
         Assert.Equal(("Robin Master", "Robin"), (Roster()[0], Player.m_FriendList[bob.Character.Id].m_Name));
 

@@ -50,7 +50,7 @@ public sealed class FightPlaythroughs
         game.Advance(0.6f);
         Assert.True(player.m_Health >= Math.Min(player.m_MaxHealth, left + 50), $"The potion took {left} to {player.m_Health}.");
 
-        // At the third level, against a boar of the third; there the heal is what keeps a hunt going.
+        // At the third level, against a boar of the third; there a potion and the heal are what keep a hunt going.
         game.OnServer(me => me.GainExperience(240));
         game.Until(() => player.m_Level == 3 && player.m_Health == player.m_MaxHealth);
         var camp = Places.Vale.Camps.First(camp => camp is { Monster: MonsterId.Boar, Level: 3 });
@@ -60,6 +60,14 @@ public sealed class FightPlaythroughs
         left = player.m_Health;
         Assert.True(left > 0 && left <= player.m_MaxHealth * 0.8f, $"The boar left {left} of {player.m_MaxHealth}.");
         game.Picture("fight-level-3");
+        game.Use(ItemId.HealthPotion);
+        game.Advance(0.6f);
+        Assert.True(player.m_Health > left && player.m_Health >= Math.Min(player.m_MaxHealth, left + 50),
+            $"The potion took {left} to {player.m_Health}.");
+
+        // And the heal, after the next blows.
+        game.OnServer(me => me.Player.m_Health = me.Player.m_MaxHealth / 2);
+        left = player.m_Health;
         game.Press(Key.Keypad3);
         game.Advance(1.8f);
         Assert.True(player.m_Health >= left + 25, $"The heal took {left} to {player.m_Health}.");

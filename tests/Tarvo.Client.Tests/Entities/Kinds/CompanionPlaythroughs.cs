@@ -43,9 +43,9 @@ public sealed class CompanionPlaythroughs
         var pup = Stage.Find<Pet>()!;
         foreach (var key in new[] { Key.LeftArrow, Key.UpArrow, Key.RightArrow, Key.DownArrow })
         {
-            game.Walk(key, 0.6f).CheckLayout();
+            game.Walk(key, 0.6f).CheckLayout().CheckNamesOverHeads();
             game.Advance(1);
-            game.CheckLayout();
+            game.CheckLayout().CheckNamesOverHeads();
             // Beside its owner, whichever way they went, so that its name stands clear of the owner's.
             Vector2 gap = pup.Object.Position - game.Player.Object.Position;
             Assert.True(MathF.Abs(gap.Y) < 0.5f && MathF.Abs(gap.X) is > 1 and < 2, $"the pup stands {gap} from its owner");

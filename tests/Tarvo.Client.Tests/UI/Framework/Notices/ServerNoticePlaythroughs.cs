@@ -85,6 +85,12 @@ public sealed class ServerNoticePlaythroughs
         game.Until(() => UIUtils.m_UtilsLinks!.m_PanelLimitedMode.Visible);
         game.CheckLayout().Picture("limited-mode");
         Assert.False(UIUtils.m_UITrade!.m_Panel.Visible);
+
+        // Nor is such a player asked.
+        uint hero = game.Player.NetId;
+        bob.Does(me => me.Player.CallCmdTradeRequestSend(hero));
+        game.Advance(1);
+        Assert.False(UIUtils.m_UITradeInvite!.m_Panel.Visible || UIUtils.m_UITrade.m_Panel.Visible);
     }
 
     [GameFact]

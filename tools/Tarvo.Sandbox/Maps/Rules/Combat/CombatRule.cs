@@ -4,6 +4,9 @@ namespace Tarvo.Sandbox;
 public sealed class CombatRule : MapRule
 {
     private const float RestingShare = 0.05f;
+
+    // Health comes back slowly at rest, so that a potion or the heal is worth it between fights as well as in them.
+    private const float RestingHealthShare = 0.02f;
     private const float FightingManaShare = 0.02f;
     private const float RidingFactor = 1.6f;
 
@@ -47,7 +50,7 @@ public sealed class CombatRule : MapRule
         {
             bool fights = player.Fighter.IsInCombat;
             player.m_Mana += (uint)(player.m_MaxMana * (fights ? FightingManaShare : RestingShare));
-            int mended = fights ? 0 : (int)(player.m_MaxHealth * RestingShare);
+            int mended = fights ? 0 : Math.Max(1, (int)(player.m_MaxHealth * RestingHealthShare));
             player.m_Health = Math.Min(player.m_MaxHealth, player.m_Health + mended);
         }
     }

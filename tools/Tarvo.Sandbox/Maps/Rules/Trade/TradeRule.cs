@@ -38,10 +38,10 @@ public sealed class TradeRule : MapRule
     {
         if (asker.Player.m_AdminLevel == eAdminLevel.Limited)
         {
-            // A limited account may not trade; the panel says why.
+            // A limited account may not trade, asked or asking; the panel tells its player why.
             asker.Player.CallTargetPrintLimitedMode();
         }
-        else if (other is null || !CanBegin(asker, other))
+        else if (other is null || other.m_AdminLevel == eAdminLevel.Limited || !CanBegin(asker, other))
         {
             asker.Tell(Refused);
         }
