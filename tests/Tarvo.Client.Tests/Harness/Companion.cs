@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Tarvo.Sandbox;
 
@@ -34,8 +35,9 @@ public sealed class Companion
     internal FrameLink?[] Links => [m_Lobby.Link, m_Map.Connection?.Link];
 
     /// <summary>As <see cref="Playthrough.OnServer"/>, on this character.</summary>
-    public Companion Does(Action<Avatar> p_Action)
+    public Companion Does(Action<Avatar> p_Action, [CallerArgumentExpression(nameof(p_Action))] string p_Description = "")
     {
+        using var _ = m_Game.Trail.Act($"{Character.Name} on the server: {Trail.Describe(p_Description)}");
         m_Game.RunOn(Character, p_Action);
         m_Game.Step(3);
         return this;
@@ -49,6 +51,7 @@ public sealed class Companion
     /// </summary>
     public Companion WalkTo(Vector2 p_Place)
     {
+        using var _ = m_Game.Trail.Act($"{Character.Name} walks to {p_Place}");
         m_Game.Until(() => Ask(avatar =>
         {
             avatar.Player.m_Rubberbanding!.CallCmdMoved(p_Place);
@@ -61,6 +64,7 @@ public sealed class Companion
     /// <summary>Sends a packet to the lobby, and lets its effects reach the client.</summary>
     public Companion Sends(PacketBase p_Packet)
     {
+        using var _ = m_Game.Trail.Act($"{Character.Name} sends the lobby a {p_Packet.GetType().Name}");
         m_Lobby.Send(p_Packet);
         m_Game.Step(3);
         return this;
@@ -69,6 +73,7 @@ public sealed class Companion
     /// <summary>Closes both connections, as quitting the game does.</summary>
     public void Leave()
     {
+        using var _ = m_Game.Trail.Act($"{Character.Name} leaves the game");
         m_Lobby.Dispose();
         m_Map.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Tarvo.Client.Tests;
@@ -7,8 +8,9 @@ public sealed class SteppedClient(Playthrough p_Game)
     : SteppedProcess("Other client", $"{nameof(SteppedClientProcess)}.{nameof(SteppedClientProcess.Obey)}", p_Game.Log)
 {
     /// <summary>Runs the lambda, and lets its effects reach the test's own client.</summary>
-    public void Does(Action<TestHost> p_Action)
+    public void Does(Action<TestHost> p_Action, [CallerArgumentExpression(nameof(p_Action))] string p_Description = "")
     {
+        using var _ = p_Game.Trail.Act($"The other client: {Trail.Describe(p_Description)}");
         Run(p_Action);
         p_Game.Step(3);
     }
