@@ -117,7 +117,8 @@ public partial class Player
             AskForPace(Keyboard.IsDown(Key.LeftShift) ? eSpeedState.Walking : eSpeedState.Sprinting);
         }
 
-        if (Keyboard.WasPressed(Key.Escape))
+        // An Escape that puts a question away is not meant for the character either.
+        if (Keyboard.WasPressed(Key.Escape) && !UIKeyBindController.IsQuestionShown && !UIKeyBindController.QuestionClosedThisFrame)
         {
             CallCmdCancelAction();
         }

@@ -63,6 +63,13 @@ public sealed partial class UIKeyBindController
             }
         }
 
+        // A question in front of everything is put away first, target or not: the player has it before their eyes.
+        if (takesPresses && WasMenuKeyPressed && CloseQuestion())
+        {
+            m_QuestionClosedAt = Clock.Frame;
+            return;
+        }
+
         // With nothing to close, the main menu comes up, or goes.
         bool dropsTarget = player.target != null && Keyboard.WasPressed(Key.Escape);
         if (takesPresses && WasMenuKeyPressed && !TutoNewPlayerPC.m_InProgress && !dropsTarget && !CloseTopWindow())
@@ -115,12 +122,28 @@ public sealed partial class UIKeyBindController
         }
     }
 
+    /// <summary>Whether Escape put away a question this frame, so that it did not also drop the target.</summary>
+    public static bool QuestionClosedThisFrame => m_QuestionClosedAt == Clock.Frame;
+
+    /// <summary>A question that waits in front of everything: the quit question, or a notice with its button.</summary>
+    public static bool IsQuestionShown =>
+        UIUtils.m_QuitQuestion is { IsShown: true } || UIUtils.m_UIPopup is { m_PanelWithButton.Visible: true };
+
+    private static bool CloseQuestion()
+    {
+        Action? close =
+            UIUtils.m_QuitQuestion is { IsShown: true } quit ? quit.Hide
+            : UIUtils.m_UIPopup is { m_PanelWithButton.Visible: true } popup ? popup.HidePanelWithButton
+            : null;
+        close?.Invoke();
+        return close != null;
+    }
+
     /// <summary>Closes the foremost window, if there is one. The tabs of the full menu are never open together.</summary>
     private static bool CloseTopWindow()
     {
         Action? close =
-            UIUtils.m_QuitQuestion is { IsShown: true } quit ? quit.Hide
-            : UIUtils.m_UIFaq is { m_Popup.Visible: true } help ? help.CloseZodizuvo
+            UIUtils.m_UIFaq is { m_Popup.Visible: true } help ? help.CloseZodizuvo
             : UIUtils.m_UIChat is { IsEnlarged: true } chat ? chat.ReduceChatViewToSmall
             : GameMenus.IsAnyTabShown ? GameMenus.CloseTabs
             : UIUtils.m_UIShop is { m_Panel.Visible: true } shop ? shop.Hide

@@ -39,6 +39,8 @@ public sealed partial class UIKeyBindController : Component
 
     // The language that the buttons and bars were last labelled in.
     private Local? m_LabelledIn;
+
+    private static long m_QuestionClosedAt = -1;
     public UISkillbar m_SkillBar = null!;
     public UIItembar m_ItemBar = null!;
 

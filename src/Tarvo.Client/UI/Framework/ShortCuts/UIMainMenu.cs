@@ -22,7 +22,7 @@ public sealed class UIMainMenu : UIView
     public void ShowButtons() => m_ShortCutMenu.UpdateShortCut();
 
     protected override Widget Build() =>
-        Dialog(eClientStrings.MenuTitle,
+        Dialog(eClientStrings.ShortCutsTitle,
             m_ShortCutMenu = New<UIShortCutPlugin>(),
             Label(eClientStrings.ShortCutsHint, Theme.Note).Centered(),
             Divider(),

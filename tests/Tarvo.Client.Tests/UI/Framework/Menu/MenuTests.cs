@@ -1,3 +1,5 @@
+using Tarvo.Content;
+
 namespace Tarvo.Client.Tests;
 
 public class MenuTests
@@ -55,5 +57,33 @@ public class MenuTests
 
         game.Click("Options").Click("Edit").Click("Quit game").Click("Yes");
         Assert.True(game.QuitRequested);
+    }
+
+    [GameFact]
+    public void Escape_puts_a_question_away_first_and_keeps_the_target_and_the_window_behind_it()
+    {
+        using var game = Playthrough.InWorld();
+        var slime = game.GoTo(MonsterId.Slime);
+        game.ClickOn(slime).Until(() => game.Player.target == slime);
+
+        // The quit question, in front of a target.
+        game.Click(UIUtils.m_Menu!.m_OpenButton).Click("Quit game");
+        game.Press(Key.Escape);
+        Assert.False(game.Sees("Quit the game?"));
+        game.Step(3);
+        Assert.Same(slime, game.Player.target);
+
+        // A refused key's notice, in front of the options: one Escape for each.
+        game.Press(Key.Escape);
+        game.Until(() => game.Player.target == null);
+        if (!UIUtils.m_Menu.m_SideMenu.m_SideMenu.Visible)
+            game.Click(UIUtils.m_Menu.m_OpenButton);
+        game.Click("Options").Click("map_menu").Press(Key.Escape);
+        Assert.True(UIUtils.m_UIPopup!.m_PanelWithButton.Visible);
+        game.Press(Key.Escape);
+        Assert.False(UIUtils.m_UIPopup.m_PanelWithButton.Visible);
+        Assert.True(GameMenus.IsShown(eMenuType.Option));
+        game.Press(Key.Escape);
+        Assert.False(GameMenus.IsShown(eMenuType.Option));
     }
 }
