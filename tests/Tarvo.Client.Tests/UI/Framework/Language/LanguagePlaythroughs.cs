@@ -1,4 +1,5 @@
 using Tarvo.Content;
+using Tarvo.Sandbox;
 
 namespace Tarvo.Client.Tests;
 
@@ -73,16 +74,20 @@ public sealed class LanguagePlaythroughs
     }
 
     [GameFact]
-    public void A_language_chosen_in_the_world_renames_the_area_that_the_player_stands_in()
+    public void A_language_chosen_in_the_world_renames_the_area_that_the_player_stands_in_and_the_monsters_of_its_quests()
     {
-        using var game = Playthrough.InWorld(MapId.Vale);
+        using var game = Playthrough.InWorld(MapId.Vale, p_Prepare: me => me.Map.Rule<QuestRule>().Give(me, QuestBook.Slimes));
         GossipTextStructList area = Places.Vale.AreaAt(Places.Vale.Start)!.Name;
         Label label = UIUtils.m_AreaIndicator!.m_ActualAreaName;
         game.Until(() => label.Text == area.GetStringForLocal(Local.EN));
+        string Monster() => game.Player.m_QuestsInProgress.Single(quest => quest.m_Id == QuestBook.Slimes.Id).m_NameMainMonster!;
+        game.Until(() => Monster() == "Slime");
 
         Utils.m_LanguageClient = Local.FR;
         game.Player.CallCmdSendLanguage((byte)Local.FR);
         game.Until(() => label.Text == area.GetStringForLocal(Local.FR));
+        game.Until(() => Monster() != "Slime");
+        Assert.Equal(Bestiary.Monsters.Single(kind => kind.Id == MonsterId.Slime).Name.GetStringForLocal(Local.FR), Monster());
         Utils.m_LanguageClient = Local.EN;
     }
 

@@ -34,6 +34,20 @@ public sealed partial class QuestRule : MapRule
             }
         });
         FollowDeeds();
+
+        // The name of a quest's monster goes in one language only, so it is written again in a new one.
+        Server.OnCmdSendLanguage((player, _) => Rename(player.Avatar));
+    }
+
+    private void Rename(Avatar avatar)
+    {
+        for (int i = 0; i < avatar.Quests.Count; i++)
+        {
+            if (_kinds.GetValueOrDefault(avatar.Quests[i].m_Id) is { } kind)
+            {
+                avatar.Quests[i] = avatar.Quests[i] with { m_NameMainMonster = kind.Make(avatar).m_NameMainMonster };
+            }
+        }
     }
 
     /// <summary>A normal quest is offered by its giver; a daily one waits for someone to <see cref="Give"/> it.</summary>
