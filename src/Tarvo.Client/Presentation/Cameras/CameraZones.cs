@@ -46,7 +46,7 @@ public sealed class CameraMMO2DOnCollision : Component, ITriggerListener
     }
 }
 
-/// <summary>A trigger that zooms the pixel-perfect camera out by one step for each collider inside it.</summary>
+/// <summary>A trigger that zooms the pixel-perfect camera out by one step while the local player stands in it.</summary>
 public sealed class ScalableCameraOnCollision : Component, ITriggerListener
 {
     private PerfectPixelCamera? m_PerfectPixelCamera;
@@ -54,7 +54,22 @@ public sealed class ScalableCameraOnCollision : Component, ITriggerListener
     private PerfectPixelCamera? PixelCamera =>
         Utils.IsServer() ? null : m_PerfectPixelCamera = m_PerfectPixelCamera.OrNull() ?? Stage.Find<PerfectPixelCamera>();
 
-    public void OnTriggerEnter(Collider p_Other) => PixelCamera?.ZoomOut();
+    // Only the local player's own steps count: another member of a party in the hall must not move this player's camera.
+    public void OnTriggerEnter(Collider p_Other)
+    {
+        if (IsLocalPlayer(p_Other))
+        {
+            PixelCamera?.ZoomOut();
+        }
+    }
 
-    public void OnTriggerExit(Collider p_Other) => PixelCamera?.ZoomIn();
+    public void OnTriggerExit(Collider p_Other)
+    {
+        if (IsLocalPlayer(p_Other))
+        {
+            PixelCamera?.ZoomIn();
+        }
+    }
+
+    private static bool IsLocalPlayer(Collider p_Other) => p_Other.GetInParents<Entity>() is Player { IsLocalPlayer: true };
 }

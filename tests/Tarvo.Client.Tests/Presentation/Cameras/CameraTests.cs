@@ -84,24 +84,34 @@ public class CameraTests
     }
 
     [GameFact]
-    public void Nested_zoom_zones_add_up_and_give_their_steps_back()
+    public void Nested_zoom_zones_add_up_give_their_steps_back_and_heed_only_the_local_player()
     {
-        using var host = new TestHost();
-        var pixels = Stage.Add("Camera").Add<Camera>().Object.Add<PerfectPixelCamera>();
+        using var host = new Duet();
+        var pixels = Stage.Find<PerfectPixelCamera>() ?? Stage.Add("Camera").Add<Camera>().Object.Add<PerfectPixelCamera>();
+        host.Me.Object.Add<Body>();
+        host.Me.Object.Position = new(9, 0);
         host.Step();
+        int outside = pixels.TexturePixelsPerWorldUnit;
         foreach (float radius in new[] { 2, 4 })
         {
             Stage.Add("Zone").Add<ScalableCameraOnCollision>()
-                .Object.Add(new CircleCollider { IsTrigger = true, Radius = radius });
+                .Object.Add(new CircleCollider { IsTrigger = true, Radius = radius, ContactLayers = ["Player"] });
         }
 
-        var walker = Stage.Add("Walker").Add<Body>().Object.Add<CircleCollider>().Object;
+        // Anyone else who walks in moves nothing.
+        var stranger = Stage.Add("Stranger");
+        stranger.Layer = "Player";
+        stranger.Add<Body>().Object.Add<CircleCollider>();
         host.Step(2);
-        Assert.Equal(32, pixels.TexturePixelsPerWorldUnit);
+        Assert.Equal(outside, pixels.TexturePixelsPerWorldUnit);
 
-        walker.Position = new(9, 0);
+        host.Me.Object.Position = Vector2.Zero;
         host.Step(2);
-        Assert.Equal(36, pixels.TexturePixelsPerWorldUnit);
+        Assert.Equal(outside - 4, pixels.TexturePixelsPerWorldUnit);
+
+        host.Me.Object.Position = new(9, 0);
+        host.Step(2);
+        Assert.Equal(outside, pixels.TexturePixelsPerWorldUnit);
     }
 
     [GameFact]

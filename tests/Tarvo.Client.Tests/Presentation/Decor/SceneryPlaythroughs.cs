@@ -29,7 +29,7 @@ public class SceneryPlaythroughs
     [GameFact]
     public void An_offset_zone_leads_the_camera_while_the_player_is_in_it()
     {
-        using var game = Playthrough.InWorld(MapId.Dungeon);
+        using var game = Playthrough.InWorld(MapId.Dungeon, p_Prepare: Briefed);
         var camera = Stage.Find<CameraMMO2D>()!;
         game.WarpTo(new Vector2(31, 49.5f)).Advance(1.5f);
         Assert.Equal(new Vector2(0, 3), camera.offset);
@@ -42,7 +42,7 @@ public class SceneryPlaythroughs
     [GameFact]
     public void The_dust_of_the_crypts_arch_settles_a_few_seconds_after_the_player_comes_in()
     {
-        using var game = Playthrough.InWorld(MapId.Dungeon);
+        using var game = Playthrough.InWorld(MapId.Dungeon, p_Prepare: Briefed);
         var dust = Stage.Find<DestroyAfter>()!.Get<SpriteRenderer>()!;
         game.Advance(1);
         Assert.True(dust.IsVisible);
@@ -55,7 +55,7 @@ public class SceneryPlaythroughs
     [GameFact]
     public void The_camera_steps_back_in_the_geode_hall_and_comes_close_again_outside()
     {
-        using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(38, 33));
+        using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(38, 33), Briefed);
         var camera = Stage.Find<PerfectPixelCamera>()!;
         var view = camera.Get<Camera>()!;
         int close = camera.TexturePixelsPerWorldUnit;
@@ -110,7 +110,7 @@ public class SceneryPlaythroughs
     [GameFact]
     public void The_dungeon_shows_its_arena_an_opened_chest_and_the_phase_of_its_boss()
     {
-        using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(40, 33));
+        using var game = Playthrough.InWorld(MapId.Dungeon, new Vector2(40, 33), Briefed);
         game.OnServer(_ =>
         {
             Stage.FindAll<Chest>().ForEach(chest => chest.m_ActualState = FindKind.SpentState);
@@ -147,4 +147,7 @@ public class SceneryPlaythroughs
             game.Walk(key, 0.3f).Picture($"riding-{key}");
         }
     }
+
+    // The dungeon's briefing has been read, so that it covers nothing in the pictures.
+    private static void Briefed(Avatar p_Me) => p_Me.Progress.WasBriefed = true;
 }
