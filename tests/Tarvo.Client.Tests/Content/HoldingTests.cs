@@ -17,8 +17,10 @@ public sealed class HoldingTests
             nameof(UIMessageNew), nameof(UINpcButtonSlotGeneral), nameof(UIPackSlot), nameof(UIPackSlotItem),
             nameof(UIPartyHUDMemberSlot), nameof(UIQuestSlot), nameof(UIQuestSlotAchievement), nameof(UIQuestSlotObjectif),
             nameof(UIQuestSlotObjectifAchievement), nameof(UIRecipeSlot), nameof(UISlotTransmo), nameof(UISpellRankSlot),
-            "UIBarCanvas+Following", "UIOverHeadIcon+Bobbing",
+            "UIOverHeadIcon+Bobbing",
         ],
+        ["the bars over a head follow their entity's health through its hooks already; a follow at each fixed step would repeat them"] =
+            ["UIBarCanvas+Following"],
         ["made by the client as it starts, or by the offline map test"] =
         [
             nameof(InterfaceLoader), nameof(LoaderAndUpdater), nameof(SceneLoader), nameof(LoaderAndUpdaterTesting),
@@ -34,7 +36,7 @@ public sealed class HoldingTests
             nameof(OnDamageTaken), nameof(OnUseGossipTelportation), nameof(OpenPVPArea), nameof(PupuceSpellCollider),
             nameof(QuestAreaObjective), nameof(QuestEscort), nameof(RiftScript), nameof(RunAway), nameof(SelectiveMapDefiner),
             nameof(SpawnableObjects), nameof(SpellEffectZoneParam), nameof(StartPosition), nameof(SwampDungeonTeleporter),
-            nameof(SwampMiniDungeon), nameof(TeleportTower), nameof(TriggerEvent), nameof(TutorialDummyScript),
+            nameof(SwampMiniDungeon), nameof(TeleportTower), nameof(TriggerEvent),
             nameof(Waypoints),
         ],
         ["a moving zone that a client shows only where it appeared: spells' zones are area triggers"] =
@@ -48,7 +50,8 @@ public sealed class HoldingTests
             [nameof(UIDragAndDropMenu)],
         ["texts take their outline and shadow from their style, so no label needs empty outline labels or a copy of another"] =
             [nameof(TextOutline), nameof(TextMeshCopyText)],
-        ["an object's own name is not for players: what they read is named in four languages"] = [nameof(UITextCopyName)],
+        ["every name label is fed from an object that no scene can name (a pet's owner, the party, a portrait), or shows more than the name (a title)"] =
+            [nameof(UITextCopyName)],
         ["the client tests no line of sight: whether a spell reaches is the map server's call"] = [nameof(CutLineOfSight)],
         ["no command brings a pet back, and a bag item dropped on the panel's slot is not taken up, so the panel could do nothing"] =
             [nameof(UINpcPetRevive)],

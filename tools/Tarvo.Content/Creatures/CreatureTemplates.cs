@@ -54,6 +54,9 @@ internal sealed partial class CreatureTemplates
             case MonsterId.Farmer:
                 AddGossipArea(monster, FieldReach);
                 break;
+            case MonsterId.Dummy:
+                monster.Object.Add<TutorialDummyScript>();
+                break;
         }
 
         return monster;
