@@ -62,5 +62,6 @@ public sealed class OptionTexts : TextSource
         Text(eClientStrings.KeyLeftAlt, "Alt gauche", "Left Alt", "Alt izq.", "Alt esq.");
         Text(eClientStrings.KeyRightAlt, "Alt Gr", "Right Alt", "Alt Gr", "Alt Gr");
         Text(eClientStrings.KeyKeypadEnter, "Entrée num", "Num Enter", "Intro num", "Enter num");
+        Text(eClientStrings.KeyMouse, "Souris", "Mouse", "Ratón", "Mouse");
     }
 }

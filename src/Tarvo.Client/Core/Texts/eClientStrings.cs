@@ -455,6 +455,7 @@ public enum eClientStrings
     KeyLeftAlt = 2634,
     KeyRightAlt = 2635,
     KeyKeypadEnter = 2636,
+    KeyMouse = 2637,
     // End of keys and help.
 
     // Tutorial: from 2800.

@@ -53,6 +53,7 @@ public sealed partial class UIKeyBindController : Component
         Key.None => "",
         >= Key.Keypad0 and <= Key.Keypad9 => $"{p_Key - Key.Keypad0} Num",
         >= Key.Alpha0 and <= Key.Alpha9 => $"{p_Key - Key.Alpha0}",
+        >= Key.Mouse0 and <= Key.Mouse6 => $"{eClientStrings.KeyMouse.Text()} {p_Key - Key.Mouse0}",
         Key.Backspace => eClientStrings.KeyBackspace.Text(),
         Key.Tab => eClientStrings.KeyTab.Text(),
         Key.Return => eClientStrings.KeyReturn.Text(),

@@ -76,7 +76,7 @@ public class KeyBindingTests
         game.Press(Key.E);
         game.Click("bag_menu").Press(Key.F1);
         game.Click("skill_4").Press(Key.Mouse4);
-        (Key, string)[] refused = [(Key.W, "W"), (Key.Mouse4, "Mouse4"), (Key.Keypad7, "7 Num"), (Key.Escape, "Escape")];
+        (Key, string)[] refused = [(Key.W, "W"), (Key.Mouse4, "Mouse 4"), (Key.Keypad7, "7 Num"), (Key.Escape, "Escape")];
         foreach (var (taken, name) in refused)
         {
             game.Click("map_menu").Press(taken);

@@ -68,6 +68,7 @@ public sealed class LanguagePlaythroughs
 
             Assert.DoesNotContain(seen, text => foreign.Any(text.Contains));
             Assert.Contains(seen, text => text.Contains(own, StringComparison.Ordinal));
+            Assert.Equal(each == Local.FR ? "Souris 2" : "Mouse 2", UIKeyBindController.NameOf(Key.Mouse2));
         }
 
         Utils.m_LanguageClient = language;
