@@ -83,11 +83,12 @@ public sealed class LobbyManagerTests : IDisposable
 
         l_Lobby.Send(new CharactersAvailableMsg { m_CharactersId = [], m_CharacterNames = [], m_PhysicalCharacteristic = [] });
         game.Until(() => UIUtils.m_UICharacterCreation!.m_Panel.Visible);
-        game.Advance(4);
+        // Well within the while that it waits, so that a slow round trip of the ping cannot reach its end.
+        game.Advance(2);
         l_Lobby.Next<GetBaseEquipements>();
         AnswersPingNext(game, l_Lobby);
 
-        game.Advance(1.5f);
+        game.Advance(3.5f);
         l_Lobby.Next<GetBaseEquipements>();
 
         // An empty answer is an answer.
