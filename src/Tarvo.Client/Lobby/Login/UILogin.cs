@@ -96,6 +96,12 @@ public sealed partial class UILogin : UIView
 
         if (!panel.Visible)
         {
+            // A bot that a lobby's answer took to another screen is as patient there as at the form.
+            if (m_IsBotToggle.IsOn && Utils.ClientLocalPlayer() is null)
+            {
+                HangUpIfStuck();
+            }
+
             return;
         }
 
@@ -149,11 +155,20 @@ public sealed partial class UILogin : UIView
                 m_ButtonDisable = true;
             }
         }
-        else if (Clock.Now - m_BotLoggedInAt > BotPatienceSeconds && !LoadingScreen.m_LoadingScene
+        else
+        {
+            HangUpIfStuck();
+        }
+    }
+
+    private void HangUpIfStuck()
+    {
+        if (m_BotConnection is { } l_Connection && l_Connection == LobbyConnector.singleton
+            && Clock.Now - m_BotLoggedInAt > BotPatienceSeconds && !LoadingScreen.m_LoadingScene
             && m_NetworkManager is not { IsNetworkActive: true })
         {
             Log.Info("The bot is not in the world yet: it tries again on a new connection to the lobby.");
-            l_Connection?.Disconnection();
+            l_Connection.Disconnection();
         }
     }
 

@@ -293,4 +293,21 @@ public sealed class FightPlaythroughs
         game.Start().UntilOnMap(MapId.Vale);
         Assert.Equal(2, l_Spoiled);
     }
+
+    [GameFact]
+    public void A_bot_that_a_lobby_sends_to_another_screen_is_in_the_world_once_the_lobby_speaks_properly_again()
+    {
+        using var game = new Playthrough { Arguments = ["-isBot"] };
+        int l_Turned = 0;
+        byte[] l_Creation = Serialize.ToByte(new CharactersCreationMsg());
+        game.Lobby.Locked(() =>
+        {
+            game.Lobby.AdmitsBots = true;
+            return game.Lobby.ClientSpoiler = (p_Packet, p_Bytes) =>
+                p_Packet is SwitchServerMsg && Interlocked.Increment(ref l_Turned) == 1 ? l_Creation : p_Bytes;
+        });
+
+        game.Start().UntilOnMap(MapId.Vale);
+        Assert.Equal(2, l_Turned);
+    }
 }
