@@ -32,9 +32,10 @@ public class RecordTests
 
     [Theory]
     [InlineData(3, "X03")]
-    [InlineData(12, "X12")]
-    [InlineData(120, "X120")]
-    public void An_ingredient_amount_is_padded_to_two_digits(short amount, string text) =>
+    [InlineData(12, "X012")]
+    [InlineData(120, "X0120")]
+    [InlineData(0, "X00")]
+    public void An_ingredient_amount_follows_X0(short amount, string text) =>
         Assert.Equal(text, new Ingredient { m_Amount = amount }.AmountNeededText);
 
     [Theory]

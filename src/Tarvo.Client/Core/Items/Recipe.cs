@@ -7,8 +7,8 @@ public partial struct Ingredient
     public Item m_Item;
     public short m_Amount;
 
-    /// <summary>The amount as the crafting window writes it: "X03", "X12".</summary>
-    public readonly string AmountNeededText => $"X{m_Amount:00}";
+    /// <summary>The amount as the crafting window writes it, after "X0" whatever its length: "X03", "X012".</summary>
+    public readonly string AmountNeededText => $"X0{m_Amount}";
 }
 
 /// <summary>A crafting recipe that the character knows.</summary>
