@@ -8,10 +8,13 @@ internal static class DailyQuests
     /// <summary>How much of a progress bar one quest fills.</summary>
     public const float Share = 0.33f;
 
-    /// <summary>The hours and minutes until they renew. It stops at zero, should the server be late.</summary>
+    /// <summary>
+    /// The hours and minutes until they renew, the hours of whole days included: "26h0m". It stops at zero, should the
+    /// server be late.
+    /// </summary>
     public static string TimeLeftText(Player p_Player)
     {
         var left = TimeSpan.FromTicks(Math.Max(0, p_Player.DailyQuestsTimeLeft().Ticks));
-        return $"{left.Hours}h{left.Minutes}m";
+        return $"{(long)left.TotalHours}h{left.Minutes}m";
     }
 }

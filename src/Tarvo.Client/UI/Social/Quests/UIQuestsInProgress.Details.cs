@@ -7,7 +7,7 @@ public sealed partial class UIQuestsInProgress
 
     [Transient] public Quest m_SelectedQuest;
 
-    private int m_ShownSeconds = -1;
+    private long m_ShownSeconds = long.MinValue;
 
     public void ShowItemFromData(ItemsLoot[]? p_ItemsLoot)
     {
@@ -46,14 +46,26 @@ public sealed partial class UIQuestsInProgress
         ShowCountdown();
     }
 
-    /// <summary>Minutes and seconds, with no hours and no sign.</summary>
+    /// <summary>The time left, or since the end with a minus.</summary>
     private void ShowCountdown()
     {
-        int seconds = (int)(Math.Abs(m_SelectedQuest.m_TimeToComplete - Net.Time) % 3600);
+        long seconds = WholeSeconds(m_SelectedQuest.m_TimeToComplete - Net.Time);
         if (m_TimeToComplete.Container!.Visible && seconds != m_ShownSeconds)
         {
             m_ShownSeconds = seconds;
-            m_TimeToComplete.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+            m_TimeToComplete.Text = CountdownText(seconds);
         }
     }
+
+    /// <summary>"mm:ss" within the hour, "h:mm:ss" beyond it; past the end the same with a minus: "-00:10".</summary>
+    internal static string CountdownText(long p_Seconds)
+    {
+        var sign = p_Seconds < 0 ? "-" : "";
+        long left = Math.Abs(p_Seconds);
+        var (hours, minutes, seconds) = (left / 3600, left / 60 % 60, left % 60);
+        return hours > 0 ? $"{sign}{hours}:{minutes:00}:{seconds:00}" : $"{sign}{minutes:00}:{seconds:00}";
+    }
+
+    // Towards zero, so that the last second before the end reads "00:00" and the first after it "-00:01".
+    private static long WholeSeconds(double p_Seconds) => (long)Math.Clamp(p_Seconds, -int.MaxValue, int.MaxValue);
 }

@@ -34,7 +34,7 @@ public sealed class DailyQuestTests
         var board = UIUtils.m_UIDailyQuestInterface!;
         duet.Serve(me => me.CallTargetSendRemainingTimeForDailyQuests(null, 26 * 3600 + 42 * 60 + 30));
         Open(claimed, Completed, None);
-        Assert.Superset(new HashSet<string> { "2h42m", "2/3", "Complete 1 more to earn the big reward.", new('t', 25) },
+        Assert.Superset(new HashSet<string> { "26h42m", "2/3", "Complete 1 more to earn the big reward.", new('t', 25) },
             duet.Texts().ToHashSet());
         Assert.Equal(["CmdCompleteAndRewardDailyQuest(2, False)"], duet.CommandsOf(() => duet.Click("Claim reward")));
 

@@ -34,7 +34,12 @@ public sealed class QuestLogTests
         duet.Click("Second")
             .Serve(me => me.m_QuestsInProgress[1] = Make(2, "Second", 3) with { m_TimeToComplete = Net.Time + 3690.9 });
         Assert.Equal(("About Second", "1", true), (Window.m_DescriptionQuest.Text, Window.m_QuestLevel.Text, duet.Sees("3/5")));
-        Assert.Matches("^01:(29|3[01])$", Window.m_TimeToComplete.Text);
+        Assert.Matches("^1:01:(29|30)$", Window.m_TimeToComplete.Text);
+
+        // Past its end a timed quest says that it is late, and by how much.
+        duet.Advance(12);
+        duet.Serve(me => me.m_QuestsInProgress[1] = Make(2, "Second", 4) with { m_TimeToComplete = Net.Time - 10.5 });
+        Assert.Matches("^-00:1[0-2]$", Window.m_TimeToComplete.Text);
 
         duet.Click("Open")
             .Serve(me => me.CallTargetSendDailyQuests(null, [Daily(7, "A"), Daily(8, "B"), Daily(9, "Open", Completed)]));
