@@ -27,6 +27,11 @@ public class SocialWindowTests
             Assert.Equal(["CmdRankChange(Bob, Member)"],
                 duet.CommandsOf(() => duet.Click(panel.m_DropDown).Click(eClientStrings.Member.Text()).Click("Validate")));
         }
+
+        // A list that lacks the player's own entry gives no master's rights.
+        duet.Serve(me => me.CallTargetSendGuildUpdate(null,
+            [new() { m_CharacterId = 2, m_Name = "Bob", m_Rank = eGuildRanks.Officer }], "Owls", (byte)eGuildRanks.Master));
+        Assert.False(RowOf("Bob").m_OpenGuildActionPanelButton.Interactable);
     }
 
     [GameFact]

@@ -25,7 +25,8 @@ public sealed partial class UIGuildPanel : UIView, IFullMenuInterface, IUIAction
 
         var members = Player.m_GuildList.Values;
         uint ownId = Utils.ClientLocalPlayer()?.m_Id ?? 0;
-        bool isMaster = Player.m_GuildList.GetValueOrDefault(ownId).m_Rank == eGuildRanks.Master;
+        // A list without the player's own entry gives the player no rights.
+        bool isMaster = Player.m_GuildList.TryGetValue(ownId, out var own) && own.m_Rank == eGuildRanks.Master;
         var rows = UIUtils.BalancePrefabs<UIGuildSlot>(members.Count, m_GuildContentList);
         foreach (var (row, member) in rows.Zip(members.OrderBy(member => member.m_Rank)))
         {
