@@ -10,9 +10,11 @@ public sealed partial class LoaderAndUpdater : View
     public Label m_ErrorText = null!;
     public Bar m_PercentImage = null!;
     public Widget m_ProgressBar = null!;
+    public Button m_RetryButton = null!;
     public InterfaceLoader m_InterfaceLoader = null!;
 
     private int l_NbPoint;
+    private bool m_Retry;
 
     protected override void OnFirstFrame()
     {
@@ -25,18 +27,26 @@ public sealed partial class LoaderAndUpdater : View
 
     private string NextPointString() => new('.', l_NbPoint = (l_NbPoint + 1) % 4);
 
-    // The client's strings are among the things being loaded, so the caption is built in.
+    // The client's strings are among the things being loaded, so the caption and the retry button are built in.
     private IEnumerable<Wait> TextAnimation()
     {
         while (true)
         {
-            m_TextLoadingText.Text = (Local)Preferences.GetInt("Language", (int)Local.EN) switch
+            var language = (Local)Preferences.GetInt("Language", (int)Local.EN);
+            m_TextLoadingText.Text = language switch
             {
                 Local.FR => "Chargement des assets",
                 Local.ES => "Loading assets ES",
                 Local.PT => "Loading assets PT",
                 _ => "Loading assets ",
             } + NextPointString();
+            m_RetryCaption.Text = language switch
+            {
+                Local.FR => "Réessayer",
+                Local.ES => "Reintentar",
+                Local.PT => "Tentar de novo",
+                _ => "Try again",
+            };
             yield return Wait.Seconds(0.5f);
         }
     }
@@ -52,19 +62,47 @@ public sealed partial class LoaderAndUpdater : View
         }
     }
 
-    /// <summary>A step that fails shows its error and leaves its store empty; the next ones still run.</summary>
+    /// <summary>
+    /// A step that fails shows its error and leaves its store empty; the next ones still run. The game would then be
+    /// missing its data, so the failed steps are offered again until they all succeed.
+    /// </summary>
     private IEnumerable<Wait> LoadAssets(ContentManifest p_Manifest)
     {
         var scenes = p_Manifest.Bundles.Select(bundle => bundle.Name).Where(name => name.Contains(BundleNames.ScenePrefix));
         DataLoader[] steps = [.. m_DataLoaders, .. scenes.Select(SceneStep)];
-        foreach (var (finished, step) in steps.Index())
+        while (steps.Length > 0)
         {
-            yield return Wait.For(step(this, progress => ShowProgress(finished, steps.Length, progress), ShowError));
+            List<DataLoader> failed = [];
+            foreach (var (finished, step) in steps.Index())
+            {
+                yield return Wait.For(step(this, progress => ShowProgress(finished, steps.Length, progress), Failed));
+
+                void Failed(string p_Failure)
+                {
+                    ShowError(p_Failure);
+                    if (!failed.Contains(step))
+                    {
+                        failed.Add(step);
+                    }
+                }
+            }
+
+            if (failed.Count > 0)
+            {
+                (m_Retry, m_RetryButton.Visible) = (false, true);
+                yield return Wait.Until(() => m_Retry);
+                (m_RetryButton.Visible, m_ErrorText.Text, m_ProgressBar.Visible) = (false, "", true);
+            }
+
+            steps = [.. failed];
         }
 
         static DataLoader SceneStep(string p_Bundle) =>
             (host, progress, error) => SceneManagerLoader.DownloadScene(host, p_Bundle, progress, error);
     }
+
+    /// <summary>Loads again what failed. It is offered only once every step has had its turn.</summary>
+    public void Retry() => m_Retry = m_RetryButton.Visible;
 
     private void ShowProgress(int p_Finished, float p_Total, float p_Progress)
     {

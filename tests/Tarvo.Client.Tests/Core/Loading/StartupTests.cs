@@ -97,21 +97,32 @@ public class StartupTests
     }
 
     [GameFact]
-    public void A_damaged_download_is_shown_and_not_cached_and_a_damaged_cache_entry_is_fetched_again()
+    public void A_damaged_download_is_shown_and_not_cached_and_can_be_tried_again_and_a_damaged_cache_entry_is_fetched_again()
     {
         using var game = new Startup();
-        game.Spoiled[BundleNames.Items] = http => http.Response.Body.WriteAsync(game.Files[BundleNames.Portraits]).AsTask();
+        int asked = 0;
+        game.Spoiled[BundleNames.Items] = http => http.Response.Body
+            .WriteAsync(game.Files[Interlocked.Increment(ref asked) == 1 ? BundleNames.Portraits : BundleNames.Items]).AsTask();
         game.Launch();
         Assert.Equal("Error: The bundle \"scriptableitems\" arrived damaged", game.ErrorShown());
-        game.Until(() => Utils.IsSceneOpen("Interface"));
-        Assert.False(ClientScriptableItem.HasClientScriptableItem(5));
+
+        // The game does not go on without its items: once every other step is done, it offers to try again.
+        game.Until(() => game.Sees("Try again"));
+        game.Advance(2);
+        Assert.Equal((false, false), (Utils.IsSceneOpen("Interface"), ClientScriptableItem.HasClientScriptableItem(5)));
         Assert.Equal("Oui", eClientStrings.YesButton.Text());
+        game.Picture("loader-retry");
+
+        game.Click("Try again");
+        game.Until(() => Utils.IsSceneOpen("Interface"));
+        Assert.Equal((2, 2), (asked, game.Requests.Count(name => name == BundleNames.Items)));
+        Assert.True(ClientScriptableItem.HasClientScriptableItem(5));
 
         game.Spoiled.Clear();
         File.WriteAllText(Directory.GetFiles($"bundles/{BundleNames.Strings}").Single(), "torn");
         game.LaunchToInterface();
 
-        Assert.Equal([Startup.Manifest, BundleNames.Items, BundleNames.Strings], game.Requests);
+        Assert.Equal([Startup.Manifest, BundleNames.Strings], game.Requests);
         Assert.True(ClientScriptableItem.HasClientScriptableItem(5));
         Assert.Contains("damaged", Assert.Single(game.Log.Warnings));
     }
@@ -122,9 +133,17 @@ public class StartupTests
         using var game = new Startup(content => content.Add(BundleNames.Spells, new AudioClip()));
         game.Launch();
         Assert.Contains("AudioClip", game.ErrorShown());
-        game.Until(() => Utils.IsSceneOpen("Interface"));
+
+        // Trying again cannot mend it, and says so again.
+        game.Until(() => game.Sees("Try again"));
+        game.Click("Try again");
+        Assert.Contains("AudioClip", game.ErrorShown());
+        game.Until(() => game.Sees("Try again"));
+        Assert.True(Utils.IsSceneOpen("Loader"));
 
         // Not being listed, the interface is not pre-fetched: only the hand-over meets the failure.
+        game.Publish(null);
+        ContentLibrary.Current.Find(BundleNames.Spells)!.Close();
         Republish(game, manifest => manifest.Bundles = [.. manifest.Bundles.Where(each => each.Name != BundleNames.Interface)]);
         game.Launch();
         game.Until(() => game.Loader.m_ErrorText.Text == "Error: The content manifest lists no bundle \"scenes/interface\"");
@@ -155,7 +174,7 @@ public class StartupTests
         game.Log.Expect("404");
 
         game.Launch();
-        game.Until(() => game.Requests.Length == 13);
+        game.Until(() => game.Sees("Try again"));
 
         Assert.Equal((7777, "127.0.0.1"),
             (ScriptableConfig.GetIntForKey("LobbyPort"), ScriptableConfig.GetStringForKey("LobbyIP")));
