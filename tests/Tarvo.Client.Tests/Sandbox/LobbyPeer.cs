@@ -31,19 +31,18 @@ public sealed class LobbyPeer : IDisposable
     }
 
     /// <summary>Waits for the very next packet, which must be of that class.</summary>
-    public T Next<T>()
+    public T Next<T>() => Assert.IsType<T>(Next(typeof(T).Name));
+
+    /// <summary>The packets that came before the next one of that class.</summary>
+    public object[] Until<T>()
     {
-        while (m_Received.Count == 0)
+        List<object> l_Before = [];
+        for (object l_Packet = Next(typeof(T).Name); l_Packet is not T; l_Packet = Next(typeof(T).Name))
         {
-            Assert.True(Link.WaitUntil(p => p.ReceivedCount > m_Taken, m_Patience), $"No {typeof(T).Name} came.");
-            if (Link.Poll(out ReadOnlySpan<byte> l_Frame) == LinkEvent.Frame)
-            {
-                m_Taken++;
-                Serialize.fromBytes(l_Frame.ToArray())!.FindAll(packet => !IsSocialNews(packet)).ForEach(m_Received.Enqueue);
-            }
+            l_Before.Add(l_Packet);
         }
 
-        return Assert.IsType<T>(m_Received.Dequeue());
+        return [.. l_Before];
     }
 
     /// <summary>Proves that the lobby has handled all that was sent, and has answered none of it.</summary>
@@ -52,6 +51,21 @@ public sealed class LobbyPeer : IDisposable
     public void IsDropped() => Assert.True(Link.WaitUntil(p => p.State == LinkState.Closed, m_Patience));
 
     public void Dispose() => Link.Dispose();
+
+    private object Next(string p_Awaited)
+    {
+        while (m_Received.Count == 0)
+        {
+            Assert.True(Link.WaitUntil(p => p.ReceivedCount > m_Taken, m_Patience), $"No {p_Awaited} came.");
+            if (Link.Poll(out ReadOnlySpan<byte> l_Frame) == LinkEvent.Frame)
+            {
+                m_Taken++;
+                Serialize.fromBytes(l_Frame.ToArray())!.FindAll(packet => !IsSocialNews(packet)).ForEach(m_Received.Enqueue);
+            }
+        }
+
+        return m_Received.Dequeue();
+    }
 
     /// <summary>What the lobby sends unasked: news whenever somebody arrives or leaves, and its welcome after a login.</summary>
     private static bool IsSocialNews(object p_Packet) =>

@@ -21,6 +21,9 @@ public sealed class SceneManagerLoader : Component
     /// <summary>Zones whose last load failed. Walking in again tries once more.</summary>
     public readonly List<string> m_FailedScene = [];
 
+    // A server tells the lobby once, when the last of its zones is in.
+    private bool m_AnnouncedReady;
+
     // The loads that have not yet come back, so that one that fails is not waited for.
     private readonly Dictionary<string, SceneRequest> m_Requests = [];
 
@@ -126,8 +129,10 @@ public sealed class SceneManagerLoader : Component
         m_LoadedScene.Add(p_Scene.Name);
         m_LoadingScene.Remove(p_Scene.Name);
         m_Requests.Remove(p_Scene.Name);
-        if (Utils.IsServer() && (m_ZoneList.Count == 0 || m_LoadedScene.Count == m_ZoneList.Count))
+        if (Utils.IsServer() && !m_AnnouncedReady
+            && m_ZoneList.All(zone => m_LoadedScene.Contains(zone.m_SceneManagerLoaderScene.m_SceneName)))
         {
+            m_AnnouncedReady = true;
             LobbyConnector.singleton?.Send(new ServerIsReady());
         }
     }

@@ -1,3 +1,6 @@
+using System.Net;
+using Tarvo.Networking;
+
 namespace Tarvo.Client.Tests;
 
 public class LoadingScreenTests
@@ -68,6 +71,49 @@ public class LoadingScreenTests
             Assert.False(screen.m_Panel.Visible || LoadingScreen.m_LoadingScene, map);
             Assert.Equal(expected, shown);
             Assert.Equal(errors, game.Log.Errors.Length);
+        }
+    }
+
+    [GameFact]
+    public void A_server_tells_the_lobby_once_when_its_last_zone_is_in()
+    {
+        using var host = new TestHost();
+        using var listener = new FrameListener(IPAddress.Loopback, 0);
+        Utils.m_IsServerTEST = true;
+        var connector = LobbyConnector.singleton = new LobbyConnector();
+        connector.Config("127.0.0.1", listener.Port, listener.Port);
+        connector.TryConnection(0);
+        FrameLink? link = null;
+        host.Until(() => listener.TryAccept(out link) || link is not null);
+        using var lobby = new LobbyPeer(link!);
+        host.Until(() => connector.Connected);
+        Stage.Offer(Startup.Scene("Meadow"));
+        Stage.Offer(Startup.Scene("Marsh"));
+        Stage.Offer(Startup.Scene("Cellar"));
+        host.Log.Expect("Moor");
+
+        // The map scene is not one of its zones, so the lobby waits for the third zone.
+        Stage.Load(Startup.Scene("Map1", Zones(("Meadow", Vector2.Zero), ("Marsh", Vector2.Zero), ("Moor", Vector2.Zero))));
+        host.Step(5);
+        Assert.Equal(0, Announced());
+        Stage.Offer(Startup.Scene("Moor"));
+        SceneManagerLoader.Instance!.LoadScene("Moor");
+        host.Step(3);
+        Stage.Load("Cellar", SceneLoadMode.Additive);
+        host.Step(3);
+        Assert.Equal(1, Announced());
+
+        // Without zones the map itself is enough, and a later scene tells nothing new.
+        Stage.Load(Startup.Scene("Map2", Zones()));
+        host.Step(3);
+        Stage.Load("Cellar", SceneLoadMode.Additive);
+        host.Step(3);
+        Assert.Equal(1, Announced());
+
+        int Announced()
+        {
+            connector.Send(new PingMsg());
+            return lobby.Until<PingMsg>().Count(packet => packet is ServerIsReady);
         }
     }
 
