@@ -18,6 +18,9 @@ public partial class Player
     private float l_NextTimeMoving;
     private Vector2 l_InputDirectionBot;
 
+    // The pace asked for and not yet met.
+    private eSpeedState? m_AskedPace;
+
     /// <summary>The on-screen joystick plus the keys, not clamped.</summary>
     public Vector2 GetJoystickOrInput()
     {
@@ -124,13 +127,24 @@ public partial class Player
         }
     }
 
-    /// <summary>Asks the server to walk or to sprint, unless the character already does.</summary>
+    /// <summary>
+    /// Asks the server to walk or to sprint, unless the character already does. A wish is sent once, and again only once
+    /// it has been met or has changed, so that the server is not asked every frame while its answer is on its way.
+    /// </summary>
     public void AskForPace(eSpeedState p_Pace)
     {
         if (m_SpeedState == p_Pace)
         {
+            m_AskedPace = null;
             return;
         }
+
+        if (m_AskedPace == p_Pace)
+        {
+            return;
+        }
+
+        m_AskedPace = p_Pace;
 
         if (p_Pace == eSpeedState.Walking)
         {

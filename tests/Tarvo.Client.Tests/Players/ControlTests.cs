@@ -102,15 +102,30 @@ public class ControlTests
     }
 
     [GameFact]
-    public void On_Windows_the_player_sprints_unless_Shift_is_held()
+    public void On_Windows_the_player_sprints_unless_Shift_is_held_and_asks_once_for_each_wish()
     {
+        // The server of a duet has no rules: it never changes the pace by itself.
         using var game = new Duet(HostPlatform.Windows);
-        game.Step();
+        game.Step(5);
+        Assert.Equal(["CmdSprint()"], game.Commands().Where(command => command.Contains("Sprint")));
         game.Serve(me => me.m_SpeedState = eSpeedState.Sprinting);
-        Assert.Contains("CmdSprint()", game.Commands());
         Assert.Equal(["CmdCancelAction()"], game.CommandsOf(() => game.Press(Key.Escape)));
 
-        Assert.Equal(["CmdUnSprint()"], game.CommandsOf(() => game.Press(Key.LeftShift)).Distinct());
+        Assert.Equal(["CmdUnSprint()"], game.CommandsOf(() =>
+        {
+            game.Hold(Key.LeftShift);
+            game.Step(5);
+        }));
+        Assert.Equal(["CmdSprint()"], game.CommandsOf(() =>
+        {
+            game.Release(Key.LeftShift);
+            game.Serve(me => me.m_SpeedState = eSpeedState.Walking);
+            game.Hold(Key.LeftShift);
+            game.Step(5);
+        }));
+
+        // Once met, a wish is asked for again when the server moves away from it.
+        Assert.Equal(["CmdUnSprint()"], game.CommandsOf(() => game.Serve(me => me.m_SpeedState = eSpeedState.Sprinting)));
     }
 
     [GameFact]
