@@ -25,3 +25,15 @@ public interface ITriggerListener
     /// <summary>Also called when the other collider is disabled or destroyed, while its object can still be read.</summary>
     void OnTriggerExit(Collider other) { }
 }
+
+/// <summary>
+/// A component beside a collider that hears of the solid colliders that touch it, at the fixed step: a contact of two
+/// colliders that are not triggers, with a <see cref="Body"/> on one side. Only a collider with such a listener makes one.
+/// </summary>
+public interface ICollisionListener
+{
+    void OnCollisionEnter(Collider other) { }
+
+    /// <summary>Also called when the other collider is disabled or destroyed, while its object can still be read.</summary>
+    void OnCollisionExit(Collider other) { }
+}

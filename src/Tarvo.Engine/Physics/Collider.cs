@@ -6,7 +6,10 @@ public abstract class Collider : Component
     /// <summary>Of the shape, in the object's own space.</summary>
     public Vector2 Offset;
 
-    /// <summary>Contacts are reported only for pairs with at least one trigger; see <see cref="ITriggerListener"/>.</summary>
+    /// <summary>
+    /// Contacts are reported for pairs with at least one trigger (<see cref="ITriggerListener"/>), and between solid colliders
+    /// only to a collision listener (<see cref="ICollisionListener"/>).
+    /// </summary>
     public bool IsTrigger;
 
     /// <summary>The layers whose colliders this one makes contact with; empty for all. Both sides must agree.</summary>
@@ -35,7 +38,11 @@ public abstract class Collider : Component
     /// <summary>Has made a contact since it was enabled.</summary>
     internal bool InContact { get; set; }
 
-    internal ITriggerListener[] Listeners { get; set; } = [];
+    /// <summary>The components beside it that hear of its contacts: trigger listeners, collision listeners or both.</summary>
+    internal Component[] Listeners { get; set; } = [];
+
+    /// <summary>One of its listeners hears of solid colliders.</summary>
+    internal bool HearsCollisions { get; set; }
 
     internal Shape Shape
     {

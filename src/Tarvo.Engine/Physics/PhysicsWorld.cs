@@ -100,7 +100,8 @@ internal sealed class PhysicsWorld : Service
         {
             Unlist(collider);
             collider.HasBody = collider.Object.GetInParents<Body>() is { IsRunning: true };
-            collider.Listeners = [.. collider.Object.Components.OfType<ITriggerListener>()];
+            collider.Listeners = [.. collider.Object.Components.Where(each => each is ITriggerListener or ICollisionListener)];
+            collider.HearsCollisions = collider.Listeners.Any(each => each is ICollisionListener);
             if (collider.HasBody)
             {
                 _moving.Add(collider);
@@ -122,7 +123,7 @@ internal sealed class PhysicsWorld : Service
     }
 
     private bool Touch(Collider a, Collider b) =>
-        (a.IsTrigger || b.IsTrigger) && a.Object != b.Object && a.Accepts(b) && b.Accepts(a)
+        (a.IsTrigger || b.IsTrigger || a.HearsCollisions) && a.Object != b.Object && a.Accepts(b) && b.Accepts(a)
         && Geometry.Meet(a.BoundsAt(_step), b.BoundsAt(_step)) && a.DistanceTo(b) == 0;
 
     /// <summary>Listeners may disable colliders as they go, so the contacts are changed one by one, from a copy.</summary>
@@ -148,22 +149,37 @@ internal sealed class PhysicsWorld : Service
 
     private static void Report(Contact contact, bool entered)
     {
+        bool solid = !contact.Self.IsTrigger && !contact.Other.IsTrigger;
         foreach (var listener in contact.Self.Listeners)
         {
-            if (listener is not Component { IsDestroyed: false, Object.IsDoomed: false })
+            if (listener is not { IsDestroyed: false, Object.IsDoomed: false })
             {
                 continue;
             }
 
             try
             {
-                if (entered)
+                if (solid && listener is ICollisionListener collision)
                 {
-                    listener.OnTriggerEnter(contact.Other);
+                    if (entered)
+                    {
+                        collision.OnCollisionEnter(contact.Other);
+                    }
+                    else
+                    {
+                        collision.OnCollisionExit(contact.Other);
+                    }
                 }
-                else
+                else if (!solid && listener is ITriggerListener trigger)
                 {
-                    listener.OnTriggerExit(contact.Other);
+                    if (entered)
+                    {
+                        trigger.OnTriggerEnter(contact.Other);
+                    }
+                    else
+                    {
+                        trigger.OnTriggerExit(contact.Other);
+                    }
                 }
             }
             catch (Exception exception)

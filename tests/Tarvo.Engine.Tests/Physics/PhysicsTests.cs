@@ -65,6 +65,25 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["pit + walker", "pit - walker"], _heard);
     }
 
+    [Fact]
+    public void Solid_colliders_meet_only_where_a_collision_listener_hears()
+    {
+        Put("wall", 0, new CircleCollider()).Object.Add(new Recorder(_heard));
+        Put("stone", 4, new CircleCollider()).Object.Add(new Knocker(_heard));
+        Zone("zone", 4).Object.Add(new Knocker(_heard));
+        var walker = Put("walker", 0, new CircleCollider());
+        walker.Object.Add<Body>();
+
+        foreach (var x in new[] { 4f, 9f })
+        {
+            _host.Step(3);
+            walker.Object.Position = new Vector2(x, 0);
+        }
+
+        _host.Step(3);
+        Assert.Equal(["stone hits walker", "stone leaves walker", "zone + walker", "zone - walker"], _heard.Order());
+    }
+
     private static Collider Put(string name, float x, Collider collider) =>
         Stage.Add(new SceneObject(name) { Position = new Vector2(x, 0) }).Add(collider);
 
@@ -86,5 +105,12 @@ public sealed class PhysicsTests : IDisposable
         }
 
         public void OnTriggerExit(Collider other) => heard.Add($"{Object} - {other.Object}");
+    }
+
+    private sealed class Knocker(List<string> heard) : Component, ICollisionListener
+    {
+        public void OnCollisionEnter(Collider other) => heard.Add($"{Object} hits {other.Object}");
+
+        public void OnCollisionExit(Collider other) => heard.Add($"{Object} leaves {other.Object}");
     }
 }

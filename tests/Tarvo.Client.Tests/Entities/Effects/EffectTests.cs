@@ -25,18 +25,21 @@ public class EffectTests
         game.Until(() => bolt.IsDestroyed);
     }
 
-    [GameFact]
-    public void An_obstacle_stops_a_projectile_and_the_sight_of_harmful_spells_only()
+    [GameTheory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void An_obstacle_stops_a_projectile_and_the_sight_of_harmful_spells_only(bool wallIsTrigger, bool boltIsTrigger)
     {
         using var game = new Duet();
         var victim = game.AddMonster(new(40, 0));
         var wall = new SceneObject("Wall") { LocalPosition = new(30, 0) };
         wall.Add<SkillProof>();
-        wall.Add<CircleCollider>();
+        wall.Add(new CircleCollider { IsTrigger = wallIsTrigger });
         Stage.Add(wall.Copy());
         game.Serve(_ => Stage.Add(wall));
 
-        var bolt = game.AddObject<Projectile>(Effect<Projectile>(), Vector2.Zero, made =>
+        var bolt = game.AddObject<Projectile>(Effect<Projectile>(boltIsTrigger), Vector2.Zero, made =>
             (made.caster, made._positionTarget, made.m_Speed) = (Utils.GetEntityWithNetID(game.Me.NetId), new(40, 0), 5));
 
         game.Until(() => bolt.IsDestroyed);
@@ -135,13 +138,13 @@ public class EffectTests
     private static Vector2 Facing(Component effect) =>
         new(effect.Get<Animator>()!.GetFloat("DirectionX"), effect.Get<Animator>()!.GetFloat("DirectionY"));
 
-    private static SceneObject Effect<T>()
+    private static SceneObject Effect<T>(bool p_IsTrigger = true)
         where T : SkillEffect, new()
     {
         var root = new SceneObject("Effect");
         root.Add<NetObject>();
         root.Add<Body>();
-        root.Add(new CircleCollider { IsTrigger = true });
+        root.Add(new CircleCollider { IsTrigger = p_IsTrigger });
         var graph =
             new AnimatorGraph { Parameters = [AnimatorParameter.Float("DirectionX"), AnimatorParameter.Float("DirectionY")] };
         var animator = root.Add(new Animator { Graph = graph });
