@@ -82,9 +82,18 @@ public sealed class PerfectPixelCamera : Component
             return PixelsAt(TexturePixelsPerWorldUnit, p_Camera);
         }
 
-        // A step of two would mostly vanish in the rounding to whole art pixels, so each zone takes one whole art pixel off.
-        float scale = MathF.Round(PixelsAt(TexturePixelsPerWorldUnit + ZoomStep * m_StepsOut, p_Camera) / m_ArtPixelsPerUnit);
-        return m_ArtPixelsPerUnit * MathF.Max(1, scale - m_StepsOut);
+        // Outside the zones a unit is a whole number of art pixels' widths.
+        int density = TexturePixelsPerWorldUnit + ZoomStep * m_StepsOut;
+        float close = m_ArtPixelsPerUnit * MathF.Max(1, MathF.Round(PixelsAt(density, p_Camera) / m_ArtPixelsPerUnit));
+        if (m_StepsOut == 0)
+        {
+            return close;
+        }
+
+        // A whole art pixel off would halve the picture at the smallest screens, so a zone steps the scale as it steps the
+        // density, to whole screen pixels a unit. The camera moves by whole screen pixels, so the few art pixels that come
+        // out one screen pixel narrower stay where they are in the world and do not shimmer.
+        return MathF.Max(1, MathF.Round(close * Math.Max(TexturePixelsPerWorldUnit, 1) / Math.Max(density, 1)));
     }
 
     private static float PixelsAt(int p_Density, Camera p_Camera)

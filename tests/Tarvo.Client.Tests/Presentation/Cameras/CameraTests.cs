@@ -115,9 +115,10 @@ public class CameraTests
     }
 
     [GameFact]
-    public void A_zoom_zone_takes_one_whole_art_pixel_off_where_the_art_sets_the_scale()
+    public void A_zoom_zone_steps_the_scale_as_the_density_where_the_art_sets_the_scale()
     {
-        (int Width, int Height, float Close, float Out)[] cases = [(1280, 720, 32, 16), (1920, 1080, 48, 32), (2560, 1440, 64, 48)];
+        // 36 to 34, 55 to 53 and 72 to 70 of the densities, in whole screen pixels a unit.
+        (int Width, int Height, float Close, float Out)[] cases = [(1280, 720, 32, 30), (1920, 1080, 48, 46), (2560, 1440, 64, 62)];
         foreach (var (width, height, close, stepped) in cases)
         {
             using var host = new TestHost { ScreenSize = new(width, height) };

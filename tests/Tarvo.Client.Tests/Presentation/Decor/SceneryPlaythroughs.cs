@@ -63,10 +63,10 @@ public class SceneryPlaythroughs
         float near = view.View.Height;
         game.Picture("crypt-corridor");
 
-        // The crystal's hall, out of the bats' reach: one art pixel fewer on the screen to each unit.
+        // The crystal's hall, out of the bats' reach: a step back of a sixteenth, not half the scale.
         game.WarpTo(new Vector2(47, 38)).Advance(0.5f);
         Assert.Equal(close - 2, camera.TexturePixelsPerWorldUnit);
-        Assert.Equal(720 / 16f, view.View.Height, 2);
+        Assert.Equal(720 / 30f, view.View.Height, 2);
 
         // Its motes of crystal light drift up.
         var glints = Stage.Find<Scroller>()!.Object;
@@ -76,7 +76,8 @@ public class SceneryPlaythroughs
         game.Picture("geode-hall");
         game.ScreenSize = new Vector2(2560, 1440);
         game.Step(2);
-        Assert.Equal(1440 / 48f, view.View.Height, 2);
+        // The density was chosen for the width at the start: the step is still two of its 36.
+        Assert.Equal(1440 / 60f, view.View.Height, 2);
         game.Picture("geode-hall-2560");
 
         game.WarpTo(new Vector2(38, 33)).Advance(0.5f);
