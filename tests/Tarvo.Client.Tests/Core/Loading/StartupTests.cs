@@ -111,6 +111,17 @@ public class StartupTests
         game.Advance(2);
         Assert.Equal((false, false), (Utils.IsSceneOpen("Interface"), ClientScriptableItem.HasClientScriptableItem(5)));
         Assert.Equal("Oui", eClientStrings.YesButton.Text());
+        foreach (var language in new[] { Local.FR, Local.ES, Local.PT, Local.EN })
+        {
+            Preferences.Set("Language", (int)language);
+            foreach (var screen in new Vector2[] { new(2560, 1440), new(1280, 720) })
+            {
+                game.ScreenSize = screen;
+                game.Advance(0.5f);
+                game.CheckLayout();
+            }
+        }
+
         game.Picture("loader-retry");
 
         game.Click("Try again");
