@@ -178,13 +178,19 @@ public sealed class CharacterPlaythroughs
         Look(Option(game, 1), "characters-hairdresser");
         uint hair = Screen.m_Choices.m_HairVisualId;
         game.Click("Next").Fill(Screen.m_NameInput, "Shaggy").Click(Screen.m_EnterButton);
+        byte[] ordered = Screen.m_DummyPlayer1!.m_Portrait!.Texture.Pixels;
         game.Until(() => !Screen.m_Panel.Visible);
-        game.Advance(1.5f);
-        Assert.Same(before, game.Player.m_Portrait);
 
-        game.Until(() => game.Player.m_Portrait != before);
+        // The new look shows at once, before the server's own redraw, in the world and in the portrait of the HUD.
+        game.Advance(0.5f);
+        Assert.NotSame(before, game.Player.m_Portrait);
+        Assert.Same(game.Player.m_Portrait, UIUtils.m_UIGUICamera!.m_PlayerPortraitAndBars.m_Portrait!.m_Face.Sprite);
+        Assert.Equal(Colours(ordered), Colours(game.Player.m_Portrait!.Texture.Pixels).Intersect(Colours(ordered)));
         Assert.Equal("Shaggy", game.Player.m_NameOverlay!.Text);
         Assert.Contains(game.Player.m_BodyPartList, part => part.m_Id == hair && hair != 0);
+        game.Advance(2.5f);
+        Assert.Same(game.Player.m_Portrait, UIUtils.m_UIGUICamera.m_PlayerPortraitAndBars.m_Portrait!.m_Face.Sprite);
+        game.Picture("hairdresser-done");
     }
 
     [GameFact]
