@@ -227,6 +227,19 @@ public sealed class CharacterPlaythroughs
         Assert.Equal(("Shaggy", before.Item2, hair), Worn());
     }
 
+    [GameFact]
+    public void The_hairdresser_s_window_calls_her_what_her_frame_does_in_every_language()
+    {
+        using var host = new TestHost();
+        host.LoadInterface();
+        GossipTextStructList name = Bestiary.Monsters.Single(kind => kind.Id == MonsterId.Hairdresser).Name;
+        foreach (Local language in new[] { Local.FR, Local.EN, Local.ES, Local.PT })
+        {
+            Utils.m_LanguageClient = language;
+            Assert.Equal(name.GetStringForLocal(language), eClientStrings.Hairdresser.Text());
+        }
+    }
+
     private static Playthrough AtSelection(params string[] p_Names)
     {
         var game = Playthrough.AtLogin();
