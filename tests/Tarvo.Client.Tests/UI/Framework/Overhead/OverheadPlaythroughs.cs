@@ -43,23 +43,25 @@ public sealed class OverheadPlaythroughs
     }
 
     [GameFact]
-    public void A_pet_keeps_its_name_clear_of_its_owner_s_and_two_who_arrive_at_one_place_stand_apart()
+    public void A_pet_and_a_party_keep_their_names_clear_of_each_other_and_two_who_arrive_at_one_place_stand_apart()
     {
         using var game = Playthrough.InWorld(p_At: new(84, 46));
         game.Use(ItemId.PupTreat);
         game.Until(() => Stage.Find<Pet>()?.ownerNameOverlay?.Text == Playthrough.HeroName);
+        game.Invite(Regulars.Wren, Regulars.Bram, Regulars.Dova, Regulars.Edda, Regulars.Finn);
         foreach (var key in new[] { Key.DownArrow, Key.RightArrow, Key.UpArrow, Key.LeftArrow })
         {
             game.Walk(key, 1.2f).Advance(2.5f);
             game.CheckNamesOverHeads();
         }
-        game.Picture("overhead-pet");
+        game.Picture("overhead-party");
 
         var bob = game.AddPlayer("Bob", game.Player.Object.Position);
         game.Until(() => bob.Player is not null);
         game.Advance(1);
         Assert.True(bob.Player!.GetDistance(game.Player) > 1.5f);
         game.ScreenSize = new(2560, 1440);
+        game.Step(2);
         game.CheckNamesOverHeads().Picture("overhead-arrivals");
     }
 }
