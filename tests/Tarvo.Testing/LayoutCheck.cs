@@ -26,9 +26,9 @@ public static class LayoutCheck
 
     /// <summary>
     /// Fails when what is over heads is written over, or would be: two plates that want one place, and so push each other off
-    /// their heads; a number rising from a hit over a name, a sign or a bar; a bare text of the screen lying over them.
-    /// Strangers who crowd together may want one place, and their plates then step aside; what one entity always brings
-    /// along, such as a pet beside its owner or a party at its leader's heels, must not.
+    /// their heads; a number rising from a hit over a name, a sign or a bar; a bare text of the screen lying over them. It is
+    /// for a scene that no stranger crowds into: strangers who crowd together may want one place, and their plates then step
+    /// aside; what one entity always brings along, such as a pet beside its owner or a party round its leader, must not.
     /// </summary>
     public static T CheckNamesOverHeads<T>(this T host) where T : TestHost
     {
@@ -54,8 +54,7 @@ public static class LayoutCheck
 
     // What can be read or told apart over a head: texts, signs and bars.
     private static IEnumerable<Widget> Marks(WorldCanvas canvas) => Shown(Root(canvas)!)
-        .Where(widget => widget is Label { PlainText.Length: > 0 } or Image { Part: not null } or Image { Sprite: not null }
-            || (widget.Background != null && widget.ChildCount == 0));
+        .Where(widget => widget is Label { PlainText.Length: > 0 } or Image { Part: not null } or Image { Sprite: not null } or Bar);
 
     /// <summary>Where a widget of a canvas stands on the screen, in pixels, with the canvas's root at that place.</summary>
     private static Rect At(WorldCanvas canvas, Widget widget, Rect root)

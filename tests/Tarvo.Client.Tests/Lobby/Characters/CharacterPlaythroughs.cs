@@ -181,9 +181,11 @@ public sealed class CharacterPlaythroughs
         byte[] ordered = Screen.m_DummyPlayer1!.m_Portrait!.Texture.Pixels;
         game.Until(() => !Screen.m_Panel.Visible);
 
-        // The new look shows at once, before the server's own redraw, in the world and in the portrait of the HUD.
-        game.Advance(0.5f);
-        Assert.NotSame(before, game.Player.m_Portrait);
+        // The new look is drawn at once, not when the server's own redraw comes, in the world and in the portrait of the HUD.
+        game.Step(2);
+        Assert.True(game.Player.IsRedrawing);
+        game.Until(() => game.Player.m_Portrait != before);
+        game.Step();
         Assert.Same(game.Player.m_Portrait, UIUtils.m_UIGUICamera!.m_PlayerPortraitAndBars.m_Portrait!.m_Face.Sprite);
         Assert.Equal(Colours(ordered), Colours(game.Player.m_Portrait!.Texture.Pixels).Intersect(Colours(ordered)));
         Assert.Equal("Shaggy", game.Player.m_NameOverlay!.Text);
