@@ -25,8 +25,10 @@ public static class LayoutCheck
     }
 
     /// <summary>
-    /// Fails when two names or titles over heads want one place. Strangers who crowd together may do so, and their plates then
-    /// step aside; what one entity always brings along, such as a pet beside its owner, must not.
+    /// Fails when what is over heads is written over, or would be: two plates that want one place, and so push each other off
+    /// their heads; a number rising from a hit over a name, a sign or a bar; a bare text of the screen lying over them. It is
+    /// for a scene that no stranger crowds into: strangers who crowd together may want one place, and their plates then step
+    /// aside; what one entity always brings along, such as a pet beside its owner or a party round its leader, must not.
     /// </summary>
     public static T CheckNamesOverHeads<T>(this T host) where T : TestHost
     {
@@ -36,40 +38,93 @@ public static class LayoutCheck
     }
 
     /// <summary>
-    /// The names and titles over heads, each where its canvas would draw it if no other were near, in pixels. Plates step aside
+    /// The names and titles over heads, each where its plate would draw it if no other were near, in pixels. Plates step aside
     /// from each other as they are drawn, so that two which want one place never overlap on the screen but push each other off
-    /// their heads: what the check looks for is two that want one place. Numbers that rise through them are left out.
+    /// their heads. Numbers that rise through them are left out.
     /// </summary>
     public static List<(Label Label, Rect Seen)> TextsOverHeads(this TestHost host) => host.Draw() is null ? [] :
     [
-        .. Stage.FindAll<WorldCanvas>()
-            .Where(canvas => canvas.KeepsClear && canvas.IsVisible && canvas.Object.Get<Widget>() is { Visible: true })
-            .SelectMany(canvas => Shown(canvas.Object.Get<Widget>()!).OfType<Label>()
-                .Where(label => label.PlainText != "")
-                .Select(label => (label, Wanted(canvas, label)))),
+        .. Plates().SelectMany(canvas => Marks(canvas).OfType<Label>().Select(label => (label, At(canvas, label, canvas.Wanted)))),
     ];
 
-    private static Rect Wanted(WorldCanvas canvas, Label label)
+    private static IEnumerable<WorldCanvas> Plates() => Stage.FindAll<WorldCanvas>()
+        .Where(canvas => canvas is { KeepsClear: true, Passes: false, IsVisible: true } && Root(canvas) is { Visible: true });
+
+    private static Widget? Root(WorldCanvas canvas) => canvas.Object.Get<Widget>();
+
+    // What can be read or told apart over a head: texts, signs and bars.
+    private static IEnumerable<Widget> Marks(WorldCanvas canvas) => Shown(Root(canvas)!)
+        .Where(widget => widget is Label { PlainText.Length: > 0 } or Image { Part: not null } or Image { Sprite: not null } or Bar);
+
+    /// <summary>Where a widget of a canvas stands on the screen, in pixels, with the canvas's root at that place.</summary>
+    private static Rect At(WorldCanvas canvas, Widget widget, Rect root)
     {
-        var (root, text) = (canvas.Object.Get<Widget>()!.ScreenRect, label.TextRect);
-        return new Rect(canvas.Wanted.Min + (text.Min - root.Min) * canvas.DrawnScale, text.Size * canvas.DrawnScale);
+        var (origin, rect) = (Root(canvas)!.ScreenRect, widget is Label label ? label.TextRect : widget.ScreenRect);
+        return new Rect(root.Min + (rect.Min - origin.Min) * canvas.DrawnScale, rect.Size * canvas.DrawnScale);
     }
+
+    private static string OwnerOf(WorldCanvas canvas) =>
+        (canvas.Object.Parent?.Parent?.Name is { } owner and not "NameFrame" ? owner : canvas.Object.Parent?.Parent?.Parent?.Name)
+        ?? canvas.Object.Name;
+
+    private static string Describe(Widget widget, string owner) =>
+        (widget is Label label ? $"\"{label.PlainText}\"" : widget.Object.Name) + $" over {owner}";
 
     private static IEnumerable<string> OverlapsOverHeads(TestHost host)
     {
-        var texts = host.TextsOverHeads();
-        for (int upper = 0; upper < texts.Count; upper++)
+        if (host.Draw() is null)
+        {
+            yield break;
+        }
+
+        // Two plates that want one place: the one drawn later is pushed off its head.
+        List<WorldCanvas> plates = [.. Plates().Where(canvas => !canvas.Wanted.IsEmpty)];
+        for (int upper = 0; upper < plates.Count; upper++)
         {
             for (int lower = 0; lower < upper; lower++)
             {
-                var shared = texts[lower].Seen.Intersect(texts[upper].Seen);
-                if (Math.Min(shared.Width, shared.Height) > 2 * Tolerance * ScreenCanvas.FittingScale)
+                if (Overlap(plates[lower].Wanted, plates[upper].Wanted))
                 {
-                    yield return $"\"{texts[upper].Label.PlainText}\" over {texts[upper].Label.Root.Object.Parent?.Parent?.Name} "
-                        + $"overlaps \"{texts[lower].Label.PlainText}\" over {texts[lower].Label.Root.Object.Parent?.Parent?.Name}";
+                    yield return $"The plate over {OwnerOf(plates[upper])} ({Joined(plates[upper])}) wants the place of the one over "
+                        + $"{OwnerOf(plates[lower])} ({Joined(plates[lower])})";
                 }
             }
         }
+
+        // What the plates show, where they show it, against the passing numbers and the bare texts of the screen.
+        List<(Widget Mark, string Owner, Rect Drawn)> marks =
+            [.. plates.SelectMany(canvas => Marks(canvas).Select(mark => (mark, OwnerOf(canvas), At(canvas, mark, canvas.Drawn))))];
+        var numbers = Stage.FindAll<WorldCanvas>()
+            .Where(canvas => canvas.IsVisible && !plates.Contains(canvas) && Root(canvas) is { Visible: true, Alpha: > 0 })
+            .SelectMany(canvas => Marks(canvas).OfType<Label>().Select(label => (label, Seen: At(canvas, label, canvas.Drawn))));
+        List<Widget> screen = [.. Shown().Where(widget => widget.Enabled)];
+        var bare = screen.OfType<Label>().Where(label => label.PlainText != "" && IsBare(label, screen))
+            .Select(label => (label, Seen: Seen(label)));
+        foreach (var (text, seen) in numbers.Concat(bare))
+        {
+            foreach (var (mark, owner, drawn) in marks.Where(mark => Overlap(mark.Drawn, seen)))
+            {
+                yield return $"\"{text.PlainText}\" lies over {Describe(mark, owner)}";
+            }
+        }
+
+        static string Joined(WorldCanvas canvas) =>
+            string.Join(", ", Marks(canvas).Select(mark => mark is Label label ? $"\"{label.PlainText}\"" : mark.Object.Name));
+    }
+
+    // A text of the screen with nothing under it but the world: no plate of its own, and no picture or panel behind it.
+    private static bool IsBare(Label label, List<Widget> screen)
+    {
+        var middle = Seen(label).Center;
+        return label.Background == null && !Around(label).Any(outer => outer.Background != null) && !screen.Any(under => under != label
+            && (under.Background != null || under is Image { Sprite: not null } or Image { Part: not null })
+            && under.ScreenRect.Contains(middle) && !Holds(under.ScreenRect, new Rect(default, Display.Size)));
+    }
+
+    private static bool Overlap(Rect a, Rect b)
+    {
+        var shared = a.Intersect(b);
+        return Math.Min(shared.Width, shared.Height) > 2 * Tolerance * ScreenCanvas.FittingScale;
     }
 
     private static IEnumerable<string> FaultsOf(Widget widget)

@@ -21,6 +21,12 @@ public sealed class WorldCanvas : Renderer, IAnimated
     /// </summary>
     public bool KeepsClear { get; set; }
 
+    /// <summary>
+    /// Steps aside as <see cref="KeepsClear"/> does, but only passes by, as a number that rises from a hit: drawn after the
+    /// plates over heads, it gives way to them and never makes one of them give way.
+    /// </summary>
+    public bool Passes { get; set; }
+
     public override Rect Bounds => Rect.Around(Object.Position, 2 * _reach);
 
     /// <summary>
@@ -28,6 +34,9 @@ public sealed class WorldCanvas : Renderer, IAnimated
     /// before that.
     /// </summary>
     public Rect Wanted { get; private set; }
+
+    /// <summary>Where its widget stood, in pixels, the last time that it was drawn; empty before that.</summary>
+    public Rect Drawn { get; private set; }
 
     /// <summary>The pixels of one canvas unit, the last time that it was drawn.</summary>
     public float DrawnScale { get; private set; }
@@ -50,11 +59,11 @@ public sealed class WorldCanvas : Renderer, IAnimated
         // On whole pixels, so that the letters do not shimmer as it moves.
         var origin = Vector2.Round(list.Transform.Translation) - Vector2.Round(root.FrameSize * Pivot * scale);
         Wanted = new Rect(origin, root.FrameSize * scale);
-        if (KeepsClear)
+        if (KeepsClear || Passes)
         {
             origin = ClearRoom.Claim(new Rect(origin, root.FrameSize * scale), list.Clip, MathF.Round(2 * scale)).Min;
         }
-        DrawnScale = scale;
+        (Drawn, DrawnScale) = (new Rect(origin, root.FrameSize * scale), scale);
         WidgetService.Current.DrawAlone(root, new Placement(origin, scale), list, _picture);
     }
 }

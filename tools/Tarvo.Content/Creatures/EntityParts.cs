@@ -95,7 +95,7 @@ public sealed class EntityParts(Atlas atlas)
         var root = new SceneObject("Damage");
         SceneObject text = root.AddChild(View.Label(Theme.Overlay with { Size = 24 }).OneLine().Centered().Object);
         text.Name = "Amount";
-        text.Add(new WorldCanvas { SortOrder = DrawOrders.Overhead + 1 });
+        text.Add(new WorldCanvas { SortOrder = DrawOrders.Overhead + 1, Passes = true });
         root.Add(new StackedPopup { m_Text = text });
 
         // It is read in the first half of its second, and fades in the other; the end of the rise takes it away.

@@ -87,7 +87,7 @@ public sealed class CharacterTexts : TextSource
             "Réputés pour leur sagesse", "Known for their wisdom", "Famosos por su sabiduría", "Famosos pela sabedoria");
         Text(eClientStrings.ChangeYourRace, "Changez de race", "Change your race", "Cambia de raza", "Mude de raça");
         Text(eClientStrings.ChangeYourName, "Changez de nom", "Change your name", "Cambia de nombre", "Mude de nome");
-        Text(eClientStrings.Hairdresser, "Coiffeur", "Hairdresser", "Peluquería", "Cabeleireiro");
+        Text(eClientStrings.Hairdresser, "Coiffeuse", "Hairdresser", "Peluquera", "Cabeleireira");
         Text(eClientStrings.PreviousStepButton, "Retour", "Back", "Atrás", "Voltar");
         Text(eClientStrings.ChooseYourLook,
             "Choisissez votre apparence", "Choose your look", "Elige tu aspecto", "Escolha sua aparência");
@@ -98,10 +98,10 @@ public sealed class CharacterTexts : TextSource
         Text(eClientStrings.FurColorTab, "Peau et pelage", "Skin and fur", "Piel y pelaje", "Pele e pelo");
         Text(eClientStrings.HairColorTab, "Teinture", "Hair colour", "Color de pelo", "Cor do cabelo");
         Text(eClientStrings.LookForSale,
-            "Cette apparence doit être achetée.",
-            "This look must be bought.",
-            "Este aspecto debe comprarse.",
-            "Esta aparência precisa ser comprada.");
+            "Cette apparence doit être achetée. Choisissez-en une gratuite pour continuer.",
+            "This look must be bought. Choose a free one to go on.",
+            "Este aspecto debe comprarse. Elige uno gratuito para continuar.",
+            "Esta aparência precisa ser comprada. Escolha uma gratuita para continuar.");
         Text(eClientStrings.TypeNameToDelete,
             "Saisissez son nom pour confirmer",
             "Type its name to confirm",

@@ -48,7 +48,7 @@ public sealed partial class MapServer
         Release(Find(record.Id));
         var avatar = new Avatar(this, record, Store.ReadProgress(record.Id) ?? new(), (Local)entry.m_Language);
         Net.Server.SendScene(connection, Stage.ActiveScene.Path);
-        Net.Server.SpawnPlayer(connection, TemplateOf(TemplateKey.Player), StandingPlace(new(entry.m_PosX, entry.m_PosY)), made =>
+        Net.Server.SpawnPlayer(connection, TemplateOf(TemplateKey.Player), ArrivalPlace(new(entry.m_PosX, entry.m_PosY)), made =>
         {
             _avatars[record.Id] = made.Add(avatar);
             avatar.Player.m_AdminLevel = (eAdminLevel)entry.m_AdminLevel;

@@ -16,6 +16,12 @@ public sealed partial class MapServer
         _ => eServerType.OpenWorld,
     };
 
+    /// <summary>Two who stand this close have their names over their heads in one place.</summary>
+    private static bool AreCrowded(Vector2 gap) => MathF.Abs(gap.X) < 1.7f && MathF.Abs(gap.Y) < 1;
+
+    // Side by side first, then before and behind.
+    private static readonly Vector2[] ArrivalSteps = [new(2, 0), new(-2, 0), new(0, -1.5f), new(0, 1.5f)];
+
     /// <summary>Every spawned entity of that kind, in a list of the caller's own.</summary>
     public List<T> All<T>() where T : Component => [.. Net.Server.Objects.Select(spawned => spawned.Get<T>()).OfType<T>()];
 
@@ -29,6 +35,20 @@ public sealed partial class MapServer
     public Vector2 StandingPlace(Vector2 near) =>
         float.IsFinite(near.X + near.Y) && NavWorld.Current.TryNearest(near, FarthestSnap, out NavHit hit)
             ? hit.Position : Places.Start;
+
+    /// <summary>
+    /// The standing place nearest to a place where nobody stands yet, so that two characters who arrive at one place are not
+    /// drawn as one body with two names over it.
+    /// </summary>
+    public Vector2 ArrivalPlace(Vector2 near)
+    {
+        Vector2 wanted = StandingPlace(near);
+        List<Player> players = All<Player>();
+        IEnumerable<Vector2> places = Enumerable.Range(1, 3)
+            .SelectMany(ring => ArrivalSteps.Select(step => StandingPlace(wanted + step * ring))).Prepend(wanted);
+        return places.FirstOrDefault(place => !players.Exists(player => AreCrowded(player.Object.Position - place)),
+            wanted);
+    }
 
     /// <summary>Moves a character at once, to a place on this map or on another. Without a place, to that map's start.</summary>
     public void Teleport(Avatar avatar, int mapId, Vector2? position = null)

@@ -51,6 +51,10 @@ public sealed partial class LobbyNetworkManager
             }
 
             player.CallCmdSetPlayerPhysCharAndRedraw(look, renames ? newName : "");
+
+            // What was paid for shows at once, in the world and the portrait alike; the server's redraw only confirms it.
+            Utils.SetPlayerSkin(player, (eRace)look.m_Race);
+            player.RedrawAtOnce();
         }
 
         CharacterScreen.Hide();

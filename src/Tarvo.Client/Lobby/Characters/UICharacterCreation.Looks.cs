@@ -64,7 +64,7 @@ public sealed partial class UICharacterCreation
             return;
         }
 
-        m_Tabs[(int)p_Tab].Fill([.. m_Settings.OptionsOf(m_Race, p_Tab).OfType<ICustomisationElement>()], Choose);
+        m_Tabs[(int)p_Tab].Fill([.. m_Settings.OptionsOf(m_Race, p_Tab).OfType<ICustomisationElement>()], Choose, IsChosen);
     }
 
     public void CleanDummyPlayers()
@@ -88,6 +88,18 @@ public sealed partial class UICharacterCreation
         eCharCustomTab.Hair => CharacterHairCustom,
         _ => CharacterSwapColorCustom,
     });
+
+    private bool IsChosen(ICustomisationElement p_Option)
+    {
+        (int id, int index) = p_Option.GetSwapColorId();
+        return m_ActiveCustomTab switch
+        {
+            eCharCustomTab.Face => p_Option.GetVisualId() == m_Choices.m_VisageVisualId,
+            eCharCustomTab.Hair => p_Option.GetVisualId() == m_Choices.m_HairVisualId,
+            eCharCustomTab.SwapColorFur => (id, index) == ((int)m_Choices.m_FurSwapColorId, (int)m_Choices.m_FurSwapColorIndex),
+            _ => (id, index) == ((int)m_Choices.m_HairSwapColorId, (int)m_Choices.m_HairSwapColorIndex),
+        };
+    }
 
     private void Choose(ICustomisationElement p_Option)
     {

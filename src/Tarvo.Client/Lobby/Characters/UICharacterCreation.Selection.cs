@@ -33,7 +33,18 @@ public sealed partial class UICharacterCreation
 
     private string? SelectedName => (uint)m_SelectedCharIndex < Names.Length ? Names[m_SelectedCharIndex] : null;
 
-    public void EnterInGame() => Send(new CharacterSelectMsg { m_Index = m_SelectedCharIndex });
+    /// <summary>The preference that keeps the id of the character who last entered the world.</summary>
+    public const string LastPlayedPreference = "LastPlayedCharacter";
+
+    public void EnterInGame()
+    {
+        if (m_AvailableCharacters?.m_CharactersId?.ElementAtOrDefault(m_SelectedCharIndex) is int id and not 0)
+        {
+            Preferences.Set(LastPlayedPreference, id);
+        }
+
+        Send(new CharacterSelectMsg { m_Index = m_SelectedCharIndex });
+    }
 
     public void CreateNewCharacter()
     {
@@ -42,14 +53,21 @@ public sealed partial class UICharacterCreation
         Send(new RaceChooseMsg());
     }
 
-    /// <summary>Takes the account's characters. One that the former list lacked has just been created: it is selected.</summary>
+    /// <summary>
+    /// Takes the account's characters. One that the former list lacked has just been created: it is selected; else the only
+    /// character, or else the one last played, so that the world is one click away.
+    /// </summary>
     public void SetCharacters(CharactersAvailableMsg p_Characters)
     {
+        int[] ids = p_Characters.m_CharactersId ?? [];
         int[] former = m_AvailableCharacters?.m_CharactersId ?? [];
-        int[] newcomers = [.. (p_Characters.m_CharactersId ?? []).Where(id => !former.Contains(id))];
+        int[] newcomers = [.. ids.Where(id => !former.Contains(id))];
         bool created = m_AvailableCharacters is not null && newcomers.Length == 1;
+        int lastPlayed = Preferences.Has(LastPlayedPreference) ? Preferences.GetInt(LastPlayedPreference) : 0;
         m_AvailableCharacters = p_Characters;
-        m_SelectedCharIndex = created ? Array.IndexOf(p_Characters.m_CharactersId!, newcomers[0]) : -1;
+        m_SelectedCharIndex = created ? Array.IndexOf(ids, newcomers[0])
+            : ids.Length == 1 ? 0
+            : Array.IndexOf(ids, lastPlayed);
         m_SelectionNeedRefresh = true;
     }
 

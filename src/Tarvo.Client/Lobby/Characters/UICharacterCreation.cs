@@ -172,5 +172,9 @@ public sealed partial class UICharacterCreation : UIView
         }
 
         m_EnterButton.Interactable = !m_ButtonDisable;
+
+        // Going on from a look for sale would take the one chosen before without a word: the buy panel says what to do.
+        bool forSale = m_CharCustomPanel.Visible && m_Tabs[(int)m_ActiveCustomTab].m_ShowsLookForSale;
+        m_CharCustomStepChooser.Interactable = m_CharCustomValidation.Interactable = !forSale;
     }
 }

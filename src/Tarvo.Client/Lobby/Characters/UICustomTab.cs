@@ -12,10 +12,15 @@ public sealed class UICustomTab : UIView
     /// <summary>The look that must be bought, since the preview keeps what was chosen.</summary>
     public Image m_BuyAppearanceLook = null!;
 
+    /// <summary>A look for sale was clicked last: the choice stays what it was, and the step may not go on until it is.</summary>
+    public bool m_ShowsLookForSale => m_BuyAppearance.Visible;
+
     /// <summary>
-    /// Shows the options, none of them marked. A click on a free one chooses it; on another it only tells the price.
+    /// Shows the options with the one already chosen marked. A click on a free one chooses it; on another it only tells the
+    /// price.
     /// </summary>
-    public void Fill(IReadOnlyList<ICustomisationElement> p_Options, Action<ICustomisationElement> p_Choose)
+    public void Fill(
+        IReadOnlyList<ICustomisationElement> p_Options, Action<ICustomisationElement> p_Choose, Predicate<ICustomisationElement> p_IsChosen)
     {
         m_BuyAppearance.Visible = false;
         m_Content.SetChildCount(p_Options.Count, () => New<UICustomElement>());
@@ -23,7 +28,7 @@ public sealed class UICustomTab : UIView
         {
             UICustomElement row = m_Content.Child<UICustomElement>(index);
             row.SetData(option);
-            row.SetSelected(false);
+            row.SetSelected(p_IsChosen(option));
             row.m_Button.Clicked.Set(() => Pick(index, option, p_Choose));
         }
     }

@@ -27,6 +27,9 @@ public partial class Player
 
     public void RefreshForDummyPlayer() => Run(RefreshImageOfPlayer(0));
 
+    /// <summary>Draws a character anew with no delay, as after a change of look that its own player made.</summary>
+    public void RedrawAtOnce() => Run(RefreshImageOfPlayer(0));
+
     /// <summary>Draws the character anew from its body parts and what it wears. Run it on the player.</summary>
     public IEnumerable<Wait> RefreshImageOfPlayer(float p_Delay)
     {

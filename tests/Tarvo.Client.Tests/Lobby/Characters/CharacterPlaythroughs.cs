@@ -21,13 +21,17 @@ public sealed class CharacterPlaythroughs
         game.Click("Create a character").Until(() => game.Sees("Vulpians know every trail"));
         Look(game, "characters-race");
 
-        // A face for sale shows itself beside its price, and leaves the preview as it was chosen.
+        // A face for sale shows itself beside its price, and leaves the preview as it was chosen; the step goes on only with a
+        // look that is had, and the panel says so.
         Option(game.Click("Next"), 4);
         UICustomTab faces = Screen.m_Tabs[(int)eCharCustomTab.Face];
-        Assert.True(game.Sees("150"));
+        Assert.True(game.Sees("150") && game.Sees("Choose a free one to go on."));
         Assert.Same(faces.m_Content.Child<UICustomElement>(4).m_Image.Sprite, faces.m_BuyAppearanceLook.Sprite);
         Assert.Equal(66u, Screen.m_Choices.m_VisageVisualId);
+        Assert.False(game.Find<Button>("Next").Interactable);
         Look(game, "characters-for-sale");
+        Option(game, 0);
+        Assert.True(game.Find<Button>("Next").Interactable);
 
         // Going back to the races keeps the race and the look; another race keeps what suits it.
         Option(game.Click("Hair colour"), 2).Click("Back").Click("Azralian").Click("Next");
@@ -48,6 +52,10 @@ public sealed class CharacterPlaythroughs
         Option(game, 2).Click("Skin and fur");
         Assert.All(Screen.m_Tabs, tab => Assert.True(tab.m_Content.ChildCount >= 3));
         Look(Option(game, 1), "characters-colour").Click("Next").Click("Back").Click("Face");
+
+        // Back on a tab, the look chosen there is marked.
+        Assert.Equal([3], Enumerable.Range(0, faces.m_Content.ChildCount)
+            .Where(i => faces.m_Content.Child<UICustomElement>(i).m_ActiveBg.Visible));
         Look(Option(game, 1), "characters-look").Click("Next");
         byte[] shown =
             Look(game, "characters-name").Find<UICharacterViewer>("UICharacterViewer").m_Player!.m_Portrait!.Texture.Pixels;
@@ -66,6 +74,24 @@ public sealed class CharacterPlaythroughs
         Assert.False(Screen.m_Panel.Visible);
         Assert.Empty(Previews);
         Assert.Equal(Colours(shown), Colours(game.Player.m_Portrait!.Texture.Pixels).Intersect(Colours(shown)));
+        Assert.Equal((int)game.Hero.Id, Preferences.GetInt(UICharacterCreation.LastPlayedPreference));
+    }
+
+    [GameFact]
+    public void The_list_that_a_new_start_brings_selects_the_only_character_or_the_last_played()
+    {
+        using var game = AtSelection("Anna");
+        Screen.SetCharacters(Screen.m_AvailableCharacters!);
+        game.Step(2);
+        Assert.Equal(0, Screen.m_SelectedCharIndex);
+        Assert.True(game.Find<Button>("Enter the world").Interactable);
+
+        var two = new CharactersAvailableMsg { m_CharactersId = [7, 8], m_CharacterNames = ["Anna", "Bert"] };
+        Screen.SetCharacters(two);
+        Assert.Equal(-1, Screen.m_SelectedCharIndex);
+        Preferences.Set(UICharacterCreation.LastPlayedPreference, 8);
+        Screen.SetCharacters(two);
+        Assert.Equal(1, Screen.m_SelectedCharIndex);
     }
 
     [GameFact]
@@ -152,13 +178,21 @@ public sealed class CharacterPlaythroughs
         Look(Option(game, 1), "characters-hairdresser");
         uint hair = Screen.m_Choices.m_HairVisualId;
         game.Click("Next").Fill(Screen.m_NameInput, "Shaggy").Click(Screen.m_EnterButton);
+        byte[] ordered = Screen.m_DummyPlayer1!.m_Portrait!.Texture.Pixels;
         game.Until(() => !Screen.m_Panel.Visible);
-        game.Advance(1.5f);
-        Assert.Same(before, game.Player.m_Portrait);
 
+        // The new look is drawn at once, not when the server's own redraw comes, in the world and in the portrait of the HUD.
+        game.Step(2);
+        Assert.True(game.Player.IsRedrawing);
         game.Until(() => game.Player.m_Portrait != before);
+        game.Step();
+        Assert.Same(game.Player.m_Portrait, UIUtils.m_UIGUICamera!.m_PlayerPortraitAndBars.m_Portrait!.m_Face.Sprite);
+        Assert.Equal(Colours(ordered), Colours(game.Player.m_Portrait!.Texture.Pixels).Intersect(Colours(ordered)));
         Assert.Equal("Shaggy", game.Player.m_NameOverlay!.Text);
         Assert.Contains(game.Player.m_BodyPartList, part => part.m_Id == hair && hair != 0);
+        game.Advance(2.5f);
+        Assert.Same(game.Player.m_Portrait, UIUtils.m_UIGUICamera.m_PlayerPortraitAndBars.m_Portrait!.m_Face.Sprite);
+        game.Picture("hairdresser-done");
     }
 
     [GameFact]
@@ -193,6 +227,19 @@ public sealed class CharacterPlaythroughs
         game.Player.CallCmdSetPlayerPhysCharAndRedraw(refused, "Bob");
         game.Advance(1);
         Assert.Equal(("Shaggy", before.Item2, hair), Worn());
+    }
+
+    [GameFact]
+    public void The_hairdresser_s_window_calls_her_what_her_frame_does_in_every_language()
+    {
+        using var host = new TestHost();
+        host.LoadInterface();
+        GossipTextStructList name = Bestiary.Monsters.Single(kind => kind.Id == MonsterId.Hairdresser).Name;
+        foreach (Local language in new[] { Local.FR, Local.EN, Local.ES, Local.PT })
+        {
+            Utils.m_LanguageClient = language;
+            Assert.Equal(name.GetStringForLocal(language), eClientStrings.Hairdresser.Text());
+        }
     }
 
     private static Playthrough AtSelection(params string[] p_Names)

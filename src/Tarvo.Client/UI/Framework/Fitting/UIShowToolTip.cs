@@ -7,6 +7,9 @@ public sealed class UIShowToolTip : Component, IHoverHandler
 
     public SceneObject? m_Template;
 
+    /// <summary>Beside the widget rather than over it, for one whose neighbours above and below must stay readable.</summary>
+    public bool m_Beside;
+
     private SceneObject? current;
     private Routine? m_Waiting;
 
@@ -28,11 +31,21 @@ public sealed class UIShowToolTip : Component, IHoverHandler
         }
         current = owner.Root.Append(tip).Object;
 
-        // Over the widget where there is room, else under it, so that it never hides what it explains.
+        // Over the widget where there is room, else under it, so that it never hides what it explains; or to its right, else
+        // its left.
         var rect = owner.ScreenRect;
-        float height = tip.ScreenRect.Height + Theme.Gap;
-        float side = rect.MaxY + height <= Display.Height ? 1 : -1;
-        tip.ScreenPosition = rect.Center + new Vector2(0, side * (rect.Height + height) / 2);
+        if (m_Beside)
+        {
+            float width = tip.ScreenRect.Width + Theme.Gap;
+            float side = rect.MaxX + width <= Display.Width ? 1 : -1;
+            tip.ScreenPosition = rect.Center + new Vector2(side * (rect.Width + width) / 2, 0);
+        }
+        else
+        {
+            float height = tip.ScreenRect.Height + Theme.Gap;
+            float side = rect.MaxY + height <= Display.Height ? 1 : -1;
+            tip.ScreenPosition = rect.Center + new Vector2(0, side * (rect.Height + height) / 2);
+        }
     }
 
     public void DestroyToolTip()

@@ -3,7 +3,10 @@ namespace Tarvo.Client;
 /// <summary>A coloured message for <see cref="UIInfoFloatingText"/>.</summary>
 public readonly record struct MessageFloatingInfo(string m_Message, Color m_Color);
 
-/// <summary>One passing line over the world. A new message replaces the last at once.</summary>
+/// <summary>
+/// One passing line over the world. A new message replaces the last at once. It lies on a plate of its own, so that it is never
+/// written over the names, signs and bars of those who stand under it.
+/// </summary>
 public sealed class UIInfoFloatingText : UIView
 {
     public Label m_Text = null!;
@@ -16,7 +19,9 @@ public sealed class UIInfoFloatingText : UIView
         timer = Clock.UtcNow.AddSeconds(p_Seconds);
     }
 
-    protected override Widget Build() => m_Text = Label(Theme.Overlay with { Size = 20 }).Centered().Hidden();
+    protected override Widget Build() =>
+        Column(m_Text = Label(Theme.Overlay with { Size = 20 }).Centered().On(Chrome.Tooltip).Pad(14, 4).At(Anchor.Top).Hidden())
+            .Gap(0);
 
     protected override void Update()
     {

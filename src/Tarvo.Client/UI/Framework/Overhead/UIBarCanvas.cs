@@ -58,14 +58,15 @@ public sealed class UIBarCanvas : UIView
     /// <summary>Takes the share of the cast that is still to run.</summary>
     public void SetCastPct(float p_Pct) => m_CastBar?.Value = 1 - p_Pct;
 
-    // The cast bar hangs under the others, so that a name does not jump with every cast.
+    // The cast bar hangs under the others, so that a name does not jump with every cast. Bars that are hidden take no room, so
+    // that a plate is no wider than its name and keeps off its neighbours' as far as it can.
     protected override Widget Build()
     {
         var bars = Column(
-                m_HealthBar = Bar(m_HealthColor).Height(7).With(bar => bar.Visible = m_ShowsHealth),
-                m_ManaBar = Bar(Theme.Blue).Height(5).Hidden(),
+                m_HealthBar = Bar(m_HealthColor).Size(BarWidth, 7).With(bar => bar.Visible = m_ShowsHealth),
+                m_ManaBar = Bar(Theme.Blue).Size(BarWidth, 5).Hidden(),
                 m_CastBar = Bar(Theme.Accent).Size(BarWidth, 6).At(Anchor.Below).Floating().Hidden())
-            .Gap(0).Width(BarWidth);
+            .Gap(0);
         m_CastBar.Object.Add(new UICastBar { panel = m_CastBar, slider = m_CastBar });
         return bars;
     }

@@ -34,6 +34,9 @@ public sealed partial class UIChat
         m_LargeSelectedFilterIcon.m_Button.OnClick(() => ChatChangeStateOpen(p_ForceClosed: false))
             .Tip(eClientStrings.ChooseChannel);
 
+        // Over the button it would hide the hint of the field above; to its right lies only the room for the channels.
+        m_LargeSelectedFilterIcon.m_Button.Get<UIShowToolTip>()!.m_Beside = true;
+
         smallChatView = Column(smallScrollRect = Lines()).On(Chrome.Glass, Color.White.WithAlpha(0.7f)).Pad(8, 6).Height(100)
             .OnClick(BeginTyping);
         mediumChatView = Column(mediumScrollRect = Lines(), Composer(out mediumMessageInput))

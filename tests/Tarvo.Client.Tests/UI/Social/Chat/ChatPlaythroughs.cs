@@ -51,6 +51,25 @@ public class ChatPlaythroughs
     }
 
     [GameFact]
+    public void The_tip_of_the_channels_leaves_the_hint_of_the_field_readable()
+    {
+        using var game = Playthrough.InWorld();
+        game.Press(Key.Return);
+        game.Until(() => ChatWindow.mediumMessageInput.Visible);
+        foreach (var screen in new Vector2[] { new(1280, 720), new(2560, 1440) })
+        {
+            game.ScreenSize = screen;
+            game.Step(2);
+            game.Hover("Channels");
+            game.Advance(0.7f);
+            Widget tip = WidgetFinder.Shown().Single(widget => widget.Background == Chrome.Tooltip);
+            Assert.Contains("Choose a channel", tip.GetInChildren<Label>()!.PlainText + (tip as Label)?.PlainText);
+            Assert.False(tip.ScreenRect.Overlaps(ChatWindow.mediumMessageInput.ScreenRect));
+            game.CheckLayout().Picture($"chat-channel-tip-{screen.X}");
+        }
+    }
+
+    [GameFact]
     public void A_line_is_sent_only_when_it_is_meant_and_not_too_soon()
     {
         using var game = Playthrough.InWorld();

@@ -15,17 +15,27 @@ public sealed class Follower(Regular regular, Avatar leader) : Component
 
     public Player Player => Get<Player>()!;
 
-    /// <summary>Its own place in an arc behind the leader, where it hides nobody.</summary>
+    /// <summary>Its own place in a ring round the leader, open on its left, where it hides nobody.</summary>
     public Vector2 Post
     {
         get
         {
-            float angle = Array.IndexOf(Regulars.All, regular) * 5 % Regulars.All.Length * 0.62f - 0.3f;
+            // Spread so that no two names, nor one and the pup's at the leader's left, stand in one place.
+            float angle = Array.IndexOf(Regulars.All, regular) * 5 % Regulars.All.Length * 0.72f - 1.2f;
             return leader.Map.StandingPlace(leader.Position + new Vector2(MathF.Cos(angle), 0.8f * MathF.Sin(angle)) * Spacing);
         }
     }
 
     protected override void OnFirstFrame() => Every(0, ThinkingPeriod, Think);
+
+    /// <summary>Two whose names stand this close over their heads have them in one place.</summary>
+    public static bool AreCrowded(Vector2 p_Gap) => MathF.Abs(p_Gap.X) < 1.7f && MathF.Abs(p_Gap.Y) < 1;
+
+    // A pup's name is lower than a character's, over a lower head.
+    private static Vector2 NameOf(Entity p_Entity) => p_Entity.Object.Position + new Vector2(0, p_Entity is Pet ? 1.25f : 2.3f);
+
+    private bool Crowds() => leader.Map.All<Player>().Concat<Entity>(leader.Map.All<Pet>())
+        .Any(other => other != Player && other != leader.Player && AreCrowded(NameOf(other) - NameOf(Player)));
 
     private void Think()
     {
@@ -46,8 +56,10 @@ public sealed class Follower(Regular regular, Avatar leader) : Component
         {
             fighter.Restore();
 
-            // It stays put while the leader is near, so that it can be walked up to and spoken to.
-            bool walks = Player._state == EntityState.Moving ? distance > Slack : Player.GetDistance(leader.Player) > Spacing + 1;
+            // It stays put while the leader is near, so that it can be walked up to and spoken to, unless its name would stand
+            // on another member's or the pup's: then it takes its own place.
+            bool walks = Player._state == EntityState.Moving ? distance > Slack
+                : Player.GetDistance(leader.Player) > Spacing + 1 || (distance > Slack && Crowds());
             fighter.WalkTo(Post, walks ? Math.Max(Player.SpeedSprint, leader.Player.speed) : 0);
         }
 
