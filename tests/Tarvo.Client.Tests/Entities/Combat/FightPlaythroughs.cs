@@ -74,6 +74,39 @@ public sealed class FightPlaythroughs
     }
 
     [GameFact]
+    public void At_the_fifth_level_a_skeleton_of_the_crypt_costs_a_quarter_to_a_half_of_the_health_and_a_potion_mends_it()
+    {
+        // Dressed as the quests leave a character at the fifth level, when the owl sends it down.
+        var camp = Places.Dungeon.Camps.First(camp => camp.Monster == MonsterId.Skeleton);
+        using var game = Playthrough.InWorld(MapId.Dungeon, camp.Positions.First() - new Vector2(0, 6), me =>
+        {
+            me.GainExperience(100 + 140 + 180 + 220);
+            foreach (var item in Sparring.GearAt(5))
+                me.Wear(item);
+            me.RefreshCharacteristics();
+            me.Player.m_Health = me.Player.m_MaxHealth;
+            me.Progress.WasBriefed = true;
+        });
+        var player = game.Player;
+        Assert.Equal((5, player.m_MaxHealth), (player.m_Level, player.m_Health));
+
+        var skeleton = game.Nearest(MonsterId.Skeleton);
+        Assert.Equal(5, skeleton.m_Level);
+        double began = game.Runtime.Time;
+        game.ClickOn(skeleton).Fight(skeleton, Key.Keypad1, Key.Keypad0, Key.Keypad2);
+        double lasted = game.Runtime.Time - began;
+        float lost = 1 - (float)player.m_Health / player.m_MaxHealth;
+        Assert.True(lost is >= 0.25f and <= 0.5f && lasted > 5,
+            $"The skeleton took {lost:P0} of {player.m_MaxHealth} in {lasted:0.0} s.");
+        game.Picture("fight-crypt-level-5");
+
+        int left = player.m_Health;
+        game.Use(ItemId.HealthPotion);
+        game.Advance(0.6f);
+        Assert.True(player.m_Health >= left + 50, $"The potion took {left} to {player.m_Health}.");
+    }
+
+    [GameFact]
     public void A_slow_cast_is_broken_off_by_walking_or_escape_and_paid_for_only_when_it_lands()
     {
         using var game = Playthrough.InWorld(p_Prepare: me => me.Player.m_Health = 10);
