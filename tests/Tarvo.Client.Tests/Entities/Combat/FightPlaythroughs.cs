@@ -312,6 +312,76 @@ public sealed class FightPlaythroughs
     }
 
     [GameFact]
+    public void A_bot_aims_at_a_foe_in_reach_keeps_clear_of_the_goblins_and_rises_again_after_a_fall()
+    {
+        using var game = new Playthrough { Arguments = ["-isBot"] };
+        game.Lobby.AdmitsBots = true;
+        game.Start().UntilOnMap(MapId.Vale);
+        var bot = game.Player;
+        var character = game.Lobby.Locked(() => game.Lobby.FindCharacter(bot.name))!;
+        void OnBot(Action<Avatar> p_Action) => game.RunOn(character, p_Action);
+
+        // Among slimes, with the dummy of the village still selected from afar.
+        var dummy = game.Nearest(MonsterId.Dummy);
+        uint dummyId = dummy.NetId;
+        var meadow = Places.Vale.CampOf(MonsterId.Slime).Centre;
+        OnBot(me => me.Choose(me.Seen<Monster>(dummyId)));
+        OnBot(me => me.Map.Teleport(me, me.Map.MapId, meadow));
+        game.Until(() => bot.target is Monster { m_Id: (uint)MonsterId.Slime } slime && slime.m_Health < slime.m_MaxHealth,
+            "the bot strikes a slime beside it");
+        game.Picture("bot-meadow");
+
+        // At the first level, by the goblins of the fourth, whole again after the slimes.
+        OnBot(me => me.Player.Fighter.Restore());
+        var goblins = Places.Vale.CampOf(MonsterId.Goblin);
+        var edge = goblins.Centre - new Vector2(0, goblins.Radius + 6);
+        OnBot(me => me.Map.Teleport(me, me.Map.MapId, edge));
+        float Nearest() => Entity.m_OnlineEntities.OfType<Monster>().Where(monster => monster.m_Id == (uint)MonsterId.Goblin)
+            .Min(goblin => goblin.GetDistance(bot));
+        game.Nearest(MonsterId.Goblin);
+
+        // Its dice have just sent it north, into the camp, for a long stride.
+        var flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;
+        typeof(Player).GetField("l_InputDirectionBot", flags)!.SetValue(bot, Vector2.UnitY);
+        typeof(Player).GetField("l_NextTimeMoving", flags)!.SetValue(bot, 4f);
+        typeof(Player).GetField("m_LastTimeBot", flags)!.SetValue(bot, Clock.Now);
+        List<float> gaps = [Nearest()];
+        for (int second = 0; second < 4; second++)
+        {
+            game.Advance(1);
+            gaps.Add(Nearest());
+            if (second == 0)
+                game.Picture("bot-goblins");
+        }
+
+        // It turns away as soon as it sees them, well out of their sight and of its own spells' reach.
+        Assert.True(gaps.Skip(1).Min() > 9.5f && gaps[^1] > 10.5f,
+            $"The bot went {string.Join(", ", gaps.Select(gap => $"{gap:0.0}"))} from the goblins.");
+        Assert.Equal(bot.m_MaxHealth, bot.m_Health);
+
+        // A fall, and up again at the nearest stone, and on with the game.
+        OnBot(me => me.Player.m_Health = 0);
+        game.Until(() => bot.m_State == EntityState.Dead);
+        game.Until(() => bot.m_State != EntityState.Dead && bot.m_Health == bot.m_MaxHealth, "the bot rises again");
+        var risen = bot.Object.Position;
+        game.Until(() => bot.GetDistance(risen) > 2 && bot.m_CurrentSkill >= 0, "the bot is back at play");
+        game.Picture("bot-risen");
+
+        // Its greeting, said every five seconds, leaves its head between the times that it is heard.
+        var bubble = bot.m_UIBubbleDialogue!.m_Panel;
+        game.Until(() => bubble.Visible, "the bot greets");
+        bool wasHidden = false, stayedHidden = false;
+        for (int look = 0; look < 60 && !stayedHidden; look++)
+        {
+            game.Advance(0.5f);
+            stayedHidden = wasHidden && !bubble.Visible;
+            wasHidden = !bubble.Visible;
+        }
+
+        Assert.True(stayedHidden, "The bot's greeting never leaves its head.");
+    }
+
+    [GameFact]
     public void A_bot_whose_way_in_arrives_damaged_is_in_the_world_once_the_lobby_speaks_properly_again()
     {
         using var game = new Playthrough { Arguments = ["-isBot"] };
