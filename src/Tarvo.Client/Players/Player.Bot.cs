@@ -7,10 +7,13 @@ public partial class Player
     /// <summary>Within the shortest reach of the starting spells that fly.</summary>
     private const float BotReach = 7;
 
+    /// <summary>Within a sword's length.</summary>
     private const float BotStand = 1.2f;
 
-    /// <summary>Beyond the sight of any monster, and beyond the reach of the bot's own spells, which the server may aim at
-    /// whatever is near.</summary>
+    /// <summary>
+    /// Beyond the sight of any monster, and beyond the reach of the bot's own spells, which the server may aim at whatever
+    /// is near.
+    /// </summary>
     private const float BotWariness = 11;
 
     /// <summary>A monster above one's level costs more than half of one's health, and a bot drinks no potion.</summary>

@@ -307,7 +307,7 @@ public sealed class FightPlaythroughs
         game.Start().UntilOnMap(MapId.Vale);
         game.Until(() => game.Player.GetDistance(Places.Vale.Start) > 2);
 
-        // It picks its spells by lot, and in the village only its heal finds a target.
+        // It picks its spells by lot, and in the village its heal always finds a target.
         game.Until(() => game.Player.m_CurrentSkill >= 0);
     }
 
