@@ -75,7 +75,7 @@ public partial class Player
 
     private void WSADHandling(bool p_ForceStop)
     {
-        Vector2 input = m_IsBot || Utils.IsBot() ? GetRandomJoystickOrInput() : GetJoystickOrInput();
+        Vector2 input = m_IsBot || Utils.IsBot() ? GetBotInput() : GetJoystickOrInput();
         if (input == Vector2.Zero || IsMovementUnderServerControl() || !CanMove() || m_Agent == null)
         {
             return;

@@ -51,12 +51,12 @@ public static partial class Spellbook
 
     private static SpellKind[] Creatures() =>
     [
-        new(SpellId.Bite, "spell/bite", Element.Fang, Aim.Target, new("Morsure", "Bite", "Mordisco", "Mordida"), Damage(4))
+        new(SpellId.Bite, "spell/bite", Element.Fang, Aim.Target, new("Morsure", "Bite", "Mordisco", "Mordida"), Damage(5))
             { Cooldown = 1.6f },
         new(SpellId.Maul, "spell/rend", Element.Steel, Aim.Target, new("Lacération", "Maul", "Zarpazo", "Laceração"),
-            Damage(3), Aura(AuraPhysicalDoT, 4, 1)) { Cooldown = 9 },
+            Damage(2), Aura(AuraPhysicalDoT, 3, 1)) { Cooldown = 9 },
         new(SpellId.Spit, "spell/poison", Element.Venom, Aim.Target, new("Crachat", "Spit", "Escupitajo", "Cuspe"),
-            Damage(2), Aura(AuraMagicalDoT, 5, 1)) { Range = 5, Cooldown = 8, Flies = true },
+            Damage(2), Aura(AuraMagicalDoT, 4, 1)) { Range = 5, Cooldown = 8, Flies = true },
         new(SpellId.Ooze, "spell/frost", Element.Frost, Aim.Target, new("Glu", "Ooze", "Baba", "Grude"),
             Damage(2), Aura(AuraSnare, 3, -35)) { Cooldown = 10 },
         new(SpellId.Slam, "spell/stomp", Element.Blunt, Aim.FoesAround, new("Écrasement", "Slam", "Aplastar", "Esmagar"),

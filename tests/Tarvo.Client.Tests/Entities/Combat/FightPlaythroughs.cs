@@ -74,6 +74,39 @@ public sealed class FightPlaythroughs
     }
 
     [GameFact]
+    public void At_the_fifth_level_a_skeleton_of_the_crypt_costs_a_quarter_to_a_half_of_the_health_and_a_potion_mends_it()
+    {
+        // Dressed as the quests leave a character at the fifth level, when the owl sends it down.
+        var camp = Places.Dungeon.Camps.First(camp => camp.Monster == MonsterId.Skeleton);
+        using var game = Playthrough.InWorld(MapId.Dungeon, camp.Positions.First() - new Vector2(0, 6), me =>
+        {
+            me.GainExperience(100 + 140 + 180 + 220);
+            foreach (var item in Sparring.GearAt(5))
+                me.Wear(item);
+            me.RefreshCharacteristics();
+            me.Player.m_Health = me.Player.m_MaxHealth;
+            me.Progress.WasBriefed = true;
+        });
+        var player = game.Player;
+        Assert.Equal((5, player.m_MaxHealth), (player.m_Level, player.m_Health));
+
+        var skeleton = game.Nearest(MonsterId.Skeleton);
+        Assert.Equal(5, skeleton.m_Level);
+        double began = game.Runtime.Time;
+        game.ClickOn(skeleton).Fight(skeleton, Key.Keypad1, Key.Keypad0, Key.Keypad2);
+        double lasted = game.Runtime.Time - began;
+        float lost = 1 - (float)player.m_Health / player.m_MaxHealth;
+        Assert.True(lost is >= 0.25f and <= 0.5f && lasted > 5,
+            $"The skeleton took {lost:P0} of {player.m_MaxHealth} in {lasted:0.0} s.");
+        game.Picture("fight-crypt-level-5");
+
+        int left = player.m_Health;
+        game.Use(ItemId.HealthPotion);
+        game.Advance(0.6f);
+        Assert.True(player.m_Health >= left + 50, $"The potion took {left} to {player.m_Health}.");
+    }
+
+    [GameFact]
     public void A_slow_cast_is_broken_off_by_walking_or_escape_and_paid_for_only_when_it_lands()
     {
         using var game = Playthrough.InWorld(p_Prepare: me => me.Player.m_Health = 10);
@@ -274,8 +307,78 @@ public sealed class FightPlaythroughs
         game.Start().UntilOnMap(MapId.Vale);
         game.Until(() => game.Player.GetDistance(Places.Vale.Start) > 2);
 
-        // It picks its spells by lot, and in the village only its heal finds a target.
+        // It picks its spells by lot, and in the village its heal always finds a target.
         game.Until(() => game.Player.m_CurrentSkill >= 0);
+    }
+
+    [GameFact]
+    public void A_bot_aims_at_a_foe_in_reach_keeps_clear_of_the_goblins_and_rises_again_after_a_fall()
+    {
+        using var game = new Playthrough { Arguments = ["-isBot"] };
+        game.Lobby.AdmitsBots = true;
+        game.Start().UntilOnMap(MapId.Vale);
+        var bot = game.Player;
+        var character = game.Lobby.Locked(() => game.Lobby.FindCharacter(bot.name))!;
+        void OnBot(Action<Avatar> p_Action) => game.RunOn(character, p_Action);
+
+        // Among slimes, with the dummy of the village still selected from afar.
+        var dummy = game.Nearest(MonsterId.Dummy);
+        uint dummyId = dummy.NetId;
+        var meadow = Places.Vale.CampOf(MonsterId.Slime).Centre;
+        OnBot(me => me.Choose(me.Seen<Monster>(dummyId)));
+        OnBot(me => me.Map.Teleport(me, me.Map.MapId, meadow));
+        game.Until(() => bot.target is Monster { m_Id: (uint)MonsterId.Slime } slime && slime.m_Health < slime.m_MaxHealth,
+            "the bot strikes a slime beside it");
+        game.Picture("bot-meadow");
+
+        // At the first level, by the goblins of the fourth, whole again after the slimes.
+        OnBot(me => me.Player.Fighter.Restore());
+        var goblins = Places.Vale.CampOf(MonsterId.Goblin);
+        var edge = goblins.Centre - new Vector2(0, goblins.Radius + 6);
+        OnBot(me => me.Map.Teleport(me, me.Map.MapId, edge));
+        float Nearest() => Entity.m_OnlineEntities.OfType<Monster>().Where(monster => monster.m_Id == (uint)MonsterId.Goblin)
+            .Min(goblin => goblin.GetDistance(bot));
+        game.Nearest(MonsterId.Goblin);
+
+        // Its dice have just sent it north, into the camp, for a long stride.
+        var flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;
+        typeof(Player).GetField("l_InputDirectionBot", flags)!.SetValue(bot, Vector2.UnitY);
+        typeof(Player).GetField("l_NextTimeMoving", flags)!.SetValue(bot, 4f);
+        typeof(Player).GetField("m_LastTimeBot", flags)!.SetValue(bot, Clock.Now);
+        List<float> gaps = [Nearest()];
+        for (int second = 0; second < 4; second++)
+        {
+            game.Advance(1);
+            gaps.Add(Nearest());
+            if (second == 0)
+                game.Picture("bot-goblins");
+        }
+
+        // It turns away as soon as it sees them, well out of their sight and of its own spells' reach.
+        Assert.True(gaps.Skip(1).Min() > 9.5f && gaps[^1] > 10.5f,
+            $"The bot went {string.Join(", ", gaps.Select(gap => $"{gap:0.0}"))} from the goblins.");
+        Assert.Equal(bot.m_MaxHealth, bot.m_Health);
+
+        // A fall, and up again at the nearest stone, and on with the game.
+        OnBot(me => me.Player.m_Health = 0);
+        game.Until(() => bot.m_State == EntityState.Dead);
+        game.Until(() => bot.m_State != EntityState.Dead && bot.m_Health == bot.m_MaxHealth, "the bot rises again");
+        var risen = bot.Object.Position;
+        game.Until(() => bot.GetDistance(risen) > 2 && bot.m_CurrentSkill >= 0, "the bot is back at play");
+        game.Picture("bot-risen");
+
+        // Its greeting, said every five seconds, leaves its head between the times that it is heard.
+        var bubble = bot.m_UIBubbleDialogue!.m_Panel;
+        game.Until(() => bubble.Visible, "the bot greets");
+        bool wasHidden = false, stayedHidden = false;
+        for (int look = 0; look < 60 && !stayedHidden; look++)
+        {
+            game.Advance(0.5f);
+            stayedHidden = wasHidden && !bubble.Visible;
+            wasHidden = !bubble.Visible;
+        }
+
+        Assert.True(stayedHidden, "The bot's greeting never leaves its head.");
     }
 
     [GameFact]

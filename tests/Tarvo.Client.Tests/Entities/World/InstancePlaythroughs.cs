@@ -8,7 +8,7 @@ public sealed class InstancePlaythroughs
     [GameFact]
     public void The_Bog_King_goes_through_his_phases_and_falls()
     {
-        using var game = Playthrough.InWorld(MapId.Dungeon, new(24, 57), me => me.GainExperience(6000));
+        using var game = Playthrough.InWorld(MapId.Dungeon, new(24, 57), me => me.GainExperience(20000));
         var king = game.Nearest(MonsterId.BogKing);
         var script = king.Get<PupuceScript>()!;
         List<string> seen = [];

@@ -22,6 +22,14 @@ public sealed class UIRespawn : UIView
     protected override void Update()
     {
         m_ButtonEnable &= Utils.ClientLocalPlayer() is { m_Health: 0 };
+
+        // Nobody is there to press it for a bot.
+        if (m_ButtonEnable && Utils.IsBot())
+        {
+            m_ButtonEnable = false;
+            Utils.ClientLocalPlayer()!.CallCmdRespawn();
+        }
+
         panel.Visible = m_ButtonEnable;
         Utils.InvokeMany(typeof(UIRespawn), this, "Update_");
     }

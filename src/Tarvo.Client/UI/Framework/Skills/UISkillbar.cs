@@ -32,11 +32,12 @@ public sealed class UISkillbar : UIView
         }
     }
 
-    /// <summary>A bot casts any of its skills and lets the server decide.</summary>
+    /// <summary>A bot casts any of its skills and lets the server decide, at a foe within reach when there is one.</summary>
     public void TimerTickBot()
     {
         if (Utils.IsBot() && Utils.ClientLocalPlayer() is { m_Skills: { Count: > 0 } skills } player)
         {
+            player.AimAsABot();
             player.CallCmdUseSkill((int)skills[Random.Shared.Next(skills.Count)].m_Id);
         }
     }

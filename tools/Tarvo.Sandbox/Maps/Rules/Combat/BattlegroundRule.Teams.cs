@@ -8,8 +8,8 @@ public sealed partial class BattlegroundRule
 
     // Stand-ins come two to one and a level up, so each is weaker than a monster of its level: one player with a sword
     // can hold the circle against them, as against a team of its own level.
-    private const float StandInMight = 0.35f;
-    private const float StandInHealth = 0.6f;
+    private const float StandInMight = 0.25f;
+    private const float StandInHealth = 0.2f;
 
     private readonly List<Routine> _rivalPlaces = [];
 

@@ -81,7 +81,7 @@ public sealed class CompanionRule : MapRule
         }
         else if (pet.Fighter.IsFoe(foe) && distance < pet.followDistance)
         {
-            pet.Fighter.Might = 0.8f + 0.2f * owner.m_Level;
+            pet.Fighter.Might = 2.4f + 0.6f * owner.m_Level;
             pet.Fighter.Pursue(foe!, PetSpells, PetSpeed);
         }
         else if (!pet.Fighter.IsCasting)

@@ -10,6 +10,10 @@ public sealed class MonsterRule : MapRule
     private const float ShortestRest = 4;
     private const float LongestRest = 60;
 
+    // The islets are a lesson: their foes fall in a few blows and bite softly, and beyond them everything bites harder.
+    private const int LessonHealthDivisor = 3;
+    private const float LessonMight = 0.6f;
+
     private float ReturnDelay => Map.Kind switch { eServerType.Dungeon => 120, eServerType.Tutorial => 3, _ => 15 };
 
     public override void Start()
@@ -28,19 +32,21 @@ public sealed class MonsterRule : MapRule
     }
 
     /// <summary>
-    /// Enough that a fight at the player's own level lasts a few blows each way: a new character loses a sixth of its
-    /// health to a slime, and by the third level a fight costs a third, so that potions and the heal earn their place.
+    /// Enough that a fight at the player's own level lasts some eight seconds of a player's blows, at any level. With
+    /// <see cref="MightAt"/>, such a fight costs a quarter to a half of the player's health, so that potions and the heal earn
+    /// their place, and a monster left to itself would need some twenty seconds to kill.
     /// </summary>
-    public static int HealthAt(int level, int elite) => (24 + 22 * level) * (1 + elite);
+    public static int HealthAt(int level, int elite) => (150 + 25 * level) * (1 + elite);
 
-    public static float MightAt(int level, int elite) => (1.4f + 0.7f * level) * (1 + 0.06f * elite);
+    public static float MightAt(int level, int elite) => (1.55f + 0.25f * level) * (1 + 0.06f * elite);
 
     /// <summary>
-    /// How much harder a monster hits a player for the levels between them: three tenths more for each level above the
-    /// player's, so that such a monster is a danger, and less for each below, down to a quarter, so that one far below is not.
+    /// How much harder a monster hits a player for the levels between them: three quarters more for each level above the
+    /// player's, so that a fight one level up costs more than half of the player's health and one two levels up needs a
+    /// potion or the heal; and less for each below, down to a quarter, so that one far below is no danger.
     /// </summary>
     public static float EdgeAt(int levelsAbove) =>
-        levelsAbove >= 0 ? 1 + 0.3f * levelsAbove : Math.Max(0.25f, 1 + 0.15f * levelsAbove);
+        levelsAbove >= 0 ? 1 + 0.75f * levelsAbove : Math.Max(0.25f, 1 + 0.15f * levelsAbove);
 
     /// <summary>A monster that is not replaced when it dies.</summary>
     public Monster Summon(MonsterId kind, Vector2 near, byte level)
@@ -59,6 +65,12 @@ public sealed class MonsterRule : MapRule
             fighter.Might = MightAt(camp.Level, camp.Elite);
             fighter.IsUndying = camp.Monster == MonsterId.Dummy;
             monster.m_MaxHealth *= camp.Monster switch { MonsterId.Dummy => 20, MonsterId.Crystal => 4, _ => 1 };
+            if (Map.Kind == eServerType.Tutorial)
+            {
+                monster.m_MaxHealth /= LessonHealthDivisor;
+                fighter.Might *= LessonMight;
+            }
+
             fighter.Restore();
             monster.Object.Add(new Brain(monster, camp, temper));
         }
