@@ -43,6 +43,20 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void Messages_that_name_an_object_the_client_lacks_count_by_object_until_the_client_stops()
+    {
+        var (client, hero) = _net.Join("Ann");
+        foreach (string hex in new[] { "13 09 00", "14 09 00 78563412", "12 07", "13 09 00", "13 01 00 00 00 00" })
+            hero.Owner!.Link.Send(Convert.FromHexString(hex.Replace(" ", "")));
+        _net.Step();
+
+        // Object 9 is named three times, object 7 once; the player's own update counts for nothing.
+        Assert.Equal((4, 3), (_net.Complaints.Count, client.Disagreement));
+        _net.On(client, client.Stop);
+        Assert.Equal(0, client.Disagreement);
+    }
+
+    [Fact]
     public void Random_messages_are_refused_or_obeyed_but_never_throw_or_cost_much_memory()
     {
         var (client, hero) = _net.Join("Ann");

@@ -88,6 +88,7 @@ public sealed class LobbyConnector
 
     public void Send(PacketBase l_Packet)
     {
+        LobbyNetworkManager.singleton?.OnSent(l_Packet);
         if (Link?.Send(Serialize.ToByte(l_Packet)) != true)
         {
             string l_Reason = Connected ? "it is too large" : "the lobby is not connected";

@@ -85,12 +85,14 @@ public sealed partial class LobbyNetworkManager
     private void OnError(ErrorMsg p_Packet)
     {
         Log.Info("OnClientReceivePopup: " + p_Packet.text);
+        CallOffRejoin();
         ShowPopUp(p_Packet.text ?? "", p_Packet.causesDisconnect);
     }
 
     private void OnKickPlayerFromEverything(KickPlayerFromEverything p_Packet)
     {
         m_NetworkManager?.m_HasBeenDisconnected = true;
+        CallOffRejoin();
         ResetClientNetworkWithServer();
         if (string.IsNullOrEmpty(p_Packet.m_Reason))
         {

@@ -132,6 +132,7 @@ public sealed partial class LobbyNetworkManager : Component
         }
         else
         {
+            LogInAgainIfDue();
             DispatchArrivals();
         }
     }

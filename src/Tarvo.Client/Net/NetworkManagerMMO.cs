@@ -49,7 +49,11 @@ public sealed partial class NetworkManagerMMO : NetManager
         }
     }
 
-    protected override void Update() => SpritesManager.singleton.Update();
+    protected override void Update()
+    {
+        SpritesManager.singleton.Update();
+        WatchTheLink();
+    }
 
     protected override void OnClientConnect(NetConnection p_Connection)
     {
@@ -58,6 +62,7 @@ public sealed partial class NetworkManagerMMO : NetManager
         Net.Client.ServerClock.Reset();
         Net.Client.DeclareReady();
         Net.Client.Join(new LoginToServer { m_Token = m_ClientToken, m_Platform = PlatformName });
+        StartWatchingTheJoin();
         Net.Client.Handle<SwitchMap>(Get<NetworkMap>()!.OnPlayerSwitchMap);
         SpritesManager.singleton.Launch();
         Utils.InvokeMany(typeof(NetworkManagerMMO), this, "OnClientConnect_", p_Connection);

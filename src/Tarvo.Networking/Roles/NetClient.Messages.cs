@@ -37,7 +37,14 @@ public sealed partial class NetClient
     private NetObject ReadObject(WireReader reader)
     {
         uint id = reader.ReadUInt();
-        return Find(id) ?? throw new WireException($"no object has the network id {id}");
+        if (Find(id) is { } found)
+        {
+            return found;
+        }
+
+        int named = _strays[id] = _strays.GetValueOrDefault(id) + 1;
+        Disagreement = Math.Max(Disagreement, named);
+        throw new WireException($"no object has the network id {id}");
     }
 
     private void Spawn(WireReader reader)

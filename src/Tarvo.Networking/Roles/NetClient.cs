@@ -14,12 +14,24 @@ public sealed partial class NetClient : NetRole
     private long _framesHeard;
     private float _silence;
 
+    // How many messages of this connection have named each object that the client does not hold.
+    private readonly Dictionary<uint, int> _strays = [];
+
     /// <summary>The connection to the server, from <see cref="Connect"/> until it is lost or stopped.</summary>
     public NetConnection? Connection { get; private set; }
 
     public bool IsActive => Connection != null;
 
     public NetClock ServerClock { get; } = new();
+
+    /// <summary>
+    /// The most messages of this connection that have named one object which this client does not hold. A damaged message
+    /// names one now and then; a count that keeps growing means that the server sees objects that the client never got.
+    /// </summary>
+    public int Disagreement { get; private set; }
+
+    /// <summary>The scene that the server's objects go in is loading, and its messages wait.</summary>
+    public bool IsLoadingScene => _loading != null;
 
     private protected override bool IsPaused => _loading != null;
 
@@ -42,6 +54,8 @@ public sealed partial class NetClient : NetRole
         }
 
         (Connection, _manager, _loading, _scene, _announced) = (null, null, null, null, false);
+        _strays.Clear();
+        Disagreement = 0;
     }
 
     /// <summary>Tells the server that this client can take spawns.</summary>

@@ -35,22 +35,20 @@ public sealed partial class Playthrough
     public Playthrough Enter(MapId p_Map = MapId.Vale, Vector2? p_At = null, Action<Avatar>? p_Prepare = null)
     {
         using var _ = Trail.Act($"Enter {p_Map} as a new guest{(p_At is { } at ? $" at {at}" : "")}");
+        return SetOff(p_Map, p_At, p_Prepare).UntilOnMap();
+    }
+
+    /// <summary>What <see cref="Enter"/> does short of waiting for the map: the character has been chosen.</summary>
+    public Playthrough SetOff(MapId p_Map = MapId.Vale, Vector2? p_At = null, Action<Avatar>? p_Prepare = null)
+    {
         Lobby.Locked(() => Lobby.RequestMap((int)p_Map));
         Start();
         m_Credential = AddGuest(HeroName, (int)p_Map, p_At ?? Places.Of((int)p_Map)!.Start, p_Prepare);
-        return LogIn();
+        return ChooseCharacter();
     }
 
     /// <summary>Takes the test's character from the login screen into the world, past the screens between.</summary>
-    public Playthrough LogIn()
-    {
-        using var _ = Trail.Act("Log in and choose the first character");
-        Until(() => LobbyConnector.singleton is { Connected: true });
-        LobbyConnector.singleton!.Send(GuestLogin(m_Credential));
-        Step(2);
-        LobbyConnector.singleton.Send(new CharacterSelectMsg { m_Index = 0 });
-        return UntilOnMap();
-    }
+    public Playthrough LogIn() => ChooseCharacter().UntilOnMap();
 
     /// <summary>Steps until the local player stands on a map, or on that one, and the server has greeted it.</summary>
     public Playthrough UntilOnMap(MapId? p_Map = null)
@@ -151,6 +149,16 @@ public sealed partial class Playthrough
         string? result = MapOf(mapId).Order(new ProcessOrder(Lambda: RemoteLambda.Of(p_Lambda), Character: p_Character.Id));
         Log.FailOnUnexpectedErrors();
         return result ?? "null";
+    }
+
+    private Playthrough ChooseCharacter()
+    {
+        using var _ = Trail.Act("Log in and choose the first character");
+        Until(() => LobbyConnector.singleton is { Connected: true });
+        LobbyConnector.singleton!.Send(GuestLogin(m_Credential));
+        Step(2);
+        LobbyConnector.singleton.Send(new CharacterSelectMsg { m_Index = 0 });
+        return this;
     }
 
     private static LoginMsg GuestLogin(string p_Credential) => new()

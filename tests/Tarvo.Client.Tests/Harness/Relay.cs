@@ -4,7 +4,7 @@ namespace Tarvo.Client.Tests;
 
 /// <summary>
 /// Stands between clients and one map server. While <see cref="Spoiling"/> it damages, cuts, repeats, holds back and drops what
-/// the server says, by a seeded roll; what clients say passes untouched.
+/// the server says, by a seeded roll; a <see cref="Tamper"/> changes chosen frames. What clients say passes untouched.
 /// </summary>
 public sealed class Relay : IDisposable
 {
@@ -12,9 +12,10 @@ public sealed class Relay : IDisposable
     private readonly ushort m_Server;
     private readonly Random m_Random;
     private readonly Thread m_Thread;
-    private readonly List<(FrameLink Client, FrameLink Server)> m_Pairs = [];
+    private readonly List<(FrameLink Client, FrameLink Server, int Connection)> m_Pairs = [];
     private volatile bool m_Stopped;
     private byte[]? m_HeldBack;
+    private int m_Connections;
 
     public Relay(ushort p_Server, int p_Seed)
     {
@@ -26,6 +27,15 @@ public sealed class Relay : IDisposable
     public ushort Port => (ushort)m_Listener.Port;
 
     public volatile bool Spoiling;
+
+    /// <summary>
+    /// Gives what to pass on of a frame from the server to the client of that connection (the first is 1), or null to drop
+    /// it. It runs on the relay's thread.
+    /// </summary>
+    public volatile Func<int, byte[], byte[]?>? Tamper;
+
+    /// <summary>How many connections of clients it has passed on so far.</summary>
+    public int Connections => Volatile.Read(ref m_Connections);
 
     /// <summary>How many of the server's frames were spoiled so far.</summary>
     public int Spoiled { get; private set; }
@@ -45,31 +55,31 @@ public sealed class Relay : IDisposable
             {
                 var upstream = FrameLink.Connect(IPAddress.Loopback.ToString(), m_Server);
                 upstream.WaitUntil(link => link.State != LinkState.Connecting, TimeSpan.FromSeconds(10));
-                m_Pairs.Add((newcomer, upstream));
+                m_Pairs.Add((newcomer, upstream, Interlocked.Increment(ref m_Connections)));
             }
 
-            foreach (var (client, server) in m_Pairs.ToArray())
+            foreach (var pair in m_Pairs.ToArray())
             {
-                if (!Forward(client, server, spoil: false) | !Forward(server, client, Spoiling))
+                if (!Forward(pair.Client, pair.Server, 0) | !Forward(pair.Server, pair.Client, pair.Connection))
                 {
-                    client.Dispose();
-                    server.Dispose();
-                    m_Pairs.Remove((client, server));
+                    pair.Client.Dispose();
+                    pair.Server.Dispose();
+                    m_Pairs.Remove(pair);
                 }
             }
 
             Thread.Sleep(1);
         }
 
-        foreach (var (client, server) in m_Pairs)
+        foreach (var (client, server, _) in m_Pairs)
         {
             client.Dispose();
             server.Dispose();
         }
     }
 
-    /// <summary>Passes on what has arrived. False once either end has gone.</summary>
-    private bool Forward(FrameLink p_From, FrameLink p_To, bool spoil)
+    /// <summary>Passes on what has arrived, from the server when a connection is given. False once either end has gone.</summary>
+    private bool Forward(FrameLink p_From, FrameLink p_To, int p_Connection)
     {
         while (true)
         {
@@ -79,7 +89,11 @@ public sealed class Relay : IDisposable
                     return p_From.State != LinkState.Closed && p_To.State != LinkState.Closed;
                 case LinkEvent.Closed:
                     return false;
-                case LinkEvent.Frame when spoil && m_Random.Next(3) == 0:
+                case LinkEvent.Frame when p_Connection > 0 && Tamper is { } tamper:
+                    if (tamper(p_Connection, frame.ToArray()) is { } tampered)
+                        p_To.Send(tampered);
+                    break;
+                case LinkEvent.Frame when p_Connection > 0 && Spoiling && m_Random.Next(3) == 0:
                     Spoil(frame.ToArray(), p_To);
                     break;
                 case LinkEvent.Frame:

@@ -81,10 +81,24 @@ public sealed class HostileServerPlaythroughs
                 relays[0].Dispose();
             }
 
-            game.Until(() => game.Sees(eClientStrings.Disconnected.Text()));
-            game.Until(() => game.AtLoginScreen);
-            game.Picture("after-map-garbage");
-            game.Click("OK").LogIn().Advance(2);
+            // The damage ends the visit: the link is lost, or the server goes on naming an object that the client never got,
+            // and the client joins again by itself.
+            string lost = eClientStrings.Disconnected.Text(), astray = eClientStrings.WorldDisagreement.Text();
+            game.Until(() => game.Sees(lost) || game.Sees(astray));
+            if (game.Sees(lost))
+            {
+                game.Until(() => game.AtLoginScreen);
+                game.Picture("after-map-garbage");
+                game.Click("OK").LogIn();
+            }
+            else
+            {
+                game.UntilOnMap().Until(() => !LoadingScreen.m_LoadingScene);
+                game.Picture("after-map-garbage-joined-again");
+                game.Click("OK");
+            }
+
+            game.Advance(2);
             Assert.Single(Player.m_OnlinePlayers);
             Assert.Equal(2, relays.Count);
         }

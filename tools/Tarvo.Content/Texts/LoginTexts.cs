@@ -70,6 +70,26 @@ public sealed class LoginTexts : TextSource
         Text(eClientStrings.TestRealm, "Royaume de test", "Test realm", "Reino de pruebas", "Reino de testes");
         Text(eClientStrings.WebSite, "Site web", "Website", "Sitio web", "Site");
         Text(eClientStrings.ReadTerms, "Lire les conditions", "Read the terms", "Leer las condiciones", "Ler os termos");
+        Text(eClientStrings.JoinStalled,
+            "Le serveur de la carte ne vous a pas fait entrer dans le monde à temps.",
+            "The map server did not bring you into the world in time.",
+            "El servidor del mapa no te ha hecho entrar en el mundo a tiempo.",
+            "O servidor do mapa não colocou você no mundo a tempo.");
+        Text(eClientStrings.WorldDisagreement,
+            "Le serveur de la carte et le jeu ne voient plus le même monde.",
+            "The map server and the game no longer see the same world.",
+            "El servidor del mapa y el juego ya no ven el mismo mundo.",
+            "O servidor do mapa e o jogo já não veem o mesmo mundo.");
+        Text(eClientStrings.JoiningAgain,
+            "Le jeu a quitté la carte pour vous y ramener.",
+            "The game has left the map to bring you back in.",
+            "El juego ha salido del mapa para volver a llevarte a él.",
+            "O jogo saiu do mapa para levar você de volta.");
+        Text(eClientStrings.ChooseToJoinAgain,
+            "Choisissez votre personnage pour réessayer.",
+            "Choose your character to try again.",
+            "Elige tu personaje para intentarlo de nuevo.",
+            "Escolha seu personagem para tentar novamente.");
         Text(eClientStrings.Language, "Langue", "Language", "Idioma", "Idioma");
     }
 }

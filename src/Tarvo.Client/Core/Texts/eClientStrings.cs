@@ -261,6 +261,10 @@ public enum eClientStrings
     TestRealm = 1203,
     WebSite = 1204,
     ReadTerms = 1205,
+    JoinStalled = 1206,
+    WorldDisagreement = 1207,
+    JoiningAgain = 1208,
+    ChooseToJoinAgain = 1209,
 
     // End of login.
 

@@ -6,12 +6,13 @@ public sealed partial class LobbyNetworkManager
     private static UICharacterCreation CharacterScreen =>
         UIUtils.m_UICharacterCreation ?? throw new InvalidOperationException("The interface has no character screen.");
 
-    private static void OnClientCharactersAvailable(CharactersAvailableMsg p_Packet)
+    private void OnClientCharactersAvailable(CharactersAvailableMsg p_Packet)
     {
         Log.Info($"characters available:{p_Packet.m_CharacterNames?.Length ?? 0}");
         CharacterScreen.SetStep(eCharCreationStep.Selection);
         CharacterScreen.SetCharacters(p_Packet);
         CharacterScreen.Show();
+        EnterAgainIfDue();
     }
 
     private static void OnCreateCharacter(CharactersCreationMsg p_Packet)

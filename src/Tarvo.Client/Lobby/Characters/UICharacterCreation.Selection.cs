@@ -46,6 +46,14 @@ public sealed partial class UICharacterCreation
         Send(new CharacterSelectMsg { m_Index = m_SelectedCharIndex });
     }
 
+    /// <summary>Selects that character of the list, and enters the world with it.</summary>
+    public void EnterInGame(int p_Index)
+    {
+        m_SelectedCharIndex = p_Index;
+        m_SelectionNeedRefresh = true;
+        EnterInGame();
+    }
+
     public void CreateNewCharacter()
     {
         ForgetLook();

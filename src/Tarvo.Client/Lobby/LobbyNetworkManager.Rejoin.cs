@@ -1,0 +1,102 @@
+namespace Tarvo.Client;
+
+// The way back after a join that failed. The lobby link goes as after a lost map link; on the next one the client logs in as
+// it last did and enters with the same character, and the lobby sends it to the map where the character was saved. A second
+// failure in a row stops at the character screen, with the reason. A bot logs in by itself on every new link.
+public sealed partial class LobbyNetworkManager
+{
+    private const int FailedJoinsBeforeStopping = 2;
+
+    private LoginMsg? m_LastLogin;
+    private int m_LastCharacterIndex = -1;
+    private int? m_LastCharacterId;
+    private int m_FailedJoins;
+    private Rejoin? m_Rejoin;
+
+    /// <summary>
+    /// Keeps what the lobby was told last of who plays and with which character, whoever sent it: the login screen, the
+    /// character screen or a bot.
+    /// </summary>
+    public void OnSent(PacketBase p_Packet)
+    {
+        if (p_Packet is LoginMsg { m_AlreadyOnServer: false } l_Login)
+        {
+            // A login of the player's own starts afresh.
+            if (m_Rejoin is not { LoggedIn: true })
+            {
+                (m_Rejoin, m_FailedJoins) = (null, 0);
+            }
+
+            m_LastLogin = l_Login;
+        }
+        else if (p_Packet is CharacterSelectMsg l_Choice)
+        {
+            int[] l_Ids = UIUtils.m_UICharacterCreation?.m_AvailableCharacters?.m_CharactersId ?? [];
+            m_LastCharacterIndex = l_Choice.m_Index;
+            m_LastCharacterId = (uint)l_Choice.m_Index < l_Ids.Length ? l_Ids[l_Choice.m_Index] : null;
+        }
+    }
+
+    /// <summary>The join that the map server left unfinished, or a world that it sees otherwise, has been hung up on.</summary>
+    public void JoinAgain(eClientStrings p_Reason)
+    {
+        m_FailedJoins++;
+        bool l_Enters = m_FailedJoins < FailedJoinsBeforeStopping;
+        UIUtils.m_UIPopup?.ShowPanelWithButton(JoinFailure(p_Reason, l_Enters || Utils.IsBot()), InterfaceSfxType.Error);
+        m_Rejoin = Utils.IsBot() || m_LastLogin is null ? null : new Rejoin(l_Enters);
+        if (!l_Enters)
+        {
+            m_FailedJoins = 0;
+        }
+
+        // The lobby still counts the character as on the map, so the link goes, as after a lost map link.
+        m_NetworkManager?.m_HasBeenDisconnected = false;
+        if (LobbyConnector.singleton is { Connected: true } l_Lobby)
+        {
+            l_Lobby.Disconnection();
+        }
+    }
+
+    /// <summary>What the player is told of a join that failed, and of what comes next.</summary>
+    public static string JoinFailure(eClientStrings p_Reason, bool p_JoinsAgain) =>
+        $"{p_Reason.Text()}\n{(p_JoinsAgain ? eClientStrings.JoiningAgain : eClientStrings.ChooseToJoinAgain).Text()}";
+
+    /// <summary>The player is in the world: the failures in a row are over.</summary>
+    public void OnWorldReached() => (m_Rejoin, m_FailedJoins) = (null, 0);
+
+    private void LogInAgainIfDue()
+    {
+        if (m_Rejoin is { LoggedIn: false } l_Rejoin && m_LastLogin is { } l_Login)
+        {
+            Log.Info("Logging in again, to join the map once more");
+            l_Rejoin.LoggedIn = true;
+            Connector.Send(l_Login);
+        }
+    }
+
+    private void EnterAgainIfDue()
+    {
+        if (m_Rejoin is not { LoggedIn: true } l_Rejoin)
+        {
+            return;
+        }
+
+        m_Rejoin = null;
+        int[] l_Ids = CharacterScreen.m_AvailableCharacters?.m_CharactersId ?? [];
+        int l_Index = m_LastCharacterId is { } l_Id ? Array.IndexOf(l_Ids, l_Id) : m_LastCharacterIndex;
+        if (l_Rejoin.Enters && (uint)l_Index < l_Ids.Length)
+        {
+            CharacterScreen.EnterInGame(l_Index);
+        }
+    }
+
+    private void CallOffRejoin() => m_Rejoin = null;
+
+    /// <summary>A way back under way: it has logged in again once the lobby is back, and enters unless it was the last try.</summary>
+    private sealed class Rejoin(bool p_Enters)
+    {
+        public bool Enters { get; } = p_Enters;
+
+        public bool LoggedIn { get; set; }
+    }
+}
