@@ -31,6 +31,51 @@ public sealed class LobbyServerTests : IDisposable
             p_File => Assert.DoesNotMatch($"open sesame|{l_Hash}", File.ReadAllText(p_File.FullName)));
     }
 
+    [Theory]
+    [InlineData("ann@example.org", true)]
+    [InlineData("bö.b@exämple.org", true)]
+    [InlineData("a@b", true)]
+    [InlineData("bö b<x>@exa mple.org", false)]
+    [InlineData("ann@exa mple.org", false)]
+    [InlineData("<ann@example.org>", false)]
+    [InlineData("ann\t@example.org", false)]
+    [InlineData("ann\u0007@example.org", false)]
+    [InlineData("ann\u200B@example.org", false)]
+    [InlineData("ann@", false)]
+    [InlineData("@example.org", false)]
+    [InlineData("ann.example.org", false)]
+    [InlineData("ann@bob@example.org", false)]
+    [InlineData("", false)]
+    public void An_address_is_one_that_mail_could_reach(string p_Address, bool p_IsOne) =>
+        Assert.Equal(p_IsOne, EmailAddress.IsOne(p_Address));
+
+    [Fact]
+    public void An_address_is_kept_to_the_lengths_that_mail_allows()
+    {
+        string l_Domain = "@" + new string('d', 185) + ".org";
+        Assert.True(EmailAddress.IsOne(new string('a', 64) + l_Domain));
+        Assert.Equal(254, (new string('a', 64) + l_Domain).Length);
+        Assert.False(EmailAddress.IsOne(new string('a', 65) + "@example.org"));
+        Assert.False(EmailAddress.IsOne(new string('a', 64) + l_Domain + "g"));
+    }
+
+    [Fact]
+    public void Sign_up_with_what_is_not_an_address_is_refused_in_the_players_words_and_makes_no_account()
+    {
+        var l_Form = new RegisterMsg { m_Account = "bö b<x>@exa mple.org", m_Password = "open sesame", m_Language = (byte)Local.FR };
+        RegisterResponse l_Answer = Connect().Send(l_Form).Next<RegisterResponse>();
+        Assert.Equal(RegisterResponse.Failure, l_Answer.m_ResponseID);
+        Assert.Equal("Ce n'est pas une adresse e-mail valable.", l_Answer.m_Error);
+
+        l_Form.m_Account = new string('a', 150) + "@example.org";
+        l_Form.m_Language = (byte)Local.PT;
+        Assert.Equal("Esse não é um endereço de e-mail válido.", Connect().Send(l_Form).Next<RegisterResponse>().m_Error);
+
+        LogIn("bö b<x>@exa mple.org", "open sesame").Next<ErrorMsg>();
+        Assert.All(m_Folder.GetFiles("*", SearchOption.AllDirectories),
+            p_File => Assert.DoesNotContain("exa mple", File.ReadAllText(p_File.FullName)));
+    }
+
     [Fact]
     public void Creation_refuses_bad_names_and_looks_and_a_deleted_name_is_free_again()
     {

@@ -48,6 +48,7 @@ public class LoginPlaythroughs
             (".ann@example.org", "sesame", "valid email"),
             ("ann@example", "sesame", "valid email"),
             ("taken@example.org", "sesame", "already has an account"),
+            ("bö b<x>@exa mple.org", "sesame", "not a valid e-mail address"),
         })
         {
             game.Fill(l_Form.m_Account, l_Account).Fill(l_Form.m_Password, l_Password).Click("Register").Step(2);
