@@ -106,6 +106,34 @@ public sealed class LobbyServerTests : IDisposable
     }
 
     [Fact]
+    public void A_deleted_character_leaves_no_trace_in_the_records_of_others()
+    {
+        LobbyPeer l_Annie = Guest("Annie", out _);
+        LobbyPeer l_Bob = Guest("Bobby", out _);
+        LobbyPeer l_Map = EnterWorld(l_Annie);
+        Character l_Bobby = m_Lobby.FindCharacter("Bobby")!;
+        Character l_Her = m_Lobby.FindCharacter("Annie")!;
+        l_Map.Send(new PlayerAddFriend { m_CharacterID = l_Her.Id, m_TargetCharacterName = "Bobby" }).HearsNothing();
+        Assert.Contains(l_Bobby.Id, m_Lobby.Store.Read(l_Her.Id)!.Friends);
+        l_Her.PartyInviter = l_Bobby;
+
+        Assert.Empty(l_Bob.Send(new CharacterDeleteMsg()).Next<CharactersAvailableMsg>().m_CharactersId!);
+
+        Assert.DoesNotContain(l_Bobby.Id, l_Her.Record.Friends);
+        Assert.DoesNotContain(l_Bobby.Id, m_Lobby.Store.Read(l_Her.Id)!.Friends);
+        Assert.NotEmpty(l_Her.Record.Friends);
+        Assert.Null(l_Her.PartyInviter);
+
+        // What a deletion left in the records before is swept when the lobby starts.
+        m_Lobby.Dispose();
+        CharacterRecord l_Record = m_Lobby.Store.Read(l_Her.Id)!;
+        l_Record.Friends = [.. l_Record.Friends, l_Bobby.Id];
+        m_Lobby.Store.Write(l_Record);
+        m_Lobby = StartLobby();
+        Assert.Equal(l_Her.Record.Friends, m_Lobby.Store.Read(l_Her.Id)!.Friends);
+    }
+
+    [Fact]
     public void A_character_is_handed_from_map_to_map_and_resumes_where_it_was_saved()
     {
         LobbyPeer l_Client = Guest("Vixen", out string l_Hash);
