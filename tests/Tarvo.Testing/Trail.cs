@@ -121,7 +121,7 @@ public sealed class Trail
 
         if (run.TrueForAll(line => line == run[0]))
         {
-            yield return $"    ... repeated {run.Count - 1} times";
+            yield return $"    ... repeated {run.Count} times";
         }
         else if (run.Count == 2)
         {

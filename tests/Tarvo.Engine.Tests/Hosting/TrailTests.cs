@@ -48,7 +48,7 @@ public sealed class TrailTests
         [
             "It broke here.", Trail.Heading, "Press A", "Press LeftControl+C", "Type \"hi\"", "Wait 0.5 s",
             $"{Trail.FailedHere}, after the step above", "Safe area applied to Panel0", "... and 28 more alike, the last:",
-            "Safe area applied to Panel29", "The last word of the game.", "... repeated 1 times", "The stack:",
+            "Safe area applied to Panel29", "The last word of the game.", "... repeated 2 times", "The stack:",
         ];
         var places = inOrder.Select(line => output.IndexOf(line, StringComparison.Ordinal)).ToArray();
         Assert.All(places, place => Assert.True(place >= 0, output));
@@ -79,7 +79,7 @@ public sealed class TrailTests
     public void Runs_of_alike_lines_are_folded_and_others_kept()
     {
         string[] log = ["a b c 1", "a b c 1", "a b c 1", "x", "a b c 2", "a b c 3", "y z", "y z w"];
-        Assert.Equal(["a b c 1", "    ... repeated 2 times", "x", "a b c 2", "a b c 3", "y z", "y z w"], Trail.Fold(log));
+        Assert.Equal(["a b c 1", "    ... repeated 3 times", "x", "a b c 2", "a b c 3", "y z", "y z w"], Trail.Fold(log));
     }
 
     private static async Task<string> Run(string p_Story) =>
