@@ -5,6 +5,7 @@ internal sealed class CallGlue(GlueFile file)
 {
     private readonly List<IMethodSymbol> _commands = file.Type.Marked<IMethodSymbol>("Command").ToList();
     private readonly List<IMethodSymbol> _remoteCalls = file.Type.Marked<IMethodSymbol>("RemoteCall").ToList();
+    private readonly HashSet<IMethodSymbol> _misused = new(SymbolEqualityComparer.Default);
 
     public bool IsEmpty => _commands.Count + _remoteCalls.Count == 0;
 
@@ -22,8 +23,8 @@ internal sealed class CallGlue(GlueFile file)
         file.Block("protected override void RegisterCalls(CallTable calls)", () =>
         {
             file.Line("base.RegisterCalls(calls);");
-            _commands.ForEach(call => Register(call, "Command", "InvokeCmd"));
-            _remoteCalls.OrderBy(IsTargeted).ToList().ForEach(call => Register(call, "RemoteCall", "InvokeRpc"));
+            _commands.Where(IsSound).ToList().ForEach(call => Register(call, "Command", "InvokeCmd"));
+            _remoteCalls.Where(IsSound).OrderBy(IsTargeted).ToList().ForEach(call => Register(call, "RemoteCall", "InvokeRpc"));
         });
     }
 
@@ -37,10 +38,12 @@ internal sealed class CallGlue(GlueFile file)
 
         bool isPublic = file.Type.DeclaredAccessibility == Accessibility.Public;
         file.Block($"{(isPublic ? "public" : "internal")} static class {file.Type.Name}CommandHandlers", () =>
-            _commands.ForEach(call => file.Line(
+            _commands.Where(call => !call.IsGenericMethod).ToList().ForEach(call => file.Line(
                 $"public static void On{call.Name}(this NetServer server, {HandlerType(call)} handler) => " +
                 $"server.AddHandler({Hash(call)}, handler);")));
     }
+
+    private bool IsSound(IMethodSymbol call) => !_misused.Contains(call);
 
     private static bool IsTargeted(IMethodSymbol call) => call.Name.StartsWith("Target", StringComparison.Ordinal);
 
@@ -66,7 +69,12 @@ internal sealed class CallGlue(GlueFile file)
 
     private void WriteCommand(IMethodSymbol call)
     {
-        Check(call, "Cmd");
+        if (!Check(call, "Cmd"))
+        {
+            WriteBareSender(call);
+            return;
+        }
+
         string handlerArguments = call.Parameters.IsEmpty ? "this" : "this, " + Names(call);
         file.Block($"private void __Run{call.Name}({Signature(call)})", () =>
         {
@@ -84,7 +92,11 @@ internal sealed class CallGlue(GlueFile file)
 
     private void WriteRemoteCall(IMethodSymbol call)
     {
-        Check(call, "Rpc", "Target");
+        if (!Check(call, "Rpc", "Target"))
+        {
+            WriteBareSender(call);
+            return;
+        }
 
         // A partial method that is never given a body is left out by the compiler, and so is every call to it.
         if (call.IsPartialDefinition && call.PartialImplementationPart is null)
@@ -127,7 +139,20 @@ internal sealed class CallGlue(GlueFile file)
             file.Line($"(({Class})__component).{bodyPrefix}{call.Name}({Names(call)});");
         });
 
-    private void Check(IMethodSymbol call, params string[] prefixes)
+    /// <summary>
+    /// A misused call has only a sender that does nothing, so that the code which calls it compiles: it is never sent, since
+    /// the error reported stops the build. A generic one has none, for its type parameters are not in scope here.
+    /// </summary>
+    private void WriteBareSender(IMethodSymbol call)
+    {
+        _misused.Add(call);
+        if (!call.IsGenericMethod)
+        {
+            file.Line($"public void Call{call.Name}({Signature(call)}) {{ }}");
+        }
+    }
+
+    private bool Check(IMethodSymbol call, params string[] prefixes)
     {
         if (!prefixes.Any(prefix => call.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
@@ -142,5 +167,11 @@ internal sealed class CallGlue(GlueFile file)
         {
             file.Report(Misuse.BadCall, call, call.Name, "shares neither its name nor its hash with another call");
         }
+        else
+        {
+            return true;
+        }
+
+        return false;
     }
 }

@@ -64,14 +64,19 @@ internal sealed class Codec(GlueFile file, ISymbol owner)
         {
             file.Line($"{target} = Net.ReadObject(reader);");
         }
-        else if (type is IArrayTypeSymbol { ElementType: var elements })
+        else if (type is IArrayTypeSymbol { Rank: 1, ElementType: var elements })
         {
             file.Line($"{target} = reader.StartArray<{elements.FullName()}>({MinSize(elements)}){orEmpty};");
             Each($"if ({target} != null)", target, element => Read(elements, element));
         }
-        else
+        else if (IsRecord(type))
         {
             file.Line($"{target} = {Plain(type)}.Read(reader);");
+        }
+        else
+        {
+            // Writing it has reported the type; this only keeps the rest compiling.
+            file.Line($"{target} = default!;");
         }
     }
 

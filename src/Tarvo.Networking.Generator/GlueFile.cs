@@ -17,6 +17,10 @@ internal sealed class GlueFile(INamedTypeSymbol type)
 
     public List<Diagnostic> Problems { get; } = [];
 
+    /// <summary>Glue for a type that is not partial, or not a component, would only add errors to the one reported.</summary>
+    public bool CanTakeGlue => !Problems.Any(problem =>
+        problem.Descriptor == Misuse.NotPartial || problem.Descriptor == Misuse.NotAComponent);
+
     public void Report(DiagnosticDescriptor misuse, ISymbol where, params object[] words) =>
         Problems.Add(Diagnostic.Create(misuse, where.Locations.FirstOrDefault(), words));
 

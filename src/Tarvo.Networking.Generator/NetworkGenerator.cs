@@ -20,8 +20,9 @@ public sealed class NetworkGenerator : IIncrementalGenerator
                 return;
             }
 
+            // A misused member still leaves the glue of the others, so that its own error is the only one.
             file.Problems.ForEach(output.ReportDiagnostic);
-            if (file.Problems.Count == 0)
+            if (file.CanTakeGlue)
             {
                 output.AddSource(file.Name, file.ToString());
             }

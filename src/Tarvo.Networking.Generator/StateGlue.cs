@@ -17,6 +17,12 @@ internal sealed class StateGlue(GlueFile file)
             WriteLists();
         }
 
+        foreach (var variable in _variables.Where(IsMisshapen).ToList())
+        {
+            file.Report(Misuse.BadVariable, variable, variable.Name);
+            _variables.Remove(variable);
+        }
+
         if (_variables.Count == 0)
         {
             return;
@@ -60,6 +66,9 @@ internal sealed class StateGlue(GlueFile file)
     private static IEnumerable<IFieldSymbol> ListsOf(ITypeSymbol type) =>
         type.GetMembers().OfType<IFieldSymbol>().Where(field => field.Type.Inherits("SyncedList"));
 
+    private static bool IsMisshapen(IPropertySymbol variable) =>
+        !variable.IsPartialDefinition || variable.IsStatic || variable.GetMethod == null || variable.SetMethod == null;
+
     private static bool IsReference(IPropertySymbol variable) => variable.Type.Is("NetObject");
 
     private string Bit(IPropertySymbol variable) => $"(1UL << __firstBit + {_variables.IndexOf(variable)})";
@@ -89,12 +98,7 @@ internal sealed class StateGlue(GlueFile file)
 
     private void WriteProperty(IPropertySymbol variable)
     {
-        if (!variable.IsPartialDefinition || variable.IsStatic || variable.GetMethod == null || variable.SetMethod == null)
-        {
-            file.Report(Misuse.BadVariable, variable, variable.Name);
-            return;
-        }
-        var setAccess = variable.SetMethod.DeclaredAccessibility;
+        var setAccess = variable.SetMethod!.DeclaredAccessibility;
         string set = setAccess == variable.DeclaredAccessibility ? "set" : setAccess.Keyword() + " set";
         string type = variable.Type.FullName();
         var modifiers = ((MemberDeclarationSyntax)variable.DeclaringSyntaxReferences[0].GetSyntax()).Modifiers;
@@ -135,9 +139,12 @@ internal sealed class StateGlue(GlueFile file)
             {
                 file.Report(Misuse.BadHook, variable, hook);
             }
-            // A failing hook must not cost the values that follow it.
-            file.Line($"try {{ {hook}({value}); }}");
-            file.Line($"catch (global::System.Exception error) {{ global::Tarvo.Engine.Log.Exception(error, \"{hook}\"); }}");
+            else
+            {
+                // A failing hook must not cost the values that follow it.
+                file.Line($"try {{ {hook}({value}); }}");
+                file.Line($"catch (global::System.Exception error) {{ global::Tarvo.Engine.Log.Exception(error, \"{hook}\"); }}");
+            }
         }
         file.Line($"{variable.Name} = {value};");
         if (IsReference(variable))

@@ -19,6 +19,8 @@ public sealed class GeneratorTests
     [InlineData(3, "[WireRecord] partial struct A { public int? X; }")]
     [InlineData(3, "partial class A : NetComponent { [Command] void CmdGo(object[] x) { } }")]
     [InlineData(4, "partial class A : NetComponent { [Synced] int X { get; set; } }")]
+    [InlineData(3, "partial class A : NetComponent { [Synced] partial object X { get; set; } [Command] void CmdGo(int[,] x) { } }")]
+    [InlineData(4, "partial class A : NetComponent { [Synced] int X { get; set; } [Synced] partial int Y { get; set; } }")]
     [InlineData(5,
         "partial class A : NetComponent { [Synced(Hook = \"On\")] partial int X { get; set; } void On(string x) { } }")]
     [InlineData(6, "partial class A : NetComponent { [Command] void Go() { } }")]
@@ -26,10 +28,48 @@ public sealed class GeneratorTests
     [InlineData(6, "partial class A : NetComponent { [RemoteCall] partial void RpcGo(); }")]
     [InlineData(6, "partial class A : NetComponent { [RemoteCall] partial void TargetGo(int x); } | partial class A { }")]
     [InlineData(6, "partial class A : NetComponent { [Command] void CmdAa() { } [Command] void CmdBB() { } }")]
+    [InlineData(6, "partial class A : NetComponent { [Command] void CmdGo<T>(T x) { } [RemoteCall] static void RpcGo() { } }")]
     [InlineData(7, "[WireRecord] partial struct A { int X; } | partial struct A { int Y; }")]
     [InlineData(9, "partial class A : NetComponent { NumberList X = new(); }")]
-    public void Misuse_is_a_compile_error(int number, string files) =>
-        Assert.Equal([$"TNET{number:000}"], Generate(files, out _).Select(problem => problem.Id).Distinct());
+    public void Misuse_is_a_compile_error_and_the_only_one(int number, string files)
+    {
+        Assert.Equal([$"TNET{number:000}"], Generate(files, out var compilation).Select(problem => problem.Id).Distinct());
+        Assert.Empty(Errors(compilation));
+    }
+
+    [Fact]
+    public void A_misused_call_leaves_the_glue_of_the_rest_and_a_sender_that_its_callers_compile_against()
+    {
+        var problems = Generate("""
+            using System.Numerics;
+            public partial class Hero : NetComponent
+            {
+                [Synced(Hook = nameof(OnLevelChanged))] public partial int m_Level { get; set; }
+                [Synced] public partial string m_Name { get; set; }
+                [Synced] public partial NetObject? m_Target { get; set; }
+                [Command] partial void CmdWalk(Vector2 p_To);
+                [RemoteCall] partial void TargetShowPopUp(NetConnection? p_Target, string p_Text);
+                [RemoteCall] partial void ShowTradeDone(NetConnection? p_Target, int p_Coins);
+                partial void TargetShowPopUp(NetConnection? p_Target, string p_Text) { }
+                partial void ShowTradeDone(NetConnection? p_Target, int p_Coins) { }
+                void OnLevelChanged(int p_Level) { }
+            }
+            static class Uses
+            {
+                static void Play(Hero p_Hero, NetServer p_Server)
+                {
+                    p_Hero.m_Level = p_Hero.m_Name.Length + (int)(p_Hero.m_Target?.Id ?? 0);
+                    p_Hero.CallCmdWalk(Vector2.One);
+                    p_Hero.CallTargetShowPopUp(null, "Hello");
+                    p_Hero.CallShowTradeDone(null, 12);
+                    p_Server.OnCmdWalk((hero, to) => { });
+                }
+            }
+            """, out var compilation);
+
+        Assert.Equal("TNET006", Assert.Single(problems).Id);
+        Assert.Empty(Errors(compilation));
+    }
 
     [Fact]
     public void The_sixty_fifth_variable_has_no_bit()
@@ -55,8 +95,11 @@ public sealed class GeneratorTests
                 }
             }
             """, out var compilation));
-        Assert.DoesNotContain(compilation.GetDiagnostics(), problem => problem.Severity == DiagnosticSeverity.Error);
+        Assert.Empty(Errors(compilation));
     }
+
+    private static IEnumerable<string> Errors(Compilation compilation) => compilation.GetDiagnostics()
+        .Where(problem => problem.Severity == DiagnosticSeverity.Error).Select(problem => problem.ToString());
 
     private static IEnumerable<Diagnostic> Generate(string files, out Compilation result)
     {

@@ -24,9 +24,10 @@ public sealed class Picture(int width, int height)
     public void Fill(Color color) => Array.Fill(_pixels, color);
 
     /// <summary>Writes artifacts/screens/NAME.png.</summary>
-    public Picture Save(string name)
+    public Picture Save(string name) => Write(Path.Combine(Repository, "artifacts", "screens", $"{name}.png"));
+
+    public Picture Write(string path)
     {
-        var path = Path.Combine(Repository, "artifacts", "screens", $"{name}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = File.Create(path);
         new ImageWriter().WritePng(

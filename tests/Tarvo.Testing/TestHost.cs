@@ -52,7 +52,7 @@ public partial class TestHost : Host, IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Runtime.Step(FrameLength);
+            RunGame(draw: false);
             Stepped?.Invoke();
             Log.FailOnUnexpectedErrors();
         }
@@ -88,7 +88,7 @@ public partial class TestHost : Host, IDisposable
     /// <summary>The last frame as the quads that a screen would get.</summary>
     public DrawList Draw()
     {
-        Runtime.Draw(_drawList);
+        RunGame(draw: true);
         Log.FailOnUnexpectedErrors();
         return _drawList;
     }
@@ -101,8 +101,55 @@ public partial class TestHost : Host, IDisposable
         return name is null ? picture : picture.Save(name);
     }
 
+    /// <summary>A frame of the game, or its drawing, with the trail told that what is thrown within is the game's.</summary>
+    private void RunGame(bool draw)
+    {
+        Trail.InGame = true;
+        try
+        {
+            if (draw)
+            {
+                Runtime.Draw(_drawList);
+            }
+            else
+            {
+                Runtime.Step(FrameLength);
+            }
+        }
+        catch
+        {
+            Trail.MayBeFailing = true;
+            throw;
+        }
+        finally
+        {
+            Trail.InGame = false;
+        }
+    }
+
+    /// <summary>A test that fails in a process of its own leaves its window as it was at the failure, before the clean-up.</summary>
+    private void KeepPictureOfFailure()
+    {
+        if (!Trail.MayBeFailing || IsolatedTest.Running is null)
+        {
+            return;
+        }
+
+        try
+        {
+            RunGame(draw: true);
+            Rasteriser.Draw(_drawList, ScreenSize).Write(IsolatedTest.FailurePicture);
+        }
+        catch (Exception error)
+        {
+            // The failure that is being told matters more than its picture.
+            Console.WriteLine($"No picture of the window at the failure: {error.Message}");
+        }
+    }
+
     public virtual void Dispose()
     {
+        KeepPictureOfFailure();
         Runtime.Dispose();
         Engine.Log.RedirectTo(null);
         _ownFolder?.Dispose();

@@ -31,6 +31,51 @@ public sealed class LobbyServerTests : IDisposable
             p_File => Assert.DoesNotMatch($"open sesame|{l_Hash}", File.ReadAllText(p_File.FullName)));
     }
 
+    [Theory]
+    [InlineData("ann@example.org", true)]
+    [InlineData("bö.b@exämple.org", true)]
+    [InlineData("a@b", true)]
+    [InlineData("bö b<x>@exa mple.org", false)]
+    [InlineData("ann@exa mple.org", false)]
+    [InlineData("<ann@example.org>", false)]
+    [InlineData("ann\t@example.org", false)]
+    [InlineData("ann\u0007@example.org", false)]
+    [InlineData("ann\u200B@example.org", false)]
+    [InlineData("ann@", false)]
+    [InlineData("@example.org", false)]
+    [InlineData("ann.example.org", false)]
+    [InlineData("ann@bob@example.org", false)]
+    [InlineData("", false)]
+    public void An_address_is_one_that_mail_could_reach(string p_Address, bool p_IsOne) =>
+        Assert.Equal(p_IsOne, EmailAddress.IsOne(p_Address));
+
+    [Fact]
+    public void An_address_is_kept_to_the_lengths_that_mail_allows()
+    {
+        string l_Domain = "@" + new string('d', 185) + ".org";
+        Assert.True(EmailAddress.IsOne(new string('a', 64) + l_Domain));
+        Assert.Equal(254, (new string('a', 64) + l_Domain).Length);
+        Assert.False(EmailAddress.IsOne(new string('a', 65) + "@example.org"));
+        Assert.False(EmailAddress.IsOne(new string('a', 64) + l_Domain + "g"));
+    }
+
+    [Fact]
+    public void Sign_up_with_what_is_not_an_address_is_refused_in_the_players_words_and_makes_no_account()
+    {
+        var l_Form = new RegisterMsg { m_Account = "bö b<x>@exa mple.org", m_Password = "open sesame", m_Language = (byte)Local.FR };
+        RegisterResponse l_Answer = Connect().Send(l_Form).Next<RegisterResponse>();
+        Assert.Equal(RegisterResponse.Failure, l_Answer.m_ResponseID);
+        Assert.Equal("Ce n'est pas une adresse e-mail valable.", l_Answer.m_Error);
+
+        l_Form.m_Account = new string('a', 150) + "@example.org";
+        l_Form.m_Language = (byte)Local.PT;
+        Assert.Equal("Esse não é um endereço de e-mail válido.", Connect().Send(l_Form).Next<RegisterResponse>().m_Error);
+
+        LogIn("bö b<x>@exa mple.org", "open sesame").Next<ErrorMsg>();
+        Assert.All(m_Folder.GetFiles("*", SearchOption.AllDirectories),
+            p_File => Assert.DoesNotContain("exa mple", File.ReadAllText(p_File.FullName)));
+    }
+
     [Fact]
     public void Creation_refuses_bad_names_and_looks_and_a_deleted_name_is_free_again()
     {
@@ -58,6 +103,34 @@ public sealed class LobbyServerTests : IDisposable
         Assert.Empty(l_First.Send(new CharacterDeleteMsg()).Next<CharactersAvailableMsg>().m_CharactersId!);
         l_Second.Send(new CharacterCreateMsg { m_Name = "Vixen" });
         Assert.Equal([2, 3, 4], l_Second.Next<CharactersAvailableMsg>().m_CharactersId!);
+    }
+
+    [Fact]
+    public void A_deleted_character_leaves_no_trace_in_the_records_of_others()
+    {
+        LobbyPeer l_Annie = Guest("Annie", out _);
+        LobbyPeer l_Bob = Guest("Bobby", out _);
+        LobbyPeer l_Map = EnterWorld(l_Annie);
+        Character l_Bobby = m_Lobby.FindCharacter("Bobby")!;
+        Character l_Her = m_Lobby.FindCharacter("Annie")!;
+        l_Map.Send(new PlayerAddFriend { m_CharacterID = l_Her.Id, m_TargetCharacterName = "Bobby" }).HearsNothing();
+        Assert.Contains(l_Bobby.Id, m_Lobby.Store.Read(l_Her.Id)!.Friends);
+        l_Her.PartyInviter = l_Bobby;
+
+        Assert.Empty(l_Bob.Send(new CharacterDeleteMsg()).Next<CharactersAvailableMsg>().m_CharactersId!);
+
+        Assert.DoesNotContain(l_Bobby.Id, l_Her.Record.Friends);
+        Assert.DoesNotContain(l_Bobby.Id, m_Lobby.Store.Read(l_Her.Id)!.Friends);
+        Assert.NotEmpty(l_Her.Record.Friends);
+        Assert.Null(l_Her.PartyInviter);
+
+        // What a deletion left in the records before is swept when the lobby starts.
+        m_Lobby.Dispose();
+        CharacterRecord l_Record = m_Lobby.Store.Read(l_Her.Id)!;
+        l_Record.Friends = [.. l_Record.Friends, l_Bobby.Id];
+        m_Lobby.Store.Write(l_Record);
+        m_Lobby = StartLobby();
+        Assert.Equal(l_Her.Record.Friends, m_Lobby.Store.Read(l_Her.Id)!.Friends);
     }
 
     [Fact]

@@ -55,6 +55,50 @@ public static class IsolatedTest
         return lines.Contains(Passed) ? null : string.Join('\n', lines.OfType<string>().TakeLast(LinesReported));
     }
 
+    /// <summary>The class and method of the test that this process runs, and its row if it has data.</summary>
+    public static string? Running { get; private set; }
+
+    /// <summary>Where a failing test leaves a picture of its window, taken before it was cleaned up.</summary>
+    public static string FailurePicture => Path.Combine(Picture.Repository, "artifacts", "failures", $"{Running}.png");
+
+    private static void ForgetFailurePicture()
+    {
+        if (File.Exists(FailurePicture))
+        {
+            File.Delete(FailurePicture);
+        }
+    }
+
+    /// <summary>
+    /// What failed first, then the story as it stood at the failure, with the step that failed marked, then where the picture
+    /// of the window is, and last the stack.
+    /// </summary>
+    public static string Report(Exception failure)
+    {
+        var report = new List<string>
+        {
+            failure is XunitException ? failure.Message : $"{failure.GetType().FullName}: {failure.Message}",
+        };
+        if (Trail.Latest is { } trail && !failure.Message.Contains(Trail.Heading, StringComparison.Ordinal))
+        {
+            report.Add(trail.StoryOf(failure));
+        }
+
+        if (Running is not null && File.Exists(FailurePicture))
+        {
+            report.Add($"The window at the failure: {Path.GetRelativePath(Picture.Repository, FailurePicture)}");
+        }
+
+        report.Add("The stack:");
+        report.Add(failure.StackTrace ?? "");
+        if (failure.InnerException is { } inner)
+        {
+            report.Add($"Within it: {inner}");
+        }
+
+        return string.Join('\n', report);
+    }
+
     /// <summary>Runs the test whose full name ends with the first argument, on the row given by the second.</summary>
     public static async Task<int> RunHere(Assembly assembly, string[] arguments)
     {
@@ -67,26 +111,26 @@ public static class IsolatedTest
             return 2;
         }
 
+        int rowNumber = arguments.Length > 1 ? int.Parse(arguments[1]) : 0;
+        Running = method.GetParameters() is [] ? $"{method.ReflectedType!.Name}.{method.Name}"
+            : $"{method.ReflectedType!.Name}.{method.Name}.{rowNumber}";
+        ForgetFailurePicture();
         try
         {
-            var row = Rows(method)[arguments.Length > 1 ? int.Parse(arguments[1]) : 0];
+            var row = Rows(method)[rowNumber];
             var fixture = Activator.CreateInstance(method.ReflectedType!);
             using (fixture as IDisposable)
             {
                 await (method.Invoke(fixture, BindingFlags.DoNotWrapExceptions, null, row, null) as Task ?? Task.CompletedTask);
             }
 
+            // A picture kept for something that was thrown and then caught tells of no failure.
+            ForgetFailurePicture();
             Console.WriteLine(Passed);
         }
         catch (Exception exception)
         {
-            // The story first, as far as it got, so that the failure itself stands last.
-            if (Trail.Latest is { } trail && !exception.Message.Contains(Trail.Heading, StringComparison.Ordinal))
-            {
-                Console.WriteLine(trail.Story());
-            }
-
-            Console.WriteLine(exception);
+            Console.WriteLine(Report(exception));
             Environment.Exit(1);
         }
 

@@ -55,12 +55,15 @@ public sealed partial class LobbyServer
     private void OnRegister(Session peer, RegisterMsg form)
     {
         GossipTextStructList? refusal = null;
-        if (form.m_Account is not { Length: <= 254 } name || !name.Contains('@')
-            || form.m_Password is not { Length: >= ShortestPassword })
+        if (!EmailAddress.IsOne(form.m_Account))
+        {
+            refusal = LobbyTexts.NotAnAddress;
+        }
+        else if (form.m_Password is not { Length: >= ShortestPassword })
         {
             refusal = LobbyTexts.BadRegistration;
         }
-        else if (Accounts.Register(name, form.m_Password) is null)
+        else if (Accounts.Register(form.m_Account!, form.m_Password) is null)
         {
             refusal = LobbyTexts.AccountTaken;
         }

@@ -23,6 +23,9 @@ public sealed partial class LobbyServer
     }
 
     [Handles]
+    private void ForgetSalon(CharacterDeleted deletion) => _hairdresserModes.Remove(deletion.Character.Id);
+
+    [Handles]
     private void OnHaircut(ClientSession client, HairdresserPacket order)
     {
         if (client.Character is not { } character || character.Id != order.m_PlayerId

@@ -26,6 +26,7 @@ public sealed partial class LobbyServer : IDisposable
         Accounts = new AccountStore(options.DataFolder);
         Store = new CharacterStore(options.DataFolder);
         _characters = Store.ReadAll().ToDictionary(record => record.Id, record => new Character(record));
+        ForgetVanishedFriends();
         _listener = new FrameListener(IPAddress.Loopback, options.LobbyPort);
         _thread = new Thread(Run) { Name = "Lobby", IsBackground = true };
         _thread.Start();

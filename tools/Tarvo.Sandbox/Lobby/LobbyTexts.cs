@@ -24,6 +24,12 @@ internal static partial class LobbyTexts
         "Se necesita un correo y una contraseña de al menos 6 caracteres.",
         "É preciso um e-mail e uma senha de pelo menos 6 caracteres.");
 
+    public static readonly GossipTextStructList NotAnAddress = new(
+        "Ce n'est pas une adresse e-mail valable.",
+        "That is not a valid e-mail address.",
+        "Esa no es una dirección de correo válida.",
+        "Esse não é um endereço de e-mail válido.");
+
     public static readonly GossipTextStructList AccountTaken = new(
         "Cette adresse a déjà un compte.",
         "This address already has an account.",

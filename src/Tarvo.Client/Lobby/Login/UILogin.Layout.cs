@@ -23,6 +23,7 @@ public sealed partial class UILogin
 
     private UIRegister m_Register = null!;
     private Widget m_NewsPanel = null!;
+    private Button m_WebSite = null!;
 
     protected override Widget Build() =>
         panel = Stack(
@@ -41,7 +42,7 @@ public sealed partial class UILogin
                     .Hidden(),
                 m_Toggles = Panel(m_IsBotToggle = Toggle("Bot"), m_IsServerToggle = Toggle("Server")).At(Anchor.Bottom).Hidden(),
                 Label(TrackedBundleVersion.Current.version, Theme.Note).OneLine().At(Anchor.BottomLeft),
-                Button(eClientStrings.WebSite, () => LinkTo(m_NewsHost)).At(Anchor.BottomRight))
+                m_WebSite = Button(eClientStrings.WebSite, () => LinkTo(NewsHost)).At(Anchor.BottomRight))
             .Pad(Theme.LargeGap).Attach(out SafeArea _))
         .On(Chrome.Solid, Theme.Dark);
 

@@ -8,10 +8,22 @@ public sealed partial class UILogin
 {
     private const int LargestNews = 256 << 10;
 
-    /// <summary>The scheme and host of the game's web site.</summary>
-    public static string m_NewsHost = Environment.GetEnvironmentVariable("TARVO_NEWS_URL") is { Length: > 0 } l_Host
+    /// <summary>The sandbox's web host, which stands beside the built-in content.</summary>
+    public const string BuiltInNewsHost = "http://127.0.0.1:7770";
+
+    /// <summary>The scheme and host of the game's web site, as the settings give them; null when they give none.</summary>
+    public static string? m_NewsHost = Environment.GetEnvironmentVariable("TARVO_NEWS_URL") is { Length: > 0 } l_Host
         ? l_Host.TrimEnd('/')
-        : "http://127.0.0.1:7770";
+        : null;
+
+    /// <summary>
+    /// Where the news and the site's pages are asked for, or empty. Unset, it is the sandbox's only while the content is the
+    /// built-in one too: beside other content, a fixed port of this machine would be nobody's, or another program's.
+    /// </summary>
+    public static string NewsHost => NewsHostFor(m_NewsHost, Utils.m_CDNPath);
+
+    public static string NewsHostFor(string? p_Set, string p_Content) =>
+        p_Set ?? (p_Content == Utils.BuiltInCDNPath ? BuiltInNewsHost : "");
 
     private static string TextOf(JsonElement p_Message, string p_Member) =>
         p_Message.ValueKind == JsonValueKind.Object && p_Message.TryGetProperty(p_Member, out JsonElement l_Value)
@@ -20,7 +32,13 @@ public sealed partial class UILogin
 
     private IEnumerable<Wait> RequestNews()
     {
-        Task<byte[]> l_Request = new WebDownload { MaxBytes = LargestNews }.Get(m_NewsHost + "/api/get_messages/0/5");
+        if (NewsHost == "")
+        {
+            Log.Info("News: no web host is set, so none are asked for.");
+            yield break;
+        }
+
+        Task<byte[]> l_Request = new WebDownload { MaxBytes = LargestNews }.Get(NewsHost + "/api/get_messages/0/5");
         yield return Wait.For(l_Request);
         try
         {

@@ -79,6 +79,7 @@ public sealed partial class UILogin : UIView
         m_IsBotToggle.IsOn = Machine.Arguments.Contains("-isBot");
         var l_Language = (Local)Preferences.GetInt(UILanguage.PreferenceName, (int)Local.EN);
         Utils.m_LanguageClient = Enum.IsDefined(l_Language) ? l_Language : Local.EN;
+        m_WebSite.Visible = NewsHost != "";
         Run(RequestNews());
     }
 

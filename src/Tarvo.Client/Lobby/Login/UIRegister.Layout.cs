@@ -12,6 +12,7 @@ public sealed partial class UIRegister
     public InputField m_Password = null!;
 
     private UILinkToOut m_Link = null!;
+    private Button m_Terms = null!;
 
     protected override Widget Build() =>
         Stack(m_Panel = Frame(
@@ -20,8 +21,8 @@ public sealed partial class UIRegister
             m_Password = Input(eClientStrings.PasswordLoginScreen, UILogin.LongestField).Password().OnSubmit(Register),
             CheckRow(eClientStrings.GetNews, NewsLetterButton, out NewsLetterUncheckBox, out NewsLetterCheckBox),
             CheckRow(eClientStrings.CGU, CGUButton, out CGUUncheckBox, out CGUCheckBox),
-            Clickable(Label(eClientStrings.ReadTerms, Theme.Small).Colored(Theme.Info)).Margin(new Edges(32, 0, 0, 0))
-                .Attach(out m_Link).OnClick(() => m_Link.LinkTo(UILogin.m_NewsHost + "/terms")),
+            m_Terms = Clickable(Label(eClientStrings.ReadTerms, Theme.Small).Colored(Theme.Info)).Margin(new Edges(32, 0, 0, 0))
+                .Attach(out m_Link).OnClick(() => m_Link.LinkTo(UILogin.NewsHost + "/terms")),
             m_TextError = Label(Theme.Small).Colored(Theme.Bad).Centered().Min(0, 34),
             Buttons(Button(eClientStrings.Cancel, Hide), Button(eClientStrings.Register, Register).Primary()))
         .Gap(10).Packed(Packing.Center).Width(UILogin.FormWidth).Min(0, UILogin.FormHeight).Hidden());

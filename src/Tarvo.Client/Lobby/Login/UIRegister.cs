@@ -8,6 +8,7 @@ public sealed partial class UIRegister : UIView
     public void Show()
     {
         m_TextError.Text = "";
+        m_Terms.Visible = UILogin.NewsHost != "";
         m_Panel.Visible = true;
         m_Account.Edit();
     }

@@ -48,6 +48,7 @@ public class LoginPlaythroughs
             (".ann@example.org", "sesame", "valid email"),
             ("ann@example", "sesame", "valid email"),
             ("taken@example.org", "sesame", "already has an account"),
+            ("bö b<x>@exa mple.org", "sesame", "not a valid e-mail address"),
         })
         {
             game.Fill(l_Form.m_Account, l_Account).Fill(l_Form.m_Password, l_Password).Click("Register").Step(2);
@@ -127,5 +128,22 @@ public class LoginPlaythroughs
 
         Assert.True(game.Sees("Log in"));
         Assert.False(game.Sees("News"));
+    }
+
+    [GameFact]
+    public void A_client_sent_to_content_elsewhere_with_no_news_host_asks_for_no_news()
+    {
+        using var game = new Playthrough();
+        UILogin.m_NewsHost = null;
+        int l_Asked = 0;
+        game.Sandbox.Web.Intercept = p_Http =>
+            Task.FromResult(p_Http.Request.Path.StartsWithSegments("/api") && Interlocked.Increment(ref l_Asked) > 0);
+
+        game.Start().Until(() => game.Log.Lines.Any(p_Line => p_Line.Contains("News: no web host is set")));
+
+        Assert.True(game.Sees("Log in"));
+        Assert.Equal(0, l_Asked);
+        Assert.False(game.Sees("Website"));
+        game.Picture("login-without-news");
     }
 }

@@ -39,11 +39,29 @@ public sealed partial class LobbyServer
     [Handles]
     private void TellFriends(CharacterLoggedOut departure) => TellFriendsOf(departure.Character);
 
+    // A deleted character leaves no trace in the lists of others, on disk as on their screens.
     [Handles]
-    private void TellFriends(CharacterDeleted deletion) => TellFriendsOf(deletion.Character);
+    private void ForgetFriend(CharacterDeleted deletion)
+    {
+        uint gone = deletion.Character.Id;
+        foreach (Character owner in Characters.Where(owner => owner.Record.Friends.Contains(gone)).ToArray())
+        {
+            SetFriends(owner, owner.Record.Friends.Except([gone]));
+        }
+    }
 
     [Handles]
     private void TellFriends(CharacterRestyled change) => TellFriendsOf(change.Character);
+
+    /// <summary>Drops from the saved lists the friends who are no more, as deletions before this one left them.</summary>
+    private void ForgetVanishedFriends()
+    {
+        foreach (Character owner in Characters.Where(owner => owner.Record.Friends.Any(id => Someone(id) is null)).ToArray())
+        {
+            owner.Record.Friends = [.. owner.Record.Friends.Where(id => Someone(id) is not null)];
+            Store.Write(owner.Record);
+        }
+    }
 
     private void TellFriendsOf(Character friend)
     {

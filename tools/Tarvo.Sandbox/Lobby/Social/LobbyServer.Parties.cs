@@ -94,6 +94,16 @@ public sealed partial class LobbyServer
         LeaveParty(departure.Character);
     }
 
+    // An invitation from a character that is no more can be answered by nobody.
+    [Handles]
+    private void ForgetInviter(CharacterDeleted deletion)
+    {
+        foreach (Character guest in Characters.Where(guest => guest.PartyInviter == deletion.Character))
+        {
+            guest.PartyInviter = null;
+        }
+    }
+
     [Handles]
     private void OnPartyInvitation(ClientSession client, PlayerInviteMsg request)
     {
