@@ -33,9 +33,9 @@ public partial class Player
         {
             TutoFaq.OnPlayerTargetPlayer(this, friend);
         }
-        else if (p_Target is Player)
+        else if (p_Target is Player rival)
         {
-            TutoFaq.OnPlayerTargetPvpPlayer(this);
+            TutoFaq.OnPlayerTargetPvpPlayer(this, rival);
         }
         else if (isAlly)
         {

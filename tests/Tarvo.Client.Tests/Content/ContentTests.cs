@@ -81,6 +81,25 @@ public class ContentTests
     }
 
     [Fact]
+    public void The_check_hears_a_french_text_that_says_tu()
+    {
+        (string French, bool Familiar)[] cases =
+        [
+            ("Ouvrez votre sac, puis approchez-vous.", false), ("Tutoriel : le bâton et les tentes", false),
+            ("Ouvre ton sac.", true), ("Approche-toi.", true), ("On t'attend.", true), ("Tu peux partir.", true),
+            ("Voici tes potions.", true), ("Ta première quête", true), ("Il va te suivre.", true),
+        ];
+        bool Heard(string p_French) => ContentCheck.Run(new ContentSet(new Source(content =>
+                content.Add(BundleNames.Strings, new ClientScriptableString
+                {
+                    l_Strings = [new() { m_Id = 1, m_Texts = new(p_French, "Your bag", "Abre tu bolsa", "Abra sua bolsa") }],
+                })), new CommonChecks()))
+            .Any(problem => problem.Contains("says \"tu\""));
+
+        Assert.Equal(cases, cases.Select(each => (each.French, Heard(each.French))));
+    }
+
+    [Fact]
     public void The_check_refuses_an_arrival_point_that_lies_in_no_zone()
     {
         var root = new SceneObject("Zones");

@@ -1,13 +1,15 @@
+using System.Text.RegularExpressions;
 using Tarvo.Client;
 
 namespace Tarvo.Content;
 
 /// <summary>The rules that hold for every feature's content.</summary>
-public sealed class CommonChecks : ContentSource
+public sealed partial class CommonChecks : ContentSource
 {
     public override void Check(ContentCheck check)
     {
         check.Each<GossipTextStruct[]>(HasEveryLanguage, "a text lacks a translation");
+        check.Each<GossipTextStruct[]>(SaysVous, "a French text says \"tu\" where the interface says \"vous\"");
         check.Each<Sprite>(LiesOnItsTexture, "a sprite reaches outside its texture");
         check.Each<AudioClip>(clip => clip.Length > 0, "a sound is empty");
 
@@ -38,6 +40,16 @@ public sealed class CommonChecks : ContentSource
 
     private static bool HasEveryLanguage(GossipTextStruct[] texts) =>
         Enum.GetValues<Local>().All(language => new GossipTextStructList(texts).GetStringForLocal(language) != "");
+
+    /// <summary>
+    /// The interface speaks to the player as "vous". These words, and "t'", speak as "tu" and mean nothing else; the
+    /// sandbox holds its own texts to the same rule.
+    /// </summary>
+    public static bool SaysVous(GossipTextStruct[] texts) =>
+        !texts.Any(text => text.m_Language == Local.FR && Familiar().IsMatch(text.m_Text ?? ""));
+
+    [GeneratedRegex(@"\b(tu|te|toi|ton|ta|tes)\b|\bt'", RegexOptions.IgnoreCase)]
+    private static partial Regex Familiar();
 
     private static bool LiesOnItsTexture(Sprite sprite) => sprite.Source is { IsEmpty: false, X: >= 0, Y: >= 0 } area
         && area.MaxX <= sprite.Texture.Width && area.MaxY <= sprite.Texture.Height;

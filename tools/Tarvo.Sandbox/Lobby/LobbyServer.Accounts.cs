@@ -45,7 +45,7 @@ public sealed partial class LobbyServer
             }
         }
 
-        var client = new ClientSession(peer.Link, account, language) { Spoiler = ClientSpoiler };
+        var client = new ClientSession(peer.Link, account, language, Store) { Spoiler = ClientSpoiler };
         _sessions[peer.Link] = client;
         SendCharacters(client);
         Welcome(client);

@@ -8,7 +8,7 @@ public sealed partial class LobbyServer
 
     private void AdmitBot(Session peer, Local language)
     {
-        var client = new ClientSession(peer.Link, Accounts.AddGuest(out _), language) { Spoiler = ClientSpoiler };
+        var client = new ClientSession(peer.Link, Accounts.AddGuest(out _), language, Store) { Spoiler = ClientSpoiler };
         _sessions[peer.Link] = client;
 
         // No player's name has a digit in it.

@@ -103,6 +103,7 @@ public sealed partial class LobbyServer
 
         _journeys.Remove(character.Id);
         character.Map = map;
+        character.Client.HasArrived = true;
         Raise(new CharacterArrived(character));
     }
 

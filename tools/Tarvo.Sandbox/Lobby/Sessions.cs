@@ -19,11 +19,31 @@ public abstract class Session(FrameLink link)
 public sealed class Visitor(FrameLink link) : Session(link);
 
 /// <summary>A client that has logged in.</summary>
-public sealed partial class ClientSession(FrameLink link, Account account, Local language) : Session(link)
+public sealed partial class ClientSession(FrameLink link, Account account, Local language, CharacterStore store) : Session(link)
 {
+    private Local _language = language;
+
     public Account Account { get; } = account;
 
-    public Local Language { get; } = language;
+    /// <summary>
+    /// The language of the login until its character arrives on a map. From then on it is what that map saved, which follows
+    /// a pick made in the world, and it stays so after the character has left.
+    /// </summary>
+    public Local Language
+    {
+        get
+        {
+            if (HasArrived && Character is { } character && store.ReadProgress(character.Id)?.Language is { } picked)
+            {
+                _language = picked;
+            }
+
+            return _language;
+        }
+    }
+
+    /// <summary>Its character has stood on a map since this login; until then, what is saved may be an earlier login's.</summary>
+    public bool HasArrived { get; set; }
 
     /// <summary>The character that the player chose; null on the selection screen.</summary>
     public Character? Character { get; set; }

@@ -50,13 +50,20 @@ public sealed partial class MapServer
             wanted);
     }
 
-    /// <summary>Moves a character at once, to a place on this map or on another. Without a place, to that map's start.</summary>
+    /// <summary>
+    /// Moves a character at once, to a place on this map or on another. Without a place, to that map's start. What it had
+    /// selected is left behind, even when it is still in sight, as the first islet's slime is from the second.
+    /// </summary>
     public void Teleport(Avatar avatar, int mapId, Vector2? position = null)
     {
         Vector2 place = position ?? new Vector2(float.NaN);
         if (mapId == MapId)
         {
             avatar.Warp(StandingPlace(place));
+            if (avatar.Player.target is not null)
+            {
+                avatar.Choose(null);
+            }
         }
         else
         {

@@ -5,6 +5,9 @@ public sealed partial class UIFaq : UIView
 {
     private const int ShortestRest = 2, LongestRest = 4;
 
+    /// <summary>Time to read a hint and follow it, when nothing that it speaks of ends it sooner.</summary>
+    private const float HintSeconds = 15;
+
     public UISideMenu m_UISideMenu = null!;
     public Routine? m_RandomZodizuvoAnimation;
 
@@ -16,6 +19,8 @@ public sealed partial class UIFaq : UIView
     public bool m_ResetContent = true;
 
     private int m_HintArticleId;
+    private double m_HintEnds;
+    private Func<bool>? m_HintHolds;
 
     public bool m_IsCategoryPanelDisplayed => m_Popup.Visible && m_CategoryPanel.Visible && !m_ArticlePanel.Visible;
 
@@ -76,13 +81,21 @@ public sealed partial class UIFaq : UIView
         }
         m_AskingCornerContent.Text = p_AskingContent;
         m_AskingCorner.Visible = true;
+        (m_HintEnds, m_HintHolds) = (Clock.Now + HintSeconds, null);
     }
+
+    /// <summary>Takes the hint shown last away as soon as what it speaks of is over: its target gone, its loot taken.</summary>
+    public void HoldHintWhile(Func<bool> p_Holds) => m_HintHolds = p_Holds;
 
     public void CloseHintZodizuvo() => m_AskingCorner.Visible = false;
 
     protected override void Update()
     {
         bool inWorld = Utils.ClientLocalPlayer() != null;
+        if (m_AskingCorner.Visible && (Clock.Now >= m_HintEnds || m_HintHolds?.Invoke() == false))
+        {
+            CloseHintZodizuvo();
+        }
         m_HelpButton.Visible = inWorld && Utils.IsMenuEnable(eMenuType.Help);
         if (inWorld)
         {

@@ -10,8 +10,15 @@ public sealed class SheetRule : MapRule
     /// <summary>First, so that the other rules find a whole player.</summary>
     public override int Order => -100;
 
+    // Saved at once, so that the lobby and the next map speak the language that the player has just picked.
     public override void Start() => Server.OnCmdSendLanguage((player, language) =>
-        player.Avatar.Language = Enum.IsDefined((Local)language) ? (Local)language : player.Avatar.Language);
+    {
+        if (Enum.IsDefined((Local)language) && (Local)language != player.Avatar.Language)
+        {
+            player.Avatar.Language = (Local)language;
+            Map.Save(player.Avatar);
+        }
+    });
 
     public override void Load(Avatar avatar)
     {
@@ -43,7 +50,7 @@ public sealed class SheetRule : MapRule
     public override void Save(Avatar avatar)
     {
         var (player, sheet, saved) = (avatar.Player, avatar.Sheet, avatar.Progress);
-        (saved.Level, saved.Title) = (player.m_Level, player.m_CurrentTitle);
+        (saved.Level, saved.Title, saved.Language) = (player.m_Level, player.m_CurrentTitle, avatar.Language);
         (saved.MaxHealth, saved.MaxMana, saved.Health, saved.Mana) =
             (player.m_MaxHealth, player.m_MaxMana, player.m_Health, player.m_Mana);
         (saved.BagSize, saved.TalentPoints) = (sheet.m_InventorySize, sheet.m_TalentPoint);
@@ -75,6 +82,9 @@ public sealed class SheetRule : MapRule
 
 public sealed partial class CharacterProgress
 {
+    /// <summary>What its player reads: the login's language from its arrival, then each one picked in the world.</summary>
+    public Local? Language { get; set; }
+
     public int MaxHealth { get; set; } = 100;
     public uint MaxMana { get; set; } = 100;
     public int Health { get; set; } = 100;

@@ -12,7 +12,33 @@ public sealed class UIMapPanelQuestList : UIView
     private Widget m_NoQuest = null!;
     private Button m_Find = null!;
 
+    /// <summary>A quest that has no entry, as a daily quest has none, whose places the quest log asked to see.</summary>
+    private UIMapPanelQuestSlot m_Unlisted = null!;
+
     public CameraMMO2DMap m_Camera => m_MapPanel.Controller;
+
+    /// <summary>The entries, and the quest without one whose places are on the map.</summary>
+    internal IEnumerable<UIMapPanelQuestSlot> Slots => m_Quests.Values.Append(m_Unlisted);
+
+    /// <summary>
+    /// Chooses the quest's entry. A quest that has none, such as a daily quest, still shows its places and takes the camera
+    /// there, though the list does not show it.
+    /// </summary>
+    public void ShowPlacesOf(Quest p_Quest)
+    {
+        if (m_Quests.TryGetValue(p_Quest.m_Id, out var slot))
+        {
+            slot.SelectSlot();
+            return;
+        }
+
+        if (m_Unlisted.m_Id != p_Quest.m_Id)
+        {
+            m_Unlisted.SelfDestruction();
+            m_Unlisted.Fill(this, p_Quest);
+        }
+        m_Unlisted.SelectSlot();
+    }
 
     public void AddQuest(Quest p_Quest)
     {
@@ -34,7 +60,13 @@ public sealed class UIMapPanelQuestList : UIView
         }
     }
 
-    public void RemoveAllQuests() => m_Quests.Keys.ToList().ForEach(RemoveQuest);
+    public void RemoveAllQuests()
+    {
+        m_Quests.Keys.ToList().ForEach(RemoveQuest);
+        m_Unlisted.SelfDestruction();
+        m_Unlisted.m_Id = 0;
+        m_SelectedSlot = m_SelectedSlot == m_Unlisted ? null : m_SelectedSlot;
+    }
 
     public void AutoSelectFirstSlot()
     {
@@ -48,7 +80,8 @@ public sealed class UIMapPanelQuestList : UIView
         Column(
                 m_NoQuest = Label(eClientStrings.NoQuestTitle, Theme.Note),
                 m_SlotQuestList = Column().Gap(Theme.SmallGap),
-                m_Find = Button(eClientStrings.MapFindQuest, AutoSelectFirstSlot))
+                m_Find = Button(eClientStrings.MapFindQuest, AutoSelectFirstSlot),
+                m_Unlisted = New<UIMapPanelQuestSlot>().Hidden())
             .Gap(Theme.SmallGap);
 
     protected override void Update() =>

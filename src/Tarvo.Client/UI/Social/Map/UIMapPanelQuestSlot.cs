@@ -24,7 +24,7 @@ public sealed class UIMapPanelQuestSlot : UIView
             return;
         }
 
-        foreach (var slot in m_QuestList.m_Quests.Values)
+        foreach (var slot in m_QuestList.Slots)
         {
             slot.UnselectSlot();
         }

@@ -113,7 +113,7 @@ public sealed partial class UIQuestsInProgress : UIView, IFullMenuInterface
         if (Utils.ClientLocalPlayer() != null)
         {
             UIUtils.m_UIFullMenu?.ShowMenu(eMenuType.Map);
-            UIUtils.m_UIMap?.m_QuestList.m_Quests.GetValueOrDefault(m_SelectedQuest.m_Id)?.SelectSlot();
+            UIUtils.m_UIMap?.m_QuestList.ShowPlacesOf(m_SelectedQuest);
         }
     }
 

@@ -92,6 +92,24 @@ public sealed class LanguagePlaythroughs
         Utils.m_LanguageClient = Local.EN;
     }
 
+    [GameFact]
+    public void A_language_picked_in_the_world_holds_on_the_next_map_and_in_what_the_lobby_says()
+    {
+        using var game = Playthrough.InWorld(MapId.Vale);
+        UIUtils.m_UIFullMenu!.ShowMenu(eMenuType.Option);
+        game.Step(2);
+        game.Click("EN").Click("FR");
+        UIUtils.m_UIFullMenu.Hide();
+
+        game.OnServer(me => me.Map.Teleport(me, (int)MapId.Dungeon)).UntilOnMap(MapId.Dungeon);
+        string crypt = Places.Dungeon.AreaAt(Places.Dungeon.Start)!.Name.GetStringForLocal(Local.FR);
+        game.Until(() => UIUtils.m_AreaIndicator!.m_ActualAreaName.Text == crypt);
+        game.Until(() => game.Sees(BossRule.Briefing.GetStringForLocal(Local.FR)));
+        game.CheckLayout().Picture("crypt-in-french");
+        Assert.Equal(Local.FR, game.Lobby.Locked(() => game.Hero.Client!.Language));
+        Utils.m_LanguageClient = Local.EN;
+    }
+
     private static void Pictures(Playthrough p_Game, string p_Name, Action? p_Open = null)
     {
         var (size, language) = (p_Game.ScreenSize, Utils.m_LanguageClient);

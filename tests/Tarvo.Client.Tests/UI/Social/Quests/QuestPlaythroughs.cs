@@ -152,6 +152,21 @@ public sealed class QuestPlaythroughs
     }
 
     [GameFact]
+    public void Show_on_map_marks_the_places_of_a_daily_quest_though_the_map_lists_no_entry_for_it()
+    {
+        using var game = Playthrough.InWorld();
+        game.Until(() => game.Player.m_DailyQuests.Count == 3);
+        game.OpenMenu("Quests").Click("Meadow Patrol").Click("Show on map").Advance(1);
+        game.CheckLayout().Picture("world-map-daily");
+
+        var marked = Map.m_Scenery.m_QuestIndicatorAnchor.Children.Where(place => place.Active).ToList();
+        Assert.NotEmpty(marked);
+        Assert.All(marked, place => Assert.Equal($"Quest {QuestBook.Dailies[0].Id}", place.Name));
+        Assert.Contains(Map.Controller.m_Destination, marked.Select(place => place.Position));
+        Assert.False(Map.m_QuestList.m_Quests.ContainsKey(QuestBook.Dailies[0].Id));
+    }
+
+    [GameFact]
     public void A_player_finishes_the_daily_quests_takes_the_big_reward_once_and_gets_new_ones_the_next_day()
     {
         using var game = Playthrough.InWorld();

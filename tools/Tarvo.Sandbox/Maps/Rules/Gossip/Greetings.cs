@@ -8,12 +8,12 @@ public static class Greetings
     public static GossipTextStructList Of(ushort speaker, MapId map) => ((MonsterId)speaker, map) switch
     {
         (Ranger, MapId.Tutorial) => new(
-            "Encore une âme rejetée par la marée ! Tiens-toi droit : ici, tout le monde met la main à la pâte.",
+            "Encore une âme rejetée par la marée ! Tenez-vous droit : ici, tout le monde met la main à la pâte.",
             "Another one washed up by the tide! On your feet: everybody lends a hand here.",
             "¡Otra alma que trae la marea! En pie: aquí todos echamos una mano.",
             "Mais alguém trazido pela maré! De pé: aqui todo mundo ajuda."),
         (Wizard, MapId.Tutorial) => new(
-            "Je t'attendais. Enfin, j'attendais quelqu'un, et te voilà.",
+            "Je vous attendais. Enfin, j'attendais quelqu'un, et vous voilà.",
             "I have been expecting you. Well, I was expecting someone, and here you are.",
             "Te estaba esperando. Bueno, esperaba a alguien, y aquí estás.",
             "Eu estava à sua espera. Bem, esperava alguém, e aqui está você."),

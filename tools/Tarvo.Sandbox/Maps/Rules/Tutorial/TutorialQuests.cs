@@ -7,11 +7,11 @@ public static class TutorialQuests
 {
     public static readonly QuestKind Caplings = new(1, Ranger,
         new("Un dîner qui mord", "A Dinner That Bites", "Una cena que muerde", "Um jantar que morde"),
-        new("J'ai voulu cueillir des champignons, et ils m'ont cueilli d'abord. Corriges-en deux, juste au sud-est d'ici.",
+        new("J'ai voulu cueillir des champignons, et ils m'ont cueilli d'abord. Corrigez-en deux, juste au sud-est d'ici.",
             "I went to pick mushrooms, and they picked on me first. Teach two of them some manners, just south-east of here.",
             "Fui a por setas, y ellas vinieron a por mí. Dales una lección a dos, justo al sureste de aquí.",
             "Fui colher cogumelos, e eles me pegaram primeiro. Dê uma lição em dois deles, logo a sudeste daqui."),
-        new("Ce soir, il y a de la soupe ! Prends ces potions : plus loin, tout mord plus fort.",
+        new("Ce soir, il y a de la soupe ! Prenez ces potions : plus loin, tout mord plus fort.",
             "Soup tonight! Take these potions: further on, everything bites harder.",
             "¡Esta noche hay sopa! Toma estas pociones: más adelante todo muerde más fuerte.",
             "Hoje tem sopa! Leve estas poções: mais adiante, tudo morde mais forte."),
@@ -20,7 +20,8 @@ public static class TutorialQuests
 
     public static readonly QuestKind Departure = new(2, Wizard,
         new("Le vaste monde", "The Wide World", "El ancho mundo", "O vasto mundo"),
-        new("Cette arche mène à Valsaule, où l'on manque de bras. Dis un mot et je l'ouvre. Là-bas, présente-toi au Doyen.",
+        new("Cette arche mène à Valsaule, où l'on manque de bras. Dites un mot et je l'ouvre. "
+            + "Là-bas, présentez-vous au Doyen.",
             "This arch leads to Willowbrook, where they are short of hands. Say the word and I will open it. "
             + "Once there, present yourself to the Elder.",
             "Este portal lleva a Valdesauce, donde faltan manos. Dilo y lo abriré. Una vez allí, preséntate al Anciano.",
