@@ -13,9 +13,10 @@ public sealed class OverheadPlaythroughs
         var captain = game.Nearest(MonsterId.Captain);
         game.Advance(1.5f);
         game.OnServer(me => me.Float("Speak to the Elder 1/1", Avatar.GoodNews));
-        Label line = UIUtils.m_UIInfoFloatingText!.m_Text;
+        var line = UIUtils.m_UIInfoFloatingText!;
         game.Draw();
-        Assert.True(captain.Object.GetInChildren<WorldCanvas>()!.Drawn.Overlaps(line.ScreenRect), "the sign is under the line");
+        game.Step();
+        Assert.True(captain.Object.GetInChildren<WorldCanvas>()!.Drawn.Overlaps(line.Home), "the sign is under the line's place");
         game.CheckNamesOverHeads().Picture("overhead-line");
 
         // The numbers of hits that land together rise past the name of whoever was hit.
