@@ -26,13 +26,14 @@ public static class LayoutCheck
 
     /// <summary>
     /// Fails when what is over heads is written over, or would be: two plates that want one place, and so push each other off
-    /// their heads; a number rising from a hit over a name, a sign or a bar; a bare text of the screen lying over them. It is
-    /// for a scene that no stranger crowds into: strangers who crowd together may want one place, and their plates then step
-    /// aside; what one entity always brings along, such as a pet beside its owner or a party round its leader, must not.
+    /// their heads; a number rising from a hit over a name, a sign or a bar; a text of the screen lying over them, bare or on a
+    /// plate of its own, though not one in a window of the interface. It is for a scene that no stranger crowds into: strangers
+    /// who crowd together may want one place, and their plates then step aside; what one entity always brings along, such as a
+    /// pet beside its owner or a party round its leader, must not.
     /// </summary>
     public static T CheckNamesOverHeads<T>(this T host) where T : TestHost
     {
-        List<string> faults = [.. OverlapsOverHeads(host)];
+        List<string> faults = [.. OverlapsOverHeads(host).Distinct()];
         Assert.True(faults.Count == 0, $"At {host.ScreenSize.X}x{host.ScreenSize.Y}:\n{string.Join('\n', faults)}");
         return host;
     }
@@ -91,14 +92,14 @@ public static class LayoutCheck
             }
         }
 
-        // What the plates show, where they show it, against the passing numbers and the bare texts of the screen.
+        // What the plates show, where they show it, against the passing numbers and the texts of the screen over the world.
         List<(Widget Mark, string Owner, Rect Drawn)> marks =
             [.. plates.SelectMany(canvas => Marks(canvas).Select(mark => (mark, OwnerOf(canvas), At(canvas, mark, canvas.Drawn))))];
         var numbers = Stage.FindAll<WorldCanvas>()
             .Where(canvas => canvas.IsVisible && !plates.Contains(canvas) && Root(canvas) is { Visible: true, Alpha: > 0 })
             .SelectMany(canvas => Marks(canvas).OfType<Label>().Select(label => (label, Seen: At(canvas, label, canvas.Drawn))));
         List<Widget> screen = [.. Shown().Where(widget => widget.Enabled)];
-        var bare = screen.OfType<Label>().Where(label => label.PlainText != "" && IsBare(label, screen))
+        var bare = screen.OfType<Label>().Where(label => label.PlainText != "" && IsOverWorld(label, screen))
             .Select(label => (label, Seen: Seen(label)));
         foreach (var (text, seen) in numbers.Concat(bare))
         {
@@ -112,13 +113,16 @@ public static class LayoutCheck
             string.Join(", ", Marks(canvas).Select(mark => mark is Label label ? $"\"{label.PlainText}\"" : mark.Object.Name));
     }
 
-    // A text of the screen with nothing under it but the world: no plate of its own, and no picture or panel behind it.
-    private static bool IsBare(Label label, List<Widget> screen)
+    // A text of the screen that the world shows through: bare, or on a plate of its own such as a passing line's. A text in a
+    // window of the interface, or on a picture of it, is meant to cover the world, and is left out.
+    private static bool IsOverWorld(Label label, List<Widget> screen)
     {
         var middle = Seen(label).Center;
-        return label.Background == null && !Around(label).Any(outer => outer.Background != null) && !screen.Any(under => under != label
-            && (under.Background != null || under is Image { Sprite: not null } or Image { Part: not null })
+        return !Around(label).Prepend(label).Any(IsWindow) && !screen.Any(under => under != label
+            && (IsWindow(under) || under is Image { Sprite: not null } or Image { Part: not null })
             && under.ScreenRect.Contains(middle) && !Holds(under.ScreenRect, new Rect(default, Display.Size)));
+
+        static bool IsWindow(Widget widget) => widget.Background is Chrome.Window or Chrome.Panel or Chrome.Glass or Chrome.Solid;
     }
 
     private static bool Overlap(Rect a, Rect b)

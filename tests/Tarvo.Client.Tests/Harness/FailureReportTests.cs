@@ -19,8 +19,8 @@ public sealed class FailureReportTests
     [Fact]
     public async Task A_failing_playthrough_tells_the_failure_first_marks_its_step_folds_the_log_and_keeps_the_window()
     {
-        string output = await IsolatedTest.RunInChild(
-            typeof(BreakingPlaythrough).GetMethod(nameof(BreakingPlaythrough.A_playthrough_that_fails))!, 0)
+        string output = (await IsolatedTest.RunInChild(
+            typeof(BreakingPlaythrough).GetMethod(nameof(BreakingPlaythrough.A_playthrough_that_fails))!, 0)).Failure
             ?? throw new Xunit.Sdk.XunitException("The playthrough did not fail.");
 
         string[] inOrder =

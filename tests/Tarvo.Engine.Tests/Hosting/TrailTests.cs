@@ -37,8 +37,24 @@ public sealed class BreakingStory : IDisposable
     }
 }
 
+/// <summary>A story that tells its test's output, and passes.</summary>
+public sealed class TellingStory(Xunit.Abstractions.ITestOutputHelper p_Output)
+{
+    [ProcessEntry]
+    public void A_story_that_tells_a_table() => p_Output.WriteLine("one | 1\ntwo | 2");
+}
+
 public sealed class TrailTests
 {
+    [Fact]
+    public async Task What_a_test_in_its_own_process_writes_to_its_output_reaches_the_runner_though_it_passes()
+    {
+        var story = typeof(TellingStory).GetMethod(nameof(TellingStory.A_story_that_tells_a_table))!;
+        var (failure, output) = await IsolatedTest.RunInChild(story, 0);
+        Assert.Null(failure);
+        Assert.Equal("one | 1\ntwo | 2", output);
+    }
+
     [Fact]
     public async Task A_test_that_fails_in_its_own_process_tells_the_failure_then_what_it_did_then_the_log()
     {
@@ -83,6 +99,6 @@ public sealed class TrailTests
     }
 
     private static async Task<string> Run(string p_Story) =>
-        await IsolatedTest.RunInChild(typeof(BreakingStory).GetMethod(p_Story)!, 0)
+        (await IsolatedTest.RunInChild(typeof(BreakingStory).GetMethod(p_Story)!, 0)).Failure
             ?? throw new Xunit.Sdk.XunitException("The story did not break.");
 }

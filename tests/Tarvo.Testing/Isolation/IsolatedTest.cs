@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
+using Xunit.Abstractions;
 using Xunit.Sdk;
 
 namespace Tarvo.Testing;
@@ -8,9 +9,12 @@ namespace Tarvo.Testing;
 /// <summary>The two ends of running one test in a child process.</summary>
 public static class IsolatedTest
 {
-    // Said last by a test that ran to its end, so that an early exit with code 0 does not pass.
+    // OutputMark last by a test that ran to its end, so that an early exit with code 0 does not pass.
     private const string Passed = "The test passed.";
     private const int LinesReported = 160;
+
+    // Marks what the test wrote to its output, which the runner shows whether it passed or not.
+    internal const string OutputMark = "[output] ";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
@@ -19,8 +23,10 @@ public static class IsolatedTest
         ? [[]]
         : [.. method.GetCustomAttributes<DataAttribute>().SelectMany(data => data.GetData(method))];
 
-    /// <summary>Null when the test passes, else the end of what the child printed.</summary>
-    public static async Task<string?> RunInChild(MethodInfo method, int row)
+    /// <summary>
+    /// Null when the test passes, else the end of what the child printed; and what the test wrote to its output.
+    /// </summary>
+    public static async Task<(string? Failure, string Output)> RunInChild(MethodInfo method, int row)
     {
         var type = method.ReflectedType!;
         var start = new ProcessStartInfo("dotnet", [type.Assembly.Location, $"{type.FullName}.{method.Name}", $"{row}"])
@@ -52,7 +58,10 @@ public static class IsolatedTest
             lines.Enqueue($"Killed after {Patience}.");
         }
 
-        return lines.Contains(Passed) ? null : string.Join('\n', lines.OfType<string>().TakeLast(LinesReported));
+        string output = string.Join('\n', lines.OfType<string>().Where(line => line.StartsWith(OutputMark, StringComparison.Ordinal))
+            .Select(line => line[OutputMark.Length..]));
+        var printed = lines.OfType<string>().Where(line => !line.StartsWith(OutputMark, StringComparison.Ordinal));
+        return (lines.Contains(Passed) ? null : string.Join('\n', printed.TakeLast(LinesReported)), output);
     }
 
     /// <summary>The class and method of the test that this process runs, and its row if it has data.</summary>
@@ -118,7 +127,8 @@ public static class IsolatedTest
         try
         {
             var row = Rows(method)[rowNumber];
-            var fixture = Activator.CreateInstance(method.ReflectedType!);
+            var fixture = method.ReflectedType!.GetConstructor([typeof(ITestOutputHelper)]) is { } withOutput
+                ? withOutput.Invoke([new ChildOutput()]) : Activator.CreateInstance(method.ReflectedType!);
             using (fixture as IDisposable)
             {
                 await (method.Invoke(fixture, BindingFlags.DoNotWrapExceptions, null, row, null) as Task ?? Task.CompletedTask);
@@ -138,4 +148,18 @@ public static class IsolatedTest
         Environment.Exit(0);
         return 0;
     }
+}
+
+/// <summary>The output of a test in its child process, marked line by line for the runner.</summary>
+internal sealed class ChildOutput : ITestOutputHelper
+{
+    public void WriteLine(string message)
+    {
+        foreach (var line in message.Split('\n'))
+        {
+            Console.WriteLine($"{IsolatedTest.OutputMark}{line}");
+        }
+    }
+
+    public void WriteLine(string format, params object[] args) => WriteLine(string.Format(format, args));
 }

@@ -44,12 +44,12 @@ public sealed class IsolatedTestCase : XunitTestCase
         bus.QueueMessage(new TestCaseStarting(this));
         bus.QueueMessage(new TestStarting(test));
         var watch = Stopwatch.StartNew();
-        var failure = await IsolatedTest.RunInChild(Method.ToRuntimeMethod(), _row);
+        var (failure, output) = await IsolatedTest.RunInChild(Method.ToRuntimeMethod(), _row);
         var time = (decimal)watch.Elapsed.TotalSeconds;
         var failed = failure is null ? 0 : 1;
         bus.QueueMessage(
-            failure is null ? new TestPassed(test, time, "") : new TestFailed(test, time, "", new XunitException(failure)));
-        bus.QueueMessage(new TestFinished(test, time, ""));
+            failure is null ? new TestPassed(test, time, output) : new TestFailed(test, time, output, new XunitException(failure)));
+        bus.QueueMessage(new TestFinished(test, time, output));
         bus.QueueMessage(new TestCaseFinished(this, time, 1, failed, 0));
         return new RunSummary { Total = 1, Failed = failed, Time = time };
     }

@@ -16,8 +16,8 @@ public sealed partial class MapServer
         _ => eServerType.OpenWorld,
     };
 
-    /// <summary>Two who stand this close have their names over their heads in one place.</summary>
-    private static bool AreCrowded(Vector2 gap) => MathF.Abs(gap.X) < 1.7f && MathF.Abs(gap.Y) < 1;
+    /// <summary>Two who stand this close, or whose names over their heads stand this close, have their names in one place.</summary>
+    public static bool AreCrowded(Vector2 gap) => MathF.Abs(gap.X) < 1.7f && MathF.Abs(gap.Y) < 1;
 
     // Side by side first, then before and behind.
     private static readonly Vector2[] ArrivalSteps = [new(2, 0), new(-2, 0), new(0, -1.5f), new(0, 1.5f)];
@@ -40,10 +40,11 @@ public sealed partial class MapServer
     /// The standing place nearest to a place where nobody stands yet, so that two characters who arrive at one place are not
     /// drawn as one body with two names over it.
     /// </summary>
-    public Vector2 ArrivalPlace(Vector2 near)
+    public Vector2 ArrivalPlace(Vector2 near, Player? arriving = null)
     {
         Vector2 wanted = StandingPlace(near);
         List<Player> players = All<Player>();
+        players.Remove(arriving!);
         IEnumerable<Vector2> places = Enumerable.Range(1, 3)
             .SelectMany(ring => ArrivalSteps.Select(step => StandingPlace(wanted + step * ring))).Prepend(wanted);
         return places.FirstOrDefault(place => !players.Exists(player => AreCrowded(player.Object.Position - place)),
@@ -51,15 +52,16 @@ public sealed partial class MapServer
     }
 
     /// <summary>
-    /// Moves a character at once, to a place on this map or on another. Without a place, to that map's start. What it had
-    /// selected is left behind, even when it is still in sight, as the first islet's slime is from the second.
+    /// Moves a character at once, to a place on this map or on another, beside whoever already stands there, as on arrival.
+    /// Without a place, to that map's start. What it had selected is left behind, even when it is still in sight, as the first
+    /// islet's slime is from the second.
     /// </summary>
     public void Teleport(Avatar avatar, int mapId, Vector2? position = null)
     {
         Vector2 place = position ?? new Vector2(float.NaN);
         if (mapId == MapId)
         {
-            avatar.Warp(StandingPlace(place));
+            avatar.Warp(ArrivalPlace(place, avatar.Player));
             if (avatar.Player.target is not null)
             {
                 avatar.Choose(null);

@@ -1,10 +1,14 @@
 using Tarvo.Content;
 using Tarvo.Sandbox;
+using Xunit.Abstractions;
 
 namespace Tarvo.Client.Tests;
 
-/// <summary>Each area's monsters against characters of the levels that the quests and the owl send there.</summary>
-public sealed class DifficultyTests
+/// <summary>
+/// Each area's camps against characters of the level at which the quests and the owl first send them there. The table of
+/// fights is written to the test's output and to artifacts/difficulty.txt.
+/// </summary>
+public sealed class DifficultyTests(ITestOutputHelper p_Output)
 {
     private const float LeastShare = 0.25f;
     private const float MostShare = 0.5f;
@@ -14,48 +18,92 @@ public sealed class DifficultyTests
     // The dice decide misses and critical blows, so each fight is fought a few times and judged on the mean.
     private const int Rounds = 3;
 
-    // Where, what, and the level of the character that a quest or the owl sends there. Crabs, at the third level, lead to the
-    // ruins' skeletons; the owl sends a character of the fifth to the crypt, by way of the fen; the king's quest asks for the
-    // seventh, and friends.
-    private static readonly (string Area, MonsterId Kind, byte Level, int Elite, int PlayerLevel)[] Fights =
-    [
-        ("Mill Meadows", MonsterId.Slime, 1, 0, 1),
-        ("Mill Meadows", MonsterId.Slime, 2, 0, 1),
-        ("Mirror Lake", MonsterId.Shroom, 2, 0, 2),
-        ("Russet Wood", MonsterId.Boar, 2, 0, 2),
-        ("Russet Wood", MonsterId.Boar, 3, 0, 2),
-        ("Ruin Sands", MonsterId.Crab, 3, 0, 3),
-        ("Ruin Sands", MonsterId.Crab, 4, 0, 3),
-        ("Ruin Sands", MonsterId.Skeleton, 5, 0, 3),
-        ("Howling Pines", MonsterId.Wolf, 4, 0, 4),
-        ("Goblin Camp", MonsterId.Goblin, 4, 0, 4),
-        ("Murky Fen", MonsterId.BogSlime, 5, 0, 5),
-        ("Murky Fen", MonsterId.Skeleton, 6, 0, 5),
-        ("Sunken Crypt", MonsterId.Bat, 4, 0, 5),
-        ("Sunken Crypt", MonsterId.Bat, 5, 0, 5),
-        ("Sunken Crypt", MonsterId.Skeleton, 5, 0, 5),
-        ("Sunken Crypt", MonsterId.BogSlime, 5, 0, 5),
-        ("Sunken Crypt", MonsterId.Crystal, 5, 0, 5),
-        ("Sunken Crypt", MonsterId.Skeleton, 6, 0, 7),
-        ("Sunken Crypt", MonsterId.BogKing, 7, 5, 7),
-    ];
+    /// <summary>One camp of an area, and the level of the character that is sent there, and by what.</summary>
+    public sealed record Fight(string Area, Camp Camp, int PlayerLevel, string SentBy)
+    {
+        /// <summary>An elite, or the crystal of the crypt: a fight for a party, where a lone character may fall.</summary>
+        public bool IsSetPiece => Camp.Elite > 0 || Camp.Monster == MonsterId.Crystal;
+    }
+
+    /// <summary>
+    /// Every camp of monsters of every area, but the islets', which teach and have a test of their own. A character is sent to an
+    /// area by a quest that has it fight or gather there, or names it, at the quest's level; by a hint of the owl that names it,
+    /// at the level that brings the hint; and to the area that holds the way to another map, as to that map. It is sent at the
+    /// lowest of these, and never below the weakest of the camps there that are not set pieces; an area that nothing sends to is
+    /// met at the level of that camp.
+    /// </summary>
+    public static List<Fight> Fights()
+    {
+        List<Fight> fights = [];
+        foreach (var map in Places.All.Where(map => map.Id != MapId.Tutorial))
+        {
+            foreach (var area in map.Areas)
+            {
+                Camp[] camps = [.. map.Camps.Where(camp => camp.Monster < MonsterId.Dummy && area.Bounds.Contains(camp.Centre))];
+                if (camps.Length == 0)
+                {
+                    continue;
+                }
+
+                var plain = camps.Where(camp => camp.Elite == 0 && camp.Monster != MonsterId.Crystal).ToList();
+                int weakest = (plain.Count > 0 ? plain : [.. camps]).Min(camp => camp.Level);
+                var senders = SendersTo(map, area).ToList();
+                int level = senders.Count > 0 ? Math.Max(weakest, senders.Min(sender => sender.Level)) : weakest;
+                string sentBy = senders.Count > 0
+                    ? string.Join(", ", senders.OrderBy(sender => sender.Level).Select(sender => $"{sender.Who} at {sender.Level}"))
+                    : "nothing: met at the level of its weakest camp";
+                fights.AddRange(camps.Select(camp => new Fight(Name(area), camp, level, sentBy)));
+            }
+        }
+        return fights;
+    }
+
+    private static IEnumerable<(string Who, int Level)> SendersTo(MapPlaces map, Area area) =>
+        DirectSendersTo(map, area).Concat(
+            from portal in map.Portals
+            where portal.Map != map.Id && area.Bounds.Contains(portal.Position) && Places.Of((int)portal.Map) is not null
+            let beyond = Places.Of((int)portal.Map)!
+            from far in beyond.Areas.Where(far => far.Bounds.Contains(portal.Arrival))
+            from sender in DirectSendersTo(beyond, far)
+            select ($"{sender.Who} (for {Name(far)}, reached from here)", sender.Level));
+
+    private static IEnumerable<(string Who, int Level)> DirectSendersTo(MapPlaces map, Area area)
+    {
+        string name = Name(area);
+        foreach (var quest in QuestBook.All.Concat(QuestBook.Dailies))
+        {
+            if (quest.Story.GetStringForLocal(Local.EN).Contains(name, StringComparison.Ordinal)
+                || quest.Goals.Any(goal => goal.ZonesOn(map).Any(zone => area.Bounds.Contains(zone.Centre))))
+            {
+                yield return ($"the quest \"{quest.Title.GetStringForLocal(Local.EN)}\"", quest.Level);
+            }
+        }
+        foreach (var hint in Hints.All.Where(hint => hint.Text.GetStringForLocal(Local.EN).Contains(name, StringComparison.Ordinal)))
+        {
+            yield return ($"the owl's hint {hint.Id}", hint.Event == eTutoTriggerType.LevelUp ? hint.Condition : 1);
+        }
+    }
+
+    private static string Name(Area area) => area.Name.GetStringForLocal(Local.EN);
 
     [GameFact]
-    public void A_fight_at_ones_own_level_costs_a_quarter_to_a_half_one_or_two_above_needs_a_potion_and_a_boss_a_party()
+    public void A_fight_at_ones_own_level_costs_a_quarter_to_a_half_one_or_two_above_needs_a_potion_and_a_set_piece_a_party()
     {
         // Clear of the camps and the villagers.
         using var game = Playthrough.InWorld(p_At: Places.Vale.Start + new Vector2(-14, -8));
         List<string> table = [], faults = [];
-        foreach (var (area, kind, level, elite, playerLevel) in Fights)
+        foreach (var fight in Fights())
         {
+            var (kind, level, elite, playerLevel) = (fight.Camp.Monster, fight.Camp.Level, fight.Camp.Elite, fight.PlayerLevel);
             var bouts = Fought(() => game.Ask(me => Sparring.Fight(me, kind, level, elite, playerLevel)));
             float share = bouts.Average(bout => bout.LostShare);
-            string row = $"{area}: a {kind} of level {level} against a character of level {playerLevel}: {share:P0} lost on the "
-                + $"mean, {string.Join("; ", bouts)}";
+            string foe = $"a {kind} of level {level}{(elite > 0 ? $", elite {elite}" : "")}";
+            string row = $"{fight.Area}: {foe} against a character of level {playerLevel} (sent by {fight.SentBy}): {share:P0} "
+                + $"lost on the mean, {string.Join("; ", bouts)}";
             int above = level - playerLevel;
-            bool isSetPiece = elite > 0 || kind == MonsterId.Crystal;
-            if (isSetPiece)
+            if (fight.IsSetPiece)
             {
+                row += $"; a set piece, where a lone character of level {playerLevel} may fall: it wants a party";
                 Check(bouts.All(bout => bout.Fell), "a set piece wants a party");
             }
             else if (above > 0)
@@ -81,7 +129,35 @@ public sealed class DifficultyTests
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join("\n", [.. faults, "", .. table]));
+        p_Output.WriteLine(string.Join("\n", table));
+        string file = Path.Combine(Picture.Repository, "artifacts", "difficulty.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllLines(file, table);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_camp_of_every_area_is_fought_at_the_level_that_sends_a_character_there()
+    {
+        var fights = Fights();
+        var camps = Places.All.Where(map => map.Id != MapId.Tutorial)
+            .SelectMany(map => map.Camps.Where(camp => camp.Monster < MonsterId.Dummy && map.AreaAt(camp.Centre) is not null));
+        Assert.Equal(camps.Count(), fights.Count);
+        var levels = fights.GroupBy(fight => fight.Area).ToDictionary(area => area.Key, area => area.First().PlayerLevel);
+        Assert.Equal(
+            new Dictionary<string, int>
+            {
+                ["Mill Meadows"] = 1,
+                ["Russet Wood"] = 2,
+                ["Howling Pines"] = 4,
+                ["Goblin Camp"] = 4,
+                ["Murky Fen"] = 5,
+                ["Mirror Lake"] = 2,
+                ["Ruin Sands"] = 3,
+                ["Sunken Crypt"] = 5,
+            },
+            levels);
+        Assert.All(fights.Where(fight => fight.Camp.Elite > 0), fight => Assert.True(fight.IsSetPiece));
     }
 
     [GameFact]

@@ -137,5 +137,11 @@ public class CameraTests
             host.Step();
             Assert.Equal(close, height / camera.View.Height, 2);
         }
+
+        // And the notes on the world's art tell it so.
+        string notes = File.ReadAllText(Path.Combine(Picture.Repository, "docs", "world-art.md")).ReplaceLineEndings(" ");
+        Assert.Contains("In a zoom zone the scale steps in whole screen pixels a unit", notes);
+        Assert.All(cases.Where(each => each.Width != 1920), each =>
+            Assert.Matches($@"to {each.Out} [a-z ]*from {each.Close} at {each.Width}x{each.Height}", notes));
     }
 }

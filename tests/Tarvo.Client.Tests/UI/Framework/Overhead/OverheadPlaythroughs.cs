@@ -13,9 +13,10 @@ public sealed class OverheadPlaythroughs
         var captain = game.Nearest(MonsterId.Captain);
         game.Advance(1.5f);
         game.OnServer(me => me.Float("Speak to the Elder 1/1", Avatar.GoodNews));
-        Label line = UIUtils.m_UIInfoFloatingText!.m_Text;
+        var line = UIUtils.m_UIInfoFloatingText!;
         game.Draw();
-        Assert.True(captain.Object.GetInChildren<WorldCanvas>()!.Drawn.Overlaps(line.ScreenRect), "the sign is under the line");
+        game.Step();
+        Assert.True(captain.Object.GetInChildren<WorldCanvas>()!.Drawn.Overlaps(line.Home), "the sign is under the line's place");
         game.CheckNamesOverHeads().Picture("overhead-line");
 
         // The numbers of hits that land together rise past the name of whoever was hit.
@@ -63,5 +64,20 @@ public sealed class OverheadPlaythroughs
         game.ScreenSize = new(2560, 1440);
         game.Step(2);
         game.CheckNamesOverHeads().Picture("overhead-arrivals");
+
+        // Two who fall side by side rise at one stone, and side by side again.
+        foreach (var each in new Action<Action<Avatar>>[] { act => game.OnServer(act), act => bob.Does(act) })
+        {
+            each(me => me.Player.Fighter.Suffer(me.Player.Fighter, me.Player.m_MaxHealth * 2));
+        }
+        game.Advance(2.5f);
+        foreach (var each in new Action<Action<Avatar>>[] { act => game.OnServer(act), act => bob.Does(act) })
+        {
+            each(me => me.Player.CallCmdRespawn());
+        }
+        game.Advance(1);
+        Assert.Equal((EntityState.Idle, EntityState.Idle), (game.Player.m_State, bob.Player!.m_State));
+        Assert.True(bob.Player.GetDistance(game.Player) > 1.5f, $"risen {bob.Player.GetDistance(game.Player)} apart");
+        game.Picture("overhead-respawns");
     }
 }

@@ -28,14 +28,11 @@ public sealed class Follower(Regular regular, Avatar leader) : Component
 
     protected override void OnFirstFrame() => Every(0, ThinkingPeriod, Think);
 
-    /// <summary>Two whose names stand this close over their heads have them in one place.</summary>
-    public static bool AreCrowded(Vector2 p_Gap) => MathF.Abs(p_Gap.X) < 1.7f && MathF.Abs(p_Gap.Y) < 1;
-
     // A pup's name is lower than a character's, over a lower head.
     private static Vector2 NameOf(Entity p_Entity) => p_Entity.Object.Position + new Vector2(0, p_Entity is Pet ? 1.25f : 2.3f);
 
     private bool Crowds() => leader.Map.All<Player>().Concat<Entity>(leader.Map.All<Pet>())
-        .Any(other => other != Player && other != leader.Player && AreCrowded(NameOf(other) - NameOf(Player)));
+        .Any(other => other != Player && other != leader.Player && MapServer.AreCrowded(NameOf(other) - NameOf(Player)));
 
     private void Think()
     {
