@@ -19,9 +19,23 @@ public partial class Player
     /// <summary>A monster above one's level costs more than half of one's health, and a bot drinks no potion.</summary>
     private const int BotLevelsAbove = 0;
 
+    /// <summary>How often a fleeing bot looks whether it got anywhere, and how far it must have gone to have.</summary>
+    private const double BotFleeCheck = 1;
+
+    private const float BotFleeGain = 0.5f;
+
+    private Entity? m_BotLetGo;
+    private bool m_BotFleeing;
+    private double m_BotFleeCheckedAt;
+    private Vector2 m_BotFleeFrom;
+
+    /// <summary>0 while fleeing straight away, else the side that it veers to, along what stops it.</summary>
+    private int m_BotFleeSide;
+    private int m_BotFleeLastSide = 1;
+
     /// <summary>
     /// Before each of a bot's casts: keeps a living foe within reach, or else takes the nearest one there, or else lets go of
-    /// a target that is out of reach, so that the server does not aim at it from afar.
+    /// a target that is out of reach or not its game, once, so that the server does not aim at it from afar.
     /// </summary>
     public void AimAsABot()
     {
@@ -34,27 +48,39 @@ public partial class Player
         {
             AskForTarget(nearest);
         }
-        else if (target is not null)
+        else if (target is null)
         {
+            m_BotLetGo = null;
+        }
+        else if (target != m_BotLetGo)
+        {
+            // Once for each target: a server that keeps it all the same is not asked again on every tick.
+            m_BotLetGo = target;
             CallCmdUnselectTarget();
             DestroyIndicator();
         }
     }
 
     /// <summary>
-    /// The dice, unless a monster beyond the bot's level is near: then straight away from it, for a whole stride. While it
-    /// has a foe within reach it closes in, to within a sword's length, and stands.
+    /// The dice, unless a monster beyond the bot's level is near: then away from it, for a whole stride, veering aside when
+    /// straight away gets it nowhere. While it has a foe within reach it closes in, to
+    /// within a sword's length, and stands.
     /// </summary>
-    private Vector2 GetBotInput()
+    public Vector2 GetBotInput()
     {
         Vector2 wish = GetRandomJoystickOrInput();
         Monster? threat = Hostiles().Where(IsBeyondBot).Where(foe => GetDistance(foe) < BotWariness).MinBy(GetDistance);
         Vector2 away = threat is null ? Vector2.Zero : Object.Position - threat.Object.Position;
         if (!away.IsNear(Vector2.Zero))
         {
-            (l_InputDirectionBot, m_LastTimeBot, l_NextTimeMoving) = (Vector2.Normalize(away), Clock.Now, LongestBotStride);
+            Vector2 flight = Vector2.Normalize(away);
+            int side = FleeSide();
+            flight = side == 0 ? flight : Vector2.Normalize(flight + new Vector2(-flight.Y, flight.X) * side);
+            (l_InputDirectionBot, m_LastTimeBot, l_NextTimeMoving) = (flight, Clock.Now, LongestBotStride);
             return l_InputDirectionBot;
         }
+
+        m_BotFleeing = false;
 
         if (target is Monster foe && IsBotsGame(foe) && GetDistance(foe) <= BotReach)
         {
@@ -62,6 +88,39 @@ public partial class Player
         }
 
         return wish;
+    }
+
+    /// <summary>
+    /// Straight away while that goes somewhere. When a while of it goes nowhere, as against a wall or a fence across the
+    /// way, it veers to one side, still away, and back to straight once that has got it on; the other side when that went
+    /// nowhere either.
+    /// </summary>
+    private int FleeSide()
+    {
+        if (!m_BotFleeing)
+        {
+            (m_BotFleeing, m_BotFleeSide, m_BotFleeCheckedAt, m_BotFleeFrom) = (true, 0, Clock.Now, Object.Position);
+        }
+        else if (m_State == EntityState.Casting || !CanMove() || IsMovementUnderServerControl())
+        {
+            // Held by a cast or by the server, it is not stopped by anything in its way: the while starts again.
+            (m_BotFleeCheckedAt, m_BotFleeFrom) = (Clock.Now, Object.Position);
+        }
+        else if (Clock.Now - m_BotFleeCheckedAt >= BotFleeCheck)
+        {
+            bool got = Vector2.Distance(Object.Position, m_BotFleeFrom) >= BotFleeGain;
+            if (m_BotFleeSide == 0)
+            {
+                m_BotFleeSide = got ? 0 : m_BotFleeLastSide;
+            }
+            else
+            {
+                m_BotFleeLastSide = got ? m_BotFleeSide : -m_BotFleeSide;
+                m_BotFleeSide = got ? 0 : m_BotFleeLastSide;
+            }
+            (m_BotFleeCheckedAt, m_BotFleeFrom) = (Clock.Now, Object.Position);
+        }
+        return m_BotFleeSide;
     }
 
     private static IEnumerable<Monster> Hostiles() =>

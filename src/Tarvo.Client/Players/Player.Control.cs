@@ -18,8 +18,12 @@ public partial class Player
     private float l_NextTimeMoving;
     private Vector2 l_InputDirectionBot;
 
-    // The pace asked for and not yet met.
+    /// <summary>A wish still unmet this long after it was sent is sent again: the server may have passed over it.</summary>
+    private const double PaceAskedAgainSeconds = 1.5;
+
+    // The pace asked for and not yet met, and when it was last sent.
     private eSpeedState? m_AskedPace;
+    private double m_PaceAskedAt;
 
     /// <summary>The on-screen joystick plus the keys, not clamped.</summary>
     public Vector2 GetJoystickOrInput()
@@ -129,7 +133,8 @@ public partial class Player
 
     /// <summary>
     /// Asks the server to walk or to sprint, unless the character already does. A wish is sent once, and again only once
-    /// it has been met or has changed, so that the server is not asked every frame while its answer is on its way.
+    /// it has been met or has changed, or when it is still unmet a while later, so that the server is not asked every frame
+    /// while its answer is on its way, nor left with a wish that it passed over.
     /// </summary>
     public void AskForPace(eSpeedState p_Pace)
     {
@@ -139,12 +144,12 @@ public partial class Player
             return;
         }
 
-        if (m_AskedPace == p_Pace)
+        if (m_AskedPace == p_Pace && Clock.Now - m_PaceAskedAt < PaceAskedAgainSeconds)
         {
             return;
         }
 
-        m_AskedPace = p_Pace;
+        (m_AskedPace, m_PaceAskedAt) = (p_Pace, Clock.Now);
 
         if (p_Pace == eSpeedState.Walking)
         {

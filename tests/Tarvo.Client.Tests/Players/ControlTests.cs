@@ -126,6 +126,9 @@ public class ControlTests
 
         // Once met, a wish is asked for again when the server moves away from it.
         Assert.Equal(["CmdUnSprint()"], game.CommandsOf(() => game.Serve(me => me.m_SpeedState = eSpeedState.Sprinting)));
+
+        // One that the server passes over is asked for again a while later, not every frame.
+        Assert.Equal(["CmdUnSprint()"], game.CommandsOf(() => game.Advance(2)).Where(command => command.Contains("Sprint")));
     }
 
     [GameFact]

@@ -13,6 +13,9 @@ public sealed partial class LoaderAndUpdater : View
     public Button m_RetryButton = null!;
     public InterfaceLoader m_InterfaceLoader = null!;
 
+    /// <summary>A bot has nobody to click "Try again", so it tries again by itself after this long.</summary>
+    private const float BotRetrySeconds = 5;
+
     private int l_NbPoint;
     private bool m_Retry;
 
@@ -33,7 +36,13 @@ public sealed partial class LoaderAndUpdater : View
         while (true)
         {
             var language = (Local)Preferences.GetInt("Language", (int)Local.EN);
-            m_TextLoadingText.Text = language switch
+            m_TextLoadingText.Text = m_RetryButton.Visible ? language switch
+            {
+                Local.FR => "Le chargement a échoué",
+                Local.ES => "Error al cargar",
+                Local.PT => "Falha ao carregar",
+                _ => "Loading failed",
+            } : language switch
             {
                 Local.FR => "Chargement des assets",
                 Local.ES => "Loading assets ES",
@@ -90,7 +99,11 @@ public sealed partial class LoaderAndUpdater : View
             if (failed.Count > 0)
             {
                 (m_Retry, m_RetryButton.Visible) = (false, true);
-                yield return Wait.Until(() => m_Retry);
+                double since = Clock.Now;
+
+                // Bot mode is switched on only at login, later; the command line says it already.
+                bool bot = Machine.Arguments.Contains("-isBot");
+                yield return Wait.Until(() => m_Retry || (bot && Clock.Now - since >= BotRetrySeconds));
                 (m_RetryButton.Visible, m_ErrorText.Text, m_ProgressBar.Visible) = (false, "", true);
             }
 

@@ -139,6 +139,26 @@ public class StartupTests
     }
 
     [GameFact]
+    public void While_a_failed_bundle_waits_the_caption_says_so_and_a_bot_tries_again_by_itself()
+    {
+        using var game = new Startup { Arguments = ["-isBot"] };
+        int asked = 0;
+        game.Spoiled[BundleNames.Items] = http => http.Response.Body
+            .WriteAsync(game.Files[Interlocked.Increment(ref asked) == 1 ? BundleNames.Portraits : BundleNames.Items]).AsTask();
+        game.Launch();
+        Assert.Contains("damaged", game.ErrorShown());
+        game.Until(() => game.Sees("Try again"));
+        game.Advance(0.6f);
+        Assert.True(game.Sees("Loading failed"));
+        Assert.False(game.Sees("Loading assets"));
+
+        // Nobody clicks.
+        game.Until(() => Utils.IsSceneOpen("Interface"), "the bot's client tries again");
+        Assert.Equal(2, asked);
+        Assert.True(ClientScriptableItem.HasClientScriptableItem(5));
+    }
+
+    [GameFact]
     public void A_bundle_with_the_wrong_assets_or_a_missing_interface_shows_its_error()
     {
         using var game = new Startup(content => content.Add(BundleNames.Spells, new AudioClip()));

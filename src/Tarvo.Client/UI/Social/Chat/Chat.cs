@@ -7,9 +7,16 @@ public sealed partial class Chat : NetworkBehaviourNonAlloc
     private const float BubbleSeconds = 5;
     private const int LongestBubble = 140;
 
+    /// <summary>
+    /// A line said again this soon after it opened the bubble leaves the bubble as it is, so that a line said over and over, as
+    /// a bot greets every five seconds, leaves the speaker's head between times. Every line still reaches the chat.
+    /// </summary>
+    private const double RepeatSeconds = 2 * BubbleSeconds;
+
     public Player? m_Player;
     public int maxLength = 70;
     [Transient] public DateTime m_LastMessageSent;
+    private (string Words, double When) m_LastBubble = ("", double.NegativeInfinity);
 
     public bool IsFlooding => (Clock.UtcNow - m_LastMessageSent).TotalSeconds < FloodSeconds;
 
@@ -78,7 +85,11 @@ public sealed partial class Chat : NetworkBehaviourNonAlloc
     [RemoteCall]
     private void RpcMsgLocal(string p_Message)
     {
-        m_Player?.SetDialogue(RichText.Escape(OneParagraph(p_Message, LongestBubble)), BubbleSeconds);
+        if (m_LastBubble.Words != p_Message || Clock.Now - m_LastBubble.When >= RepeatSeconds)
+        {
+            m_LastBubble = (p_Message, Clock.Now);
+            m_Player?.SetDialogue(RichText.Escape(OneParagraph(p_Message, LongestBubble)), BubbleSeconds);
+        }
         AddMessage(new MessageInfo($"{Object.Name}: {p_Message}", eChatFilters.General));
     }
 }

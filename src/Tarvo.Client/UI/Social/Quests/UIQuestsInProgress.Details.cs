@@ -66,6 +66,6 @@ public sealed partial class UIQuestsInProgress
         return hours > 0 ? $"{sign}{hours}:{minutes:00}:{seconds:00}" : $"{sign}{minutes:00}:{seconds:00}";
     }
 
-    // Towards zero, so that the last second before the end reads "00:00" and the first after it "-00:01".
-    private static long WholeSeconds(double p_Seconds) => (long)Math.Clamp(p_Seconds, -int.MaxValue, int.MaxValue);
+    // Down, so that the last second before the end reads "00:00" and the first after it "-00:01": towards zero, both would.
+    private static long WholeSeconds(double p_Seconds) => (long)Math.Floor(Math.Clamp(p_Seconds, -int.MaxValue, int.MaxValue));
 }

@@ -99,6 +99,27 @@ public class ChatPlaythroughs
     }
 
     [GameFact]
+    public void A_line_said_again_reaches_the_chat_again_and_leaves_the_bubble_to_close_in_its_time()
+    {
+        using var game = Playthrough.InWorld();
+        var bob = game.AddPlayer("Bob");
+        int Heard(string p_Line) => ChatWindow.m_MessagesHolder.Count(line => line == new MessageInfo(p_Line, General));
+        game.Say("ok").Say("ok");
+        game.Until(() => Heard("Hero: ok") == 2, "the hero's line is in the chat twice");
+
+        var bubble = bob.Player!.m_UIBubbleDialogue!.m_Panel;
+        bob.Says(General, "ok");
+        game.Until(() => bubble.Visible, "Bob's bubble opens");
+        game.Advance(3);
+        bob.Says(General, "ok");
+        game.Until(() => Heard("Bob: ok") == 2, "Bob's line is in the chat twice");
+        game.Advance(2.5f);
+        Assert.False(bubble.Visible, "Bob's bubble is kept open by his line said again.");
+        bob.Says(General, "ok then");
+        game.Until(() => bubble.Visible, "another line opens the bubble again");
+    }
+
+    [GameFact]
     public void Another_players_markup_and_line_breaks_are_only_text()
     {
         using var game = Playthrough.InWorld();

@@ -5,19 +5,12 @@ public sealed class ChatRule : MapRule
 {
     private const int LongestLine = 255;
 
-    // Longer than a bubble lasts, so that a line said over and over, as a bot greets, leaves the speaker's head now and then.
-    private const double RepeatSeconds = 20;
-
-    private readonly Dictionary<Chat, (string Words, double When)> _lastSaid = [];
-
     public override void Start()
     {
         Server.OnCmdMessage((chat, channel, text) => Hear(chat, channel, Chat.OneParagraph(text, LongestLine).Trim()));
         Map.On<LobbyChatMessageToServer>(line => Map.WhenArrived(line.m_PlayerIDTarget, avatar =>
             Deliver(avatar, (eChatFilters)line.m_TypeMsg, line.m_SenderName ?? "(Server)", line.m_Msg)));
     }
-
-    public override void Leave(Avatar avatar) => _lastSaid.Remove(avatar.Player.m_Chat!);
 
     private static void Deliver(Avatar listener, eChatFilters channel, string speaker, string? text) =>
         listener.Player.m_Chat!.CallTargetChatMsg(listener.Connection, $"{speaker}: {text}", channel);
@@ -34,13 +27,6 @@ public sealed class ChatRule : MapRule
         Avatar speaker = chat.m_Player!.Avatar;
         if (channel is eChatFilters.General or eChatFilters.ItemBar)
         {
-            if (_lastSaid.GetValueOrDefault(chat) is { Words: { } said, When: var when } && said == words
-                && Clock.Now - when < RepeatSeconds)
-            {
-                return;
-            }
-
-            _lastSaid[chat] = (words, Clock.Now);
             chat.CallRpcMsgLocal(words);
         }
         else if (channel == eChatFilters.Group && speaker.Team is { } team)
