@@ -47,6 +47,33 @@ public class WalkingPlaythroughs
         game.Picture("village-ways");
     }
 
+    [GameFact]
+    public void A_player_who_follows_the_bank_east_from_the_well_steps_up_onto_the_mirror_lake_bridge()
+    {
+        // On the grass south of the road, until the river stops the walk beside the bridge's lamp.
+        using var game = Playthrough.InWorld(MapId.Vale, p_At: new Vector2(103, 57.5f));
+        game.Walk(Key.D, 5);
+        Assert.InRange(game.Player.Object.Position.X, 115, 116.5f);
+
+        // Up onto the bridge's south-west end, where the planks lie on the bank, and on over the water.
+        foreach (var (keys, way) in new (Key[], Vector2)[] { ([Key.W], Vector2.UnitY), ([Key.W, Key.D], Vector2.One) })
+        {
+            var from = game.Player.Object.Position;
+            Array.ForEach(keys, game.Hold);
+            game.Advance(0.5f);
+            Array.ForEach(keys, game.Release);
+            Vector2 walked = game.Player.Object.Position - from;
+            Assert.True(Vector2.Dot(walked, Vector2.Normalize(way)) > 1, $"Pushed from {from}, it walked only {walked}.");
+        }
+
+        Vector2 onBridge = game.Player.Object.Position;
+        Assert.True(onBridge.Y is > 59.5f and < 62.75f && onBridge.X > 116, $"It stands at {onBridge}, not on the bridge.");
+        game.Walk(Key.D, 1);
+        Assert.True(game.Player.Object.Position.X > onBridge.X + 2, $"It stopped on the bridge at {game.Player.Object.Position}.");
+        Assert.True(Vector2.Distance(game.Ask(me => me.Position), game.Player.Object.Position) < 1.5f);
+        game.Picture("mirror-lake-bridge");
+    }
+
     /// <summary>Heads for the place with the eight ways of the keys, as a player does, and fails when the walk stalls.</summary>
     private static void WalkWithoutStopping(Playthrough p_Game, Vector2 p_Place)
     {
