@@ -70,21 +70,26 @@ public sealed class QuestPlaythroughs
     }
 
     [GameFact]
-    public void A_villager_clicked_a_few_steps_off_talks_and_one_across_the_square_asks_to_come_closer()
+    public void A_villager_clicked_from_eight_units_talks_and_one_across_the_square_asks_to_come_closer()
     {
         using var game = Playthrough.InWorld();
         var gossip = UIUtils.m_UIGossip!;
-        foreach (var (kind, offset) in new (MonsterId, Vector2)[] { (MonsterId.Ranger, new(0, -4.5f)), (MonsterId.Smith, new(4, 2.5f)) })
+        foreach (var (kind, way) in new (MonsterId, Vector2)[]
+        {
+            (MonsterId.Elder, new(0, -1)), (MonsterId.Farmer, new(1, 0)), (MonsterId.Smith, new(0.6f, 0.8f)),
+            (MonsterId.Ranger, new(0, -0.5f)),
+        })
         {
             var camp = Places.Vale.CampOf(kind).Positions.First();
-            var villager = game.WarpTo(camp + offset).Nearest(kind);
+            var villager = game.WarpTo(camp + way * 8).Nearest(kind);
+            Assert.InRange(Vector2.Distance(game.Player.Object.Position, villager.Object.Position), way.Length() * 8 - 0.25f, 8.25f);
             game.ClickOn(villager).Until(() => gossip.m_Panel.Visible, $"the {kind} talks");
             game.Advance(1);
             Assert.True(gossip.m_Panel.Visible, $"The {kind}'s dialogue closed while the player stood where it was clicked.");
         }
 
         game.Picture("dialogue-from-afar");
-        var smith = game.WarpTo(Places.Vale.CampOf(MonsterId.Smith).Positions.First() + new Vector2(8, 3)).Nearest(MonsterId.Smith);
+        var smith = game.WarpTo(Places.Vale.CampOf(MonsterId.Smith).Positions.First() + new Vector2(11, -3)).Nearest(MonsterId.Smith);
         Assert.False(gossip.m_Panel.Visible);
         var bubble = smith.m_UIBubbleDialogue!;
         game.ClickOn(smith).Until(() => bubble.m_Panel.Visible && bubble.m_Text.Text == "Come closer, I don't bite!");
