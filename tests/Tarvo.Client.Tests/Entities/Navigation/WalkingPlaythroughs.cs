@@ -74,6 +74,29 @@ public class WalkingPlaythroughs
         game.Picture("mirror-lake-bridge");
     }
 
+    [GameFact]
+    public void A_jump_that_no_way_leads_to_is_refused_and_the_player_put_back_where_the_server_has_it()
+    {
+        // The first islet's east shore; across the water, within two seconds of a fast walker's travel, lies the second.
+        using var game = Playthrough.InWorld(MapId.Tutorial);
+        game.WarpTo(new Vector2(43, 21)).OnServer(me => me.Player.SpeedSprint = 10);
+        var player = game.Player;
+        Vector2 shore = player.Object.Position;
+        player.m_Agent!.Warp(new Vector2(53.5f, 21), Vector2.Zero);
+        Assert.True(player.Object.Position.X > 53);
+        game.Advance(1);
+
+        Vector2 server = game.Ask(me => me.Position);
+        Assert.True(Vector2.Distance(server, shore) < 0.5f, $"The server followed the jump to {server}.");
+        Assert.True(Vector2.Distance(player.Object.Position, server) < 0.1f,
+            $"The player stands at {player.Object.Position} on its own screen, and at {server} on the server.");
+
+        // Walking on from there is followed as before.
+        game.Walk(Key.W, 0.5f);
+        Assert.True(player.Object.Position.Y > shore.Y + 1, $"It stands at {player.Object.Position}.");
+        Assert.True(Vector2.Distance(game.Ask(me => me.Position), player.Object.Position) < 1);
+    }
+
     /// <summary>Heads for the place with the eight ways of the keys, as a player does, and fails when the walk stalls.</summary>
     private static void WalkWithoutStopping(Playthrough p_Game, Vector2 p_Place)
     {
