@@ -3,10 +3,16 @@ namespace Tarvo.Engine;
 /// <summary>An orthographic view of the world, centred on its object: on the whole screen, or inside a panel.</summary>
 public sealed class Camera : Component
 {
+    // One game runs on each thread.
+    [ThreadStatic] private static Camera? _drawing;
+
     private readonly DrawOrder _seen = new();
 
     /// <summary>The first running camera that draws on the whole screen.</summary>
     public static Camera? Main => Runtime.Current.Get<WorldView>().Cameras.Find(static camera => !camera.InPanel);
+
+    /// <summary>The camera whose picture is being drawn right now; none between pictures.</summary>
+    internal static Camera? Drawing => _drawing;
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float HalfHeight { get; set; } = 5;
@@ -75,7 +81,17 @@ public sealed class Camera : Component
         }
 
         ClearRoom.Begin();
-        _seen.Draw(list, toScreen);
+        var outerCamera = _drawing;
+        _drawing = this;
+        try
+        {
+            _seen.Draw(list, toScreen);
+        }
+        finally
+        {
+            _drawing = outerCamera;
+        }
+
         list.PopClip();
         list.Transform = outer;
     }

@@ -7,6 +7,7 @@ internal sealed class WidgetService : Service
     private readonly WidgetList _inWorld = new();
     private readonly Painter _screenPainter;
     private readonly Painter _worldPainter;
+    private readonly List<(WorldCanvas Canvas, Placement Place, Rect Clip)> _lifted = [];
 
     // Counts the skins put on, which change every part that a picture was painted with.
     private int _skins;
@@ -78,7 +79,28 @@ internal sealed class WidgetService : Service
         _onScreen.End();
     }
 
-    public override void Draw(DrawList list) => _onScreen.Draw(list, _screenPainter);
+    public override void Draw(DrawList list)
+    {
+        _onScreen.Draw(list, _screenPainter);
+
+        // Where no widget stood for them, over everything.
+        PaintLifted(list);
+    }
+
+    /// <summary>Keeps a world canvas of this picture to be painted over the interface.</summary>
+    internal void Lift(WorldCanvas canvas, Placement place, Rect clip) => _lifted.Add((canvas, place, clip));
+
+    /// <summary>Paints the world canvases lifted in this picture, in the order in which the world drew them, once.</summary>
+    internal void PaintLifted(DrawList list)
+    {
+        foreach (var (canvas, place, clip) in _lifted)
+        {
+            list.PushClip(clip);
+            canvas.PaintLifted(place, list);
+            list.PopClip();
+        }
+        _lifted.Clear();
+    }
 
     /// <summary>Draws one tree on its own, or its kept picture while that is still true.</summary>
     public void DrawAlone(Widget root, Placement place, DrawList list, KeptPicture? picture = null)

@@ -11,6 +11,7 @@ public sealed class WorldCanvas : Renderer, IAnimated
 {
     private readonly KeptPicture _picture = new();
     private Vector2 _reach = new(2);
+    private long _drawnFrame = -1;
 
     /// <summary>The point of the widget that stands on the object; by default the middle of its lower edge.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0);
@@ -27,16 +28,25 @@ public sealed class WorldCanvas : Renderer, IAnimated
     /// </summary>
     public bool Passes { get; set; }
 
+    /// <summary>
+    /// Painted over the interface, where a <see cref="LiftedCanvases"/> widget stands, and kept whole within the camera's
+    /// view: what is said must be read, even by the edge of the screen or behind a frame of the interface.
+    /// </summary>
+    public bool Lifted { get; set; }
+
+    /// <summary>The canvas on whose widget this one stands, as that was drawn in the same picture; without one, the object.</summary>
+    public WorldCanvas? Above { get; set; }
+
     public override Rect Bounds => Rect.Around(Object.Position, 2 * _reach);
+
+    /// <summary>Where its widget went, in pixels, the last time that a camera of the world drew it.</summary>
+    public Rect Drawn { get; private set; }
 
     /// <summary>
     /// Where its widget would have stood, in pixels, had it not stepped aside for another, the last time that it was drawn; empty
     /// before that.
     /// </summary>
     public Rect Wanted { get; private set; }
-
-    /// <summary>Where its widget stood, in pixels, the last time that it was drawn; empty before that.</summary>
-    public Rect Drawn { get; private set; }
 
     /// <summary>The pixels of one canvas unit, the last time that it was drawn.</summary>
     public float DrawnScale { get; private set; }
@@ -57,15 +67,51 @@ public sealed class WorldCanvas : Renderer, IAnimated
         _reach = (root.FrameSize + Vector2.Abs(root.Offset)) * scale / pixelsPerUnit + Vector2.One;
 
         // On whole pixels, so that the letters do not shimmer as it moves.
-        var origin = Vector2.Round(list.Transform.Translation) - Vector2.Round(root.FrameSize * Pivot * scale);
-        Wanted = new Rect(origin, root.FrameSize * scale);
+        var size = root.FrameSize * scale;
+        var origin = Vector2.Round(Foot(list)) - Vector2.Round(size * Pivot);
+        Wanted = new Rect(origin, size);
         if (KeepsClear || Passes)
         {
-            origin = ClearRoom.Claim(new Rect(origin, root.FrameSize * scale), list.Clip, MathF.Round(2 * scale)).Min;
+            origin = ClearRoom.Claim(new Rect(origin, size), list.Clip, MathF.Round(2 * scale)).Min;
         }
-        (Drawn, DrawnScale) = (new Rect(origin, root.FrameSize * scale), scale);
-        WidgetService.Current.DrawAlone(root, new Placement(origin, scale), list, _picture);
+        if (Lifted)
+        {
+            origin = Vector2.Clamp(origin, list.Clip.Min, Vector2.Max(list.Clip.Min, list.Clip.Max - size));
+        }
+        DrawnScale = scale;
+
+        // A camera in a panel of the interface, such as a portrait, shows it as it is, where it is.
+        var place = new Placement(origin, scale);
+        if (Camera.Drawing is { InPanel: true })
+        {
+            WidgetService.Current.DrawAlone(root, place, list, _picture);
+            return;
+        }
+        (Drawn, _drawnFrame) = (new Rect(origin, size), Clock.Frame);
+        if (Lifted)
+        {
+            WidgetService.Current.Lift(this, place, list.Clip);
+        }
+        else
+        {
+            WidgetService.Current.DrawAlone(root, place, list, _picture);
+        }
     }
+
+    /// <summary>Paints what <see cref="Draw"/> put aside, over the interface.</summary>
+    internal void PaintLifted(Placement place, DrawList list)
+    {
+        if (IsRunning && Object.Widget is { } root)
+        {
+            WidgetService.Current.DrawAlone(root, place, list, _picture);
+        }
+    }
+
+    /// <summary>The middle of the top of the canvas that it stands on, if that was drawn in this picture; else its object.</summary>
+    private Vector2 Foot(DrawList list) =>
+        Above is { _drawnFrame: var frame, Drawn: var below } && frame == Clock.Frame && !below.IsEmpty
+            ? new Vector2(below.Center.X, below.MaxY)
+            : list.Transform.Translation;
 }
 
 /// <summary>The places on screen that the canvases drawn so far by one camera, in its latest drawing, have taken.</summary>

@@ -10,6 +10,7 @@ public static class DrawOrders
     public const int OnGround = -20;
     public const int Shadow = -10;
     public const int Overhead = 100;
+    public const int Speech = 110;
 }
 
 /// <summary>Short ways to say the animators that sprites commonly need.</summary>

@@ -19,8 +19,9 @@ public sealed class PlayerTemplate : ContentSource
         Player player = root.Add<Player>();
         player.m_PlayerSyncToOwner = root.Add(new PlayerSyncToOwner { m_Player = player });
         player.m_Chat = root.Add(new Chat { m_Player = player });
-        // A villager clicked a few steps off talks without the player walking up to them; loot and harvest alike.
-        player.interactionRange = 4;
+        // A villager clicked anywhere within about eight units, middle to middle, talks without the player walking up to
+        // them; loot, harvest and the windows of a vendor alike.
+        player.interactionRange = 7.5f;
         player.m_Proxchecker = root.Add(new NetworkProximityGridChecker { m_Entity = player });
         player.m_GeneralAudio = root.Add<AudioSource>();
         player.m_AnchorSpellHitVisual = Child(root, "HitAnchor", 0.8f);

@@ -7,10 +7,15 @@ public static class Overhead
     public static void Add(Entity entity, SceneObject anchor, Color? health, bool healthShown, params Widget[] lines)
     {
         Column stack = View.Column().Gap(0).Named("Signs");
-        anchor.AddChild(stack.Object).Add(new WorldCanvas { KeepsClear = true });
+        WorldCanvas signs = anchor.AddChild(stack.Object).Add(new WorldCanvas { KeepsClear = true });
         stack.Object.Add(new SortGroup { SortOrder = DrawOrders.Overhead });
 
-        entity.m_UIBubbleDialogue = Part(stack, new UIBubbleDialogue());
+        // Speech stands on the signs wherever they stepped to, after every head's signs have found their places, and is
+        // painted over the interface, whole, so that a villager by the top of the screen is read past the target frame.
+        SceneObject speech = anchor.AddChild("Speech");
+        speech.Add(new WorldCanvas { KeepsClear = true, Lifted = true, Above = signs });
+        speech.Add(new SortGroup { SortOrder = DrawOrders.Speech });
+        entity.m_UIBubbleDialogue = speech.Add(new UIBubbleDialogue());
         entity.m_OverHeadIcon = entity.m_UIBubbleDialogue.m_OverHeadIcon = Part(stack, new UIOverHeadIcon());
         if (entity is Monster monster)
         {

@@ -56,7 +56,9 @@ public static partial class Layouts
         .Put(Signpost, 86.5f, 42, 124.5f, 63.5f, 55, 63.5f, 91.5f, 83)
         .Put(Blossom, 68.5f, 70, 99.5f, 69.5f, 55.5f, 53, 109.5f, 55)
         .Put(Bushes[1], 77.75f, 66, 94.25f, 50.25f).Put(Bushes[2], 108.5f, 65.25f, 65.25f, 50.5f).Put(Oaks[1], 66.5f, 54)
-        .Fence(113.5f, 62.75f, 9).Fence(113.5f, 59.25f, 9).Fence(114.5f, 95.5f, 9).Fence(114.5f, 92.5f, 9);
+        // The railings of the two bridges run over the water only: the planks that rest on the banks are open to them, and
+        // leave no strip of bank between a railing and the water that looks like the bridge and leads nowhere.
+        .Fence(115.5f, 62.75f, 5).Fence(116.5f, 59.25f, 4).Fence(117.5f, 95.5f, 5).Fence(116.5f, 92.5f, 4);
 
     private static void Farm(MapLayout map) => map
         .Put(Windmill, 68, 38).Put(Farmhouse, 50, 41.5f).Put(Haystack, 56, 41.5f, 63, 30, 65, 27.5f)

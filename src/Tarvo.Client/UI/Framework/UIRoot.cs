@@ -77,8 +77,10 @@ public sealed partial class UIRoot : ScreenCanvas
         Layer(UILayer.Hud).Attach(out UIGUICamera _);
         Layer(UILayer.Loading).SortOrder = LoadingOrder;
         var windows = View.Stack(m_Layers[(int)UILayer.SidePanels..(int)UILayer.Login]).Named("Windows").Attach(out SafeArea _);
-        return View.Stack([Layer(UILayer.Hud), windows, .. m_Layers[(int)UILayer.Login..]]).Named("Layers")
-            .Attach(out RegistryFiller _);
+
+        // What is said in the world is read over the HUD, and under every window.
+        return View.Stack([Layer(UILayer.Hud), View.New<LiftedCanvases>(), windows, .. m_Layers[(int)UILayer.Login..]])
+            .Named("Layers").Attach(out RegistryFiller _);
     }
 
     /// <summary>Sits above every window, so its creation step comes before theirs.</summary>

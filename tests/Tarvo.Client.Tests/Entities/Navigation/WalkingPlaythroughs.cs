@@ -47,6 +47,56 @@ public class WalkingPlaythroughs
         game.Picture("village-ways");
     }
 
+    [GameFact]
+    public void A_player_who_follows_the_bank_east_from_the_well_steps_up_onto_the_mirror_lake_bridge()
+    {
+        // On the grass south of the road, until the river stops the walk beside the bridge's lamp.
+        using var game = Playthrough.InWorld(MapId.Vale, p_At: new Vector2(103, 57.5f));
+        game.Walk(Key.D, 5);
+        Assert.InRange(game.Player.Object.Position.X, 115, 116.5f);
+
+        // Up onto the bridge's south-west end, where the planks lie on the bank, and on over the water.
+        foreach (var (keys, way) in new (Key[], Vector2)[] { ([Key.W], Vector2.UnitY), ([Key.W, Key.D], Vector2.One) })
+        {
+            var from = game.Player.Object.Position;
+            Array.ForEach(keys, game.Hold);
+            game.Advance(0.5f);
+            Array.ForEach(keys, game.Release);
+            Vector2 walked = game.Player.Object.Position - from;
+            Assert.True(Vector2.Dot(walked, Vector2.Normalize(way)) > 1, $"Pushed from {from}, it walked only {walked}.");
+        }
+
+        Vector2 onBridge = game.Player.Object.Position;
+        Assert.True(onBridge.Y is > 59.5f and < 62.75f && onBridge.X > 116, $"It stands at {onBridge}, not on the bridge.");
+        game.Walk(Key.D, 1);
+        Assert.True(game.Player.Object.Position.X > onBridge.X + 2, $"It stopped on the bridge at {game.Player.Object.Position}.");
+        Assert.True(Vector2.Distance(game.Ask(me => me.Position), game.Player.Object.Position) < 1.5f);
+        game.Picture("mirror-lake-bridge");
+    }
+
+    [GameFact]
+    public void A_jump_that_no_way_leads_to_is_refused_and_the_player_put_back_where_the_server_has_it()
+    {
+        // The first islet's east shore; across the water, within two seconds of a fast walker's travel, lies the second.
+        using var game = Playthrough.InWorld(MapId.Tutorial);
+        game.WarpTo(new Vector2(43, 21)).OnServer(me => me.Player.SpeedSprint = 10);
+        var player = game.Player;
+        Vector2 shore = player.Object.Position;
+        player.m_Agent!.Warp(new Vector2(53.5f, 21), Vector2.Zero);
+        Assert.True(player.Object.Position.X > 53);
+        game.Advance(1);
+
+        Vector2 server = game.Ask(me => me.Position);
+        Assert.True(Vector2.Distance(server, shore) < 0.5f, $"The server followed the jump to {server}.");
+        Assert.True(Vector2.Distance(player.Object.Position, server) < 0.1f,
+            $"The player stands at {player.Object.Position} on its own screen, and at {server} on the server.");
+
+        // Walking on from there is followed as before.
+        game.Walk(Key.W, 0.5f);
+        Assert.True(player.Object.Position.Y > shore.Y + 1, $"It stands at {player.Object.Position}.");
+        Assert.True(Vector2.Distance(game.Ask(me => me.Position), player.Object.Position) < 1);
+    }
+
     /// <summary>Heads for the place with the eight ways of the keys, as a player does, and fails when the walk stalls.</summary>
     private static void WalkWithoutStopping(Playthrough p_Game, Vector2 p_Place)
     {

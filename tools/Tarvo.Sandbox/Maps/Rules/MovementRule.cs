@@ -6,8 +6,12 @@ public sealed class MovementRule : MapRule
     // The server's copy reaches each reported position a little before the next report comes.
     private const double StillAfter = 0.2;
 
+    // Both ends walk the same mesh, so a place that the server's copy can reach is reached to within rounding.
+    private const float Leeway = 0.1f;
+
     public override void Start()
     {
+        Server.OnCmdMoved(RefuseWhatCannotBeFollowed);
         Server.OnCmdSprint(player => player.m_SpeedState = eSpeedState.Sprinting);
         Server.OnCmdUnSprint(player => player.m_SpeedState = eSpeedState.Walking);
         Server.OnCmdUnstuck(player => Map.Teleport(player.Avatar, Map.MapId, player.Avatar.TeamStart));
@@ -52,6 +56,26 @@ public sealed class MovementRule : MapRule
         if (Map.Kind is not (eServerType.BattleGround or eServerType.Dungeon))
         {
             (avatar.Progress.MapId, avatar.Progress.X, avatar.Progress.Y) = (Map.MapId, avatar.Position.X, avatar.Position.Y);
+        }
+    }
+
+    /// <summary>
+    /// A character held in place, or one that reports a place that no way leads to from where the server has it, is
+    /// stopped and put back there, on its own screen too.
+    /// </summary>
+    private static void RefuseWhatCannotBeFollowed(NetworkNavMeshAgentRubberbanding2D band, Vector2 reported)
+    {
+        if (band is not { m_Entity: Player { m_Health: > 0 } player, m_Agent: { } agent }
+            || player.IsMovementUnderServerControl() || player.Get<Avatar>() is not { IsWarping: false })
+        {
+            return;
+        }
+
+        bool followed = player.CanMove() && Vector2.Distance(agent.destination, reported) <= Leeway;
+        if (!followed && Vector2.Distance(player.Object.Position, reported) > Leeway)
+        {
+            agent.ResetMovement();
+            band.ResetMovement();
         }
     }
 

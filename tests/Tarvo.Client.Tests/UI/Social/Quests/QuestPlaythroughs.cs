@@ -70,25 +70,56 @@ public sealed class QuestPlaythroughs
     }
 
     [GameFact]
-    public void A_villager_clicked_a_few_steps_off_talks_and_one_across_the_square_asks_to_come_closer()
+    public void A_villager_clicked_from_eight_units_talks_and_one_across_the_square_asks_to_come_closer()
     {
         using var game = Playthrough.InWorld();
         var gossip = UIUtils.m_UIGossip!;
-        foreach (var (kind, offset) in new (MonsterId, Vector2)[] { (MonsterId.Ranger, new(0, -4.5f)), (MonsterId.Smith, new(4, 2.5f)) })
+        foreach (var (kind, way) in new (MonsterId, Vector2)[]
+        {
+            (MonsterId.Elder, new(0, -1)), (MonsterId.Farmer, new(1, 0)), (MonsterId.Smith, new(0.6f, 0.8f)),
+            (MonsterId.Ranger, new(0, -0.5f)),
+        })
         {
             var camp = Places.Vale.CampOf(kind).Positions.First();
-            var villager = game.WarpTo(camp + offset).Nearest(kind);
+            var villager = game.WarpTo(camp + way * 8).Nearest(kind);
+            Assert.InRange(Vector2.Distance(game.Player.Object.Position, villager.Object.Position), way.Length() * 8 - 0.25f, 8.25f);
             game.ClickOn(villager).Until(() => gossip.m_Panel.Visible, $"the {kind} talks");
             game.Advance(1);
             Assert.True(gossip.m_Panel.Visible, $"The {kind}'s dialogue closed while the player stood where it was clicked.");
         }
 
         game.Picture("dialogue-from-afar");
-        var smith = game.WarpTo(Places.Vale.CampOf(MonsterId.Smith).Positions.First() + new Vector2(8, 3)).Nearest(MonsterId.Smith);
+
+        // Far off, by the top of the screen: the remark is whole, and over the target frame that hides the Smith's head.
+        var smith = game.WarpTo(Places.Vale.CampOf(MonsterId.Smith).Positions.First() + new Vector2(-2, -9.5f))
+            .Nearest(MonsterId.Smith);
         Assert.False(gossip.m_Panel.Visible);
+        game.Click(Camera.Main!.WorldToScreen(game.Player.Object.Position + new Vector2(1.5f, 0)));
+        game.Until(() => game.Player.target is null);
         var bubble = smith.m_UIBubbleDialogue!;
         game.ClickOn(smith).Until(() => bubble.m_Panel.Visible && bubble.m_Text.Text == "Come closer, I don't bite!");
         Assert.False(gossip.m_Panel.Visible);
+
+        var said = bubble.Object.Get<WorldCanvas>()!;
+        var withRemark = game.Picture("remark-over-the-target-frame");
+        Rect remark = said.Drawn, frame = Stage.Find<UITarget>()!.m_TopBars.ScreenRect, shared = remark.Intersect(frame);
+        Assert.True(remark.X >= 0 && remark.Y >= 0 && remark.MaxX <= game.ScreenSize.X && remark.MaxY <= game.ScreenSize.Y,
+            $"The remark stands at {remark}, off a screen of {game.ScreenSize}.");
+        Assert.True(shared.Width > 20 && shared.Height > 10, $"The remark at {remark} is not over the target frame at {frame}.");
+
+        // The bubble is pale and the frame dark, and lets what is under it show through darkened.
+        float light = 0;
+        for (int y = (int)shared.Y + 2; y < shared.MaxY - 2; y++)
+        {
+            for (int x = (int)shared.X + 2; x < shared.MaxX - 2; x++)
+            {
+                var pixel = withRemark[x, y];
+                light += (pixel.R + pixel.G + pixel.B) / 3f;
+            }
+        }
+
+        light /= (shared.Width - 4) * (shared.Height - 4);
+        Assert.True(light > 120, $"The target frame covers the remark: where they meet, the mean light is {light}.");
     }
 
     [GameFact]

@@ -12,7 +12,10 @@ public sealed class DialogueRule : MapRule
     /// How far from the speaker, middle to middle, its offers hold: further than the client's reach between the bodies,
     /// since the server sees a character a moment late.
     /// </summary>
-    private const float Reach = 8;
+    private const float Reach = 11;
+
+    // The server sees a character a little behind where its player does, so a click at the edge of the reach still talks.
+    private const float ReachAllowance = 1;
 
     private const ushort RemarkMilliseconds = 2500;
 
@@ -62,6 +65,10 @@ public sealed class DialogueRule : MapRule
     internal static bool IsNear(Avatar avatar, Entity speaker) =>
         speaker.IsAlive() && Vector2.Distance(avatar.Position, speaker.Object.Position) <= Reach;
 
+    private static bool CanSpeakFrom(Avatar avatar, Entity speaker) =>
+        avatar.Player.collider is { } body && speaker.collider is { } other
+        && Utils.ClosestDistance(body, other) <= avatar.Player.interactionRange + ReachAllowance;
+
     private static void Pick(Player player, NPCMenuButtons type, params int[] values) =>
         player.Avatar.Offered(type, values)?.Picked?.Invoke(player.Avatar);
 
@@ -72,7 +79,7 @@ public sealed class DialogueRule : MapRule
             return;
         }
 
-        if (avatar.Player.IsWithinReach(speaker))
+        if (CanSpeakFrom(avatar, speaker))
         {
             Open(avatar, speaker);
         }
