@@ -1,13 +1,22 @@
 namespace Tarvo.Client;
 
 // The way back after a join that failed. The lobby link goes as after a lost map link; on the next one the client logs in as
-// it last did and enters with the same character, and the lobby sends it to the map where the character was saved. A second
-// failure in a row stops at the character screen, with the reason. A bot logs in by itself on every new link.
+// it last did, with the credential that it holds now (a new guest's hash comes after its first login), and enters with the
+// same character; the lobby sends it to the map where the character was saved. A second failure in a row stops at the
+// character screen, with the reason: a failure follows another in a row unless a visit that lasted a while came between.
+// A bot logs in by itself on every new link.
 public sealed partial class LobbyNetworkManager
 {
     private const int FailedJoinsBeforeStopping = 2;
 
-    private LoginMsg? m_LastLogin;
+    /// <summary>Seconds of game time in the world after which a failure no longer follows the one before it.</summary>
+    public const double SettledVisit = 120;
+
+    // Whether the last login was a guest's; null before the first.
+    private bool? m_LastLoginAsGuest;
+
+    // Since when the player has been in the world after the last failure; null until it is.
+    private double? m_InWorldSince;
     private int m_LastCharacterIndex = -1;
     private int? m_LastCharacterId;
     private int m_FailedJoins;
@@ -27,7 +36,7 @@ public sealed partial class LobbyNetworkManager
                 (m_Rejoin, m_FailedJoins) = (null, 0);
             }
 
-            m_LastLogin = l_Login;
+            m_LastLoginAsGuest = l_Login.m_Account == LoginMsg.GuestAccount;
         }
         else if (p_Packet is CharacterSelectMsg l_Choice)
         {
@@ -40,10 +49,17 @@ public sealed partial class LobbyNetworkManager
     /// <summary>The join that the map server left unfinished, or a world that it sees otherwise, has been hung up on.</summary>
     public void JoinAgain(eClientStrings p_Reason)
     {
+        // The same fault on every visit must not loop for ever: only a visit that lasted ends the failures in a row.
+        if (m_InWorldSince is { } l_Since && Clock.Now - l_Since >= SettledVisit)
+        {
+            m_FailedJoins = 0;
+        }
+
+        m_InWorldSince = null;
         m_FailedJoins++;
         bool l_Enters = m_FailedJoins < FailedJoinsBeforeStopping;
         UIUtils.m_UIPopup?.ShowPanelWithButton(JoinFailure(p_Reason, l_Enters || Utils.IsBot()), InterfaceSfxType.Error);
-        m_Rejoin = Utils.IsBot() || m_LastLogin is null ? null : new Rejoin(l_Enters);
+        m_Rejoin = Utils.IsBot() || m_LastLoginAsGuest is null ? null : new Rejoin(l_Enters);
         if (!l_Enters)
         {
             m_FailedJoins = 0;
@@ -61,16 +77,21 @@ public sealed partial class LobbyNetworkManager
     public static string JoinFailure(eClientStrings p_Reason, bool p_JoinsAgain) =>
         $"{p_Reason.Text()}\n{(p_JoinsAgain ? eClientStrings.JoiningAgain : eClientStrings.ChooseToJoinAgain).Text()}";
 
-    /// <summary>The player is in the world: the failures in a row are over.</summary>
-    public void OnWorldReached() => (m_Rejoin, m_FailedJoins) = (null, 0);
+    /// <summary>The player is in the world: the way back is over, and the visit's time starts to run.</summary>
+    public void OnWorldReached()
+    {
+        m_Rejoin = null;
+        m_InWorldSince ??= Clock.Now;
+    }
 
     private void LogInAgainIfDue()
     {
-        if (m_Rejoin is { LoggedIn: false } l_Rejoin && m_LastLogin is { } l_Login)
+        if (m_Rejoin is { LoggedIn: false } l_Rejoin && m_LastLoginAsGuest is { } l_AsGuest)
         {
             Log.Info("Logging in again, to join the map once more");
             l_Rejoin.LoggedIn = true;
-            Connector.Send(l_Login);
+            OnClientConnected(l_AsGuest);
+            PingSocket();
         }
     }
 
@@ -91,6 +112,9 @@ public sealed partial class LobbyNetworkManager
     }
 
     private void CallOffRejoin() => m_Rejoin = null;
+
+    // Back at the login screen, the next login is the player's own to make.
+    private void ForgetLogin() => (m_Rejoin, m_LastLoginAsGuest) = (null, null);
 
     /// <summary>A way back under way: it has logged in again once the lobby is back, and enters unless it was the last try.</summary>
     private sealed class Rejoin(bool p_Enters)

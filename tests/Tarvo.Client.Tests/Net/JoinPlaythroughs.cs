@@ -65,6 +65,29 @@ public sealed class JoinPlaythroughs
     }
 
     [GameFact]
+    public void A_new_guest_whose_first_join_goes_wrong_comes_back_as_the_same_guest_with_the_same_character()
+    {
+        using var maps = new RelayedMaps();
+        using var game = new Playthrough(p_MapPortForClients: maps.PortFor);
+        var spawns = new PlayerSpawnFault(Fault.Withheld, p_Times: 1);
+        maps.Tamper = spawns.Apply;
+
+        // The guest's hash comes only after the first login, which had none.
+        game.Start().Click("Play as a guest").Until(() => UIUtils.m_UICharacterCreation!.m_Panel.Visible);
+        string hash = LobbyNetworkManager.singleton!.m_Login.m_GuestHash!;
+        Assert.NotEmpty(hash);
+        LobbyConnector.singleton!.Send(new CharacterCreateMsg { m_Name = Playthrough.HeroName, m_PhysicalCharacteristic = new() });
+        game.Until(() => game.Sees(Playthrough.HeroName));
+        game.Click(Playthrough.HeroName).Click("Enter the world");
+
+        game.Until(() => maps.Connections == 2);
+        game.UntilOnMap();
+        Assert.Equal(Playthrough.HeroName, game.Ask(me => me.Name));
+        Assert.Equal((hash, hash), (LobbyNetworkManager.singleton!.m_Login.m_GuestHash, LoginDatas.Load().m_GuestHash));
+        Assert.Equal(1, spawns.Spoiled);
+    }
+
+    [GameFact]
     public void A_second_failed_join_in_a_row_stops_at_the_character_screen_from_which_the_player_enters()
     {
         using var maps = new RelayedMaps();
