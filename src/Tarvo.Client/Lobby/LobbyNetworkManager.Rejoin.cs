@@ -12,8 +12,8 @@ public sealed partial class LobbyNetworkManager
     /// <summary>Seconds of game time in the world after which a failure no longer follows the one before it.</summary>
     public const double SettledVisit = 120;
 
-    // Whether the last login was a guest's; null before the first.
-    private bool? m_LastLoginAsGuest;
+    // Who logged in last, and with what; null before the first.
+    private (string? Account, string? Credential)? m_LastLogin;
 
     // Since when the player has been in the world after the last failure; null until it is.
     private double? m_InWorldSince;
@@ -36,7 +36,7 @@ public sealed partial class LobbyNetworkManager
                 (m_Rejoin, m_FailedJoins) = (null, 0);
             }
 
-            m_LastLoginAsGuest = l_Login.m_Account == LoginMsg.GuestAccount;
+            m_LastLogin = (l_Login.m_Account, l_Login.m_PasswordOrGuestHash);
         }
         else if (p_Packet is CharacterSelectMsg l_Choice)
         {
@@ -59,7 +59,7 @@ public sealed partial class LobbyNetworkManager
         m_FailedJoins++;
         bool l_Enters = m_FailedJoins < FailedJoinsBeforeStopping;
         UIUtils.m_UIPopup?.ShowPanelWithButton(JoinFailure(p_Reason, l_Enters || Utils.IsBot()), InterfaceSfxType.Error);
-        m_Rejoin = Utils.IsBot() || m_LastLoginAsGuest is null ? null : new Rejoin(l_Enters);
+        m_Rejoin = Utils.IsBot() || m_LastLogin is null ? null : new Rejoin(l_Enters);
         if (!l_Enters)
         {
             m_FailedJoins = 0;
@@ -86,12 +86,22 @@ public sealed partial class LobbyNetworkManager
 
     private void LogInAgainIfDue()
     {
-        if (m_Rejoin is { LoggedIn: false } l_Rejoin && m_LastLoginAsGuest is { } l_AsGuest)
+        if (m_Rejoin is { LoggedIn: false } l_Rejoin && m_LastLogin is var (l_Account, l_Credential))
         {
+            // A fresh login, in today's language, and with the guest's hash if it came after the login that it repeats.
             Log.Info("Logging in again, to join the map once more");
             l_Rejoin.LoggedIn = true;
-            OnClientConnected(l_AsGuest);
+            Connector.Send(NewLogin(l_Account, l_Credential));
             PingSocket();
+        }
+    }
+
+    // A first-time guest logs in with no hash, and is given one afterwards: that is the one to log in with again.
+    private void KeepGuestHash(string p_Hash)
+    {
+        if (m_LastLogin is (LoginMsg.GuestAccount, _))
+        {
+            m_LastLogin = (LoginMsg.GuestAccount, p_Hash);
         }
     }
 
@@ -114,7 +124,7 @@ public sealed partial class LobbyNetworkManager
     private void CallOffRejoin() => m_Rejoin = null;
 
     // Back at the login screen, the next login is the player's own to make.
-    private void ForgetLogin() => (m_Rejoin, m_LastLoginAsGuest) = (null, null);
+    private void ForgetLogin() => (m_Rejoin, m_LastLogin) = (null, null);
 
     /// <summary>A way back under way: it has logged in again once the lobby is back, and enters unless it was the last try.</summary>
     private sealed class Rejoin(bool p_Enters)

@@ -127,8 +127,7 @@ public sealed class JoinPlaythroughs
         var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(2, 0));
         LobbyConnector lobby = LobbyConnector.singleton!;
 
-        for (int blows = 0; blows < 3 * NetworkManagerMMO.StrayAllowance && Net.ClientActive; blows++)
-            bob.Does(me => me.Player.m_Health -= 1);
+        HitUntilHungUp(bob);
 
         Assert.Equal(1, spawns.Dropped);
         game.UntilOnMap().Until(() => bob.Player is not null && !LoadingScreen.m_LoadingScene);
@@ -137,6 +136,29 @@ public sealed class JoinPlaythroughs
         Assert.True(game.Sees(eClientStrings.WorldDisagreement.Text()));
         Assert.Equal(5, game.Player.m_Level);
         game.Picture($"join-again-disagreement{(p_Slowed ? "-slowed" : "")}");
+    }
+
+    [GameFact]
+    public void A_disagreement_that_comes_back_on_every_visit_stops_at_the_character_screen_after_the_second()
+    {
+        using var maps = new RelayedMaps();
+        using var game = new Playthrough(p_MapPortForClients: maps.PortFor);
+        game.Log.Expect("Ignored message");
+        var spawns = new OtherPlayerSpawnLoss(p_EveryConnection: true);
+        maps.Tamper = spawns.Apply;
+        game.Enter();
+        var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(2, 0));
+
+        HitUntilHungUp(bob);
+        game.UntilOnMap().Until(() => !LoadingScreen.m_LoadingScene);
+        HitUntilHungUp(bob);
+        game.Until(() => game.Sees(eClientStrings.ChooseToJoinAgain.Text()));
+        game.Advance(5);
+
+        // Two of the client's and Bob's own, each with a spawn lost.
+        Assert.Equal((3, 3), (spawns.Dropped, maps.Connections));
+        Assert.True(game.Sees(eClientStrings.WorldDisagreement.Text()) && game.Sees("Enter the world"));
+        Assert.False(Net.ClientActive);
     }
 
     [GameFact]
@@ -151,6 +173,14 @@ public sealed class JoinPlaythroughs
         game.Start().UntilOnMap(MapId.Vale).Until(() => !LoadingScreen.m_LoadingScene);
 
         Assert.Equal((2, 3), (spawns.Spoiled, maps.Connections));
+    }
+
+    /// <summary>Has another player lose health until the updates that name him end the client's map link.</summary>
+    private static void HitUntilHungUp(Companion p_Other)
+    {
+        for (int blows = 0; blows < 3 * NetworkManagerMMO.StrayAllowance && Net.ClientActive; blows++)
+            p_Other.Does(me => me.Player.m_Health -= 1);
+        Assert.False(Net.ClientActive);
     }
 
     /// <summary>What a failed join says, in every language and size of screen, over the character screen.</summary>
@@ -256,21 +286,29 @@ public sealed class JoinPlaythroughs
         }
     }
 
-    /// <summary>Loses the first spawn of another player on the first connection, and nothing else.</summary>
-    private sealed class OtherPlayerSpawnLoss
+    /// <summary>Loses the first spawn of another player on the first connection, or on every one, and nothing else.</summary>
+    private sealed class OtherPlayerSpawnLoss(bool p_EveryConnection = false)
     {
         private const byte PlayerKey = 1;
 
-        private int m_Dropped;
+        private readonly HashSet<int> m_Spoiled = [];
 
-        public int Dropped => Volatile.Read(ref m_Dropped);
+        public int Dropped
+        {
+            get
+            {
+                lock (m_Spoiled)
+                    return m_Spoiled.Count;
+            }
+        }
 
         public byte[]? Apply(int p_Connection, byte[] p_Frame)
         {
-            bool lost = p_Connection == 1 && MapFrames.Head(p_Frame) is (MapFrames.Spawn, _, var after)
-                && (p_Frame[after] & MapFrames.YourPlayer) == 0 && p_Frame[after + 1] == PlayerKey && p_Frame[after + 2] == 0
-                && Interlocked.CompareExchange(ref m_Dropped, 1, 0) == 0;
-            return lost ? null : p_Frame;
+            if ((p_Connection != 1 && !p_EveryConnection) || MapFrames.Head(p_Frame) is not (MapFrames.Spawn, _, var after)
+                || (p_Frame[after] & MapFrames.YourPlayer) != 0 || p_Frame[after + 1] != PlayerKey || p_Frame[after + 2] != 0)
+                return p_Frame;
+            lock (m_Spoiled)
+                return m_Spoiled.Add(p_Connection) ? null : p_Frame;
         }
     }
 
