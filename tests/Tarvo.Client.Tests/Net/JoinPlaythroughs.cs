@@ -23,43 +23,47 @@ public sealed class JoinPlaythroughs
         OversizedNumber,
     }
 
-    // A slowed client takes a second a frame, thirty times as long as usual.
-    private const float SlowFrame = 1;
+    // A slowed client takes a second a frame, thirty times as long as usual; a stalled one takes longer than the join counts.
+    private const float SlowFrame = 1, StalledFrame = 2.5f;
 
-    // From the hang-up, through the lobby, to the world on screen.
+    // From the hang-up, through the lobby, to the world on screen, at the usual pace.
     private const double WayBack = 20;
 
     [GameTheory]
-    [InlineData(Fault.Withheld, false)]
-    [InlineData(Fault.Dropped, false)]
-    [InlineData(Fault.UnknownAsset, false)]
-    [InlineData(Fault.OversizedNumber, false)]
-    [InlineData(Fault.Withheld, true)]
-    [InlineData(Fault.OversizedNumber, true)]
-    public void A_join_whose_player_spawn_goes_wrong_is_made_again_through_the_lobby(Fault p_Fault, bool p_Slowed)
+    [InlineData(Fault.Withheld, 0f)]
+    [InlineData(Fault.Dropped, 0f)]
+    [InlineData(Fault.UnknownAsset, 0f)]
+    [InlineData(Fault.OversizedNumber, 0f)]
+    [InlineData(Fault.Withheld, SlowFrame)]
+    [InlineData(Fault.OversizedNumber, SlowFrame)]
+    [InlineData(Fault.Withheld, StalledFrame)]
+    public void A_join_whose_player_spawn_goes_wrong_is_made_again_through_the_lobby(Fault p_Fault, float p_Frame)
     {
         using var maps = new RelayedMaps();
         using var game = new Playthrough(p_MapPortForClients: maps.PortFor);
         game.Log.Expect("Ignored message");
         var spawns = new PlayerSpawnFault(p_Fault, p_Times: 1);
         maps.Tamper = spawns.Apply;
-        if (p_Slowed)
-            game.FrameLength = SlowFrame;
+        if (p_Frame > 0)
+            game.FrameLength = p_Frame;
         var watch = new LinkWatch(game);
 
         game.Enter(p_Prepare: me => me.Player.m_Level = 4);
 
+        // No frame counts for more than a second of the wait: a stalled client gives up after thirty of its frames.
+        float frame = Math.Max(p_Frame, 1f / 30);
+        double waited = NetworkManagerMMO.JoinPatience * frame / Math.Min(frame, 1);
         Assert.Equal((1, 2), (spawns.Spoiled, maps.Connections));
         Assert.NotSame(watch.FirstLobby, LobbyConnector.singleton);
-        Assert.InRange(watch.HungUp - watch.Joined, NetworkManagerMMO.JoinPatience, NetworkManagerMMO.JoinPatience + 2);
-        Assert.InRange(game.Runtime.Time - watch.HungUp, 0, WayBack);
+        Assert.InRange(watch.HungUp - watch.Joined, waited, waited + Math.Max(2, 3 * frame));
+        Assert.InRange(game.Runtime.Time - watch.HungUp, 0, WayBack * Math.Max(1, frame));
         Assert.True(game.Sees(eClientStrings.JoinStalled.Text()) && game.Sees(eClientStrings.JoiningAgain.Text()));
 
         // The character is as the server saved it, and alone.
         Assert.Equal(4, game.Player.m_Level);
         Assert.Single(Player.m_OnlinePlayers);
         game.Until(() => !LoadingScreen.m_LoadingScene);
-        game.Picture($"join-again-{p_Fault}{(p_Slowed ? "-slowed" : "")}");
+        game.Picture($"join-again-{p_Fault}{(p_Frame > 0 ? $"-{p_Frame}s" : "")}");
         game.Click("OK").Walk(Key.D, 1);
         Assert.False(game.Sees(eClientStrings.JoinStalled.Text()));
     }
