@@ -92,6 +92,24 @@ public sealed class JoinPlaythroughs
     }
 
     [GameFact]
+    public void A_join_whose_scene_takes_longer_than_the_wait_to_load_is_not_given_up()
+    {
+        using var maps = new RelayedMaps();
+        using var game = new Playthrough(p_MapPortForClients: maps.PortFor);
+        game.SetOff();
+        game.Until(() => NetworkManagerMMO.singleton!.IsJoining);
+        Stage.HoldsRequests = true;
+        game.Until(() => Net.Client.IsLoadingScene || SceneManagerLoader.Instance.OrNull() is { IsLoadingAnyZone: true });
+        game.Advance(NetworkManagerMMO.JoinPatience + 10);
+        Assert.True(NetworkManagerMMO.singleton!.IsJoining);
+
+        Stage.HoldsRequests = false;
+        game.UntilOnMap().Until(() => !LoadingScreen.m_LoadingScene);
+        Assert.Equal(1, maps.Connections);
+        Assert.False(game.Sees(eClientStrings.JoinStalled.Text()));
+    }
+
+    [GameFact]
     public void A_second_failed_join_in_a_row_stops_at_the_character_screen_from_which_the_player_enters()
     {
         using var maps = new RelayedMaps();
