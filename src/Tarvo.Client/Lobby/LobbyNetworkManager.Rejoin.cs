@@ -22,6 +22,9 @@ public sealed partial class LobbyNetworkManager
     private int m_FailedJoins;
     private Rejoin? m_Rejoin;
 
+    // What the player was told of the failure while the client goes back in; it goes once the world is on screen again.
+    private string? m_ToldOnTheWayBack;
+
     /// <summary>
     /// Keeps what the lobby was told last of who plays and with which character, whoever sent it: the login screen, the
     /// character screen or a bot.
@@ -58,7 +61,9 @@ public sealed partial class LobbyNetworkManager
         m_InWorldSince = null;
         m_FailedJoins++;
         bool l_Enters = m_FailedJoins < FailedJoinsBeforeStopping;
-        UIUtils.m_UIPopup?.ShowPanelWithButton(JoinFailure(p_Reason, l_Enters || Utils.IsBot()), InterfaceSfxType.Error);
+        string l_Told = JoinFailure(p_Reason, l_Enters || Utils.IsBot());
+        UIUtils.m_UIPopup?.ShowPanelWithButton(l_Told, InterfaceSfxType.Error);
+        m_ToldOnTheWayBack = l_Enters || Utils.IsBot() ? l_Told : null;
         m_Rejoin = Utils.IsBot() || m_LastLogin is null ? null : new Rejoin(l_Enters);
         if (!l_Enters)
         {
@@ -82,6 +87,13 @@ public sealed partial class LobbyNetworkManager
     {
         m_Rejoin = null;
         m_InWorldSince ??= Clock.Now;
+        if (UIUtils.m_UIPopup is { } l_Popup && m_ToldOnTheWayBack is { } l_Told && l_Popup.m_PanelWithButton.Visible
+            && l_Popup.m_MessageTextWithButton.Text == l_Told)
+        {
+            l_Popup.HidePanelWithButton();
+        }
+
+        m_ToldOnTheWayBack = null;
     }
 
     private void LogInAgainIfDue()

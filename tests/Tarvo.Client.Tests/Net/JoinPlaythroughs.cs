@@ -57,15 +57,15 @@ public sealed class JoinPlaythroughs
         Assert.NotSame(watch.FirstLobby, LobbyConnector.singleton);
         Assert.InRange(watch.HungUp - watch.Joined, waited, waited + Math.Max(2, 3 * frame));
         Assert.InRange(game.Runtime.Time - watch.HungUp, 0, WayBack * Math.Max(1, frame));
-        Assert.True(game.Sees(eClientStrings.JoinStalled.Text()) && game.Sees(eClientStrings.JoiningAgain.Text()));
+        Assert.Equal(LobbyNetworkManager.JoinFailure(eClientStrings.JoinStalled, p_JoinsAgain: true), watch.Told);
 
-        // The character is as the server saved it, and alone.
+        // The character is as the server saved it, and alone; what went wrong is no longer said once the world is back.
         Assert.Equal(4, game.Player.m_Level);
         Assert.Single(Player.m_OnlinePlayers);
         game.Until(() => !LoadingScreen.m_LoadingScene);
         game.Picture($"join-again-{p_Fault}{(p_Frame > 0 ? $"-{p_Frame}s" : "")}");
-        game.Click("OK").Walk(Key.D, 1);
         Assert.False(game.Sees(eClientStrings.JoinStalled.Text()));
+        game.Walk(Key.D, 1);
     }
 
     [GameFact]
@@ -143,6 +143,7 @@ public sealed class JoinPlaythroughs
         var spawns = new OtherPlayerSpawnLoss();
         maps.Tamper = spawns.Apply;
         game.Enter();
+        var watch = new LinkWatch(game);
         if (p_Slowed)
             game.FrameLength = SlowFrame;
         game.OnServer(me => me.Player.m_Level = 5);
@@ -155,7 +156,8 @@ public sealed class JoinPlaythroughs
         game.UntilOnMap().Until(() => bob.Player is not null && !LoadingScreen.m_LoadingScene);
         Assert.NotSame(lobby, LobbyConnector.singleton);
         Assert.Equal(3, maps.Connections);
-        Assert.True(game.Sees(eClientStrings.WorldDisagreement.Text()));
+        Assert.Equal(LobbyNetworkManager.JoinFailure(eClientStrings.WorldDisagreement, p_JoinsAgain: true), watch.Told);
+        Assert.False(game.Sees(eClientStrings.WorldDisagreement.Text()));
         Assert.Equal(5, game.Player.m_Level);
         game.Picture($"join-again-disagreement{(p_Slowed ? "-slowed" : "")}");
     }
@@ -233,7 +235,7 @@ public sealed class JoinPlaythroughs
         p_Game.Step(2);
     }
 
-    /// <summary>When the client's map link came up first, and when it went.</summary>
+    /// <summary>When the client's map link came up first, when it went, and what the player was told then.</summary>
     private sealed class LinkWatch
     {
         public LinkWatch(Playthrough p_Game) => p_Game.Stepped += () =>
@@ -243,7 +245,11 @@ public sealed class JoinPlaythroughs
                 Joined = p_Game.Runtime.Time;
             else if (Joined > 0 && HungUp == 0 && !Net.ClientActive)
                 HungUp = p_Game.Runtime.Time;
+            if (HungUp > 0 && Told is null && UIUtils.m_UIPopup is { m_PanelWithButton.Visible: true } popup)
+                Told = popup.m_MessageTextWithButton.Text;
         };
+
+        public string? Told { get; private set; }
 
         public LobbyConnector? FirstLobby { get; private set; }
 
