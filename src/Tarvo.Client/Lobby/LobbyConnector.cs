@@ -88,12 +88,14 @@ public sealed class LobbyConnector
 
     public void Send(PacketBase l_Packet)
     {
-        LobbyNetworkManager.singleton?.OnSent(l_Packet);
         if (Link?.Send(Serialize.ToByte(l_Packet)) != true)
         {
             string l_Reason = Connected ? "it is too large" : "the lobby is not connected";
             Log.Warning($"{l_Packet.GetType().Name} was not sent: {l_Reason}.");
+            return;
         }
+
+        LobbyNetworkManager.singleton?.OnSent(l_Packet);
     }
 
     /// <summary>Closes the connection. The next <see cref="Update"/> reports it as lost.</summary>

@@ -22,19 +22,22 @@ public sealed partial class LobbyNetworkManager
     public void OnClientConnected(bool p_IsGuest)
     {
         Log.Info("OnClientConnect");
-        Connector.Send(new LoginMsg
-        {
-            m_Account = p_IsGuest ? LoginMsg.GuestAccount : m_Login.m_AccountName,
-            m_PasswordOrGuestHash = p_IsGuest ? m_Login.m_GuestHash : m_Login.m_Pwd,
-            m_Version = ApplicationVersion,
-            m_Platform = NetworkManagerMMO.PlatformName,
-            m_DeviceModel = Machine.Model,
-            m_VersionBundle = TrackedBundleVersion.Current.version,
-            m_Language = (byte)Utils.m_LanguageClient,
-            m_AlreadyOnServer = IsOnMapServer,
-        });
+        Connector.Send(NewLogin(
+            p_IsGuest ? LoginMsg.GuestAccount : m_Login.m_AccountName, p_IsGuest ? m_Login.m_GuestHash : m_Login.m_Pwd));
         m_Login.Save();
     }
+
+    private LoginMsg NewLogin(string? p_Account, string? p_Credential) => new()
+    {
+        m_Account = p_Account,
+        m_PasswordOrGuestHash = p_Credential,
+        m_Version = ApplicationVersion,
+        m_Platform = NetworkManagerMMO.PlatformName,
+        m_DeviceModel = Machine.Model,
+        m_VersionBundle = TrackedBundleVersion.Current.version,
+        m_Language = (byte)Utils.m_LanguageClient,
+        m_AlreadyOnServer = IsOnMapServer,
+    };
 
     public void RegisterClient(string p_Email, string p_Password, bool p_Newsletter) => Connector.Send(new RegisterMsg
     {
@@ -76,5 +79,6 @@ public sealed partial class LobbyNetworkManager
         LoginDatas l_Stored = LoginDatas.Load();
         m_Login.m_GuestHash = l_Stored.m_GuestHash = p_Packet.m_Hash ?? "";
         l_Stored.Save();
+        KeepGuestHash(m_Login.m_GuestHash);
     }
 }

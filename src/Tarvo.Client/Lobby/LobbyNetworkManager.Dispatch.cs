@@ -85,7 +85,13 @@ public sealed partial class LobbyNetworkManager
     private void OnError(ErrorMsg p_Packet)
     {
         Log.Info("OnClientReceivePopup: " + p_Packet.text);
-        CallOffRejoin();
+
+        // An error that leaves the player where they are, a refused chat line say, does not stop the way back.
+        if (p_Packet.causesDisconnect)
+        {
+            CallOffRejoin();
+        }
+
         ShowPopUp(p_Packet.text ?? "", p_Packet.causesDisconnect);
     }
 

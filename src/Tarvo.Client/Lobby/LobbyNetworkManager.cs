@@ -58,6 +58,7 @@ public sealed partial class LobbyNetworkManager : Component
 
     public void GoToLoginUI()
     {
+        ForgetLogin();
         UIUtils.m_UICharacterCreation?.Hide();
         LoginScreen?.Show();
     }

@@ -11,6 +11,8 @@ internal sealed class SceneSet
 
     public List<SceneTemplate> Offered { get; } = [];
 
+    public bool Holds { get; set; }
+
     /// <summary>The active scene first. A game starts in an empty one.</summary>
     public List<Scene> All => field ??= [new Scene("", "")];
 
@@ -28,6 +30,11 @@ internal sealed class SceneSet
 
     public void FinishRequests()
     {
+        if (Holds)
+        {
+            return;
+        }
+
         for (var count = _requests.Count; count > 0; count--)
         {
             var request = _requests.Dequeue();

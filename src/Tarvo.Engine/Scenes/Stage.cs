@@ -25,6 +25,13 @@ public static class Stage
 
     public static IReadOnlyList<Scene> Scenes => Set.All;
 
+    /// <summary>While set, loads and unloads wait, as on a machine whose disk is slow; they go on once it is cleared.</summary>
+    public static bool HoldsRequests
+    {
+        get => Set.Holds;
+        set => Set.Holds = value;
+    }
+
     /// <summary>Where new objects go: the scene last loaded as the only one.</summary>
     public static Scene ActiveScene => Set.All[0];
 

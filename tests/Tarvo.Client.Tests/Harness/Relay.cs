@@ -28,6 +28,9 @@ public sealed class Relay : IDisposable
 
     public volatile bool Spoiling;
 
+    /// <summary>The kinds of message that spoiling leaves whole, by their first byte.</summary>
+    public volatile byte[] Spared = [];
+
     /// <summary>
     /// Gives what to pass on of a frame from the server to the client of that connection (the first is 1), or null to drop
     /// it. It runs on the relay's thread.
@@ -93,7 +96,8 @@ public sealed class Relay : IDisposable
                     if (tamper(p_Connection, frame.ToArray()) is { } tampered)
                         p_To.Send(tampered);
                     break;
-                case LinkEvent.Frame when p_Connection > 0 && Spoiling && m_Random.Next(3) == 0:
+                case LinkEvent.Frame when p_Connection > 0 && Spoiling && !(frame.Length > 0 && Spared.Contains(frame[0]))
+                    && m_Random.Next(3) == 0:
                     Spoil(frame.ToArray(), p_To);
                     break;
                 case LinkEvent.Frame:

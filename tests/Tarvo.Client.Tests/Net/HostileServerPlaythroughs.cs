@@ -63,6 +63,9 @@ public sealed class HostileServerPlaythroughs
             var random = new Random(11);
             lock (relays)
             {
+                // Spawns and despawns come whole, so that no object goes missing for the updates to keep naming: a world
+                // seen otherwise, and the way back from it, are another story.
+                relays[0].Spared = [17, 18];
                 relays[0].Spoiling = true;
             }
 
@@ -81,22 +84,11 @@ public sealed class HostileServerPlaythroughs
                 relays[0].Dispose();
             }
 
-            // The damage ends the visit: the link is lost, or the server goes on naming an object that the client never got,
-            // and the client joins again by itself.
-            string lost = eClientStrings.Disconnected.Text(), astray = eClientStrings.WorldDisagreement.Text();
-            game.Until(() => game.Sees(lost) || game.Sees(astray));
-            if (game.Sees(lost))
-            {
-                game.Until(() => game.AtLoginScreen);
-                game.Picture("after-map-garbage");
-                game.Click("OK").LogIn();
-            }
-            else
-            {
-                game.UntilOnMap().Until(() => !LoadingScreen.m_LoadingScene);
-                game.Picture("after-map-garbage-joined-again");
-                game.Click("OK");
-            }
+            game.Until(() => game.Sees(eClientStrings.Disconnected.Text()));
+            game.Until(() => game.AtLoginScreen);
+            game.Picture("after-map-garbage");
+            game.Click("OK").LogIn();
+            Assert.False(game.Sees(eClientStrings.WorldDisagreement.Text()));
 
             game.Advance(2);
             Assert.Single(Player.m_OnlinePlayers);

@@ -23,44 +23,89 @@ public sealed class JoinPlaythroughs
         OversizedNumber,
     }
 
-    // A slowed client takes a second a frame, thirty times as long as usual.
-    private const float SlowFrame = 1;
+    // A slowed client takes a second a frame, thirty times as long as usual; a stalled one takes longer than the join counts.
+    private const float SlowFrame = 1, StalledFrame = 2.5f;
 
-    // From the hang-up, through the lobby, to the world on screen.
+    // From the hang-up, through the lobby, to the world on screen, at the usual pace.
     private const double WayBack = 20;
 
     [GameTheory]
-    [InlineData(Fault.Withheld, false)]
-    [InlineData(Fault.Dropped, false)]
-    [InlineData(Fault.UnknownAsset, false)]
-    [InlineData(Fault.OversizedNumber, false)]
-    [InlineData(Fault.Withheld, true)]
-    [InlineData(Fault.OversizedNumber, true)]
-    public void A_join_whose_player_spawn_goes_wrong_is_made_again_through_the_lobby(Fault p_Fault, bool p_Slowed)
+    [InlineData(Fault.Withheld, 0f)]
+    [InlineData(Fault.Dropped, 0f)]
+    [InlineData(Fault.UnknownAsset, 0f)]
+    [InlineData(Fault.OversizedNumber, 0f)]
+    [InlineData(Fault.Withheld, SlowFrame)]
+    [InlineData(Fault.OversizedNumber, SlowFrame)]
+    [InlineData(Fault.Withheld, StalledFrame)]
+    public void A_join_whose_player_spawn_goes_wrong_is_made_again_through_the_lobby(Fault p_Fault, float p_Frame)
     {
         using var maps = new RelayedMaps();
         using var game = new Playthrough(p_MapPortForClients: maps.PortFor);
         game.Log.Expect("Ignored message");
         var spawns = new PlayerSpawnFault(p_Fault, p_Times: 1);
         maps.Tamper = spawns.Apply;
-        if (p_Slowed)
-            game.FrameLength = SlowFrame;
+        if (p_Frame > 0)
+            game.FrameLength = p_Frame;
         var watch = new LinkWatch(game);
 
         game.Enter(p_Prepare: me => me.Player.m_Level = 4);
 
+        // No frame counts for more than a second of the wait: a stalled client gives up after thirty of its frames.
+        float frame = Math.Max(p_Frame, 1f / 30);
+        double waited = NetworkManagerMMO.JoinPatience * frame / Math.Min(frame, 1);
         Assert.Equal((1, 2), (spawns.Spoiled, maps.Connections));
         Assert.NotSame(watch.FirstLobby, LobbyConnector.singleton);
-        Assert.InRange(watch.HungUp - watch.Joined, NetworkManagerMMO.JoinPatience, NetworkManagerMMO.JoinPatience + 2);
-        Assert.InRange(game.Runtime.Time - watch.HungUp, 0, WayBack);
-        Assert.True(game.Sees(eClientStrings.JoinStalled.Text()) && game.Sees(eClientStrings.JoiningAgain.Text()));
+        Assert.InRange(watch.HungUp - watch.Joined, waited, waited + Math.Max(2, 3 * frame));
+        Assert.InRange(game.Runtime.Time - watch.HungUp, 0, WayBack * Math.Max(1, frame));
+        Assert.Equal(LobbyNetworkManager.JoinFailure(eClientStrings.JoinStalled, p_JoinsAgain: true), watch.Told);
 
-        // The character is as the server saved it, and alone.
+        // The character is as the server saved it, and alone; what went wrong is no longer said once the world is back.
         Assert.Equal(4, game.Player.m_Level);
         Assert.Single(Player.m_OnlinePlayers);
         game.Until(() => !LoadingScreen.m_LoadingScene);
-        game.Picture($"join-again-{p_Fault}{(p_Slowed ? "-slowed" : "")}");
-        game.Click("OK").Walk(Key.D, 1);
+        game.Picture($"join-again-{p_Fault}{(p_Frame > 0 ? $"-{p_Frame}s" : "")}");
+        Assert.False(game.Sees(eClientStrings.JoinStalled.Text()));
+        game.Walk(Key.D, 1);
+    }
+
+    [GameFact]
+    public void A_new_guest_whose_first_join_goes_wrong_comes_back_as_the_same_guest_with_the_same_character()
+    {
+        using var maps = new RelayedMaps();
+        using var game = new Playthrough(p_MapPortForClients: maps.PortFor);
+        var spawns = new PlayerSpawnFault(Fault.Withheld, p_Times: 1);
+        maps.Tamper = spawns.Apply;
+
+        // The guest's hash comes only after the first login, which had none.
+        game.Start().Click("Play as a guest").Until(() => UIUtils.m_UICharacterCreation!.m_Panel.Visible);
+        string hash = LobbyNetworkManager.singleton!.m_Login.m_GuestHash!;
+        Assert.NotEmpty(hash);
+        LobbyConnector.singleton!.Send(new CharacterCreateMsg { m_Name = Playthrough.HeroName, m_PhysicalCharacteristic = new() });
+        game.Until(() => game.Sees(Playthrough.HeroName));
+        game.Click(Playthrough.HeroName).Click("Enter the world");
+
+        game.Until(() => maps.Connections == 2);
+        game.UntilOnMap();
+        Assert.Equal(Playthrough.HeroName, game.Ask(me => me.Name));
+        Assert.Equal((hash, hash), (LobbyNetworkManager.singleton!.m_Login.m_GuestHash, LoginDatas.Load().m_GuestHash));
+        Assert.Equal(1, spawns.Spoiled);
+    }
+
+    [GameFact]
+    public void A_join_whose_scene_takes_longer_than_the_wait_to_load_is_not_given_up()
+    {
+        using var maps = new RelayedMaps();
+        using var game = new Playthrough(p_MapPortForClients: maps.PortFor);
+        game.SetOff();
+        game.Until(() => NetworkManagerMMO.singleton!.IsJoining);
+        Stage.HoldsRequests = true;
+        game.Until(() => Net.Client.IsLoadingScene || SceneManagerLoader.Instance.OrNull() is { IsLoadingAnyZone: true });
+        game.Advance(NetworkManagerMMO.JoinPatience + 10);
+        Assert.True(NetworkManagerMMO.singleton!.IsJoining);
+
+        Stage.HoldsRequests = false;
+        game.UntilOnMap().Until(() => !LoadingScreen.m_LoadingScene);
+        Assert.Equal(1, maps.Connections);
         Assert.False(game.Sees(eClientStrings.JoinStalled.Text()));
     }
 
@@ -98,22 +143,46 @@ public sealed class JoinPlaythroughs
         var spawns = new OtherPlayerSpawnLoss();
         maps.Tamper = spawns.Apply;
         game.Enter();
+        var watch = new LinkWatch(game);
         if (p_Slowed)
             game.FrameLength = SlowFrame;
         game.OnServer(me => me.Player.m_Level = 5);
         var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(2, 0));
         LobbyConnector lobby = LobbyConnector.singleton!;
 
-        for (int blows = 0; blows < 3 * NetworkManagerMMO.StrayAllowance && Net.ClientActive; blows++)
-            bob.Does(me => me.Player.m_Health -= 1);
+        HitUntilHungUp(bob);
 
         Assert.Equal(1, spawns.Dropped);
         game.UntilOnMap().Until(() => bob.Player is not null && !LoadingScreen.m_LoadingScene);
         Assert.NotSame(lobby, LobbyConnector.singleton);
         Assert.Equal(3, maps.Connections);
-        Assert.True(game.Sees(eClientStrings.WorldDisagreement.Text()));
+        Assert.Equal(LobbyNetworkManager.JoinFailure(eClientStrings.WorldDisagreement, p_JoinsAgain: true), watch.Told);
+        Assert.False(game.Sees(eClientStrings.WorldDisagreement.Text()));
         Assert.Equal(5, game.Player.m_Level);
         game.Picture($"join-again-disagreement{(p_Slowed ? "-slowed" : "")}");
+    }
+
+    [GameFact]
+    public void A_disagreement_that_comes_back_on_every_visit_stops_at_the_character_screen_after_the_second()
+    {
+        using var maps = new RelayedMaps();
+        using var game = new Playthrough(p_MapPortForClients: maps.PortFor);
+        game.Log.Expect("Ignored message");
+        var spawns = new OtherPlayerSpawnLoss(p_EveryConnection: true);
+        maps.Tamper = spawns.Apply;
+        game.Enter();
+        var bob = game.AddPlayer("Bob", game.Player.Object.Position + new Vector2(2, 0));
+
+        HitUntilHungUp(bob);
+        game.UntilOnMap().Until(() => !LoadingScreen.m_LoadingScene);
+        HitUntilHungUp(bob);
+        game.Until(() => game.Sees(eClientStrings.ChooseToJoinAgain.Text()));
+        game.Advance(5);
+
+        // Two of the client's and Bob's own, each with a spawn lost.
+        Assert.Equal((3, 3), (spawns.Dropped, maps.Connections));
+        Assert.True(game.Sees(eClientStrings.WorldDisagreement.Text()) && game.Sees("Enter the world"));
+        Assert.False(Net.ClientActive);
     }
 
     [GameFact]
@@ -128,6 +197,14 @@ public sealed class JoinPlaythroughs
         game.Start().UntilOnMap(MapId.Vale).Until(() => !LoadingScreen.m_LoadingScene);
 
         Assert.Equal((2, 3), (spawns.Spoiled, maps.Connections));
+    }
+
+    /// <summary>Has another player lose health until the updates that name him end the client's map link.</summary>
+    private static void HitUntilHungUp(Companion p_Other)
+    {
+        for (int blows = 0; blows < 3 * NetworkManagerMMO.StrayAllowance && Net.ClientActive; blows++)
+            p_Other.Does(me => me.Player.m_Health -= 1);
+        Assert.False(Net.ClientActive);
     }
 
     /// <summary>What a failed join says, in every language and size of screen, over the character screen.</summary>
@@ -158,7 +235,7 @@ public sealed class JoinPlaythroughs
         p_Game.Step(2);
     }
 
-    /// <summary>When the client's map link came up first, and when it went.</summary>
+    /// <summary>When the client's map link came up first, when it went, and what the player was told then.</summary>
     private sealed class LinkWatch
     {
         public LinkWatch(Playthrough p_Game) => p_Game.Stepped += () =>
@@ -168,7 +245,11 @@ public sealed class JoinPlaythroughs
                 Joined = p_Game.Runtime.Time;
             else if (Joined > 0 && HungUp == 0 && !Net.ClientActive)
                 HungUp = p_Game.Runtime.Time;
+            if (HungUp > 0 && Told is null && UIUtils.m_UIPopup is { m_PanelWithButton.Visible: true } popup)
+                Told = popup.m_MessageTextWithButton.Text;
         };
+
+        public string? Told { get; private set; }
 
         public LobbyConnector? FirstLobby { get; private set; }
 
@@ -233,21 +314,29 @@ public sealed class JoinPlaythroughs
         }
     }
 
-    /// <summary>Loses the first spawn of another player on the first connection, and nothing else.</summary>
-    private sealed class OtherPlayerSpawnLoss
+    /// <summary>Loses the first spawn of another player on the first connection, or on every one, and nothing else.</summary>
+    private sealed class OtherPlayerSpawnLoss(bool p_EveryConnection = false)
     {
         private const byte PlayerKey = 1;
 
-        private int m_Dropped;
+        private readonly HashSet<int> m_Spoiled = [];
 
-        public int Dropped => Volatile.Read(ref m_Dropped);
+        public int Dropped
+        {
+            get
+            {
+                lock (m_Spoiled)
+                    return m_Spoiled.Count;
+            }
+        }
 
         public byte[]? Apply(int p_Connection, byte[] p_Frame)
         {
-            bool lost = p_Connection == 1 && MapFrames.Head(p_Frame) is (MapFrames.Spawn, _, var after)
-                && (p_Frame[after] & MapFrames.YourPlayer) == 0 && p_Frame[after + 1] == PlayerKey && p_Frame[after + 2] == 0
-                && Interlocked.CompareExchange(ref m_Dropped, 1, 0) == 0;
-            return lost ? null : p_Frame;
+            if ((p_Connection != 1 && !p_EveryConnection) || MapFrames.Head(p_Frame) is not (MapFrames.Spawn, _, var after)
+                || (p_Frame[after] & MapFrames.YourPlayer) != 0 || p_Frame[after + 1] != PlayerKey || p_Frame[after + 2] != 0)
+                return p_Frame;
+            lock (m_Spoiled)
+                return m_Spoiled.Add(p_Connection) ? null : p_Frame;
         }
     }
 
