@@ -16,6 +16,7 @@ public sealed class InputFieldCaretTests : IDisposable
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     [InlineData(2560, 1440)]
     public void Typing_the_arrows_home_end_deleting_and_clicking_keep_the_caret_in_view(int width, int height)
     {

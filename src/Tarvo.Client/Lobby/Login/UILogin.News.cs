@@ -23,7 +23,13 @@ public sealed partial class UILogin
     public static string NewsHost => NewsHostFor(m_NewsHost, Utils.m_CDNPath);
 
     public static string NewsHostFor(string? p_Set, string p_Content) =>
-        p_Set ?? (p_Content == Utils.BuiltInCDNPath ? BuiltInNewsHost : "");
+        p_Set ?? (IsBuiltInContent(p_Content) ? BuiltInNewsHost : "");
+
+    // The content address may come from a configuration file, with or without its last slash.
+    private static bool IsBuiltInContent(string p_Content) =>
+        Uri.TryCreate(p_Content, UriKind.Absolute, out Uri? l_Content)
+        && Uri.Compare(l_Content, new Uri(Utils.BuiltInCDNPath), UriComponents.SchemeAndServer | UriComponents.Path,
+            UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
     private static string TextOf(JsonElement p_Message, string p_Member) =>
         p_Message.ValueKind == JsonValueKind.Object && p_Message.TryGetProperty(p_Member, out JsonElement l_Value)

@@ -8,6 +8,8 @@ public sealed class NewsHostTests
     [InlineData("https://www.example.org", "http://content.example.org/", "https://www.example.org")]
     [InlineData("http://127.0.0.1:7781", Utils.BuiltInCDNPath, "http://127.0.0.1:7781")]
     [InlineData(null, Utils.BuiltInCDNPath, UILogin.BuiltInNewsHost)]
+    [InlineData(null, "http://127.0.0.1:7770", UILogin.BuiltInNewsHost)]
+    [InlineData(null, "not an address", "")]
     [InlineData(null, "http://127.0.0.1:7780/", "")]
     [InlineData(null, "http://content.example.org/", "")]
     public void The_news_are_asked_where_they_are_set_or_beside_the_built_in_content_only(

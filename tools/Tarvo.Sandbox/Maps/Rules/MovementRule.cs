@@ -60,8 +60,8 @@ public sealed class MovementRule : MapRule
     }
 
     /// <summary>
-    /// A character held in place, or one that reports a place that no way leads to from where the server has it, is
-    /// stopped and put back there, on its own screen too.
+    /// A character that reports a place that no way leads to from where the server has it is stopped and put back there, on
+    /// its own screen too. One held in place is left be: its copy here lags behind, so its last report lies ahead of it.
     /// </summary>
     private static void RefuseWhatCannotBeFollowed(NetworkNavMeshAgentRubberbanding2D band, Vector2 reported)
     {
@@ -71,7 +71,7 @@ public sealed class MovementRule : MapRule
             return;
         }
 
-        bool followed = player.CanMove() && Vector2.Distance(agent.destination, reported) <= Leeway;
+        bool followed = !player.CanMove() || Vector2.Distance(agent.destination, reported) <= Leeway;
         if (!followed && Vector2.Distance(player.Object.Position, reported) > Leeway)
         {
             agent.ResetMovement();
