@@ -136,16 +136,18 @@ public sealed partial class LobbyServer
         }
         else if (group.Members.Except(group.Ready).FirstOrDefault(member => member.IsScripted) is { } regular)
         {
-            // One that has been asked into a party meanwhile goes with that party, and says so.
-            if (regular.Party is null)
-            {
-                group.Ready.Add(regular);
-                group.SendPlaces();
-            }
-            else
-            {
-                Drop(group, [regular], LobbyTexts.DidNotAccept);
-            }
+            group.Ready.Add(regular);
+            group.SendPlaces();
+        }
+    }
+
+    /// <summary>A scripted player who has joined a party goes with that party, and gives up its place in any other group.</summary>
+    private void FollowParty(Character regular)
+    {
+        if (FormingGroupOf(regular) is { IsSettingOff: false } group
+            && !Array.Exists(group.Players, player => player.Party == regular.Party))
+        {
+            Drop(group, [regular], LobbyTexts.DidNotAccept);
         }
     }
 

@@ -138,4 +138,25 @@ public class GroupFinderPlaythroughs
         Assert.Equal(3, places.Count(place => place != UILFGPlayerSlot.Empty));
         Assert.Empty(bob.Received.OfType<InviteLFGGroup>());
     }
+
+    [GameFact]
+    public void A_scripted_member_of_the_party_comes_along_and_a_busy_one_gives_its_place_up()
+    {
+        using var game = Playthrough.InWorld();
+        var (queue, check) = (Stage.Find<UILFGDungeon>()!, Stage.Find<UILFGDungeonInvite>()!);
+        LobbyConnector.singleton!.Send(new PlayerInviteMsg { m_CharacterID = Regulars.Finn.Id });
+        game.Until(() => game.Party().Contains("Finn"));
+        game.Talk(MonsterId.Captain).Click(ToCrypt).Until(() => check.m_Panel.Visible);
+
+        // Bram, asked into Bob's party during the ready check, can no longer go.
+        var bob = game.AddPlayer("Bob");
+        bob.Sends(new PlayerInviteMsg { m_CharacterID = Regulars.Bram.Id });
+        game.Until(() => !check.m_Panel.Visible);
+        Assert.True(game.Sees("Bram did not accept: the group is waiting for someone else."));
+        game.Click("OK").Until(() => check.m_Panel.Visible);
+
+        game.Click("Enter").UntilOnMap(MapId.Dungeon).Until(() => game.Party().Count() == 4);
+        Assert.Equal(["Hero", "Finn", "Wren", "Dova"], game.Party());
+        Assert.False(queue.m_Panel.Visible);
+    }
 }
