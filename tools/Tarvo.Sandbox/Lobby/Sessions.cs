@@ -50,6 +50,10 @@ public sealed partial class ClientSession(FrameLink link, Account account, Local
 
     /// <summary>Shows the text in the client's error popup.</summary>
     public void Refuse(GossipTextStructList text) => Send(new ErrorMsg { text = text.GetStringForLocal(Language) });
+
+    /// <summary>As <see cref="Refuse(GossipTextStructList)"/>, with a name in the place that the text keeps for it.</summary>
+    public void Refuse(GossipTextStructList text, string name) =>
+        Send(new ErrorMsg { text = string.Format(text.GetStringForLocal(Language), name) });
 }
 
 /// <summary>A map server that the lobby started and that has logged in.</summary>

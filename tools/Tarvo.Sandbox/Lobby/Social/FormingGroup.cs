@@ -16,6 +16,9 @@ public sealed class FormingGroup(MapId map)
     /// <summary>When the ready check ends; null while places are open.</summary>
     public double? Deadline { get; set; }
 
+    /// <summary>Everybody has said that they are ready, and it leaves in a moment.</summary>
+    public bool IsSettingOff { get; set; }
+
     /// <summary>When the next scripted player takes a place, or says that it is ready.</summary>
     public double NextMove { get; set; }
 

@@ -9,6 +9,10 @@ public sealed partial class LobbyServer
     private const double ConfirmingPeriod = 0.6;
     private const double SettingOffDelay = 2;
 
+    // An answer given in the last moment of the countdown is still on its way when the countdown ends.
+    private const double AnswerGrace = 1;
+    private const double ShortestAnswer = 10;
+
     private readonly List<FormingGroup> _forming = [];
 
     private FormingGroup? FormingGroupOf(Character? member) => _forming.Find(group => group.Members.Contains(member!));
@@ -22,19 +26,43 @@ public sealed partial class LobbyServer
             return;
         }
 
-        // A party queues together, and its players come before its scripted members.
-        Character[] band =
+        // A party queues together, and its players come before its scripted members. One of them who already waits for that
+        // map keeps its place, and the others join it there.
+        Character[] party =
             [.. (player.Party ?? [player]).OrderBy(member => member != player).ThenBy(member => member.IsScripted)];
+        FormingGroup? joined = Array.ConvertAll(party, FormingGroupOf)
+            .FirstOrDefault(group => group is { IsSettingOff: false } && group.Map == goal);
+
+        // Its scripted members come when they wait for nothing else; its players leave any other queue.
+        Character[] band = Array.FindAll(party,
+            member => FormingGroupOf(member) is not { } own || (own != joined && !member.IsScripted));
         Array.ForEach(Array.FindAll(band, member => !member.IsScripted), LeaveQueue);
-        FormingGroup? group = _forming.Find(open => open.Map == goal && open.Members.Count + band.Length <= open.Size);
+
+        // A scripted player gives its place up to someone who plays, so that players who queue one after another meet.
+        FormingGroup? group = joined ?? _forming.Find(open =>
+            open.Map == goal && !open.IsSettingOff && open.Players.Length + band.Length <= open.Size);
         if (group is null)
         {
             _forming.Add(group = new FormingGroup(goal));
         }
 
-        group.Members.AddRange(band.Except(group.Members).Take(group.Size).ToArray());
-        group.NextMove = _options.Now() + PlaceFillingPeriod;
+        band = [.. band.Take(group.Size - group.Players.Length)];
+        while (group.Members.Count + band.Length > group.Size
+            && group.Members.FindLast(member => member.IsScripted && member.Party is null) is { } standIn)
+        {
+            group.Members.Remove(standIn);
+            group.Ready.Remove(standIn);
+        }
+
+        group.Members.AddRange(band.Take(group.Size - group.Members.Count));
+        group.NextMove = _options.Now() + (group.Deadline is null ? PlaceFillingPeriod : ConfirmingPeriod);
         group.SendPlaces();
+        if (group.Deadline is { } deadline)
+        {
+            // A ready check under way asks them too, in the time that is left, but never in a moment.
+            group.Deadline = Math.Max(deadline, _options.Now() + ShortestAnswer + AnswerGrace);
+            Invite(group, band, group.Deadline.Value - AnswerGrace - _options.Now());
+        }
     }
 
     [Handles]
@@ -46,7 +74,8 @@ public sealed partial class LobbyServer
     [Handles]
     private void OnReadyAnswer(ClientSession client, ClientAnswerLFGInvite answer)
     {
-        if (FormingGroupOf(client.Character) is not { Deadline: not null } group || answer.m_MapID != (int)group.Map)
+        if (FormingGroupOf(client.Character) is not { Deadline: not null, IsSettingOff: false } group
+            || answer.m_MapID != (int)group.Map)
         {
             return;
         }
@@ -66,17 +95,19 @@ public sealed partial class LobbyServer
     private void AdvanceQueues(LobbyTick tick)
     {
         double now = _options.Now();
-        foreach (FormingGroup group in _forming.ToArray())
+        foreach (FormingGroup group in _forming.Where(group => !group.IsSettingOff).ToArray())
         {
             if (group.Ready.Count == group.Size)
             {
-                _forming.Remove(group);
+                group.IsSettingOff = true;
                 group.Send(new StartingLFG { m_LFGType = (byte)group.Type });
                 Later(SettingOffDelay, () => SetOff(group));
             }
             else if (now > group.Deadline)
             {
-                Array.ForEach([.. group.Players.Except(group.Ready)], LeaveQueue);
+                Character[] late = [.. group.Players.Except(group.Ready)];
+                Array.ForEach(late, player => player.Refuse(LobbyTexts.ReadyCheckTimedOut));
+                Drop(group, late, LobbyTexts.DidNotAnswerInTime);
             }
             else if (now >= group.NextMove)
             {
@@ -90,21 +121,17 @@ public sealed partial class LobbyServer
         group.NextMove = now + (group.Deadline is null ? PlaceFillingPeriod : ConfirmingPeriod);
         if (group.Members.Count < group.Size)
         {
-            // Those in somebody's party come last, since they cannot go along.
-            group.Members.Add(_regulars.Where(regular => regular.IsOnline).Except(group.Members)
-                .OrderBy(regular => regular.Party is not null).First());
-            group.SendPlaces();
+            // Only one who is in no other group, and follows nobody: it could not be in two places at once.
+            if (_regulars.FirstOrDefault(IsFree) is { } regular)
+            {
+                group.Members.Add(regular);
+                group.SendPlaces();
+            }
         }
         else if (group.Deadline is null)
         {
-            group.Deadline = now + ReadyCheckSeconds;
-            group.Send(new InviteLFGGroup
-            {
-                m_MapId = (uint)group.Map,
-                m_LFGType = (byte)group.Type,
-                m_Timer = ReadyCheckSeconds * 1000,
-                m_Difficulty = Places.Of((int)group.Map)!.Areas[0].Difficulty,
-            });
+            group.Deadline = now + ReadyCheckSeconds + AnswerGrace;
+            Invite(group, group.Players, ReadyCheckSeconds);
             RequestMap((int)group.Map);
         }
         else if (group.Members.Except(group.Ready).FirstOrDefault(member => member.IsScripted) is { } regular)
@@ -114,17 +141,69 @@ public sealed partial class LobbyServer
         }
     }
 
-    /// <summary>The others keep their places, and are asked again when the group is whole.</summary>
+    /// <summary>A scripted player who has joined a party goes with that party, and gives up its place in any other group.</summary>
+    private void FollowParty(Character regular)
+    {
+        if (FormingGroupOf(regular) is { IsSettingOff: false } group
+            && !Array.Exists(group.Players, player => player.Party == regular.Party))
+        {
+            Drop(group, [regular], LobbyTexts.DidNotAccept);
+        }
+    }
+
+    private bool IsFree(Character regular) =>
+        regular is { IsScripted: true, IsOnline: true, Party: null } && FormingGroupOf(regular) is null;
+
+    private static void Invite(FormingGroup group, Character[] players, double seconds)
+    {
+        var invitation = new InviteLFGGroup
+        {
+            m_MapId = (uint)group.Map,
+            m_LFGType = (byte)group.Type,
+            m_Timer = (int)(Math.Max(0, seconds) * 1000),
+            m_Difficulty = Places.Of((int)group.Map)!.Areas[0].Difficulty,
+        };
+        Array.ForEach(players, player => player.Client?.Send(invitation));
+    }
+
     private void LeaveQueue(Character? leaver)
     {
-        if (FormingGroupOf(leaver) is not { } group)
+        if (FormingGroupOf(leaver) is { } group)
+        {
+            Drop(group, [leaver!], LobbyTexts.DidNotAccept);
+        }
+    }
+
+    /// <summary>
+    /// Takes them out of their group. The others keep their places; in a ready check they are told who failed it, and are
+    /// asked again when the group is whole.
+    /// </summary>
+    private void Drop(FormingGroup group, Character[] leavers, GossipTextStructList failure)
+    {
+        bool wasChecking = group.Deadline is not null && !group.IsSettingOff;
+        if (wasChecking)
+        {
+            group.Send(new UInviteLFGGroup { m_MapId = (uint)group.Map });
+        }
+
+        foreach (Character leaver in leavers)
+        {
+            group.Members.Remove(leaver);
+            group.Ready.Remove(leaver);
+            leaver.Client?.Send(new RemoveFromLFG { m_LFGType = (byte)group.Type });
+        }
+
+        if (group.IsSettingOff)
         {
             return;
         }
 
-        group.Send(new UInviteLFGGroup { m_MapId = (uint)group.Map });
-        group.Members.Remove(leaver!);
-        leaver!.Client?.Send(new RemoveFromLFG { m_LFGType = (byte)group.Type });
+        if (wasChecking)
+        {
+            string names = string.Join(", ", leavers.Select(leaver => leaver.Name));
+            Array.ForEach(group.Players, stayer => stayer.Refuse(failure, names));
+        }
+
         group.Ready.Clear();
         group.Deadline = null;
         group.SendPlaces();
@@ -133,6 +212,7 @@ public sealed partial class LobbyServer
 
     private void SetOff(FormingGroup group)
     {
+        _forming.Remove(group);
         group.Send(new RemoveFromLFG { m_LFGType = (byte)group.Type });
         Character[] travellers = Array.FindAll(group.Players, player => player.IsOnline);
 

@@ -128,7 +128,13 @@ public sealed partial class LobbyServer
         GossipTextStructList? objection = ObjectionToJoining(host, guest);
         if (objection is null && guest.IsScripted)
         {
-            Later(ReactionTime, () => JoinParty(host, guest));
+            Later(ReactionTime, () =>
+            {
+                if (JoinParty(host, guest) is null)
+                {
+                    FollowParty(guest);
+                }
+            });
         }
         else if (objection is null)
         {

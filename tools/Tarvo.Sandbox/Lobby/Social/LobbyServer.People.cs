@@ -60,4 +60,6 @@ public sealed partial class Character
 
     /// <summary>Shows its player why something cannot be done.</summary>
     public void Refuse(GossipTextStructList text) => Client?.Refuse(text);
+
+    public void Refuse(GossipTextStructList text, string name) => Client?.Refuse(text, name);
 }

@@ -1,6 +1,6 @@
 namespace Tarvo.Sandbox;
 
-// Refusals about friends, parties and guilds, and the scripted players' lines.
+// Refusals about friends, parties, guilds and queues, and the scripted players' lines.
 internal static partial class LobbyTexts
 {
     public static readonly GossipTextStructList NoSuchPlayer = new(
@@ -45,6 +45,24 @@ internal static partial class LobbyTexts
     public static readonly GossipTextStructList CannotHelp = new(
         "Pas possible pour l'instant, désolé.", "Not just now, sorry.",
         "Ahora no puede ser, lo siento.", "Agora não dá, desculpe.");
+
+    /// <summary>To the others of a ready check, with the names of those who failed it.</summary>
+    public static readonly GossipTextStructList DidNotAccept = new(
+        "{0} n'a pas accepté : le groupe attend quelqu'un d'autre.", "{0} did not accept: the group is waiting for someone else.",
+        "{0} no ha aceptado: el grupo espera a otra persona.", "{0} não aceitou: o grupo espera outra pessoa.");
+
+    /// <inheritdoc cref="DidNotAccept"/>
+    public static readonly GossipTextStructList DidNotAnswerInTime = new(
+        "{0} n'a pas répondu à temps : le groupe attend quelqu'un d'autre.",
+        "{0} did not answer in time: the group is waiting for someone else.",
+        "{0} no ha respondido a tiempo: el grupo espera a otra persona.",
+        "{0} não respondeu a tempo: o grupo espera outra pessoa.");
+
+    public static readonly GossipTextStructList ReadyCheckTimedOut = new(
+        "Le temps pour répondre est écoulé : vous avez quitté la file d'attente.",
+        "The time to answer has run out: you have left the queue.",
+        "Se ha acabado el tiempo para responder: has salido de la cola.",
+        "O tempo para responder acabou: você saiu da fila.");
 
     public static readonly GossipTextStructList[] Remarks =
     [
