@@ -33,7 +33,7 @@ public class ShopPlaythroughs
         Assert.Equal((0, 80u), (Count(ItemId.Fang), game.Player.GetCurrency(eCurrency.CrystalCoin)));
         Assert.False(Shop.m_DealButton.Interactable, "The letter, which is selected now, cannot be sold.");
 
-        game.Walk(Key.DownArrow, 1.5f);
+        game.Walk(Key.DownArrow, 3);
         Assert.False(Shop.m_Panel.Visible);
 
         Visit(game, MonsterId.Captain, "Spend honour");
