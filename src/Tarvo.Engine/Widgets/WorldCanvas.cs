@@ -107,9 +107,13 @@ public sealed class WorldCanvas : Renderer, IAnimated
         }
     }
 
-    /// <summary>The middle of the top of the canvas that it stands on, if that was drawn in this picture; else its object.</summary>
+    /// <summary>
+    /// The middle of the top of the canvas that it stands on, if the world drew that in this picture; else its object, as in
+    /// a panel.
+    /// </summary>
     private Vector2 Foot(DrawList list) =>
         Above is { _drawnFrame: var frame, Drawn: var below } && frame == Clock.Frame && !below.IsEmpty
+            && Camera.Drawing is not { InPanel: true }
             ? new Vector2(below.Center.X, below.MaxY)
             : list.Transform.Translation;
 }

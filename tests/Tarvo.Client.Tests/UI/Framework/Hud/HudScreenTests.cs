@@ -97,7 +97,7 @@ public sealed class HudScreenTests
         Assert.False(menu.m_LeaveGroupButton.Interactable);
 
         game.Click(menu.m_InviteButton).Until(() => bob.Received.OfType<InvitePlayerToGroup>().Any());
-        game.WarpTo(game.Player.Object.Position + new Vector2(-6, 0)).Until(() => !menu.m_Panel.Visible);
+        game.WarpTo(game.Player.Object.Position + new Vector2(-10, 0)).Until(() => !menu.m_Panel.Visible);
     }
 
     [GameFact]

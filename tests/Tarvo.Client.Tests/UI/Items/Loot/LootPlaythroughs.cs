@@ -24,7 +24,7 @@ public class LootPlaythroughs
         Assert.Equal(0, Loot.m_ContentOptionsPack.ChildCount);
 
         // What is left stays in the chest.
-        game.Walk(Key.DownArrow, 3).Until(() => !Loot.m_Panel.Visible);
+        game.Walk(Key.DownArrow, 2.5f).Until(() => !Loot.m_Panel.Visible);
         game.WarpTo(Beside(FindId.Chest)).ClickOn(chest);
         TakeAll(game);
         Assert.True(game.Player.HasItem((ushort)ItemId.HealthPotion));
