@@ -95,7 +95,7 @@ public class GroupFinderPlaythroughs
         game.UntilOnMap(MapId.Battleground).Until(game.Player.InBattleGroundParty);
         game.Until(() => ann.Ask(_ => NetworkManagerMMO.m_MapID == (int)MapId.Battleground
             && Utils.ClientLocalPlayer() is { } me && me.InBattleGroundParty() && !LoadingScreen.m_LoadingScene));
-        game.Until(() => Player.m_OnlinePlayers.Values.Any(player => player.name == "Ann"));
+        Assert.Equal(["Ann", "Hero"], game.Ask(me => me.Map.Avatars.Select(avatar => avatar.Name).Order().ToArray()));
         Assert.False(queue.m_Panel.Visible || ann.Ask(_ => Stage.Find<UILFGBattleground>()!.m_Panel.Visible));
         game.Advance(1);
         game.Picture("battleground-two-clients");
