@@ -32,6 +32,13 @@ public partial class Player
     /// <summary>0 while fleeing straight away, else the side that it veers to, along what stops it.</summary>
     private int m_BotFleeSide;
     private int m_BotFleeLastSide = 1;
+    private bool m_BotBrokeOffCast;
+
+    /// <summary>
+    /// Whether a monster beyond the bot's level is near: a bot then casts nothing, for a spell of its own may fall on that
+    /// monster and a cast holds it in place.
+    /// </summary>
+    public bool IsKeepingClearAsABot() => NearestThreat() is not null;
 
     /// <summary>
     /// Before each of a bot's casts: keeps a living foe within reach, or else takes the nearest one there, or else lets go of
@@ -69,8 +76,19 @@ public partial class Player
     public Vector2 GetBotInput()
     {
         Vector2 wish = GetRandomJoystickOrInput();
-        Monster? threat = Hostiles().Where(IsBeyondBot).Where(foe => GetDistance(foe) < BotWariness).MinBy(GetDistance);
+        Monster? threat = NearestThreat();
         Vector2 away = threat is null ? Vector2.Zero : Object.Position - threat.Object.Position;
+        if (threat is null || m_State is not (EntityState.Casting or EntityState.MovingAndCasting))
+        {
+            m_BotBrokeOffCast = false;
+        }
+        else if (!m_BotBrokeOffCast)
+        {
+            // A cast begun before the monster came near would hold the bot where it stands.
+            m_BotBrokeOffCast = true;
+            CallCmdCancelAction();
+        }
+
         if (!away.IsNear(Vector2.Zero))
         {
             Vector2 flight = Vector2.Normalize(away);
@@ -122,6 +140,9 @@ public partial class Player
         }
         return m_BotFleeSide;
     }
+
+    private Monster? NearestThreat() =>
+        Hostiles().Where(IsBeyondBot).Where(foe => GetDistance(foe) < BotWariness).MinBy(GetDistance);
 
     private static IEnumerable<Monster> Hostiles() =>
         m_OnlineEntities.OfType<Monster>().Where(monster => monster is { m_Health: > 0 } && monster._Faction != (uint)eFaction.Ally);

@@ -346,6 +346,9 @@ public sealed class FightPlaythroughs
         typeof(Player).GetField("l_NextTimeMoving", flags)!.SetValue(bot, 4f);
         typeof(Player).GetField("m_LastTimeBot", flags)!.SetValue(bot, Clock.Now);
         List<float> gaps = [Nearest()];
+        bool castNearThem = false;
+        void Watch() => castNearThem |= bot.m_State is EntityState.Casting or EntityState.MovingAndCasting && Nearest() < 11;
+        game.Stepped += Watch;
         for (int second = 0; second < 4; second++)
         {
             game.Advance(1);
@@ -353,10 +356,16 @@ public sealed class FightPlaythroughs
             if (second == 0)
                 game.Picture("bot-goblins");
         }
+        game.Stepped -= Watch;
 
-        // It turns away as soon as it sees them, well out of their sight and of its own spells' reach.
-        Assert.True(gaps.Skip(1).Min() > 9.5f && gaps[^1] > 10.5f,
-            $"The bot went {string.Join(", ", gaps.Select(gap => $"{gap:0.0}"))} from the goblins.");
+        // It turns away as soon as it sees them, well out of their sight, and casts nothing on the way: a shot of its own
+        // would bring the camp after it, and a cast would hold it in place. A fence may stop it short of its full distance.
+        string went = $"The bot went {string.Join(", ", gaps.Select(gap => $"{gap:0.0}"))} from the goblins.";
+        Assert.True(gaps.Skip(1).Min() > 8, went);
+        Assert.False(castNearThem, "The bot cast a spell by the goblins.");
+        string noticed = game.RunOn(character,
+            (Func<Avatar, bool>)(me => me.Map.All<Brain>().Any(brain => brain.Foes.Contains(me.Player))));
+        Assert.True(noticed == "false", $"A goblin went after the bot. {went}");
         Assert.Equal(bot.m_MaxHealth, bot.m_Health);
 
         // A fall, and up again at the nearest stone, and on with the game.

@@ -32,10 +32,13 @@ public sealed class UISkillbar : UIView
         }
     }
 
-    /// <summary>A bot casts any of its skills and lets the server decide, at a foe within reach when there is one.</summary>
+    /// <summary>
+    /// A bot casts any of its skills and lets the server decide, at a foe within reach when there is one; none while it keeps
+    /// clear of a monster beyond its level.
+    /// </summary>
     public void TimerTickBot()
     {
-        if (Utils.IsBot() && Utils.ClientLocalPlayer() is { m_Skills: { Count: > 0 } skills } player)
+        if (Utils.IsBot() && Utils.ClientLocalPlayer() is { m_Skills: { Count: > 0 } skills } player && !player.IsKeepingClearAsABot())
         {
             player.AimAsABot();
             player.CallCmdUseSkill((int)skills[Random.Shared.Next(skills.Count)].m_Id);
