@@ -79,6 +79,36 @@ public class LoginPlaythroughs
     }
 
     [GameFact]
+    public void A_long_address_typed_in_spanish_on_a_large_screen_keeps_its_end_in_sight()
+    {
+        const string l_Address = "alguien.con.un.nombre.bien.largo.y.unos.apellidos.mas.largos"
+            + "@correo.de.una.empresa.muy.lejana.con.un.dominio.larguisimo.para.probar.el.campo.registro.example.es";
+        using var game = Playthrough.AtLogin();
+        game.ScreenSize = new Vector2(1920, 1080);
+        game.Click("EN").Click("ES").Click(Screen.registerButton);
+        InputField l_Field = UIUtils.m_UIRegister!.m_Account;
+        game.Click(l_Field);
+        game.Type(l_Address);
+        Assert.Equal((160, l_Address), (l_Address.Length, l_Field.Text));
+
+        // The caret stands at the right of the field, just after the last letters drawn.
+        var l_Picture = game.Picture("register-long-address");
+        Rect l_Room = l_Field.ScreenRect;
+        int[] l_Caret = Columns(l_Picture, l_Room, p_Color => p_Color is { R: > 200, G: > 170, B: < 140 });
+        Assert.True(l_Caret.Length > 0, "No caret is seen in the field.");
+        Assert.InRange(l_Caret.Average(), l_Room.Center.X, l_Room.MaxX);
+        int[] l_Letters = Columns(l_Picture, l_Room, p_Color => p_Color is { R: > 150, G: > 150, B: > 150 });
+        Assert.Contains(l_Letters, p_X => p_X < l_Caret.Min() && p_X > l_Caret.Min() - 12);
+
+        // What is shown is the tail: the left edge of the field is well into the address, and its right edge at the end.
+        game.Click(new Vector2(l_Room.X + 4, l_Room.Center.Y));
+        Assert.InRange(l_Field.Caret, l_Address.Length / 2, l_Address.Length - 10);
+        game.Press(Key.End);
+        game.Click(new Vector2(l_Room.MaxX - 4, l_Room.Center.Y));
+        Assert.Equal(l_Address.Length, l_Field.Caret);
+    }
+
+    [GameFact]
     public void A_bot_logs_in_by_itself_from_an_old_cache_file_which_then_loses_its_password()
     {
         using var game = new Playthrough { Arguments = ["-isBot"] };
@@ -145,5 +175,13 @@ public class LoginPlaythroughs
         Assert.Equal(0, l_Asked);
         Assert.False(game.Sees("Website"));
         game.Picture("login-without-news");
+    }
+
+    /// <summary>The columns of the field in which some pixel is of that colour, clear of its border, which is lit when focused.</summary>
+    private static int[] Columns(Picture p_Picture, Rect p_Room, Func<Color, bool> p_Is)
+    {
+        int l_Inset = (int)(p_Room.Height / 6);
+        return [.. Enumerable.Range((int)p_Room.X + l_Inset, (int)p_Room.Width - 2 * l_Inset).Where(p_X =>
+            Enumerable.Range((int)p_Room.Y + l_Inset, (int)p_Room.Height - 2 * l_Inset).Any(p_Y => p_Is(p_Picture[p_X, p_Y])))];
     }
 }
