@@ -37,6 +37,33 @@ public sealed class GeneratorTests
         Assert.Empty(Errors(compilation));
     }
 
+    // The senders are typed as the calls are declared, so that a wrong argument is the compiler's error at the caller's line.
+    [Theory]
+    [InlineData("", "[RemoteCall] partial void RpcGo(int p_Count); partial void RpcGo(int p_Count) { } void Use() => CallRpcGo(\"seven\");",
+        "CS1503", "Argument 1: cannot convert from 'string' to 'int'")]
+    [InlineData("", "[RemoteCall] partial void TargetGo(NetConnection? p_To, System.Numerics.Vector2 p_At); " +
+        "partial void TargetGo(NetConnection? p_To, System.Numerics.Vector2 p_At) { } void Use() => CallTargetGo(null, 3);",
+        "CS1503", "Argument 2: cannot convert from 'int' to 'System.Numerics.Vector2'")]
+    [InlineData("", "[Command] void CmdGo(uint p_Id) { } void Use() => CallCmdGo(\"7\");",
+        "CS1503", "Argument 1: cannot convert from 'string' to 'uint'")]
+    [InlineData("", "[RemoteCall] partial void RpcGo(int p_Count); partial void RpcGo(int p_Count) { } void Use() => CallRpcGo();",
+        "CS7036", "'p_Count'")]
+    [InlineData("TNET006", "[RemoteCall] partial void Go(int p_Count); partial void Go(int p_Count) { } void Use() => CallGo(\"seven\");",
+        "CS1503", "Argument 1: cannot convert from 'string' to 'int'")]
+    public void A_sender_given_an_argument_of_the_wrong_type_fails_to_compile_where_it_is_called(
+        string misuse, string members, string error, string words)
+    {
+        var problems = Generate($"partial class A : NetComponent {{ {members} }}", out var compilation);
+
+        Assert.Equal(misuse, string.Join(", ", problems.Select(problem => problem.Id).Distinct()));
+        var failure = Assert.Single(compilation.GetDiagnostics(), problem => problem.Severity == DiagnosticSeverity.Error);
+        Assert.Equal(error, failure.Id);
+        Assert.Contains(words, failure.GetMessage(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal("", failure.Location.SourceTree!.FilePath);
+        Assert.True(failure.Location.SourceSpan.Start > failure.Location.SourceTree.ToString().IndexOf("void Use()"),
+            $"{failure} is not in the call");
+    }
+
     [Fact]
     public void A_misused_call_leaves_the_glue_of_the_rest_and_a_sender_that_its_callers_compile_against()
     {

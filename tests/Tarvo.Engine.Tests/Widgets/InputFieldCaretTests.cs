@@ -15,17 +15,19 @@ public sealed class InputFieldCaretTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1440)]
-    public void Typing_the_arrows_home_end_deleting_and_clicking_keep_the_caret_in_view(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(2560, 1440, false)]
+    [InlineData(1920, 1080, true)]
+    public void Typing_the_arrows_home_end_deleting_and_clicking_keep_the_caret_in_view(int width, int height, bool masked)
     {
         _host.ScreenSize = new(width, height);
+        _field.Masked = masked;
         _host.Click("Email");
         _host.Type(Address);
         var end = CaretSeen("typed to the end");
         Assert.True(end > _field.ScreenRect.Center.X, "The end of what was typed is at the right.");
-        _host.Picture($"input-field-caret-{width}");
+        _host.Picture($"input-field-caret-{width}{(masked ? "-masked" : "")}");
 
         _host.Press(Key.Home);
         Assert.True(CaretSeen("at home") < _field.ScreenRect.Center.X);

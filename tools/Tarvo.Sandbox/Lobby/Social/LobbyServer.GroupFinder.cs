@@ -33,10 +33,18 @@ public sealed partial class LobbyServer
         FormingGroup? joined = Array.ConvertAll(party, FormingGroupOf)
             .FirstOrDefault(group => group is { IsSettingOff: false } && group.Map == goal);
 
-        // Its scripted members come when they wait for nothing else; its players leave any other queue.
+        // Its scripted members come when they wait for nothing else; its players leave any other queue. Those taken out of
+        // one by another's choice are told by whom, since their queue and its invitation go without a click of theirs.
         Character[] band = Array.FindAll(party,
             member => FormingGroupOf(member) is not { } own || (own != joined && !member.IsScripted));
-        Array.ForEach(Array.FindAll(band, member => !member.IsScripted), LeaveQueue);
+        Character[] movers = Array.FindAll(band, member => !member.IsScripted && FormingGroupOf(member) is not null);
+        foreach (IGrouping<FormingGroup, Character> left in movers.GroupBy(member => FormingGroupOf(member)!))
+        {
+            Drop(left.Key, [.. left], LobbyTexts.DidNotAccept);
+        }
+
+        Array.ForEach(Array.FindAll(movers, member => member != player),
+            member => member.Refuse(LobbyTexts.TakenToAnotherQueue, player.Name));
 
         // A scripted player gives its place up to someone who plays, so that players who queue one after another meet.
         FormingGroup? group = joined ?? _forming.Find(open =>

@@ -58,6 +58,13 @@ internal static partial class LobbyTexts
         "{0} no ha respondido a tiempo: el grupo espera a otra persona.",
         "{0} não respondeu a tempo: o grupo espera outra pessoa.");
 
+    /// <summary>To a player whose party another player has put in a queue, with that player's name.</summary>
+    public static readonly GossipTextStructList TakenToAnotherQueue = new(
+        "{0} a inscrit votre groupe dans une autre file d'attente : vous avez quitté la vôtre.",
+        "{0} has put your party in another queue: you have left yours.",
+        "{0} ha apuntado a tu grupo en otra cola: has salido de la tuya.",
+        "{0} colocou seu grupo em outra fila: você saiu da sua.");
+
     public static readonly GossipTextStructList ReadyCheckTimedOut = new(
         "Le temps pour répondre est écoulé : vous avez quitté la file d'attente.",
         "The time to answer has run out: you have left the queue.",

@@ -123,6 +123,25 @@ public class GroupFinderPlaythroughs
     }
 
     [GameFact]
+    public void A_player_whose_party_is_put_in_another_queue_is_told_by_whom()
+    {
+        using var game = Playthrough.InWorld();
+        var (ford, check, crypt) = (Stage.Find<UILFGBattleground>()!, Stage.Find<UILFGBattlegroundInvite>()!, Stage.Find<UILFGDungeon>()!);
+        var bob = game.AddPlayer("Bob");
+        game.JoinPartyOf(bob);
+        game.Talk(MonsterId.Captain).Click(ToFord).Until(() => check.m_Panel.Visible);
+        Assert.NotEmpty(bob.Received.OfType<InviteLFGGroup>());
+
+        // Bob, who came along, takes the party to the crypt before the hero has answered.
+        bob.Does(me => me.Map.Lobby.Send(new SubscribPlayerToLFG { m_CharacterID = me.Id, m_MapID = (ushort)MapId.Dungeon }));
+        game.Until(() => !ford.m_Panel.Visible && !check.m_Panel.Visible);
+        Assert.True(game.Sees("Bob has put your party in another queue: you have left yours."));
+        Assert.False(game.Sees("did not accept"));
+        Assert.True(crypt.m_Panel.Visible);
+        game.CheckLayoutEverywhere().Picture("queue-taken-elsewhere");
+    }
+
+    [GameFact]
     public void A_scripted_player_holds_one_place_at_a_time()
     {
         using var game = Playthrough.InWorld();
