@@ -39,24 +39,38 @@ public sealed class DifficultyTests(ITestOutputHelper p_Output)
         {
             foreach (var area in map.Areas)
             {
-                Camp[] camps = [.. map.Camps.Where(camp => camp.Monster < MonsterId.Dummy && area.Bounds.Contains(camp.Centre))];
-                if (camps.Length == 0)
+                if (Meeting(map, area) is (int level, string sentBy))
                 {
-                    continue;
+                    fights.AddRange(CampsIn(map, area).Select(camp => new Fight(Name(area), camp, level, sentBy)));
                 }
-
-                var plain = camps.Where(camp => camp.Elite == 0 && camp.Monster != MonsterId.Crystal).ToList();
-                int weakest = (plain.Count > 0 ? plain : [.. camps]).Min(camp => camp.Level);
-                var senders = SendersTo(map, area).ToList();
-                int level = senders.Count > 0 ? Math.Max(weakest, senders.Min(sender => sender.Level)) : weakest;
-                string sentBy = senders.Count > 0
-                    ? string.Join(", ", senders.OrderBy(sender => sender.Level).Select(sender => $"{sender.Who} at {sender.Level}"))
-                    : "nothing: met at the level of its weakest camp";
-                fights.AddRange(camps.Select(camp => new Fight(Name(area), camp, level, sentBy)));
             }
         }
         return fights;
     }
+
+    /// <summary>
+    /// The level at which a character meets an area, as above, and what sends it there; null for an area without camps.
+    /// </summary>
+    public static (int Level, string SentBy)? Meeting(MapPlaces map, Area area)
+    {
+        Camp[] camps = CampsIn(map, area);
+        if (camps.Length == 0)
+        {
+            return null;
+        }
+
+        var plain = camps.Where(camp => camp.Elite == 0 && camp.Monster != MonsterId.Crystal).ToList();
+        int weakest = (plain.Count > 0 ? plain : [.. camps]).Min(camp => camp.Level);
+        var senders = SendersTo(map, area).ToList();
+        int level = senders.Count > 0 ? Math.Max(weakest, senders.Min(sender => sender.Level)) : weakest;
+        string sentBy = senders.Count > 0
+            ? string.Join(", ", senders.OrderBy(sender => sender.Level).Select(sender => $"{sender.Who} at {sender.Level}"))
+            : "nothing: met at the level of its weakest camp";
+        return (level, sentBy);
+    }
+
+    private static Camp[] CampsIn(MapPlaces map, Area area) =>
+        [.. map.Camps.Where(camp => camp.Monster < MonsterId.Dummy && area.Bounds.Contains(camp.Centre))];
 
     private static IEnumerable<(string Who, int Level)> SendersTo(MapPlaces map, Area area) =>
         DirectSendersTo(map, area).Concat(
@@ -84,7 +98,7 @@ public sealed class DifficultyTests(ITestOutputHelper p_Output)
         }
     }
 
-    private static string Name(Area area) => area.Name.GetStringForLocal(Local.EN);
+    public static string Name(Area area) => area.Name.GetStringForLocal(Local.EN);
 
     [GameFact]
     public void A_fight_at_ones_own_level_costs_a_quarter_to_a_half_one_or_two_above_needs_a_potion_and_a_set_piece_a_party()
@@ -169,5 +183,5 @@ public sealed class DifficultyTests(ITestOutputHelper p_Output)
         Assert.True(bouts.All(bout => !bout.Fell && bout.LostShare < LeastShare), string.Join("\n", bouts));
     }
 
-    private static Bout[] Fought(Func<Bout> p_Fight) => [.. Enumerable.Range(0, Rounds).Select(_ => p_Fight())];
+    public static Bout[] Fought(Func<Bout> p_Fight) => [.. Enumerable.Range(0, Rounds).Select(_ => p_Fight())];
 }

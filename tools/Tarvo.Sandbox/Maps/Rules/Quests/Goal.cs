@@ -25,12 +25,19 @@ public sealed record Goal(eQuestObjectiveType Type, int Subject, int Amount, Gos
 
     public static Goal Harvest(int amount, GossipTextStructList text) => new(Dummy, 0, amount, text);
 
-    /// <summary>The circles of a map in which the goal can be pursued.</summary>
-    public IEnumerable<(Vector2 Centre, float Radius)> ZonesOn(MapPlaces map) =>
-    [
-        .. map.Camps.Where(camp => (ushort)camp.Monster == Source).Select(camp => (camp.Centre, camp.Radius + 4)),
-        .. map.Finds.Where(spot => (ushort)spot.Find == Source).Select(spot => (spot.Position, 4f)),
-        .. map.Areas.Where(area => Type == GoToSpecificPlace && area.Id == Subject)
+    /// <summary>
+    /// The circles of a map in which the goal can be pursued. An elite is a set piece for a party: where there are others of its
+    /// kind, the goal leads to them.
+    /// </summary>
+    public IEnumerable<(Vector2 Centre, float Radius)> ZonesOn(MapPlaces map)
+    {
+        Camp[] camps = Array.FindAll(map.Camps, camp => (ushort)camp.Monster == Source);
+        Camp[] plain = Array.FindAll(camps, camp => camp.Elite == 0);
+        return [
+            .. (plain.Length > 0 ? plain : camps).Select(camp => (camp.Centre, camp.Radius + 4)),
+            .. map.Finds.Where(spot => (ushort)spot.Find == Source).Select(spot => (spot.Position, 4f)),
+            .. map.Areas.Where(area => Type == GoToSpecificPlace && area.Id == Subject)
             .Select(area => (area.Bounds.Center, Math.Min(area.Bounds.Width, area.Bounds.Height) / 2)),
-    ];
+        ];
+    }
 }

@@ -19,7 +19,7 @@ public static partial class QuestBook
                 "A estalagem prometeu sopa de cogumelos. Os cogumelos, depois da ponte, discordam."),
             Goal.Kill(MonsterId.Shroom, 3,
                 new("Champignards vaincus", "Caplings caught", "Setillos cazados", "Cogumelitos caçados")))
-            with { Honor = 30, Experience = 40 },
+            with { Level = 2, Honor = 30, Experience = 40 },
         Daily(102, new("Panier garni", "A Full Basket", "La cesta llena", "Cesta cheia"),
             new("Herbes, baies, bois ou minerai : le village a l'usage de tout ce qui se ramasse.",
                 "Herbs, berries, timber or ore: the village has a use for anything that can be picked up.",

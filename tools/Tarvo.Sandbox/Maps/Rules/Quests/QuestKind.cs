@@ -64,8 +64,8 @@ public sealed record QuestKind(
         };
     }
 
-    /// <summary>What is on another map is marked by the portal that leads there.</summary>
-    private static IEnumerable<(Vector2 Centre, float Radius)> ZonesOf(Goal goal, MapPlaces map) => goal.ZonesOn(map).Any()
+    /// <summary>Where a goal is marked on a map. What is on another map is marked by the portal that leads there.</summary>
+    public static IEnumerable<(Vector2 Centre, float Radius)> ZonesOf(Goal goal, MapPlaces map) => goal.ZonesOn(map).Any()
         ? goal.ZonesOn(map)
         : map.Portals.Where(portal => goal.ZonesOn(Places.Of((int)portal.Map)!).Any()).Select(portal => (portal.Position, 4f));
 
