@@ -104,7 +104,7 @@ public sealed partial class Avatar
     /// <summary>The time of the last frame in which the character moved.</summary>
     public double LastMoved { get; internal set; } = double.NegativeInfinity;
 
-    /// <summary>Since when a root, a stun or a speed of nothing has held the character in place; null while it can move.</summary>
+    /// <summary>Since when a root, a stun or a speed of nothing has held the character; null while it can move.</summary>
     internal double? HeldSince { get; set; }
 
     internal bool IsWarping => _unconfirmedWarps > 0;
