@@ -15,9 +15,12 @@ public class HeldWalkerPlaythroughs
         var player = game.Player;
         game.Hold(Key.D);
         game.Advance(0.5f);
+        // The spell's own aura, for a longer while than the spell gives it.
         game.OnServer(me => me.Player.m_AuraList.Add(new Aura
         {
             m_SpellId = (ushort)p_Spell,
+            m_EffectIndex = Spellbook.Of(p_Spell).EffectIndex(1,
+                Array.FindIndex(Spellbook.Of(p_Spell).Outcomes, outcome => outcome.Aura == p_Hold)),
             m_AuraType = (byte)p_Hold,
             m_DurationBegin = (float)Net.Time,
             m_DurationEnd = (float)Net.Time + 3,
@@ -34,6 +37,7 @@ public class HeldWalkerPlaythroughs
             strayed = Math.Max(strayed, Vector2.Distance(held, player.Object.Position));
         }
 
+        game.Picture($"held-{p_Hold}".ToLowerInvariant());
         Vector2 server = game.Ask(me => me.Position);
         Assert.True(strayed < 0.01f, $"Held at {held}, it went as far as {strayed} from there.");
         Assert.True(Vector2.Distance(server, held) < 0.1f, $"The server has it at {server}, the client at {held}.");
