@@ -9,6 +9,10 @@ public sealed class MovementRule : MapRule
     // Both ends walk the same mesh, so a place that the server's copy can reach is reached to within rounding.
     private const float Leeway = 0.1f;
 
+    // The hold goes out with the next state, and the reports that the client sent before it heard of it are still on
+    // their way: a round trip of both, with room to spare.
+    private const double HoldHeardAfter = 0.25;
+
     public override void Start()
     {
         Server.OnCmdMoved(RefuseWhatCannotBeFollowed);
@@ -31,6 +35,7 @@ public sealed class MovementRule : MapRule
         {
             Player player = avatar.Player;
             SetSpeed(avatar);
+            avatar.HeldSince = player.CanMove() ? null : avatar.HeldSince ?? Clock.Now;
             if (avatar.IsWarping)
             {
                 // Until the client has jumped too, it reports the place that it has left.
@@ -60,18 +65,20 @@ public sealed class MovementRule : MapRule
     }
 
     /// <summary>
-    /// A character that reports a place that no way leads to from where the server has it is stopped and put back there, on
-    /// its own screen too. One held in place is left be: its copy here lags behind, so its last report lies ahead of it.
+    /// A character that reports a place that no way leads to from where the server has it, or that still moves once its
+    /// client has heard that it is held in place, is stopped and put back there, on its own screen too. Until then its copy
+    /// here lags behind, and the place where its client stopped lies a little ahead of it.
     /// </summary>
     private static void RefuseWhatCannotBeFollowed(NetworkNavMeshAgentRubberbanding2D band, Vector2 reported)
     {
         if (band is not { m_Entity: Player { m_Health: > 0 } player, m_Agent: { } agent }
-            || player.IsMovementUnderServerControl() || player.Get<Avatar>() is not { IsWarping: false })
+            || player.IsMovementUnderServerControl() || player.Get<Avatar>() is not { IsWarping: false } avatar)
         {
             return;
         }
 
-        bool followed = !player.CanMove() || Vector2.Distance(agent.destination, reported) <= Leeway;
+        bool held = !player.CanMove() && Clock.Now - (avatar.HeldSince ?? Clock.Now) > HoldHeardAfter;
+        bool followed = !held && Vector2.Distance(agent.destination, reported) <= Leeway;
         if (!followed && Vector2.Distance(player.Object.Position, reported) > Leeway)
         {
             agent.ResetMovement();
@@ -96,6 +103,9 @@ public sealed partial class Avatar
 
     /// <summary>The time of the last frame in which the character moved.</summary>
     public double LastMoved { get; internal set; } = double.NegativeInfinity;
+
+    /// <summary>Since when a root, a stun or a speed of nothing has held the character; null while it can move.</summary>
+    internal double? HeldSince { get; set; }
 
     internal bool IsWarping => _unconfirmedWarps > 0;
 

@@ -61,5 +61,79 @@ public sealed class OverheadTests
         Assert.Equal(game.Player.HealthPercent(), bars.m_HealthBar!.Value);
     }
 
+    [GameFact]
+    public void A_remark_is_read_whole_over_the_target_frame_and_goes_under_a_window()
+    {
+        // By the top of the screen, where the target frame stands over the Smith's head.
+        using var game = Playthrough.InWorld();
+        var smith = game.WarpTo(Places.Vale.CampOf(MonsterId.Smith).Positions.First() + new Vector2(-2, -9.5f))
+            .Nearest(MonsterId.Smith);
+        uint id = smith.NetId;
+        game.OnServer(me => me.Player.CallTargetSetTarget(me.Player.Owner!, id)).Until(() => game.Sees("Smith"));
+        var (bubble, said) = (smith.m_UIBubbleDialogue!, smith.m_UIBubbleDialogue!.Object.Get<WorldCanvas>()!);
+        smith.SetDialogue("Mind the sparks, friend!", 60);
+        var shown = game.Picture("remark-and-target-frame");
+        Rect remark = said.Drawn, frame = Stage.Find<UITarget>()!.m_TopBars.ScreenRect, shared = remark.Intersect(frame);
+        Assert.True(remark.X >= 0 && remark.Y >= 0 && remark.MaxX <= game.ScreenSize.X && remark.MaxY <= game.ScreenSize.Y,
+            $"The remark stands at {remark}, off a screen of {game.ScreenSize}.");
+        Assert.True(shared.Width > 20 && shared.Height > 10, $"The remark at {remark} is not over the target frame at {frame}.");
+
+        // The pale bubble shows along each of its edges, also where it lies over the dark frame: nothing cuts it.
+        // Its body is what stands above the tail's margin; pictures count rows from the bottom of the screen.
+        float tail = bubble.m_Panel.Margin.Bottom * said.DrawnScale;
+        Rect body = new(remark.X, remark.Y + tail, remark.Width, remark.Height - tail);
+        Rect lit = body.Intersect(frame);
+        foreach (var (name, strip) in new (string, Rect)[]
+        {
+            ("top", new(body.X + 6, body.MaxY - 5, body.Width - 12, 3)),
+            ("bottom", new(body.X + 6, body.Y + 2, body.Width - 12, 3)),
+            ("left", new(body.X + 2, body.Y + 6, 3, body.Height - 12)),
+            ("right", new(body.MaxX - 5, body.Y + 6, 3, body.Height - 12)),
+            ("over the frame", new(lit.X + 2, lit.Y + 2, lit.Width - 4, lit.Height - 4)),
+        })
+        {
+            float light = Light(shown, strip);
+            Assert.True(light > 150, $"The remark at {remark} is cut {name}: the mean light of {strip} is {light}.");
+        }
+
+        // A window that opens over it hides it, pixel for pixel, as if nothing had been said; where the window leaves the
+        // screen's edge free, the remark still shows. The outermost pixels of the window's frame are its soft edge.
+        game.OpenBag();
+        var window = UIUtils.m_UIFullMenu!.m_Pages.Container!.ScreenRect;
+        var covered = remark.Intersect(new Rect(window.X + 4, window.Y + 4, window.Width - 8, window.Height - 8));
+        Assert.True(covered.Width > 20 && covered.Height > 10, $"The window at {window} does not cover the remark at {remark}.");
+        var over = game.Picture("remark-under-a-window");
+        bubble.Hide();
+        var without = game.Picture();
+        int shownAbove = 0;
+        for (int y = (int)remark.Y; y < remark.MaxY; y++)
+        {
+            for (int x = (int)remark.X; x < remark.MaxX; x++)
+            {
+                bool differs = over[x, y] != without[x, y];
+                Assert.False(differs && covered.Contains(new Vector2(x, y)),
+                    $"The remark shows through the window at ({x}, {y}).");
+                shownAbove += differs && y >= window.MaxY ? 1 : 0;
+            }
+        }
+
+        Assert.True(shownAbove > 100, $"Above the window at {window}, only {shownAbove} pixels of the remark at {remark} show.");
+    }
+
+    private static float Light(Picture p_Picture, Rect p_Area)
+    {
+        float light = 0;
+        for (int y = (int)p_Area.Y; y < p_Area.MaxY; y++)
+        {
+            for (int x = (int)p_Area.X; x < p_Area.MaxX; x++)
+            {
+                var pixel = p_Picture[x, y];
+                light += (pixel.R + pixel.G + pixel.B) / 3f;
+            }
+        }
+
+        return light / ((int)p_Area.Width * (int)p_Area.Height);
+    }
+
     private static Monster Find(uint p_NetId) => Utils.GetMonsterWithNetID(p_NetId)!;
 }

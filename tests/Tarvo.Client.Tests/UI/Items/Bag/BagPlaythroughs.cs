@@ -25,6 +25,8 @@ public class BagPlaythroughs
         Assert.Equal([ItemId.IronCuirass, ItemId.IronHelm], Looks().Intersect([ItemId.IronCuirass, ItemId.IronHelm]));
 
         game.Drag(Cell(2), Worn(EquipmentPosition.Boots)).Until(() => game.Sees("not worn there"));
+        game.Advance(2.5f);
+        Assert.False(game.Sees("not worn there"), "The notice goes by itself, with no click.");
         game.Drag(Cell(2), Worn((EquipmentPosition)InventoryPosition.BeginWeapon)).Until(() => game.Sees("level is too low"));
         game.Drag(Cell(4), Cell(0)).Until(() => Cell(0).item.m_Amount == 5);
         game.Advance(2.5f);
