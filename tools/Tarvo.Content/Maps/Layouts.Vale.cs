@@ -51,7 +51,8 @@ public static partial class Layouts
         .Put(Well, 101, 57.5f)
         .Put(Lamp, 81.75f, 55.5f, 86.25f, 55.5f, 71, 62.75f, 97.5f, 62.75f, 112.5f, 58.5f, 57, 58.5f, 81.75f, 44.5f)
         .Put(Bench, 79.5f, 57.25f, 88.5f, 57.25f, 61, 58).Put(BlueBanner, 78.5f, 67.25f).Put(RedBanner, 90, 54)
-        .Put(Barrel, 68, 64.25f, 68.75f, 63.5f, 67, 50.25f, 101.5f, 50.5f)
+        // The barrels in the lanes between the houses stand against one wall, and leave a body room to pass by the other.
+        .Put(Barrel, 68, 64.25f, 68.75f, 63.5f, 67.5f, 50.25f, 101, 50.5f)
         .Put(Crate, 69.5f, 66, 75, 50.5f, 58, 64.25f, 99, 66.25f)
         .Put(Signpost, 86.5f, 42, 124.5f, 63.5f, 55, 63.5f, 91.5f, 83)
         .Put(Blossom, 68.5f, 70, 99.5f, 69.5f, 55.5f, 53, 109.5f, 55)
