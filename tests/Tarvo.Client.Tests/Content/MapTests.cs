@@ -5,17 +5,13 @@ namespace Tarvo.Client.Tests;
 public class MapTests
 {
     [Theory]
-    [InlineData(MapId.Tutorial)]
-    [InlineData(MapId.Vale)]
-    [InlineData(MapId.Coast)]
-    [InlineData(MapId.Dungeon)]
-    [InlineData(MapId.Battleground)]
+    [MemberData(nameof(EveryMap.Ids), MemberType = typeof(EveryMap))]
     public void Every_place_can_be_walked_to_and_no_arrival_lands_in_a_portal(MapId p_Map)
     {
         using var host = new TestHost();
         var layout = Layouts.Of(p_Map);
         var places = layout.Places;
-        var mesh = Stage.Add("Ground").Add(new NavSurface { Mesh = layout.BuildMesh() }).Mesh!;
+        var mesh = EveryMap.LayGround(layout);
         var path = new NavPath();
 
         // Only the tutorial's islets are cut off from each other.

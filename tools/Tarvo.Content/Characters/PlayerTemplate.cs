@@ -5,6 +5,9 @@ namespace Tarvo.Content;
 /// <summary>The object that a map server spawns for every player character.</summary>
 public sealed class PlayerTemplate : ContentSource
 {
+    /// <summary>The round of ground that a character's body covers, as its collider has it.</summary>
+    public const float BodyRadius = 0.45f;
+
     private const float ZoneLoadingRadius = 30;
     private const float NameHeight = 2.25f;
     private const float MountedNameScale = (NameHeight + 0.69f) / 4;
@@ -65,7 +68,7 @@ public sealed class PlayerTemplate : ContentSource
     private static void AddColliders(SceneObject root, Player player)
     {
         root.Add<Body>();
-        player.collider = root.Add(new CircleCollider { Radius = 0.45f, Offset = new(0, 0.3f) });
+        player.collider = root.Add(new CircleCollider { Radius = BodyRadius, Offset = new(0, 0.3f) });
 
         SceneObject click = Child(root, "ClickCollider", 0.95f);
         click.Layer = "ClickCollider";

@@ -50,12 +50,13 @@ public static partial class Layouts
         .Put(Stalls[0], 77.5f, 62).Put(Stalls[1], 90.5f, 62).Put(Anvil, 75, 56.5f).Put(Campfire, 75.5f, 53.5f)
         .Put(Well, 101, 57.5f)
         .Put(Lamp, 81.75f, 55.5f, 86.25f, 55.5f, 71, 62.75f, 97.5f, 62.75f, 112.5f, 58.5f, 57, 58.5f, 81.75f, 44.5f)
-        .Put(Bench, 79.5f, 57.25f, 88.5f, 57.25f, 61, 58).Put(BlueBanner, 78.5f, 67.25f).Put(RedBanner, 90, 54)
-        .Put(Barrel, 68, 64.25f, 68.75f, 63.5f, 67, 50.25f, 101.5f, 50.5f)
+        .Put(Bench, 79.5f, 57.25f, 88.5f, 57.25f, 61, 58).Put(BlueBanner, 79.25f, 67.25f).Put(RedBanner, 90, 54)
+        // What stands in a lane between two houses stands against one wall, and leaves a body room to pass by the other.
+        .Put(Barrel, 68, 64.25f, 68.75f, 63.5f, 67.5f, 50.25f, 101, 50.5f)
         .Put(Crate, 69.5f, 66, 75, 50.5f, 58, 64.25f, 99, 66.25f)
         .Put(Signpost, 86.5f, 42, 124.5f, 63.5f, 55, 63.5f, 91.5f, 83)
         .Put(Blossom, 68.5f, 70, 99.5f, 69.5f, 55.5f, 53, 109.5f, 55)
-        .Put(Bushes[1], 77.75f, 66, 94.25f, 50.25f).Put(Bushes[2], 108.5f, 65.25f, 65.25f, 50.5f).Put(Oaks[1], 66.5f, 54)
+        .Put(Bushes[1], 77.125f, 66, 94.25f, 50.25f).Put(Bushes[2], 108.5f, 65.25f, 65.25f, 50.5f).Put(Oaks[1], 66.5f, 54)
         // The railings of the two bridges run over the water only: the planks that rest on the banks are open to them, and
         // leave no strip of bank between a railing and the water that looks like the bridge and leads nowhere.
         .Fence(115.5f, 62.75f, 5).Fence(116.5f, 59.25f, 4).Fence(117.5f, 95.5f, 5).Fence(116.5f, 92.5f, 4);

@@ -3,8 +3,10 @@ namespace Tarvo.Content;
 // What is made from a layout: the painted ground, the whole view, and the navigation mesh.
 public sealed partial class MapLayout
 {
+    /// <summary>How far the mesh keeps from walls and water: where a walker's centre may go.</summary>
+    public const float Clearance = 0.25f;
+
     private const float NavigationCell = 0.5f;
-    private const float Clearance = 0.25f;
 
     /// <summary>The props that need an object. Those deep in the margin hide nobody, and are painted on the ground.</summary>
     public IEnumerable<PlacedProp> StandingProps => _props.Where(IsNearPlay);
@@ -21,7 +23,7 @@ public sealed partial class MapLayout
     /// <summary>The map as a player would see it from far above.</summary>
     public Canvas PaintView(Canvas ground) => PaintProps(ground.Copy(), StandingProps.Concat(Landmarks));
 
-    /// <summary>The ground that can be reached from an entrance, less what stands on it.</summary>
+    /// <summary>The ground that can be reached from an entrance, less what stands on it and gaps too narrow for a body.</summary>
     public NavMesh BuildMesh()
     {
         (int columns, int rows) = ((int)(places.Width / NavigationCell), (int)(places.Height / NavigationCell));
@@ -47,7 +49,15 @@ public sealed partial class MapLayout
             builder.Block(blocked);
         }
 
-        return builder.Build(Clearance);
+        // Ground where the whole body fits, grown back to the walker's clearance: a gap between two walls that would let a
+        // walker's centre in but not its body is left out, so nobody squeezes into scenery and stands inside it.
+        var opened = new NavMeshBuilder();
+        foreach (Rect roomy in builder.Build(PlayerTemplate.BodyRadius).Cells)
+        {
+            opened.Walkable(roomy.Grow(PlayerTemplate.BodyRadius - Clearance));
+        }
+
+        return opened.Build();
     }
 
     // Props south of the field all stand: painted ones could not cover those behind them.

@@ -26,15 +26,11 @@ public class EdgeSweepTests(ITestOutputHelper p_Output)
     ];
 
     [Theory]
-    [InlineData(MapId.Tutorial)]
-    [InlineData(MapId.Vale)]
-    [InlineData(MapId.Coast)]
-    [InlineData(MapId.Dungeon)]
-    [InlineData(MapId.Battleground)]
+    [MemberData(nameof(EveryMap.Ids), MemberType = typeof(EveryMap))]
     public void A_walker_beside_scenery_pushed_towards_open_ground_moves_on_the_client_and_the_server_follows(MapId p_Map)
     {
         using var host = new TestHost();
-        var mesh = Stage.Add("Ground").Add(new NavSurface { Mesh = Layouts.Of(p_Map).BuildMesh() }).Mesh!;
+        var mesh = EveryMap.LayGround(Layouts.Of(p_Map));
         var ground = new Ground(mesh.Cells);
         var pushes = ground.PointsNearEdges().SelectMany(point => Directions.Where(way => ground.IsOpen(point, way))
             .Select(way => (Point: point, Way: way))).ToList();
