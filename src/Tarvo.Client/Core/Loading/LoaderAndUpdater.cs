@@ -60,15 +60,19 @@ public sealed partial class LoaderAndUpdater : View
         }
     }
 
+    /// <summary>Without the manifest nothing else can be fetched, so it is offered again until it is in.</summary>
     private IEnumerable<Wait> StartLoadAssets()
     {
         yield return Wait.For(DownloadManifest(ShowError));
-        if (m_AssetManifest is { } manifest)
+        while (m_AssetManifest is null)
         {
-            m_ProgressBar.Visible = true;
-            yield return Wait.For(LoadAssets(manifest));
-            m_InterfaceLoader.LoadInterface(ShowError);
+            yield return Wait.For(OfferRetry());
+            yield return Wait.For(DownloadManifest(ShowError));
         }
+
+        m_ProgressBar.Visible = true;
+        yield return Wait.For(LoadAssets(m_AssetManifest));
+        m_InterfaceLoader.LoadInterface(ShowError);
     }
 
     /// <summary>
@@ -98,13 +102,8 @@ public sealed partial class LoaderAndUpdater : View
 
             if (failed.Count > 0)
             {
-                (m_Retry, m_RetryButton.Visible) = (false, true);
-                double since = Clock.Now;
-
-                // Bot mode is switched on only at login, later; the command line says it already.
-                bool bot = Machine.Arguments.Contains("-isBot");
-                yield return Wait.Until(() => m_Retry || (bot && Clock.Now - since >= BotRetrySeconds));
-                (m_RetryButton.Visible, m_ErrorText.Text, m_ProgressBar.Visible) = (false, "", true);
+                yield return Wait.For(OfferRetry());
+                m_ProgressBar.Visible = true;
             }
 
             steps = [.. failed];
@@ -112,6 +111,18 @@ public sealed partial class LoaderAndUpdater : View
 
         static DataLoader SceneStep(string p_Bundle) =>
             (host, progress, error) => SceneManagerLoader.DownloadScene(host, p_Bundle, progress, error);
+    }
+
+    /// <summary>Shows "Try again" and waits for it, or, for a bot, a while.</summary>
+    private IEnumerable<Wait> OfferRetry()
+    {
+        (m_Retry, m_RetryButton.Visible) = (false, true);
+        double since = Clock.Now;
+
+        // Bot mode is switched on only at login, later; the command line says it already.
+        bool bot = Machine.Arguments.Contains("-isBot");
+        yield return Wait.Until(() => m_Retry || (bot && Clock.Now - since >= BotRetrySeconds));
+        (m_RetryButton.Visible, m_ErrorText.Text) = (false, "");
     }
 
     /// <summary>Loads again what failed. It is offered only once every step has had its turn.</summary>

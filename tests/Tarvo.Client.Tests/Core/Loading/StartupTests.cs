@@ -70,9 +70,10 @@ public class StartupTests
     [InlineData("silent", "Error: Request timed out")]
     [InlineData("stalling", "Error: Request timed out")]
     [InlineData("endless", "Error: The download is too large")]
-    public void Without_a_manifest_the_loader_says_why_and_asks_for_nothing_more(string fault, string text)
+    public void Without_a_manifest_the_loader_says_why_asks_for_nothing_more_and_offers_to_try_again(string fault, string text)
     {
         using var game = new Startup();
+        string content = Utils.m_CDNPath;
         Utils.m_CDNPath = fault == "down" ? "http://127.0.0.1:1/" : Utils.m_CDNPath;
         ContentLibrary.Current.Download.MaxBytes = 10_000;
         ContentLibrary.Current.Download.StallTimeout = TimeSpan.FromSeconds(fault is "silent" or "stalling" ? 1 : 30);
@@ -93,7 +94,15 @@ public class StartupTests
         game.Advance(2);
         Assert.False(game.Loader.m_ProgressBar.Visible);
         Assert.All(game.Requests, name => Assert.Equal(Startup.Manifest, name));
+        Assert.True(game.Sees("Try again"));
         game.Picture(fault == "down" ? "loader-error" : null);
+
+        // Once the content can be reached, a click goes on from the manifest.
+        (Utils.m_CDNPath, ContentLibrary.Current.Download.MaxBytes) = (content, 256 << 20);
+        ContentLibrary.Current.Download.StallTimeout = TimeSpan.FromSeconds(30);
+        game.Spoiled.Clear();
+        game.Click("Try again");
+        game.Until(() => Utils.IsSceneOpen("Interface"));
     }
 
     [GameFact]
