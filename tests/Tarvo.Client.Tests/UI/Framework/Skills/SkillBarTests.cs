@@ -82,6 +82,27 @@ public sealed class SkillBarTests
         Assert.Equal([$"CmdUseSkill({Blow})", $"CmdUseSkill({Rain})", $"CmdUseSkill({Hail})"], cast.Distinct().Order());
     }
 
+    [GameFact]
+    public void A_bot_casts_nothing_while_a_monster_beyond_its_level_is_near()
+    {
+        using var duet = Caster();
+        Utils.m_IsBot = true;
+        var monster = duet.AddMonster(new(6, 0));
+        IEnumerable<string> Casts() => duet.CommandsOf(() => Enumerable.Range(0, 10).ToList().ForEach(_ => Bar.TimerTickBot()))
+            .Where(command => command.StartsWith("CmdUseSkill("));
+
+        // Two levels above, an elite of one's own level, and a plain one of one's own level, which is the bot's game.
+        (int Above, eEliteLevel Elite, bool Casts)[] cases =
+            [(2, eEliteLevel.None, false), (0, eEliteLevel.Elite_1, false), (0, eEliteLevel.None, true)];
+        foreach (var (above, elite, casts) in cases)
+        {
+            duet.Serve(monster,
+                each => (each.m_Level, each.m_EliteLevel, each.m_Health) = ((byte)(duet.Me.m_Level + above), elite, 100));
+            duet.Step(2);
+            Assert.Equal(casts, Casts().Any());
+        }
+    }
+
     /// <summary>Three skills, then an item and a skill that the character does not know.</summary>
     private static Duet Caster()
     {
