@@ -75,9 +75,14 @@ public sealed class LanguagePlaythroughs
     }
 
     [GameFact]
-    public void A_language_chosen_in_the_world_renames_the_area_that_the_player_stands_in_and_the_monsters_of_its_quests()
+    public void A_language_chosen_in_the_world_renames_the_area_that_one_stands_in_the_monsters_of_ones_quests_and_ones_titles()
     {
-        using var game = Playthrough.InWorld(MapId.Vale, p_Prepare: me => me.Map.Rule<QuestRule>().Give(me, QuestBook.Slimes));
+        using var game = Playthrough.InWorld(MapId.Vale, p_Prepare: me =>
+        {
+            me.Map.Rule<QuestRule>().Give(me, QuestBook.Slimes);
+            me.GiveTitle(TitleId.Newcomer);
+            me.Player.m_CurrentTitle = me.Sheet.m_TitleList[0];
+        });
         GossipTextStructList area = Places.Vale.AreaAt(Places.Vale.Start)!.Name;
         Label label = UIUtils.m_AreaIndicator!.m_ActualAreaName;
         game.Until(() => label.Text == area.GetStringForLocal(Local.EN));
@@ -89,6 +94,8 @@ public sealed class LanguagePlaythroughs
         game.Until(() => label.Text == area.GetStringForLocal(Local.FR));
         game.Until(() => Monster() != "Slime");
         Assert.Equal(Bestiary.Monsters.Single(kind => kind.Id == MonsterId.Slime).Name.GetStringForLocal(Local.FR), Monster());
+        game.Until(() => game.Player.m_CurrentTitle.m_TitleString == "Recrue");
+        Assert.Equal(["Recrue"], game.Player.m_Titles.Select(title => title.m_TitleString));
         Utils.m_LanguageClient = Local.EN;
     }
 

@@ -26,6 +26,7 @@ public sealed class TitleRule : MapRule
     public override void Start()
     {
         Server.OnCmdUpdateCurrentTitle((player, index) => player.m_CurrentTitle = player.m_Titles.AtOrDefault(index));
+        Server.OnCmdSendLanguage((player, _) => Rename(player.Avatar));
         Map.On<BattleEnded>(battle =>
         {
             if (battle.Won)
@@ -33,6 +34,27 @@ public sealed class TitleRule : MapRule
                 battle.Avatar.GiveTitle(TitleId.Champion);
             }
         });
+    }
+
+    /// <summary>Titles are saved in the words of the language they were earned in: they read in the one picked last.</summary>
+    public override void Arrive(Avatar avatar) => Rename(avatar);
+
+    private static void Rename(Avatar avatar)
+    {
+        var (player, titles) = (avatar.Player, avatar.Sheet.m_TitleList);
+        for (int i = 0; i < titles.Count; i++)
+        {
+            if (Titles.TryGetValue((TitleId)titles[i].m_Id, out var known))
+            {
+                titles[i] = titles[i] with { m_TitleString = avatar.Say(known.Text) };
+            }
+        }
+
+        Title shown = titles.FirstOrDefault(title => title.m_Id == player.m_CurrentTitle.m_Id);
+        if (player.m_CurrentTitle.m_Id != 0 && shown.m_Id != 0)
+        {
+            player.m_CurrentTitle = shown;
+        }
     }
 
     internal static void Give(Avatar avatar, TitleId id)
