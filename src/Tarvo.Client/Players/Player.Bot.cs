@@ -147,7 +147,9 @@ public partial class Player
     private static IEnumerable<Monster> Hostiles() =>
         m_OnlineEntities.OfType<Monster>().Where(monster => monster is { m_Health: > 0 } && monster._Faction != (uint)eFaction.Ally);
 
-    private bool IsBotsGame(Monster p_Monster) => p_Monster.m_Health > 0 && !IsBeyondBot(p_Monster);
+    /// <summary>A training dummy never falls: a bot that took it on would stand by it for good.</summary>
+    private bool IsBotsGame(Monster p_Monster) =>
+        p_Monster.m_Health > 0 && !IsBeyondBot(p_Monster) && p_Monster.Get<TutorialDummyScript>() is null;
 
     private bool IsBeyondBot(Monster p_Monster) =>
         p_Monster.m_Level > m_Level + BotLevelsAbove || p_Monster.m_EliteLevel != eEliteLevel.None;

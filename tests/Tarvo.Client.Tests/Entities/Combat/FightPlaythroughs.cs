@@ -312,7 +312,7 @@ public sealed class FightPlaythroughs
     }
 
     [GameFact]
-    public void A_bot_aims_at_a_foe_in_reach_keeps_clear_of_the_goblins_and_rises_again_after_a_fall()
+    public void A_bot_aims_at_a_foe_in_reach_leaves_the_dummy_keeps_clear_of_the_goblins_and_rises_again_after_a_fall()
     {
         using var game = new Playthrough { Arguments = ["-isBot"] };
         game.Lobby.AdmitsBots = true;
@@ -321,9 +321,16 @@ public sealed class FightPlaythroughs
         var character = game.Lobby.Locked(() => game.Lobby.FindCharacter(bot.name))!;
         void OnBot(Action<Avatar> p_Action) => game.RunOn(character, p_Action);
 
-        // Among slimes, with the dummy of the village still selected from afar.
+        // Beside the training dummy, which never falls, it does not stay at it.
         var dummy = game.Nearest(MonsterId.Dummy);
         uint dummyId = dummy.NetId;
+        var beside = dummy.Object.Position + new Vector2(1.5f, 0);
+        OnBot(me => me.Map.Teleport(me, me.Map.MapId, beside));
+        OnBot(me => me.Choose(me.Seen<Monster>(dummyId)));
+        game.Until(() => bot.target == dummy);
+        game.Until(() => bot.target != dummy, "the bot lets the dummy go");
+
+        // Among slimes, with the dummy of the village still selected from afar.
         var meadow = Places.Vale.CampOf(MonsterId.Slime).Centre;
         OnBot(me => me.Choose(me.Seen<Monster>(dummyId)));
         OnBot(me => me.Map.Teleport(me, me.Map.MapId, meadow));
