@@ -5,8 +5,9 @@ using Xunit.Abstractions;
 namespace Tarvo.Client.Tests;
 
 /// <summary>
-/// Each area's camps against characters of the level at which the quests and the owl first send them there. The table of
-/// fights is written to the test's output and to artifacts/difficulty.txt.
+/// Each area's camps against characters of the level at which the quests and the owl first send them there, one monster
+/// alone and, where others of its camp see the one who strikes it, together with them. The table of fights is written to the
+/// test's output and to artifacts/difficulty.txt.
 /// </summary>
 public sealed class DifficultyTests(ITestOutputHelper p_Output)
 {

@@ -13,9 +13,10 @@ public readonly record struct Bout(int MaxHealth, int Lost, bool Fell, float Sec
 }
 
 /// <summary>
-/// A fight of the test's character against one monster, where it stands, fought on the map server by its own rules, with its
-/// clock stepped by hand until one of the two falls. The character is dressed as the quests below its level leave it, and casts the first
-/// of its starting spells that it can, as a player who presses every key does.
+/// A fight of the test's character against one monster, or a few of one camp at once, where it stands, fought on the map
+/// server by its own rules, with its clock stepped by hand until the character or all its foes fall. The character is dressed
+/// as the quests below its level leave it, and casts the first of its starting spells that it can, as a player who presses
+/// every key does.
 /// </summary>
 public static class Sparring
 {

@@ -25,6 +25,8 @@ public sealed record Pull(int Outside, int Around, Vector2[] Pack)
         Vector2 here = p_Me.Position;
         float sight = Temper.Of(p_Kind)!.Sight;
         float reach = Spellbook.Of(SpellId.Strike).Range + p_Me.Player.collider!.Radius;
+        // One member stands in for each in turn, put about the character where that one would be: a gap depends only on
+        // where the two stand from each other.
         Monster probe = p_Me.Map.Rule<PopulationRule>().Spawn(new Camp(p_Kind, here.X, here.Y), here);
         Fighter fighter = probe.Fighter;
 
