@@ -44,8 +44,8 @@ public static class Places
             new(Guard, 111, 63.5f), new(Guard, 86.5f, 45), new(Farmer, 64, 36), new(Ranger, 52, 64), new(Dummy, 91.5f, 53),
             new(Slime, 82, 35, 6, 5), new(Slime, 94, 22, 5, 4.5f, 2), new(Slime, 34, 17, Level: 3, Elite: 1),
             new(Boar, 37, 57, 5, 5, 2), new(Boar, 34, 71, 3, 3.5f, 3), new(Shroom, 140, 50, 6, 5, 2),
-            new(Wolf, 52, 94, 5, 5, 4), new(Wolf, 36, 101, Level: 6, Elite: 2), new(Goblin, 95, 95, 6, 5, 4),
-            new(BogSlime, 136, 98, 4, 3.5f, 5), new(Skeleton, 150, 82, 4, 3.5f, 6),
+            new(Wolf, 52, 94, 5, 8.5f, 4), new(Wolf, 36, 101, Level: 6, Elite: 2), new(Goblin, 95, 95, 5, 8.5f, 4),
+            new(BogSlime, 136, 98, 4, 6.5f, 5), new(Skeleton, 150, 82, 3, 5.5f, 6),
         ],
         Finds =
         [
@@ -84,7 +84,7 @@ public static class Places
             "Cripta submersa"))],
         Camps =
         [
-            new(Wizard, 28, 12), new(Bat, 24, 22, 2, 1, 4), new(Skeleton, 24, 33, 4, 4, 5), new(Bat, 54, 30, 3, 3, 5),
+            new(Wizard, 28, 12), new(Bat, 24, 22, 2, 1, 4), new(Skeleton, 24, 34.5f, 3, 5.5f, 5), new(Bat, 54, 30, 2, 3, 5),
             new(Crystal, 54, 36, Level: 5), new(BogSlime, 24, 53, 2, 3, 5), new(BogKing, 24, 60, Level: 7, Elite: 5),
         ],
         Finds = [new(FindId.Chest, 24, 66), new(FindId.Chest, 61, 38)],

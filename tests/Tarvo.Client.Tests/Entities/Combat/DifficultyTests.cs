@@ -5,8 +5,9 @@ using Xunit.Abstractions;
 namespace Tarvo.Client.Tests;
 
 /// <summary>
-/// Each area's camps against characters of the level at which the quests and the owl first send them there. The table of
-/// fights is written to the test's output and to artifacts/difficulty.txt.
+/// Each area's camps against characters of the level at which the quests and the owl first send them there, one monster
+/// alone and, where others of its camp see the one who strikes it, together with them. The table of fights is written to the
+/// test's output and to artifacts/difficulty.txt.
 /// </summary>
 public sealed class DifficultyTests(ITestOutputHelper p_Output)
 {
@@ -132,6 +133,23 @@ public sealed class DifficultyTests(ITestOutputHelper p_Output)
                 Check(!bouts.Any(bout => bout.Fell) && share <= MostShare, "at most a half");
                 Check(above < 0 || share >= LeastShare, "at one's own level, at least a quarter");
                 Check(bouts.All(bout => bout.KillSeconds >= LeastKillSeconds), "no quick death");
+            }
+
+            // Those of the camp who see a character that strikes one of them come too, and are fought together.
+            Vector2[] places = [.. fight.Camp.Positions.Select(place => place - fight.Camp.Centre)];
+            var pull = game.Ask(me => Pull.Of(me, kind, places));
+            if (pull.Around > 0)
+            {
+                Vector2[] pack = pull.Pack;
+                int potions = above > 0 ? 2 : 1;
+                var pulled = Fought(() =>
+                    game.Ask(me => Sparring.Fight(me, kind, level, elite, playerLevel, potions, pack)));
+                row += $"; struck from any side, {pull.Around} more see it (from outside the camp, {pull.Outside}), "
+                    + $"and fought together with {potions} potion{(potions > 1 ? "s" : "")}, {string.Join("; ", pulled)}";
+                if (!fight.IsSetPiece && above <= 0)
+                {
+                    Check(!pulled.Any(bout => bout.Fell), "a pull of a camp at or below one's level is seen through with a potion");
+                }
             }
 
             table.Add(row);

@@ -13,9 +13,10 @@ public readonly record struct Bout(int MaxHealth, int Lost, bool Fell, float Sec
 }
 
 /// <summary>
-/// A fight of the test's character against one monster, where it stands, fought on the map server by its own rules, with its
-/// clock stepped by hand until one of the two falls. The character is dressed as the quests below its level leave it, and casts the first
-/// of its starting spells that it can, as a player who presses every key does.
+/// A fight of the test's character against one monster, or a few of one camp at once, where it stands, fought on the map
+/// server by its own rules, with its clock stepped by hand until the character or all its foes fall. The character is dressed
+/// as the quests below its level leave it, and casts the first of its starting spells that it can, as a player who presses
+/// every key does.
 /// </summary>
 public static class Sparring
 {
@@ -27,22 +28,36 @@ public static class Sparring
 
     /// <summary>Runs in the map server's process.</summary>
     /// <param name="p_Potions">How many healing potions it drinks, each when its health falls below a third.</param>
-    public static Bout Fight(Avatar p_Me, MonsterId p_Kind, byte p_Level, int p_Elite, int p_PlayerLevel, int p_Potions = 0)
+    /// <param name="p_Pack">
+    /// Where the monsters stand, from the character, when more than one comes at once: it strikes them one after another, the
+    /// first first.
+    /// </param>
+    public static Bout Fight(
+        Avatar p_Me, MonsterId p_Kind, byte p_Level, int p_Elite, int p_PlayerLevel, int p_Potions = 0, Vector2[]? p_Pack = null)
     {
         Player player = p_Me.Player;
         Ready(p_Me, p_PlayerLevel);
         Vector2 arena = p_Me.Position;
-        Vector2 place = arena + new Vector2(1.5f, 0);
-        Monster foe = p_Me.Map.Rule<PopulationRule>().Spawn(new Camp(p_Kind, place.X, place.Y, Level: p_Level, Elite: p_Elite), place);
-        foe.Get<Brain>()!.Returns = false;
-        foe.Get<Brain>()!.Notice(player);
-        p_Me.Choose(foe);
+        List<Monster> foes = [];
+        foreach (Vector2 place in (p_Pack ?? [new(1.5f, 0)]).Select(offset => arena + offset))
+        {
+            Monster foe = p_Me.Map.Rule<PopulationRule>()
+                .Spawn(new Camp(p_Kind, place.X, place.Y, Level: p_Level, Elite: p_Elite), place);
+            foe.Get<Brain>()!.Returns = false;
+            foe.Get<Brain>()!.Notice(player);
+            foes.Add(foe);
+        }
 
         double began = double.NaN;
         int dealt = 0;
-        for (float time = 0; time < LongestBout && foe.m_Health > 0 && player.m_Health > 0; time += Step)
+        for (float time = 0; time < LongestBout && foes.Exists(foe => foe.m_Health > 0) && player.m_Health > 0; time += Step)
         {
             int before = player.m_Health;
+            if (player.target is not Monster { m_Health: > 0 })
+            {
+                p_Me.Choose(foes.Find(foe => foe.m_Health > 0));
+            }
+
             if (p_Potions > 0 && player.m_Health < player.m_MaxHealth * ThirstyShare
                 && player.Fighter.TryCast(Spellbook.Of(SpellId.HealthPotion)) == Refusal.None)
             {
@@ -55,7 +70,7 @@ public static class Sparring
 
             p_Me.Map.Runtime.Step(Step);
             dealt += Math.Max(0, before - player.m_Health);
-            if (double.IsNaN(began) && (foe.m_Health < foe.m_MaxHealth || player.m_Health < player.m_MaxHealth))
+            if (double.IsNaN(began) && (foes.Exists(foe => foe.m_Health < foe.m_MaxHealth) || player.m_Health < player.m_MaxHealth))
             {
                 began = Clock.Now;
             }
@@ -63,8 +78,8 @@ public static class Sparring
 
         float seconds = (float)(Clock.Now - began);
         var bout = new Bout(player.m_MaxHealth, player.m_MaxHealth - player.m_Health, player.m_Health == 0, seconds,
-            dealt == 0 ? float.PositiveInfinity : player.m_MaxHealth * seconds / dealt, foe.m_Health);
-        if (!foe.IsDestroyed)
+            dealt == 0 ? float.PositiveInfinity : player.m_MaxHealth * seconds / dealt, foes.Sum(foe => foe.m_Health));
+        foreach (Monster foe in foes.Where(foe => !foe.IsDestroyed))
         {
             Net.Server.Despawn(foe.Identity);
         }

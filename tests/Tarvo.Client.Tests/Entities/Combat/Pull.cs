@@ -1,0 +1,82 @@
+using Tarvo.Content;
+using Tarvo.Sandbox;
+
+namespace Tarvo.Client.Tests;
+
+/// <summary>
+/// Who of a camp comes when a character strikes one of its members: the one struck, and every other that sees the character
+/// where it stands. Measured at the members' own places, as <see cref="Camp.Positions"/> spreads them, and with the colliders
+/// and the sight of the map server.
+/// </summary>
+/// <param name="Outside">The most that see a character who strikes a member from outside the camp, away from its centre.</param>
+/// <param name="Around">The most that see one who strikes a member from any side of it.</param>
+/// <param name="Pack">
+/// For the worst of all: where the struck member and those who see the character stand, from the character; the struck first.
+/// </param>
+public sealed record Pull(int Outside, int Around, Vector2[] Pack)
+{
+    // The ways round a member that a character may stand to strike it.
+    private const int Sides = 24;
+
+    /// <summary>Runs in the map server's process.</summary>
+    /// <param name="p_Places">Where the members stand, from the camp's centre.</param>
+    public static Pull Of(Avatar p_Me, MonsterId p_Kind, Vector2[] p_Places)
+    {
+        Vector2 here = p_Me.Position;
+        float sight = Temper.Of(p_Kind)!.Sight;
+        float reach = Spellbook.Of(SpellId.Strike).Range + p_Me.Player.collider!.Radius;
+        // One member stands in for each in turn, put about the character where that one would be: a gap depends only on
+        // where the two stand from each other.
+        Monster probe = p_Me.Map.Rule<PopulationRule>().Spawn(new Camp(p_Kind, here.X, here.Y), here);
+        Fighter fighter = probe.Fighter;
+
+        // The gap between the character and a member that stands there, from the character.
+        float GapAt(Vector2 p_Offset)
+        {
+            probe.Object.Position = here + p_Offset;
+            return fighter.GapTo(p_Me.Player);
+        }
+
+        (int Outside, int Around, Vector2[] Pack) pull = (0, -1, []);
+        for (int struck = 0; struck < p_Places.Length; struck++)
+        {
+            Vector2 place = p_Places[struck];
+            Vector2 outwards = place == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(place);
+            float outside = MathF.Atan2(outwards.Y, outwards.X);
+            for (int side = 0; side <= Sides; side++)
+            {
+                // The last side is the one straight outwards.
+                float angle = side == Sides ? outside : side * MathF.Tau / Sides;
+                Vector2 away = new(MathF.Cos(angle), MathF.Sin(angle));
+
+                // How far out along that side the sword first reaches: the gap grows as the member is put farther.
+                var (near, far) = (0f, 8f);
+                while (far - near > 0.01f)
+                {
+                    float middle = (near + far) / 2;
+                    (near, far) = GapAt(-away * middle) <= reach ? (middle, far) : (near, middle);
+                }
+
+                Vector2 stand = place + away * near;
+                Vector2[] pack =
+                [
+                    place - stand,
+                    .. p_Places.Where((other, index) => index != struck && sight > 0 && GapAt(other - stand) <= sight).Select(other => other - stand),
+                ];
+                int seeing = pack.Length - 1;
+                if (seeing > pull.Around)
+                {
+                    pull = (pull.Outside, seeing, pack);
+                }
+
+                if (side == Sides)
+                {
+                    pull.Outside = Math.Max(pull.Outside, seeing);
+                }
+            }
+        }
+
+        Net.Server.Despawn(probe.Identity);
+        return new Pull(pull.Outside, pull.Around, pull.Pack);
+    }
+}
