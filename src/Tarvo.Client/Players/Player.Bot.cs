@@ -145,7 +145,8 @@ public partial class Player
         Hostiles().Where(IsBeyondBot).Where(foe => GetDistance(foe) < BotWariness).MinBy(GetDistance);
 
     private static IEnumerable<Monster> Hostiles() =>
-        m_OnlineEntities.OfType<Monster>().Where(monster => monster is { m_Health: > 0 } && monster._Faction != (uint)eFaction.Ally);
+        m_OnlineEntities.OfType<Monster>()
+            .Where(monster => monster is { m_Health: > 0 } && monster._Faction != (uint)eFaction.Ally);
 
     /// <summary>A training dummy never falls: a bot that took it on would stand by it for good.</summary>
     private bool IsBotsGame(Monster p_Monster) =>

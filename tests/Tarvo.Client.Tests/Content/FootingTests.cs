@@ -120,7 +120,8 @@ public class FootingTests
     private static List<List<int>> Decks(GroundGrid p_Grid) =>
         p_Grid.Pieces([.. p_Grid.Terrain.Select(ground => ground == Ground.Planks)]);
 
-    private static string Where(Rect p_Rect) => $"from ({p_Rect.X:0.##}, {p_Rect.Y:0.##}) to ({p_Rect.MaxX:0.##}, {p_Rect.MaxY:0.##})";
+    private static string Where(Rect p_Rect) =>
+        $"from ({p_Rect.X:0.##}, {p_Rect.Y:0.##}) to ({p_Rect.MaxX:0.##}, {p_Rect.MaxY:0.##})";
 
     private static string Name((int X, int Y) p_Side) => p_Side switch
     {

@@ -5,10 +5,10 @@ using Xunit.Abstractions;
 namespace Tarvo.Client.Tests;
 
 /// <summary>
-/// Elites are set pieces that a character may see and go round, but nothing that the game sends a character to lies within reach of
-/// one that kills it in seconds. The places that the quests mark, the places that they and the owl's hints name, the finishers and
-/// the chests are each looked at against every elite and every camp above the level of the character sent there. The places, and
-/// the camps that reach them, are written to the test's output and to artifacts/destinations.txt.
+/// Elites are set pieces that a character may see and go round, but nothing that the game sends a character to lies within
+/// reach of one that kills it in seconds. The places that the quests mark, the places that they and the owl's hints name, the
+/// finishers and the chests are each looked at against every elite and every camp above the level of the character sent
+/// there. The places, and the camps that reach them, are written to the test's output and to artifacts/destinations.txt.
 /// </summary>
 public sealed class DestinationTests(ITestOutputHelper p_Output)
 {
@@ -40,8 +40,8 @@ public sealed class DestinationTests(ITestOutputHelper p_Output)
     /// A quest draws a character of its level to the circles that it marks on each map and to its finisher, from its giver where
     /// the giver stands on that map and from the map's start elsewhere; and to the ways into each area that its story names. A
     /// hint of the owl draws one of the level that brings it to the ways into each area that it names. A chest draws one of the
-    /// level at which its area is met; one that a camp guards which a quest sends a character to fight is the prize of that fight,
-    /// and is meant for that quest's level.
+    /// level at which its area is met; one that a camp guards which a quest sends a character to fight is the prize of that
+    /// fight, and is meant for that quest's level.
     /// </summary>
     public static List<Destination> Destinations()
     {
@@ -77,7 +77,9 @@ public sealed class DestinationTests(ITestOutputHelper p_Output)
         {
             foreach (FindSpot chest in map.Finds.Where(find => find.Find == FindId.Chest))
             {
-                int met = map.AreaAt(chest.Position) is { } area && DifficultyTests.Meeting(map, area) is (int level, _) ? level : 1;
+                int met = map.AreaAt(chest.Position) is { } area && DifficultyTests.Meeting(map, area) is (int level, _)
+                    ? level
+                    : 1;
                 var spot = new Destination(map, "a chest", met, chest.Position, 0, null);
                 int prize = map.Camps.Where(camp => Fights(camp) && spot.Gap(camp) < Sight(camp) + Margin)
                     .SelectMany(camp => QuestsToFight(map, camp)).Select(quest => (int)quest.Level).DefaultIfEmpty(met).Max();

@@ -93,7 +93,8 @@ public sealed class DifficultyTests(ITestOutputHelper p_Output)
                 yield return ($"the quest \"{quest.Title.GetStringForLocal(Local.EN)}\"", quest.Level);
             }
         }
-        foreach (var hint in Hints.All.Where(hint => hint.Text.GetStringForLocal(Local.EN).Contains(name, StringComparison.Ordinal)))
+        var naming = Hints.All.Where(hint => hint.Text.GetStringForLocal(Local.EN).Contains(name, StringComparison.Ordinal));
+        foreach (var hint in naming)
         {
             yield return ($"the owl's hint {hint.Id}", hint.Event == eTutoTriggerType.LevelUp ? hint.Condition : 1);
         }
@@ -148,7 +149,8 @@ public sealed class DifficultyTests(ITestOutputHelper p_Output)
                     + $"and fought together with {potions} potion{(potions > 1 ? "s" : "")}, {string.Join("; ", pulled)}";
                 if (!fight.IsSetPiece && above <= 0)
                 {
-                    Check(!pulled.Any(bout => bout.Fell), "a pull of a camp at or below one's level is seen through with a potion");
+                    Check(!pulled.Any(bout => bout.Fell),
+                        "a pull of a camp at or below one's level is seen through with a potion");
                 }
             }
 

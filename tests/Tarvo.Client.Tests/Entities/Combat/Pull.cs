@@ -61,7 +61,8 @@ public sealed record Pull(int Outside, int Around, Vector2[] Pack)
                 Vector2[] pack =
                 [
                     place - stand,
-                    .. p_Places.Where((other, index) => index != struck && sight > 0 && GapAt(other - stand) <= sight).Select(other => other - stand),
+                    .. p_Places.Where((other, index) => index != struck && sight > 0 && GapAt(other - stand) <= sight)
+                        .Select(other => other - stand),
                 ];
                 int seeing = pack.Length - 1;
                 if (seeing > pull.Around)

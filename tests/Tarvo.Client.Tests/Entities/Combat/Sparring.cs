@@ -9,7 +9,8 @@ public readonly record struct Bout(int MaxHealth, int Lost, bool Fell, float Sec
     public float LostShare => (float)Lost / MaxHealth;
 
     public override string ToString() =>
-        $"lost {Lost} of {MaxHealth} ({LostShare:P0}){(Fell ? ", fell" : "")} in {Seconds:0.0} s; alone it kills in {KillSeconds:0} s; foe left {FoeLeft}";
+        $"lost {Lost} of {MaxHealth} ({LostShare:P0}){(Fell ? ", fell" : "")} in {Seconds:0.0} s; "
+        + $"alone it kills in {KillSeconds:0} s; foe left {FoeLeft}";
 }
 
 /// <summary>

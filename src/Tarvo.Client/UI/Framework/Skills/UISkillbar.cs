@@ -38,7 +38,8 @@ public sealed class UISkillbar : UIView
     /// </summary>
     public void TimerTickBot()
     {
-        if (Utils.IsBot() && Utils.ClientLocalPlayer() is { m_Skills: { Count: > 0 } skills } player && !player.IsKeepingClearAsABot())
+        if (Utils.IsBot() && Utils.ClientLocalPlayer() is { m_Skills: { Count: > 0 } skills } player
+            && !player.IsKeepingClearAsABot())
         {
             player.AimAsABot();
             player.CallCmdUseSkill((int)skills[Random.Shared.Next(skills.Count)].m_Id);
