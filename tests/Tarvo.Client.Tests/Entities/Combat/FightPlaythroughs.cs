@@ -361,10 +361,10 @@ public sealed class FightPlaythroughs
                 game.Picture("bot-goblins");
         }
 
-        // It turns away as soon as it sees them, well out of their sight, and casts nothing on the way: a shot of its own
-        // would bring the camp after it. A fence may stop it short of its full distance.
+        // It turns away as soon as it sees them, out of their sight, and casts nothing on the way: a shot of its own would
+        // bring the camp after it. Goblins at the camp's rim may be nearer than the rest, and a fence may stop it short.
         string went = $"The bot went {string.Join(", ", gaps.Select(gap => $"{gap:0.0}"))} from the goblins.";
-        Assert.True(gaps.Skip(1).Min() > 8, went);
+        Assert.True(gaps.Min() > Temper.Of(MonsterId.Goblin)!.Sight + 1, went);
         string noticed = game.RunOn(character,
             (Func<Avatar, bool>)(me => me.Map.All<Brain>().Any(brain => brain.Foes.Contains(me.Player))));
         Assert.True(noticed == "false", $"A goblin went after the bot. {went}");
