@@ -341,11 +341,16 @@ public sealed class FightPlaythroughs
         // At the first level, by the goblins of the fourth, whole again after the slimes.
         OnBot(me => me.Player.Fighter.Restore());
         var goblins = Places.Vale.CampOf(MonsterId.Goblin);
-        var edge = goblins.Centre - new Vector2(0, goblins.Radius + 6);
+        var edge = goblins.Centre - new Vector2(0, goblins.Radius + 8);
         OnBot(me => me.Map.Teleport(me, me.Map.MapId, edge));
-        float Nearest() => Entity.m_OnlineEntities.OfType<Monster>().Where(monster => monster.m_Id == (uint)MonsterId.Goblin)
-            .Min(goblin => goblin.GetDistance(bot));
-        game.Nearest(MonsterId.Goblin);
+        IEnumerable<Monster> Goblins() => Entity.m_OnlineEntities.OfType<Monster>()
+            .Where(monster => monster.m_Id == (uint)MonsterId.Goblin);
+        float Nearest() => Goblins().Min(goblin => goblin.GetDistance(bot));
+
+        // The goblins come into view one by one: all those near, strolling about their places, before it sets off.
+        int near = goblins.Positions.Count(spot => Vector2.Distance(spot, edge) < 16);
+        game.Until(() => bot.GetDistance(edge) < 1, "the bot is by the camp");
+        game.Until(() => Goblins().Count(goblin => goblin.GetDistance(edge) < 18) >= near, "the goblins near it are in view");
 
         // Its dice have just sent it north, into the camp, for a long stride.
         var flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;

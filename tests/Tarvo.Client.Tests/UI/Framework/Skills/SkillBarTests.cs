@@ -103,6 +103,23 @@ public sealed class SkillBarTests
         }
     }
 
+    [GameFact]
+    public void A_casting_bot_breaks_off_once_when_a_monster_beyond_its_level_comes_near()
+    {
+        using var duet = Caster();
+        Utils.m_IsBot = true;
+        duet.Serve(me => me._state = EntityState.Casting);
+        int Cancels(Action p_Action) => duet.CommandsOf(p_Action).Count(command => command.StartsWith("CmdCancelAction"));
+        Assert.Equal(0, Cancels(() => duet.Step(10)));
+
+        Assert.Equal(1, Cancels(() =>
+        {
+            var monster = duet.AddMonster(new(6, 0));
+            duet.Serve(monster, each => (each.m_Level, each.m_Health) = ((byte)(duet.Me.m_Level + 2), 100));
+            duet.Step(10);
+        }));
+    }
+
     /// <summary>Three skills, then an item and a skill that the character does not know.</summary>
     private static Duet Caster()
     {
