@@ -108,7 +108,11 @@ public sealed class LanguagePlaythroughs
         game.Click("EN").Click("FR");
         UIUtils.m_UIFullMenu.Hide();
 
+        // A title saved in the words of another language reads in the one picked last on the next map.
+        game.OnServer(me => me.Sheet.m_TitleList.Add(
+            new Title { m_Id = (ushort)TitleId.Newcomer, m_Type = eTitleType.BeforeName, m_TitleString = "Recruit" }));
         game.OnServer(me => me.Map.Teleport(me, (int)MapId.Dungeon)).UntilOnMap(MapId.Dungeon);
+        game.Until(() => game.Player.m_Titles.Any(title => title.m_TitleString == "Recrue"));
         string crypt = Places.Dungeon.AreaAt(Places.Dungeon.Start)!.Name.GetStringForLocal(Local.FR);
         game.Until(() => UIUtils.m_AreaIndicator!.m_ActualAreaName.Text == crypt);
         game.Until(() => game.Sees(BossRule.Briefing.GetStringForLocal(Local.FR)));
