@@ -187,8 +187,7 @@ public sealed class DifficultyTests(ITestOutputHelper p_Output)
             {
                 MonsterId kind = camp.Monster;
                 Vector2[] places = [.. camp.Positions.Select(place => place - camp.Centre)];
-                string name = $"{map.Id}: the {camp.Monster} camp of level {camp.Level}{(camp.Elite > 0 ? $", elite {camp.Elite}" : "")} "
-                    + $"at ({camp.X}, {camp.Y})";
+                string name = $"{map.Id}: the camp of {Foe(camp)} at ({camp.X}, {camp.Y})";
                 bool plain = camp.Elite == 0 && camp.Monster != MonsterId.Crystal;
                 if (plain && Temper.Of(camp.Monster)!.Sight > 0)
                 {
@@ -201,20 +200,23 @@ public sealed class DifficultyTests(ITestOutputHelper p_Output)
 
                 var others = camps.Where(other => other != camp)
                     .SelectMany(other => other.Positions.Select(place => (Camp: other, Place: place - camp.Centre))).ToArray();
-                (MonsterId, int, Vector2)[] watchers = [.. others.Select(other => (other.Camp.Monster, other.Camp.Elite, other.Place))];
+                (MonsterId, int, Vector2)[] watchers =
+                    [.. others.Select(other => (other.Camp.Monster, other.Camp.Elite, other.Place))];
                 var seen = game.Ask(me => Pull.SeenBy(me, kind, places, watchers));
                 faults.AddRange(seen.Select(pair =>
                 {
                     var (other, place) = others[pair.Other];
                     Vector2 at = camp.Centre + place;
-                    return $"{name}: one who strikes its member at {camp.Centre + places[pair.Struck]} is seen by a {other.Monster} "
-                        + $"of level {other.Level}{(other.Elite > 0 ? $", elite {other.Elite}" : "")} of another camp, at {at}, "
-                        + $"from {pair.Gap:0.0}, within its sight of {Temper.Of(other.Monster)!.Sight}";
+                    return $"{name}: one who strikes its member at {camp.Centre + places[pair.Struck]} is seen by {Foe(other)} "
+                        + $"of another camp, at {at}, from {pair.Gap:0.0}, within its sight of {Temper.Of(other.Monster)!.Sight}";
                 }));
             }
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static string Foe(Camp p_Camp) =>
+            $"a {p_Camp.Monster} of level {p_Camp.Level}{(p_Camp.Elite > 0 ? $", elite {p_Camp.Elite}" : "")}";
     }
 
     [Fact]

@@ -77,7 +77,8 @@ public sealed record Pull(int Outside, int Around, Vector2[] Pack)
         Monster Probe(MonsterId p_Of, int p_Elite) => population.Spawn(new Camp(p_Of, here.X, here.Y, Elite: p_Elite), here);
         Monster probe = Probe(p_Kind, 0);
         List<(int Struck, int Other, float Gap)> seen = [];
-        foreach (var group in p_Others.Select((other, index) => (other, index)).GroupBy(other => (other.other.Kind, other.other.Elite)))
+        var kinds = p_Others.Select((other, index) => (other, index)).GroupBy(other => (other.other.Kind, other.other.Elite));
+        foreach (var group in kinds)
         {
             float sight = Temper.Of(group.Key.Kind)?.Sight ?? 0;
             if (sight <= 0)
@@ -115,7 +116,7 @@ public sealed record Pull(int Outside, int Around, Vector2[] Pack)
     /// Where a character stands to strike each member, at the sword's first reach along each side of it; whether that side is
     /// the one straight outwards from the centre.
     /// </summary>
-    /// <param name="p_GapAt">The gap between the character and a member of the camp that stands there, from the character.</param>
+    /// <param name="p_GapAt">The gap between the character and a member that stands there, from the character.</param>
     private static IEnumerable<(int Struck, bool Outside, Vector2 Stand)> Stands(Func<Vector2, float> p_GapAt, float p_Reach,
         Vector2[] p_Places)
     {
