@@ -70,7 +70,7 @@ public static class Places
         Camps =
         [
             new(Sailor, 50.5f, 37), new(Merchant, 54.5f, 47), new(Guard, 33, 51.5f), new(Crab, 70, 36, 5, 4, 3),
-            new(Crab, 86, 32, 4, 3, 4), new(Skeleton, 85, 53, 3, 3, 5), new(Skeleton, 85, 58, Level: 7, Elite: 3),
+            new(Crab, 86, 32, 4, 3, 4), new(Skeleton, 96, 58, 3, 5.5f, 5), new(Skeleton, 85, 58, Level: 7, Elite: 3),
         ],
         Finds = [new(FindId.Chest, 94, 45), new(Ore, 72, 60), new(Ore, 64, 61), new(Herb, 36, 42), new(Berries, 62, 54)],
         Portals = [new(new(25, 51), MapId.Vale, new(156, 59.5f))],
@@ -84,8 +84,8 @@ public static class Places
             "Cripta submersa"))],
         Camps =
         [
-            new(Wizard, 28, 12), new(Bat, 24, 22, 2, 1, 4), new(Skeleton, 24, 34.5f, 3, 5.5f, 5), new(Bat, 54, 30, 2, 3, 5),
-            new(Crystal, 54, 36, Level: 5), new(BogSlime, 24, 53, 2, 3, 5), new(BogKing, 24, 60, Level: 7, Elite: 5),
+            new(Wizard, 28, 12), new(Bat, 24, 22, 2, 1, 4), new(Skeleton, 24, 34.5f, 3, 5.5f, 5), new(Bat, 39.5f, 33, 2, 1.5f, 5),
+            new(Crystal, 54, 36, Level: 5), new(BogSlime, 24, 45, 2, 2, 5), new(BogKing, 24, 60, Level: 7, Elite: 5),
         ],
         Finds = [new(FindId.Chest, 24, 66), new(FindId.Chest, 61, 38)],
         Portals = [new(new(19, 13), MapId.Vale, new(150, 101))],

@@ -170,6 +170,55 @@ public sealed class DifficultyTests(ITestOutputHelper p_Output)
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// Whoever strikes a member of a plain camp that sees is seen by one other of it at most, from any side and at any level, so
+    /// that a pull is never a crowd; and nobody who strikes a member of any camp is seen by a member of another, elites, the
+    /// crystal and the king among them, so that camps are met one at a time.
+    /// </summary>
+    [GameFact]
+    public void A_striker_is_seen_by_at_most_one_other_of_its_camp_and_by_none_of_another()
+    {
+        using var game = Playthrough.InWorld(p_At: Places.Vale.Start + new Vector2(-14, -8));
+        List<string> faults = [];
+        foreach (var map in Places.All)
+        {
+            Camp[] camps = [.. map.Camps.Where(camp => camp.Monster < MonsterId.Dummy)];
+            foreach (var camp in camps)
+            {
+                MonsterId kind = camp.Monster;
+                Vector2[] places = [.. camp.Positions.Select(place => place - camp.Centre)];
+                string name = $"{map.Id}: the camp of {Foe(camp)} at ({camp.X}, {camp.Y})";
+                bool plain = camp.Elite == 0 && camp.Monster != MonsterId.Crystal;
+                if (plain && Temper.Of(camp.Monster)!.Sight > 0)
+                {
+                    var pull = game.Ask(me => Pull.Of(me, kind, places));
+                    if (pull.Around > 1)
+                    {
+                        faults.Add($"{name}: struck from some side, {pull.Around} others of it see the striker, more than one");
+                    }
+                }
+
+                var others = camps.Where(other => other != camp)
+                    .SelectMany(other => other.Positions.Select(place => (Camp: other, Place: place - camp.Centre))).ToArray();
+                (MonsterId, int, Vector2)[] watchers =
+                    [.. others.Select(other => (other.Camp.Monster, other.Camp.Elite, other.Place))];
+                var seen = game.Ask(me => Pull.SeenBy(me, kind, places, watchers));
+                faults.AddRange(seen.Select(pair =>
+                {
+                    var (other, place) = others[pair.Other];
+                    Vector2 at = camp.Centre + place;
+                    return $"{name}: one who strikes its member at {camp.Centre + places[pair.Struck]} is seen by {Foe(other)} "
+                        + $"of another camp, at {at}, from {pair.Gap:0.0}, within its sight of {Temper.Of(other.Monster)!.Sight}";
+                }));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static string Foe(Camp p_Camp) =>
+            $"a {p_Camp.Monster} of level {p_Camp.Level}{(p_Camp.Elite > 0 ? $", elite {p_Camp.Elite}" : "")}";
+    }
+
     [Fact]
     public void Every_camp_of_every_area_is_fought_at_the_level_that_sends_a_character_there()
     {
