@@ -96,9 +96,11 @@ public sealed class SkillBarTests
             [(2, eEliteLevel.None, false), (0, eEliteLevel.Elite_1, false), (0, eEliteLevel.None, true)];
         foreach (var (above, elite, casts) in cases)
         {
-            duet.Serve(monster,
-                each => (each.m_Level, each.m_EliteLevel, each.m_Health) = ((byte)(duet.Me.m_Level + above), elite, 100));
-            duet.Step(2);
+            byte level = (byte)(duet.Me.m_Level + above);
+            duet.Serve(monster, each => (each.m_Level, each.m_EliteLevel, each.m_Health) = (level, elite, 100));
+
+            // The monster's state may come a frame after the player's.
+            duet.Until(() => monster.m_Level == level && monster.m_EliteLevel == elite && monster.m_Health == 100);
             Assert.Equal(casts, Casts().Any());
         }
     }
@@ -115,7 +117,9 @@ public sealed class SkillBarTests
         Assert.Equal(1, Cancels(() =>
         {
             var monster = duet.AddMonster(new(6, 0));
-            duet.Serve(monster, each => (each.m_Level, each.m_Health) = ((byte)(duet.Me.m_Level + 2), 100));
+            byte level = (byte)(duet.Me.m_Level + 2);
+            duet.Serve(monster, each => (each.m_Level, each.m_Health) = (level, 100));
+            duet.Until(() => monster.m_Level == level);
             duet.Step(10);
         }));
     }
