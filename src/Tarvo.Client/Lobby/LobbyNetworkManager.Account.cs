@@ -27,30 +27,26 @@ public sealed partial class LobbyNetworkManager
         m_Login.Save();
     }
 
-    private LoginMsg NewLogin(string? p_Account, string? p_Credential) => new()
+    private LoginMsg NewLogin(string? p_Account, string? p_Credential)
     {
-        m_Account = p_Account,
-        m_PasswordOrGuestHash = p_Credential,
-        m_Version = ApplicationVersion,
-        m_Platform = NetworkManagerMMO.PlatformName,
-        m_DeviceModel = Machine.Model,
-        m_VersionBundle = TrackedBundleVersion.Current.version,
-        m_Language = (byte)Utils.m_LanguageClient,
-        m_AlreadyOnServer = IsOnMapServer,
-    };
+        var l_Login = new LoginMsg { m_Account = p_Account, m_PasswordOrGuestHash = p_Credential };
+        (l_Login.m_Version, l_Login.m_Platform, l_Login.m_DeviceModel, l_Login.m_VersionBundle, l_Login.m_Language,
+            l_Login.m_AlreadyOnServer) = Origin();
+        return l_Login;
+    }
 
-    public void RegisterClient(string p_Email, string p_Password, bool p_Newsletter) => Connector.Send(new RegisterMsg
+    public void RegisterClient(string p_Email, string p_Password, bool p_Newsletter)
     {
-        m_Account = p_Email,
-        m_Password = p_Password,
-        m_Newsletter = p_Newsletter,
-        m_Version = ApplicationVersion,
-        m_Platform = NetworkManagerMMO.PlatformName,
-        m_DeviceModel = Machine.Model,
-        m_VersionBundle = TrackedBundleVersion.Current.version,
-        m_Language = (byte)Utils.m_LanguageClient,
-        m_AlreadyOnServer = IsOnMapServer,
-    });
+        var l_Register = new RegisterMsg { m_Account = p_Email, m_Password = p_Password, m_Newsletter = p_Newsletter };
+        (l_Register.m_Version, l_Register.m_Platform, l_Register.m_DeviceModel, l_Register.m_VersionBundle,
+            l_Register.m_Language, l_Register.m_AlreadyOnServer) = Origin();
+        Connector.Send(l_Register);
+    }
+
+    /// <summary>What a login and a sign-up tell the lobby of the client that sends them.</summary>
+    private (string Version, string Platform, string Device, string? Bundle, byte Language, bool OnMapServer) Origin() =>
+        (ApplicationVersion, NetworkManagerMMO.PlatformName, Machine.Model, TrackedBundleVersion.Current.version,
+            (byte)Utils.m_LanguageClient, IsOnMapServer);
 
     public void PingSocket() => Connector.Send(new PingMsg());
 

@@ -109,9 +109,7 @@ public class StartupTests
     public void A_damaged_download_is_shown_and_not_cached_and_can_be_tried_again_and_a_damaged_cache_entry_is_fetched_again()
     {
         using var game = new Startup();
-        int asked = 0;
-        game.Spoiled[BundleNames.Items] = http => http.Response.Body
-            .WriteAsync(game.Files[Interlocked.Increment(ref asked) == 1 ? BundleNames.Portraits : BundleNames.Items]).AsTask();
+        Func<int> asked = DamageItemsOnce(game);
         game.Launch();
         Assert.Equal("Error: The bundle \"scriptableitems\" arrived damaged", game.ErrorShown());
 
@@ -135,7 +133,7 @@ public class StartupTests
 
         game.Click("Try again");
         game.Until(() => Utils.IsSceneOpen("Interface"));
-        Assert.Equal((2, 2), (asked, game.Requests.Count(name => name == BundleNames.Items)));
+        Assert.Equal((2, 2), (asked(), game.Requests.Count(name => name == BundleNames.Items)));
         Assert.True(ClientScriptableItem.HasClientScriptableItem(5));
 
         game.Spoiled.Clear();
@@ -151,9 +149,7 @@ public class StartupTests
     public void While_a_failed_bundle_waits_the_caption_says_so_and_a_bot_tries_again_by_itself()
     {
         using var game = new Startup { Arguments = ["-isBot"] };
-        int asked = 0;
-        game.Spoiled[BundleNames.Items] = http => http.Response.Body
-            .WriteAsync(game.Files[Interlocked.Increment(ref asked) == 1 ? BundleNames.Portraits : BundleNames.Items]).AsTask();
+        Func<int> asked = DamageItemsOnce(game);
         game.Launch();
         Assert.Contains("damaged", game.ErrorShown());
         game.Until(() => game.Sees("Try again"));
@@ -163,7 +159,7 @@ public class StartupTests
 
         // Nobody clicks.
         game.Until(() => Utils.IsSceneOpen("Interface"), "the bot's client tries again");
-        Assert.Equal(2, asked);
+        Assert.Equal(2, asked());
         Assert.True(ClientScriptableItem.HasClientScriptableItem(5));
     }
 
@@ -289,4 +285,13 @@ public class StartupTests
     private static Task NotFound(HttpContext http) => Task.FromResult(http.Response.StatusCode = 404);
 
     private static Task Hang(HttpContext http) => Task.Delay(Timeout.Infinite, http.RequestAborted);
+
+    /// <summary>The items arrive as another bundle the first time that they are asked for. Gives how often they were.</summary>
+    private static Func<int> DamageItemsOnce(Startup p_Game)
+    {
+        int asked = 0;
+        p_Game.Spoiled[BundleNames.Items] = http => http.Response.Body
+            .WriteAsync(p_Game.Files[Interlocked.Increment(ref asked) == 1 ? BundleNames.Portraits : BundleNames.Items]).AsTask();
+        return () => asked;
+    }
 }
