@@ -58,7 +58,7 @@ public sealed partial class UIQuestsInProgress
     }
 
     /// <summary>"mm:ss" within the hour, "h:mm:ss" beyond it; past the end the same with a minus: "-00:10".</summary>
-    internal static string CountdownText(long p_Seconds)
+    public static string CountdownText(long p_Seconds)
     {
         var sign = p_Seconds < 0 ? "-" : "";
         long left = Math.Abs(p_Seconds);
@@ -67,5 +67,5 @@ public sealed partial class UIQuestsInProgress
     }
 
     // Down, so that the last second before the end reads "00:00" and the first after it "-00:01": towards zero, both would.
-    private static long WholeSeconds(double p_Seconds) => (long)Math.Floor(Math.Clamp(p_Seconds, -int.MaxValue, int.MaxValue));
+    public static long WholeSeconds(double p_Seconds) => (long)Math.Floor(Math.Clamp(p_Seconds, -int.MaxValue, int.MaxValue));
 }

@@ -40,11 +40,11 @@ public sealed class QuestLogTests
         duet.Advance(12);
         duet.Serve(me => me.m_QuestsInProgress[1] = Make(2, "Second", 4) with { m_TimeToComplete = Net.Time - 10.5 });
         Assert.Matches("^-00:1[0-2]$", Window.m_TimeToComplete.Text);
-        foreach (var (left, shown) in new[] { (0.8, "00:00"), (-0.2, "-00:01") })
-        {
-            duet.Serve(me => me.m_QuestsInProgress[1] = Make(2, "Second", 4) with { m_TimeToComplete = Net.Time + left });
-            Assert.Equal((left, shown), (left, Window.m_TimeToComplete.Text));
-        }
+
+        // About the end, where a frame more or less of waiting for the server would move the text: the last second before it
+        // reads "00:00", the first after it "-00:01".
+        foreach (var (left, shown) in new[] { (0.8, "00:00"), (0.01, "00:00"), (-0.2, "-00:01"), (-1.2, "-00:02") })
+            Assert.Equal((left, shown), (left, UIQuestsInProgress.CountdownText(UIQuestsInProgress.WholeSeconds(left))));
 
         duet.Click("Open")
             .Serve(me => me.CallTargetSendDailyQuests(null, [Daily(7, "A"), Daily(8, "B"), Daily(9, "Open", Completed)]));
